@@ -1,0 +1,76 @@
+namespace Mudpaw.Platform;
+
+/// <summary>What a host gives the engine to run on.</summary>
+public sealed record EngineSetup(string DataFolder, ContentStore Content, ITimeSource Time, int Seed);
+
+/// <summary>The main loop, as a host drives it: start once, tick once a frame, shut down.</summary>
+public static class Engine
+{
+    /// <summary>The game has asked to be closed; the host answers with <see cref="Shutdown"/>.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static bool IsPaused { get; private set; }
+
+    public static bool IsRunning { get; private set; }
+
+    public static void Start(EngineSetup setup)
+    {
+        Clock.Use(setup.Time);
+        Dice.Seed(setup.Seed);
+        Assets.Use(setup.Content);
+        IsRunning = true;
+    }
+
+    /// <summary>Runs one frame and leaves its picture in <see cref="Renderer.Frame"/>.</summary>
+    public static void Tick(float elapsedSeconds)
+    {
+        Clock.BeginFrame(elapsedSeconds);
+        Stage.AdvanceLoads();
+        Callbacks.RunStarts();
+
+        while (Clock.BeginPhysicsStep())
+            StepPhysics();
+
+        Input.BeginFrame();
+        Callbacks.RunFrame();
+        Scheduler.Resume(FramePhase.Frame);
+        Scheduler.FireDelayedCalls();
+        Callbacks.RunLateFrame();
+        Destruction.Flush();
+
+        Renderer.Render();
+
+        Scheduler.Resume(FramePhase.EndOfFrame);
+        Destruction.Flush();
+    }
+
+    /// <summary>Tells every active component that the application has gone to the background, or come back.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        Callbacks.Broadcast(component => component.OnApplicationPause(paused));
+    }
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Sends the pause notice and then the quit notice. When this returns, everything is saved.</summary>
+    public static void Shutdown()
+    {
+        if (!IsRunning)
+            return;
+
+        IsRunning = false;
+        SetPaused(true);
+        Callbacks.Broadcast(component => component.OnApplicationQuit());
+    }
+
+    private static void StepPhysics()
+    {
+        Callbacks.RunPhysicsStep();
+        Scheduler.Resume(FramePhase.PhysicsStep);
+        Clock.EndPhysicsStep();
+    }
+}

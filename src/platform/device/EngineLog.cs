@@ -1,0 +1,48 @@
+namespace Mudpaw.Platform;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+public readonly record struct LogEntry(LogKind Kind, string Text, string Trace = "")
+{
+    public override string ToString() => Kind == LogKind.Info ? Text : $"{Kind}: {Text}\n{Trace}".TrimEnd();
+}
+
+/// <summary>The stream of all log lines. Hosts print it; it may be written from any thread.</summary>
+public static class EngineLog
+{
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string text) => Written?.Invoke(new LogEntry(LogKind.Info, text));
+
+    public static void Warning(string text) => Written?.Invoke(new LogEntry(LogKind.Warning, text));
+
+    public static void Error(string text) => Written?.Invoke(new LogEntry(LogKind.Error, text));
+
+    public static void Exception(Exception error) =>
+        Written?.Invoke(new LogEntry(LogKind.Exception, $"{error.GetType().Name}: {error.Message}", TraceOf(error)));
+
+    /// <summary>Runs a callback; an exception is logged and ends only that callback.</summary>
+    public static void Guard(Action callback) => Guard(callback, static action => action());
+
+    /// <summary>The same for hot paths, where a static lambda and its argument need no allocation.</summary>
+    public static void Guard<T>(T argument, Action<T> callback)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception error)
+        {
+            Exception(error);
+        }
+    }
+
+    private static string TraceOf(Exception error) =>
+        error.InnerException is { } cause ? $"{error.StackTrace}\ncaused by {cause}" : error.StackTrace ?? "";
+}

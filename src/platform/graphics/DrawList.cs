@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Mudpaw.Platform;
+
+/// <summary>A frame's picture as batches of textured quads. Visuals fill it; a host shows it.</summary>
+public sealed class DrawList
+{
+    private const uint AlphaBits = 0xff000000;
+
+    private readonly List<Vertex> vertices = [];
+    private readonly List<DrawCommand> commands = [];
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    /// <summary>Takes world points to the screen, for the camera that is drawing.</summary>
+    public Matrix3x2 WorldToScreen { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Multiplies the alpha of what is added. Whoever changes this or a setting below puts it back.</summary>
+    public float Opacity { get; set; } = 1;
+
+    public Blend Blend { get; set; }
+
+    /// <inheritdoc cref="BatchState.Cutoff"/>
+    public float Cutoff { get; set; }
+
+    /// <inheritdoc cref="BatchState.Clip"/>
+    public Rect Clip { get; set; } = Screen.Area;
+
+    public void Add(Sprite sprite, in Matrix3x2 toWorld, Color color) =>
+        Add(sprite.Texture, sprite.Region, sprite.Bounds, toWorld, color);
+
+    /// <summary>Stretches a region of a texture over a rectangle of some object's own space.</summary>
+    public void Add(Texture texture, Rect region, Rect area, in Matrix3x2 toWorld, Color color) => AddQuad(
+        texture,
+        [new(area.Min.X, area.Max.Y), area.Max, new(area.Max.X, area.Min.Y), area.Min],
+        [region.Min, new(region.Max.X, region.Min.Y), region.Max, new(region.Min.X, region.Max.Y)],
+        toWorld,
+        color);
+
+    /// <summary>Adds any four corners, in order around the shape. Repeat the last for a triangle.</summary>
+    public void AddQuad(
+        Texture texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, in Matrix3x2 toWorld, Color color)
+    {
+        var packed = color.WithAlpha(color.A * Opacity).Premultiplied();
+        if (packed == 0)
+            return;
+
+        // With premultiplied colours, adding is covering with no alpha, and so needs no batch of its own.
+        if (Blend == Blend.Add)
+            packed &= ~AlphaBits;
+
+        ExtendBatch(new BatchState(texture, Blend == Blend.Erase, Cutoff, Clip));
+        var toScreen = toWorld * WorldToScreen;
+        for (var i = 0; i < 4; i++)
+            vertices.Add(new Vertex(Vector2.Transform(corners[i], toScreen), packed, uvs[i]));
+    }
+
+    public void Fill(Color color) => commands.Add(new DrawCommand(DrawCommandKind.Clear, Color: color));
+
+    public void Blur() => commands.Add(new DrawCommand(DrawCommandKind.Blur));
+
+    public void BeginVeil(Color color) => commands.Add(new DrawCommand(DrawCommandKind.BeginVeil, Color: color));
+
+    public void EndVeil() => commands.Add(new DrawCommand(DrawCommandKind.EndVeil));
+
+    public void Reset()
+    {
+        vertices.Clear();
+        commands.Clear();
+        (Opacity, Blend, Cutoff, Clip) = (1, Blend.Over, 0, Screen.Area);
+    }
+
+    private void ExtendBatch(BatchState state)
+    {
+        if (commands is [.., { Kind: DrawCommandKind.Quads } last] && last.State == state)
+            commands[^1] = last with { VertexCount = last.VertexCount + 4 };
+        else
+            commands.Add(new DrawCommand(DrawCommandKind.Quads, state, vertices.Count, 4));
+    }
+}

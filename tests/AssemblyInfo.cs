@@ -1,0 +1,2 @@
+// A process holds one engine at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

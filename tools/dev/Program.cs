@@ -1,0 +1,2 @@
+Console.Error.WriteLine("usage: ./dev.sh COMMAND");
+return 2;

@@ -1,0 +1,93 @@
+namespace Mudpaw.Dev;
+
+/// <summary>The engine with no window: a manual clock, seeded randomness, and frames as fast as they compute.</summary>
+public class HeadlessEngine : IDisposable
+{
+    public const float FrameSeconds = 1f / 30;
+
+    private static readonly ContentStore Content = ContentStore.Find();
+
+    private readonly bool ownsDataFolder;
+    private readonly Lock logLock = new();
+    private readonly List<LogEntry> log = [];
+    private int seed;
+
+    /// <param name="dataFolder">Where saves go; without one, a temporary folder that is removed afterwards.</param>
+    /// <param name="seed">Decides every random draw of the run.</param>
+    public HeadlessEngine(string? dataFolder = null, int seed = 1)
+    {
+        ownsDataFolder = dataFolder is null;
+        DataFolder = Directory.CreateDirectory(dataFolder ?? Directory.CreateTempSubdirectory("mudpaw-").FullName).FullName;
+        this.seed = seed;
+        StartEngine();
+    }
+
+    public string DataFolder { get; }
+
+    public ManualTime Time { get; } = new();
+
+    /// <summary>What has been logged since the engine last started.</summary>
+    public IReadOnlyList<LogEntry> Log
+    {
+        get
+        {
+            lock (logLock)
+                return [.. log];
+        }
+    }
+
+    public IEnumerable<string> Exceptions =>
+        Log.Where(entry => entry.Kind == LogKind.Exception).Select(entry => $"{entry.Text}\n{entry.Trace}");
+
+    public virtual void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Engine.Tick(FrameSeconds);
+        }
+    }
+
+    public void StepSeconds(float seconds) => Step(Maths.RoundToInt(seconds / FrameSeconds));
+
+    /// <summary>Steps until the condition holds, and fails when that takes longer than the given game seconds.</summary>
+    public void StepUntil(
+        Func<bool> condition,
+        float seconds = 60,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > seconds)
+                throw new TimeoutException($"Not true after {seconds} s: {what}\n{string.Join('\n', Exceptions.Take(3))}");
+
+            Step();
+        }
+    }
+
+    public virtual void Dispose()
+    {
+        Engine.Shutdown();
+        if (ownsDataFolder)
+            Directory.Delete(DataFolder, recursive: true);
+
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Starts the engine as a new process would, on the same data folder and the same clocks.</summary>
+    protected void StartEngine()
+    {
+        StaticState.Reset();
+        lock (logLock)
+            log.Clear();
+
+        EngineLog.Written += Remember;
+        Engine.Start(new EngineSetup(DataFolder, Content, Time, seed++));
+    }
+
+    private void Remember(LogEntry entry)
+    {
+        lock (logLock)
+            log.Add(entry);
+    }
+}
