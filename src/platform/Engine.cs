@@ -18,6 +18,8 @@ public static class Engine
         Clock.Use(setup.Time);
         Dice.Seed(setup.Seed);
         Assets.Use(setup.Content);
+        DataFolder.Use(setup.DataFolder);
+        Preferences.Load();
         IsRunning = true;
     }
 
@@ -25,6 +27,7 @@ public static class Engine
     public static void Tick(float elapsedSeconds)
     {
         Clock.BeginFrame(elapsedSeconds);
+        Mixer.Advance(Clock.RealDelta);
         Stage.AdvanceLoads();
         Callbacks.RunStarts();
 
@@ -52,6 +55,7 @@ public static class Engine
 
         IsPaused = paused;
         Callbacks.Broadcast(component => component.OnApplicationPause(paused));
+        Preferences.Flush();
     }
 
     public static void RequestQuit() => QuitRequested = true;
@@ -65,6 +69,7 @@ public static class Engine
         IsRunning = false;
         SetPaused(true);
         Callbacks.Broadcast(component => component.OnApplicationQuit());
+        Preferences.Flush();
     }
 
     private static void StepPhysics()

@@ -19,6 +19,7 @@ public sealed class ContentStore(string folder)
             new Vector2Converter(),
             new NamedValueConverter<Color>(Color.Hex),
             new NamedValueConverter<Sprite>(Assets.Sprite),
+            new NamedValueConverter<SoundClip>(SoundClip.Get),
         },
     };
 

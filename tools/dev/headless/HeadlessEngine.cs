@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
 namespace Mudpaw.Dev;
 
 /// <summary>The engine with no window: a manual clock, seeded randomness, and frames as fast as they compute.</summary>
@@ -54,7 +57,7 @@ public class HeadlessEngine : IDisposable
     public void StepUntil(
         Func<bool> condition,
         float seconds = 60,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
@@ -82,6 +85,7 @@ public class HeadlessEngine : IDisposable
             log.Clear();
 
         EngineLog.Written += Remember;
+        Device.Language = CultureInfo.GetCultureInfo(Texts.FallbackCode);
         Engine.Start(new EngineSetup(DataFolder, Content, Time, seed++));
     }
 

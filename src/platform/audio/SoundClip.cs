@@ -1,0 +1,44 @@
+using System.Buffers.Binary;
+
+namespace Mudpaw.Platform;
+
+/// <summary>An Ogg file of the content. There is one object for each file, so clips compare by identity.</summary>
+public sealed class SoundClip
+{
+    public const string Extension = ".ogg";
+
+    private const int SampleCountOffset = 6;
+
+    private readonly string path;
+    private float? length;
+
+    private SoundClip(string id)
+    {
+        Id = id;
+        Name = id[(id.LastIndexOf('/') + 1)..];
+        path = Assets.PathOf(id + Extension);
+        if (!File.Exists(path))
+            throw new FileNotFoundException($"There is no sound \"{id}\".");
+    }
+
+    public string Id { get; }
+
+    /// <summary>The last part of the id.</summary>
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => length ??= (float)ReadFrameCount() / Mixer.SampleRate;
+
+    internal DecodedSound Samples => field ??= new DecodedSound(path);
+
+    public static SoundClip Get(string id) => Assets.Shared(id, static name => new SoundClip(name));
+
+    public override string ToString() => Id;
+
+    // The file's last page says how many samples came before its end, which spares setting up a decoder.
+    private long ReadFrameCount()
+    {
+        var bytes = File.ReadAllBytes(path).AsSpan();
+        return BinaryPrimitives.ReadInt64LittleEndian(bytes[(bytes.LastIndexOf("OggS\0"u8) + SampleCountOffset)..]);
+    }
+}

@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Mudpaw.Platform;
+
+/// <summary>What the game knows of the computer it runs on, and asks of it.</summary>
+public static class Device
+{
+    /// <summary>The application's version, such as "2.2.90".</summary>
+    public static string Version { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The most frames a second that the host should run; none lifts the limit.</summary>
+    public static int? FrameRateCap { get; set; } = 30;
+
+    /// <summary>The language that the user's system is set to.</summary>
+    public static CultureInfo Language { get; set; } = CultureInfo.CurrentUICulture;
+
+    /// <summary>Opens a web address in the user's browser. A host that can do so sets this.</summary>
+    public static Action<Uri>? OpenLink { get; set; }
+}

@@ -1,0 +1,109 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Mudpaw.Platform;
+
+/// <summary>Small values by key, kept in one flat JSON object. Setting touches memory; <see cref="Flush"/> writes.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static JsonObject values = [];
+    private static bool hasChanges;
+
+    /// <summary>An unreadable file could not be moved aside, so it must not be written over.</summary>
+    private static bool isFileOffLimits;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void Set(string key, int value) => Store(key, value);
+
+    public static void Set(string key, float value) => Store(key, float.IsFinite(value) ? value : 0);
+
+    public static void Set(string key, string value) => Store(key, value);
+
+    public static void Remove(string key) => hasChanges |= values.Remove(key);
+
+    public static void Clear()
+    {
+        values.Clear();
+        hasChanges = true;
+    }
+
+    /// <summary>Writes the changes, if there are any. A failure is logged, and the next flush tries again.</summary>
+    public static void Flush()
+    {
+        if (!hasChanges || isFileOffLimits)
+            return;
+
+        try
+        {
+            using var json = new MemoryStream();
+            using (var writer = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true }))
+                values.WriteTo(writer);
+
+            DataFolder.Replace(FileName, json.ToArray());
+            hasChanges = false;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            EngineLog.Error($"{DataFolder.PathOf(FileName)} could not be written: {error.Message}");
+        }
+    }
+
+    internal static void Load()
+    {
+        if (!DataFolder.Has(FileName))
+            return;
+
+        try
+        {
+            var text = File.ReadAllText(DataFolder.PathOf(FileName));
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            values = JsonNode.Parse(text, documentOptions: strict) as JsonObject
+                ?? throw new JsonException("It is not a JSON object.");
+        }
+        catch (Exception error) when (error is JsonException || IsFileError(error))
+        {
+            SetAside(error.Message);
+        }
+    }
+
+    private static void SetAside(string reason)
+    {
+        var path = DataFolder.PathOf(FileName);
+        var keptName = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"preferences.unreadable-{number}.json")
+            .First(name => !DataFolder.Has(name));
+        try
+        {
+            File.Move(path, DataFolder.PathOf(keptName));
+            EngineLog.Error($"{path} could not be read and is kept as {keptName}: {reason}");
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            isFileOffLimits = true;
+            EngineLog.Error($"{path} could not be read and is left as it is: {reason}");
+        }
+    }
+
+    private static T Get<T>(string key, T fallback) =>
+        values[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
+
+    private static void Store(string key, JsonNode value)
+    {
+        if (JsonNode.DeepEquals(values[key], value))
+            return;
+
+        values[key] = value;
+        hasChanges = true;
+    }
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,41 @@
+namespace Mudpaw.Tests.Platform;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("mudpaw-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Only_flushed_values_outlive_a_crash()
+    {
+        _ = new HeadlessEngine(folder);
+        Preferences.Set("bones", 3);
+        Preferences.Set("depth", 2f);
+        Preferences.Set("name", "Biscuit");
+        Preferences.Flush();
+        Preferences.Set("bones", 4);
+
+        using var next = new HeadlessEngine(folder);
+
+        Assert.Equal((3, 2f, "Biscuit"), (Preferences.GetInt("bones"), Preferences.GetFloat("depth"), Preferences.GetString("name")));
+        Assert.Equal(-1, Preferences.GetInt("name", fallback: -1));
+    }
+
+    [Theory]
+    [InlineData("{\"bones\": 3")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"bones\": 3, \"bones\": 4}")]
+    [InlineData("")]
+    public void An_unreadable_file_is_kept_under_another_name_and_reported(string broken)
+    {
+        File.WriteAllText(Path.Combine(folder, Preferences.FileName), broken);
+
+        using var engine = new HeadlessEngine(folder);
+        Preferences.Set("bones", 1);
+        Preferences.Flush();
+
+        Assert.Equal(broken, File.ReadAllText(Path.Combine(folder, "preferences.unreadable-1.json")));
+        Assert.Contains(engine.Log, entry => entry.Kind == LogKind.Error && entry.Text.Contains(Preferences.FileName));
+    }
+}
