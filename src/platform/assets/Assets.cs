@@ -7,7 +7,19 @@ public static class Assets
 
     private static ContentStore Store => store ?? throw new InvalidOperationException("The engine has not started.");
 
-    public static Sprite Sprite(string id) => throw new FileNotFoundException($"There is no sprite \"{id}\".");
+    /// <summary>A sprite; the same object each time.</summary>
+    public static Sprite Sprite(string id) =>
+        Store.Sprites.Find(id) ?? throw new FileNotFoundException($"There is no sprite \"{id}\".");
+
+    public static bool HasSprite(string id) => Store.Sprites.Find(id) is not null;
+
+    /// <summary>The ids of the sprites in a folder and below it, or of all sprites, in alphabetical order.</summary>
+    public static IReadOnlyList<string> SpriteIds(string folder = "") =>
+    [
+        .. Store.Sprites.Ids
+            .Where(id => folder == "" || id.StartsWith(folder + "/", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal),
+    ];
 
     /// <summary>Reads a JSON data file anew, so that what one reader changes never reaches the next.</summary>
     public static T Data<T>(string id) => Store.Read<T>(id + ".json");

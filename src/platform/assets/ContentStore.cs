@@ -25,8 +25,19 @@ public sealed class ContentStore(string folder)
 
     public string Folder => folder;
 
-    /// <summary>The content that the build has put beside the running program.</summary>
-    public static ContentStore Find() => new(Path.Combine(AppContext.BaseDirectory, "content"));
+    internal SpriteCatalog Sprites => field ??= new SpriteCatalog(this);
+
+    /// <summary>The content beside a published program, or else that of the source tree the program was built in.</summary>
+    public static ContentStore Find()
+    {
+        List<string> places = [Path.Combine(AppContext.BaseDirectory, "content")];
+        for (var above = new DirectoryInfo(AppContext.BaseDirectory); above is not null; above = above.Parent)
+            places.Add(Path.Combine(above.FullName, "build", "content"));
+
+        return new ContentStore(
+            places.Find(place => File.Exists(Path.Combine(place, SpriteIndex.FileName)))
+            ?? throw new DirectoryNotFoundException("The game's content is missing; \"dotnet build\" makes it."));
+    }
 
     internal string PathOf(string file) => Path.Combine(folder, file);
 

@@ -49,4 +49,11 @@ public readonly record struct DrawCommand(
     BatchState State = default,
     int FirstVertex = 0,
     int VertexCount = 0,
-    Color Color = default);
+    Color Color = default)
+{
+    /// <summary>The veil's resolution, whatever the size of the window.</summary>
+    public const int VeilWidth = Screen.Width / 4;
+
+    /// <inheritdoc cref="VeilWidth"/>
+    public const int VeilHeight = Screen.Height / 4;
+}

@@ -7,9 +7,3 @@ public abstract class Texture(int width, int height)
 
     public int Height => height;
 }
-
-/// <summary>A page of sprites made by the content build. Its pixels stay in its file until a host needs them.</summary>
-public sealed class AtlasPage(string file, int width, int height) : Texture(width, height)
-{
-    public string File => file;
-}

@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Mudpaw.Content;
+
+/// <summary>Turns the content folder into what the game loads: atlas pages, their index, and copies of the data.</summary>
+internal sealed class ContentBuild(string sourceFolder, string buildFolder)
+{
+    private static readonly string[] CopiedExtensions = [".json", ".txt", ".ogg", ".ttf"];
+    private static readonly string[] SourceOnlyFolders = ["audio/recipes/", "audio/scores/"];
+
+    private readonly OutputFolder output = new(Path.Combine(buildFolder, "content"));
+    private readonly OutputFolder cache = new(Path.Combine(buildFolder, "cache"));
+
+    public void Run()
+    {
+        var files = ListSources();
+        foreach (var file in files.Where(file => CopiedExtensions.Contains(Path.GetExtension(file))))
+            output.Write(file, File.ReadAllBytes(Path.Combine(sourceFolder, file)));
+
+        var index = WritePages([.. DrawSprites(files)]);
+        output.Write(SpriteIndex.FileName, JsonSerializer.SerializeToUtf8Bytes(index, JsonSerializerOptions.Web));
+        output.RemoveLeftovers();
+        cache.RemoveLeftovers();
+
+        // The index's date tells the next build how new the content is.
+        File.SetLastWriteTimeUtc(output.PathOf(SpriteIndex.FileName), DateTime.UtcNow);
+    }
+
+    private List<string> ListSources() =>
+    [
+        .. Directory.EnumerateFiles(sourceFolder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(sourceFolder, path).Replace('\\', '/'))
+            .Where(file => !SourceOnlyFolders.Any(folder => file.StartsWith(folder, StringComparison.Ordinal))),
+    ];
+
+    private IEnumerable<Picture> DrawSprites(List<string> files)
+    {
+        var reader = new SvgReader(sourceFolder, cache);
+        return files.Where(file => Path.GetExtension(file) == ".svg").AsParallel().Select(reader.Read);
+    }
+
+    private SpriteIndex WritePages(List<Picture> pictures)
+    {
+        var pages = pictures
+            .OrderBy(picture => picture.Id, StringComparer.Ordinal)
+            .GroupBy(picture => picture.Bundle)
+            .SelectMany(bundle => AtlasPacker.Pack(bundle.Key, bundle))
+            .ToList();
+        Parallel.ForEach(pages, page => output.Write(page.File, page.Compose().Deflate()));
+
+        return new SpriteIndex(
+            pages.ConvertAll(page => new SpriteIndex.Page(page.File, page.Width, page.Height)),
+            pages.SelectMany((page, number) => page.Entries(number)).ToDictionary());
+    }
+}
