@@ -1,0 +1,2 @@
+global using Mudpaw.App;
+global using Mudpaw.Presentation;

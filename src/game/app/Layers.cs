@@ -1,0 +1,18 @@
+namespace Mudpaw.App;
+
+/// <summary>The physics layers, for <see cref="SceneObject.Layer"/>.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int Player = 8;
+    public const int Map = 9;
+    public const int Items = 10;
+    public const int Stones = 11;
+
+    /// <summary>Zones that only the dog can set off.</summary>
+    public const int DogZones = 12;
+    public const int Spikes = 13;
+
+    /// <summary>Whatever else can be stood on.</summary>
+    public const int Footing = 14;
+}

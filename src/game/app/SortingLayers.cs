@@ -1,0 +1,24 @@
+namespace Mudpaw.App;
+
+/// <summary>The world from back to front, for <see cref="Visual.SortingLayer"/>.</summary>
+public static class SortingLayers
+{
+    public const int Sky = 0;
+    public const int Scenery = 10;
+
+    /// <summary>Buildings and people.</summary>
+    public const int Surface = 20;
+
+    /// <summary>The back walls of dug cells.</summary>
+    public const int Tunnels = 30;
+    public const int Map = 40;
+    public const int Stones = 50;
+    public const int Items = 60;
+    public const int Player = 70;
+
+    /// <summary>What the dog passes behind.</summary>
+    public const int Foreground = 80;
+    public const int Effects = 90;
+    public const int Darkness = 100;
+    public const int UI = 110;
+}
