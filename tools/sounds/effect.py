@@ -34,5 +34,5 @@ class Effect:
         signal = dsp.high_pass(layers.mix(self.recipe["layers"], take), RUMBLE_CUTOFF)
         if self.recipe.get("room"):
             signal = programs.add_room(signal, self.recipe["room"])
-        signal = dsp.fold(signal, dsp.samples(take.loop / take.pace)) if self.loops else mastering.trim(signal)
+        signal = dsp.fold(signal, dsp.samples(take.loop)) if self.loops else mastering.trim(signal)
         return mastering.master([signal], self.loudness, self.loops)

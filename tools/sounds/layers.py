@@ -11,6 +11,13 @@ import programs
 import sources
 import throat
 
+SOURCES = {
+    "tone": sources.tone,
+    "noise": sources.noise,
+    "grains": sources.grains,
+    "voice": throat.voice,
+    "say": throat.babble,
+}
 DECAY = 5
 ATTACK_SECONDS = 0.003
 RELEASE_SECONDS = 0.008
@@ -39,7 +46,7 @@ def mix(layers, take):
         for start in starts if isinstance(starts, list) else [starts]:
             sound = dsp.normalize(_render(layer, take))
             level = dsp.from_decibels(layer.get("gain", 0))
-            dsp.mix_into(signal, dsp.scale(sound, level), dsp.samples(start / take.pace))
+            dsp.mix_into(signal, dsp.scale(sound, level), dsp.samples(start))
     return signal
 
 
@@ -57,8 +64,8 @@ def _render(layer, take):
 def _shaped(layer, take):
     count = dsp.samples(layer["length"] / take.pace)
     signal = _source(layer, count, take.rng)
-    if "swell" in layer:
-        envelope = dsp.curve(layer["swell"], count)
+    if "swell" in layer or "say" in layer:
+        envelope = dsp.curve(layer.get("swell", 1), count)
     else:
         envelope = [math.exp(-DECAY * index / count) for index in range(count)]
     signal = dsp.multiply(signal, envelope)
@@ -69,22 +76,15 @@ def _shaped(layer, take):
 def _steady(layer, take):
     """Fills a whole loop. A tone meets its own start in phase; anything else fades into it."""
     overlap = 0 if "tone" in layer else dsp.samples(LOOP_OVERLAP_SECONDS)
-    signal = _source(layer, dsp.samples(take.loop / take.pace) + overlap, take.rng)
+    signal = _source(layer, dsp.samples(take.loop) + overlap, take.rng)
     signal = dsp.multiply(signal, dsp.curve(layer.get("swell", 1), len(signal)))
     dsp.fade(signal, overlap, overlap)
     return signal
 
 
 def _source(layer, count, rng):
-    makers = {
-        "tone": sources.tone,
-        "noise": sources.noise,
-        "grains": sources.grains,
-        "voice": throat.voice,
-        "say": throat.babble,
-    }
-    (kind,) = makers.keys() & layer.keys()
-    signal = makers[kind](layer, count, rng)
+    (kind,) = SOURCES.keys() & layer.keys()
+    signal = SOURCES[kind](layer, count, rng)
     if "tremolo" in layer:
         rate, depth = layer["tremolo"]
         step = dsp.TAU * rate / dsp.RATE
@@ -101,8 +101,8 @@ def _jingle(layer):
     tokens = layer["notes"].split()
     track = midi.Track(layer["on"])
     for first, length, names in notation.steps(tokens):
-        for name in names:
-            track.notes.append(midi.Note(first * step, length * step + ring / 2, notation.key_of(name), JINGLE_VELOCITY))
+        held = length * step + ring / 2
+        track.notes += [midi.Note(first * step, held, notation.key_of(name), JINGLE_VELOCITY) for name in names]
     signal, right = programs.play_midi(midi.encode([track]))
     dsp.mix_into(signal, right)
     del signal[dsp.samples(len(tokens) * step + ring):]

@@ -2,8 +2,9 @@
 
 import dsp
 
-# Low enough for the music and three effects to peak together, with the master volume at 0.8.
-CEILING = 0.28
+# Low enough for the music and three effects to peak together at a master volume of 0.8,
+# with some room for the overshoot of the Ogg encoder.
+CEILING = 0.27
 EAR_CUTOFF = 150
 LOUDNESS_STEP = dsp.samples(0.025)
 LOUDNESS_STEPS = 4
