@@ -1,2 +1,4 @@
 global using Mudpaw.App;
 global using Mudpaw.Presentation;
+global using Mudpaw.Progression;
+global using Mudpaw.Services;

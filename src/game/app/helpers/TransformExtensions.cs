@@ -1,0 +1,10 @@
+namespace Mudpaw.App;
+
+public static partial class TransformExtensions
+{
+    /// <summary>The first object of that name: the target itself, or else a descendant, depth first.</summary>
+    public static SceneObject? Search(this SceneObject target, string name) =>
+        target.Tree().FirstOrDefault(node => node.Name == name);
+
+    public static SoundClip GetRandomClip(this IReadOnlyList<SoundClip> clips) => Dice.Pick(clips);
+}

@@ -1,0 +1,32 @@
+namespace Mudpaw.Presentation;
+
+/// <summary>What the sound needs to know of the rest of the game. Each has an answer in the menu too.</summary>
+internal static class SoundCues
+{
+    // TODO(app): LoadingScreen.IS_LOADING_NOW
+    public static bool IsLoading => false;
+
+    // TODO(app): the UI root exists and InterfaceController.IsAnyWindowsOpened
+    public static bool IsWindowOpen => false;
+
+    // TODO(economy): SleepController.Existing is not null
+    public static bool IsInLocation => Stage.ActiveScene.Name == Scenes.MainScene.Name;
+
+    // TODO(economy): the sleep controller exists and the dog sleeps
+    public static bool IsDogAsleep => false;
+
+    // TODO(dog): not loading, the slow-dog controller exists and its speed multiplier is below 1
+    public static bool IsDogSlow => false;
+
+    // TODO(dog): DogBehaviour.fallTimer
+    public static float FallDistance => 0;
+
+    // TODO(world): the topAmbientEntry of LevelController.currentMainLevelData's background data
+    public static SoundClip? SurfaceMusic => SoundsController.instance.GetSoundClip(AudioTypes.AMB_ONGROUND);
+
+    // TODO(progression): ComicsController.IsComicsActive
+    public static bool AreComicsPlaying => false;
+
+    // TODO(progression): the playback time of the comics' grandfather voice
+    public static float ComicsVoiceTime => 0;
+}

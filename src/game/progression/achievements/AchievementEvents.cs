@@ -1,0 +1,23 @@
+namespace Mudpaw.Progression;
+
+// TODO(progression): add the events that carry a stage or an achievement
+public static class AchievementEvents
+{
+    /// <summary>The player has done something that achievements count.</summary>
+    public sealed record OnProgressAdd(AchievementConditionTypes type, float value) : BaseEvent
+    {
+        public static void Call(AchievementConditionTypes type, float value) =>
+            InternalCall(new OnProgressAdd(type, value));
+    }
+
+    // TODO(items): the good is an AbstractItem
+    /// <summary>The player has done something with one particular good.</summary>
+    public sealed record OnProgressAddWithItem(AchievementConditionTypes type, object item) : BaseEvent
+    {
+        public static void Call(AchievementConditionTypes type, object item)
+        {
+            EngineLog.Info($"Call add progress {type} {item}");
+            InternalCall(new OnProgressAddWithItem(type, item));
+        }
+    }
+}
