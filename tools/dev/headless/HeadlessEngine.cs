@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Mudpaw.Persistence;
 
 namespace Mudpaw.Dev;
 
@@ -48,6 +49,9 @@ public class HeadlessEngine : IDisposable
         {
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Engine.Tick(FrameSeconds);
+
+            // Frames here are far quicker than a disk. This way a commit always takes exactly one.
+            SQLiteController.Existing?.WaitForCommit();
         }
     }
 
@@ -80,6 +84,8 @@ public class HeadlessEngine : IDisposable
     /// <summary>Starts the engine as a new process would, on the same data folder and the same clocks.</summary>
     protected void StartEngine()
     {
+        // A process that ends lets go of its files.
+        SQLiteController.Existing?.CloseDB();
         StaticState.Reset();
         lock (logLock)
             log.Clear();

@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Mudpaw.Persistence;
+
+public sealed partial class DBController
+{
+    public const string GAME_VERSION_PLAYERPREF = "game_version";
+    public const string LAUNCH_COUNTER_PLAYERPREF = "launch_counter";
+
+    /// <summary>Anything older counts as version 0.</summary>
+    private const int OldestKnownVersion = 1350;
+
+    private DBParametrData? versionData;
+
+    /// <summary>The version that an earlier run recorded.</summary>
+    public static int PRE_VERSION { get; private set; }
+
+    /// <summary>The running version as a number: 2.2.90 is 2290.</summary>
+    public static int CUR_VERSION { get; } = ToVersionNumber(Device.Version);
+
+    public static int GetLaunchCounter() => Preferences.GetInt(LAUNCH_COUNTER_PLAYERPREF);
+
+    public static void UpLaunchCounter()
+    {
+        Preferences.Set(LAUNCH_COUNTER_PLAYERPREF, GetLaunchCounter() + 1);
+        Preferences.Flush();
+    }
+
+    public bool IsSetGameVersionPlayerPref() => Preferences.Has(GAME_VERSION_PLAYERPREF);
+
+    /// <summary>The version that created the save. Many rules depend on it.</summary>
+    public int GetGameVersion() =>
+        IsSetGameVersionPlayerPref() ? Preferences.GetInt(GAME_VERSION_PLAYERPREF) : CheckVersion();
+
+    /// <summary>Records the running version, and announces one that is new to this save.</summary>
+    public void SaveCurrentVersion()
+    {
+        if (GetParamData(SaveController.CUR_VERSION, 0) is { } row)
+        {
+            PRE_VERSION = ToVersionNumber(row.StringValue);
+            // TODO(services): below CUR_VERSION, call SocialWindowsController.OnNewVersionStart and store Device.Version
+            return;
+        }
+
+        AddObject(new DBParametrData(SaveController.CUR_VERSION, 0) { StringValue = Device.Version });
+        // TODO(services): if CUR_VERSION != GetGameVersion(), call SocialWindowsController.OnNewVersionStart
+    }
+
+    private static int ToVersionNumber(string version) =>
+        int.TryParse(version.Replace(".", ""), CultureInfo.InvariantCulture, out var number) ? number : 0;
+
+    private int CheckVersion()
+    {
+        // Asked before the save is open: remembering this guess would hide an older save's version.
+        if (!isInit)
+            return CUR_VERSION;
+
+        versionData ??= GetParamData(SaveController.START_GAME_VERSION, 0);
+        if (versionData is null)
+        {
+            var version = CUR_VERSION < OldestKnownVersion ? 0 : CUR_VERSION;
+            versionData = new DBParametrData(SaveController.START_GAME_VERSION, 0) { IntValue = version };
+            AddObject(versionData);
+        }
+
+        return versionData.IntValue;
+    }
+
+    private void RememberGameVersion()
+    {
+        var version = GetGameVersion();
+        if (IsSetGameVersionPlayerPref() || Failure is not null)
+            return;
+
+        Preferences.Set(GAME_VERSION_PLAYERPREF, version);
+        Preferences.Flush();
+    }
+}

@@ -1,0 +1,111 @@
+namespace Mudpaw.Persistence;
+
+/// <summary>The game's way to the save: its records here, the save cycle and the versions in the other parts.</summary>
+public sealed partial class DBController(SQLiteController database) : Singleton<DBController>
+{
+    private readonly PendingChanges pending = new();
+    private bool inited;
+    private bool isInit;
+
+    /// <summary>
+    /// Set when the file could not be opened, or a read failed while loading. The load must stop; nothing is committed
+    /// from then on, so that defaults never replace what could not be read.
+    /// </summary>
+    public SaveFailure? Failure { get; private set; }
+
+    public static string SerializeObject<T>(T value)
+        where T : notnull => StoredObjects.ToXml(value, typeof(T));
+
+    /// <exception cref="InvalidOperationException">The text is not the XML of a <typeparamref name="T"/>.</exception>
+    public static T DeserializeObject<T>(string xml) => (T)StoredObjects.FromXml(xml, typeof(T));
+
+    /// <summary>Opens the save, once a process. Afterwards either <see cref="IsInit"/> or a failure holds.</summary>
+    public IEnumerator<Wait> InitDB()
+    {
+        if (inited)
+            yield break;
+
+        inited = true;
+        yield return Wait.Frame;
+        if (!database.Init())
+            yield break;
+
+        StoredObjects.WarmUp();
+        yield return Wait.Frame;
+
+        isInit = true;
+        SaveCurrentVersion();
+        ApplicationEvents.OnFinishInitDB.Call();
+        RememberGameVersion();
+    }
+
+    public bool IsInit() => isInit;
+
+    public bool DbCreated() => database.DBCreated();
+
+    /// <summary>Inserts a new record or updates its row, and answers the row's id.</summary>
+    public int AddObject(DBDataAbstract record)
+    {
+        database.AddObject(record);
+        return record.OID;
+    }
+
+    /// <inheritdoc cref="SQLiteController.GetObjects"/>
+    public List<T>? GetObjects<T>(int level)
+        where T : DBDataAbstract, new() => database.GetObjects<T>(level);
+
+    public List<T>? GetAllObjects<T>()
+        where T : DBDataAbstract, new() => database.GetAllObjects<T>();
+
+    public bool GetObjectsAny<T>(int level)
+        where T : DBDataAbstract => database.GetObjectsAny<T>(level);
+
+    public DBParametrData? GetParamData(int param, int level) => database.GetParamData(param, level);
+
+    /// <summary>The parameter's row, or a new record for it that is not stored yet.</summary>
+    public DBParametrData GetParamDataOrNew(int param, int level) =>
+        GetParamData(param, level) ?? new DBParametrData(param, level);
+
+    public void DeleteObject(DBDataAbstract record) => database.DeleteObject(record);
+
+    /// <summary>Has the next save write the cell at a world position.</summary>
+    public void AddToChangeList(Vector2 cell) => pending.Change(cell);
+
+    /// <summary>Has the next save delete a record's row.</summary>
+    public void AddToDeletableList(DBDataAbstract? record)
+    {
+        if (record is not null)
+            pending.Delete(record);
+    }
+
+    /// <summary>Wipes the save and then the preferences. False if the rows could not be deleted: both are kept.</summary>
+    public bool DropDB()
+    {
+        if (!database.DropDB())
+            return false;
+
+        StopAutoSave();
+        pending.Clear();
+        Preferences.Clear();
+        Preferences.Flush();
+        PersistenceEvents.OnSaveDropped.Call();
+        return true;
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Stage.Keep(Object);
+        database.Failed += OnDatabaseFailed;
+    }
+
+    private void OnDatabaseFailed(SaveFailure failure)
+    {
+        // In play the true state is in memory, and the next save tries again.
+        if (isPlaying)
+            return;
+
+        Failure ??= failure;
+        database.IsSealed = true;
+    }
+}

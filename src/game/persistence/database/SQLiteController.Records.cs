@@ -1,0 +1,158 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using static Mudpaw.Persistence.SQLiteQueryHelper;
+
+namespace Mudpaw.Persistence;
+
+public sealed partial class SQLiteController
+{
+    private static readonly JsonSerializerOptions LogFormat = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    /// <summary>Row ids are given out here, so that a record's id stays true even if its commit has to be repeated.</summary>
+    private readonly Dictionary<Table, int> lastIds = [];
+
+    /// <summary>Parameters whose row could not be read: their owner's new record takes its place.</summary>
+    private readonly HashSet<(int Id, int Level)> unreadParameters = [];
+
+    /// <summary>The last ids before the tables were emptied. A record kept from then has no row any more.</summary>
+    private Dictionary<Table, int> droppedIds = [];
+
+    /// <summary>The readable rows of a location, oldest first; null, and not empty, if the read failed.</summary>
+    public List<T>? GetObjects<T>(int level)
+        where T : DBDataAbstract, new() => ToRecords<T>(Read(BuildGetAllObjectsQuery<T>(level)));
+
+    public List<T>? GetAllObjects<T>()
+        where T : DBDataAbstract, new() => ToRecords<T>(Read(BuildGetAllObjectsQuery<T>()));
+
+    public bool GetObjectsAny<T>(int level)
+        where T : DBDataAbstract => Read(BuildGetAnyObjectsQuery<T>(level)) is [_];
+
+    public DBParametrData? GetParamData(int id, int level)
+    {
+        var rows = Read(BuildGetParamQuery(id, level));
+        if (ToRecords<DBParametrData>(rows) is [var record])
+            return record;
+
+        if (rows is not [])
+            unreadParameters.Add((id, level));
+
+        return null;
+    }
+
+    public bool AddObject(DBDataAbstract record)
+    {
+        if (!opened)
+            return false;
+
+        try
+        {
+            if (HasRow(record))
+                Write(BuildUpdateQuery(record));
+            else
+                Insert(record);
+
+            return true;
+        }
+        catch (Exception error)
+        {
+            EngineLog.Error($"{error.Message}\n{Describe(record)}");
+            return false;
+        }
+    }
+
+    public void DeleteObject(DBDataAbstract record)
+    {
+        if (opened && HasRow(record))
+            Write(BuildDeleteObjectQuery(record));
+    }
+
+    /// <summary>Empties every table at once. If that fails, nothing is deleted, now or later.</summary>
+    public bool DropDB()
+    {
+        if (!opened)
+            return false;
+
+        var earlierChanges = File.ChangeCount;
+        foreach (var table in Tables)
+            Write(new Statement($"DELETE FROM [{table.Name}]"));
+
+        if (!CommitNow())
+        {
+            File.RollBackTo(earlierChanges);
+            return false;
+        }
+
+        droppedIds = new Dictionary<Table, int>(lastIds);
+        return true;
+    }
+
+    public bool IsExistsAndFilled() => opened && GetParamData(SaveController.MAP_GENERATED, 0) is not null;
+
+    public bool DBCreated() => Init() && GetObjectsAny<DBParametrData>(0);
+
+    private static List<T>? ToRecords<T>(List<object[]>? rows)
+        where T : DBDataAbstract, new() => rows?.Select(ToRecord<T>).OfType<T>().ToList();
+
+    private static T? ToRecord<T>(object[] row)
+        where T : DBDataAbstract, new()
+    {
+        var record = new T();
+        try
+        {
+            Fill(record, row);
+            return record;
+        }
+        catch (Exception error) when (error is InvalidDataException or FormatException or InvalidOperationException)
+        {
+            EngineLog.Error($"Skipped row {row[0]} of {record.TableName}: {error.Message}");
+            return null;
+        }
+    }
+
+    private static string Describe(DBDataAbstract record) => JsonSerializer.Serialize<object>(record, LogFormat);
+
+    private bool HasRow(DBDataAbstract record) => record.OID > droppedIds.GetValueOrDefault(TableOf(record));
+
+    private void Insert(DBDataAbstract record)
+    {
+        var table = TableOf(record);
+        var insert = BuildInsertQuery(record, lastIds[table] + 1);
+        if (record is DBParametrData parameter && unreadParameters.Remove((parameter.paramid, parameter.level)))
+            Write(BuildDeleteParamQuery(parameter.paramid, parameter.level));
+
+        Write(insert);
+        record.OID = ++lastIds[table];
+    }
+
+    private void Write(Statement change)
+    {
+        File.Write(change);
+        HasNewChanges = true;
+    }
+
+    private List<object[]>? Read(Statement select)
+    {
+        if (!opened)
+            return null;
+
+        List<object[]>? rows = null;
+        try
+        {
+            File.Use(connection => rows = connection.Query(select));
+        }
+        catch (Exception error)
+        {
+            Report(error);
+        }
+
+        // No commit is coming that would release the file.
+        if (!InTransaction)
+            CloseDB();
+
+        return rows;
+    }
+}

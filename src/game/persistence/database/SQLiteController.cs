@@ -1,0 +1,172 @@
+using System.Globalization;
+
+namespace Mudpaw.Persistence;
+
+/// <summary>
+/// Owns the save file, its transaction and the commit thread. While a commit runs the file belongs to that thread, and
+/// whatever needs it on the main thread waits. No failure leaves this class: each is logged and answered.
+/// </summary>
+public sealed partial class SQLiteController : Singleton<SQLiteController>
+{
+    public const string DB_NAME = "DB.s3db";
+
+    private readonly string path = DataFolder.PathOf(DB_NAME);
+    private readonly SaveFile file = new(DataFolder.PathOf(DB_NAME));
+    private Thread? currentThread;
+    private bool opened;
+
+    /// <summary>How many changes there were when the open transaction began; none while no transaction is open.</summary>
+    private int? transactionStart;
+
+    /// <summary>The file could not be opened or read.</summary>
+    public event Action<SaveFailure>? Failed;
+
+    public static bool Commiting => Existing?.currentThread is { IsAlive: true };
+
+    public bool InTransaction => transactionStart is not null;
+
+    /// <summary>Refuses every commit from now on, so that the file stays as it is.</summary>
+    internal bool IsSealed { get; set; }
+
+    /// <summary>Something has been written since the last commit began.</summary>
+    internal bool HasNewChanges { get; private set; }
+
+    private SaveFile File
+    {
+        get
+        {
+            WaitForCommit();
+            return file;
+        }
+    }
+
+    public bool Init() => opened || Open();
+
+    /// <summary>Begins a transaction unless one is open. False if the file cannot be reached just now.</summary>
+    public bool BeginTransaction()
+    {
+        transactionStart ??= File.ChangeCount;
+        return opened && Attempt(() => File.Use(static _ => { }));
+    }
+
+    /// <summary>Hands all changes to a new commit thread. Refused while another commit runs.</summary>
+    public bool CommitTransaction(bool withGC)
+    {
+        if (Commiting)
+            return false;
+
+        if (!EndTransaction())
+            return !IsSealed;
+
+        currentThread = new Thread(() => CommitInBackground(withGC)) { Name = "Save commit" };
+        currentThread.Start();
+        return true;
+    }
+
+    /// <summary>Commits on the calling thread. When this answers true, everything is on the disk.</summary>
+    public bool CommitNow() => EndTransaction() ? Attempt(file.Commit) : !IsSealed;
+
+    /// <summary>Takes back everything written since the open transaction began.</summary>
+    public void RollBackTransaction()
+    {
+        File.RollBackTo(transactionStart ?? File.ChangeCount);
+        transactionStart = null;
+    }
+
+    public void WaitForCommit()
+    {
+        currentThread?.Join();
+        currentThread = null;
+    }
+
+    /// <summary>Lets a running commit end and releases the file, committing nothing more.</summary>
+    public void CloseDB() => File.Close();
+
+    public bool SavingNow() => Commiting || file.IsConnected;
+
+    protected override void OnDisable() => CloseDB();
+
+    private static bool Attempt(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error)
+        {
+            EngineLog.Error($"Could not write {DB_NAME}: {error.Message}");
+            return false;
+        }
+    }
+
+    private static void UsePointInNumbers()
+    {
+        var culture = (CultureInfo)CultureInfo.CurrentCulture.Clone();
+        culture.NumberFormat = CultureInfo.GetCultureInfo("en-US").NumberFormat;
+        CultureInfo.CurrentCulture = culture;
+    }
+
+    private bool Open()
+    {
+        UsePointInNumbers();
+        var isNew = !DataFolder.Has(DB_NAME);
+        if (isNew)
+            EngineLog.Info($"Database not in Persistent path. ({path})");
+
+        try
+        {
+            File.Use(PrepareTables);
+            File.Commit();
+        }
+        catch (Exception error)
+        {
+            Report(error);
+            return false;
+        }
+
+        if (isNew)
+            EngineLog.Info("Database written");
+
+        opened = true;
+        return true;
+    }
+
+    private void PrepareTables(SaveConnection connection)
+    {
+        Schema.CheckIntegrity(connection, DataFolder.SizeOf(DB_NAME));
+        foreach (var table in SQLiteQueryHelper.Tables)
+        {
+            Schema.UpdateTable(connection, table);
+            lastIds[table] = Schema.LastIdOf(connection, table);
+        }
+    }
+
+    /// <summary>Answers whether there is anything to commit.</summary>
+    private bool EndTransaction()
+    {
+        transactionStart = null;
+        HasNewChanges = false;
+        if (File.ChangeCount > 0 && !IsSealed)
+            return true;
+
+        CloseDB();
+        return false;
+    }
+
+    private void CommitInBackground(bool withGC)
+    {
+        Attempt(file.Commit);
+
+        // Only a hint: a forced collection would stop the game's thread too.
+        if (withGC)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    }
+
+    private void Report(Exception error)
+    {
+        var failure = new SaveFailure(path, error);
+        EngineLog.Error(failure.ToString());
+        Failed?.Invoke(failure);
+    }
+}

@@ -1,0 +1,78 @@
+using Microsoft.Data.Sqlite;
+
+namespace Mudpaw.Persistence;
+
+/// <summary>An open connection to the save, which is one transaction: disposing it uncommitted rolls that back.</summary>
+internal sealed class SaveConnection : IDisposable
+{
+    /// <summary>The shortest wait for another program's lock that the provider offers.</summary>
+    private const int LockWaitSeconds = 1;
+
+    private readonly SqliteConnection connection;
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+
+    public SaveConnection(string path)
+    {
+        // A pooled connection would keep the file open after it is closed.
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = LockWaitSeconds,
+        };
+        connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            Execute(new Statement("PRAGMA journal_mode = TRUNCATE"));
+            Execute(new Statement("BEGIN IMMEDIATE"));
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public void Execute(Statement statement) => Bind(statement).ExecuteNonQuery();
+
+    public List<object[]> Query(Statement statement)
+    {
+        List<object[]> rows = [];
+        using var reader = Bind(statement).ExecuteReader();
+        while (reader.Read())
+        {
+            var row = new object[reader.FieldCount];
+            reader.GetValues(row);
+            rows.Add(row);
+        }
+
+        return rows;
+    }
+
+    public void Commit() => Execute(new Statement("COMMIT"));
+
+    public void Dispose()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+
+        connection.Dispose();
+    }
+
+    // A new map is thousands of rows of one statement, so each text is compiled once.
+    private SqliteCommand Bind(Statement statement)
+    {
+        if (!prepared.TryGetValue(statement.Text, out var command))
+        {
+            command = prepared[statement.Text] = new SqliteCommand(statement.Text, connection);
+            for (var slot = 0; slot < statement.Values.Length; slot++)
+                command.Parameters.Add(new SqliteParameter { ParameterName = $"@{slot}" });
+        }
+
+        for (var slot = 0; slot < statement.Values.Length; slot++)
+            command.Parameters[slot].Value = statement.Values[slot];
+
+        return command;
+    }
+}

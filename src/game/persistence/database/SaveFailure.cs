@@ -1,0 +1,23 @@
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace Mudpaw.Persistence;
+
+/// <summary>Why the save cannot be used.</summary>
+/// <param name="File">The save's path.</param>
+/// <param name="Cause">What went wrong, in the database's words.</param>
+public sealed record SaveFailure(string File, Exception Cause)
+{
+    /// <summary>Which file and why, in the player's language.</summary>
+    public string Message => Texts.Format(TextKey, File);
+
+    private string TextKey => Cause switch
+    {
+        SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED } => "save_file_locked",
+        SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB } => "save_file_damaged",
+        InvalidDataException => "save_file_damaged",
+        _ => "save_file_unavailable",
+    };
+
+    public override string ToString() => $"The save file {File} cannot be used: {Cause.Message}";
+}

@@ -1,0 +1,73 @@
+using Microsoft.Data.Sqlite;
+
+namespace Mudpaw.Persistence;
+
+/// <summary>
+/// The file together with the changes that it has not taken for good yet. A change is kept until a commit succeeds, so
+/// after a failure it is simply written again, under the same row id. Changes reach SQLite only when a read must see
+/// them or at the commit, which keeps that work out of the game's frames. For one thread at a time.
+/// </summary>
+internal sealed class SaveFile(string path)
+{
+    private readonly List<Statement> changes = [];
+    private SaveConnection? connection;
+    private int appliedCount;
+
+    public bool IsConnected => connection is not null;
+
+    public int ChangeCount => changes.Count;
+
+    public void Write(Statement change) => changes.Add(change);
+
+    /// <summary>Runs work on a connection that has seen every change. A failure closes it and is passed on.</summary>
+    public void Use(Action<SaveConnection> work)
+    {
+        try
+        {
+            connection ??= new SaveConnection(path);
+            for (; appliedCount < changes.Count; appliedCount++)
+                Apply(connection, changes[appliedCount]);
+
+            work(connection);
+        }
+        catch
+        {
+            Close();
+            throw;
+        }
+    }
+
+    public void Commit()
+    {
+        Use(static open => open.Commit());
+        changes.Clear();
+        Close();
+    }
+
+    /// <summary>Takes back all but the first changes.</summary>
+    public void RollBackTo(int changeCount)
+    {
+        Close();
+        changes.RemoveRange(changeCount, changes.Count - changeCount);
+    }
+
+    public void Close()
+    {
+        connection?.Dispose();
+        connection = null;
+        appliedCount = 0;
+    }
+
+    private static void Apply(SaveConnection connection, Statement change)
+    {
+        try
+        {
+            connection.Execute(change);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SQLitePCL.raw.SQLITE_CONSTRAINT)
+        {
+            // Trying again would not help, and one refused row must not hold up every later save.
+            EngineLog.Error($"{error.Message}\n{change.Text}");
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Mudpaw.Persistence;
+
+/// <summary>What has been found of a location's collections.</summary>
+public sealed class DBDataSQLiteCollection
+{
+    public string[] CollectionCollected = [];
+    public DBDataSQLiteCollectionEntry[] CollectionsShelftStates = [];
+    public string[] NewItems = [];
+    public string[] oldItems = [];
+}
+
+public sealed class DBDataSQLiteCollectionEntry
+{
+    public string Guid = "";
+    public ShelfStates state;
+}

@@ -1,0 +1,37 @@
+namespace Mudpaw.Persistence;
+
+/// <summary>
+/// One row of the save. Its owner keeps the record and hands the same one to every save: the first inserts the row and
+/// the later ones update it.
+/// </summary>
+public abstract class DBDataAbstract(int level)
+{
+    public const int NotStored = -1;
+
+    public int OID = NotStored;
+
+    /// <summary>The save id of the location that the row belongs to.</summary>
+    public int level = level;
+
+    protected DBDataAbstract()
+        : this(0) // TODO(world): LevelController.currentLevel
+    {
+    }
+
+    internal virtual string TableName => GetType().Name;
+
+    internal virtual string LevelDeclaration => "INTEGER NULL";
+
+    /// <summary>A column that marks a layout too old to migrate: a table that has it is made anew.</summary>
+    internal virtual string? ObsoleteColumn => null;
+
+    /// <summary>Every column after the key.</summary>
+    internal void MapRow(RowMapper row)
+    {
+        row.Integer("Level", ref level, LevelDeclaration);
+        MapColumns(row);
+    }
+
+    /// <summary>Ties the table's own columns to fields, in order. Schema, reading and writing all follow from it.</summary>
+    internal abstract void MapColumns(RowMapper row);
+}

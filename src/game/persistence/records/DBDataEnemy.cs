@@ -1,0 +1,24 @@
+namespace Mudpaw.Persistence;
+
+/// <summary>An enemy. What the start position and the float mean depends on its kind.</summary>
+public sealed class DBDataEnemy : DBDataAbstract
+{
+    public float PositionX;
+    public float PositionY;
+    public EnemyState state;
+    public float StartPositionX;
+    public float StartPositionY;
+    public float FloatValue;
+    public EnemiesTypes Type;
+
+    internal override void MapColumns(RowMapper row)
+    {
+        row.Real("PositionX", ref PositionX);
+        row.Real("PositionY", ref PositionY);
+        row.Choice("State", ref state);
+        row.Real("StartPositionX", ref StartPositionX);
+        row.Real("StartPositionY", ref StartPositionY);
+        row.Real("FloatValue", ref FloatValue);
+        row.Choice("Type", ref Type);
+    }
+}

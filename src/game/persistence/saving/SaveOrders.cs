@@ -1,0 +1,160 @@
+namespace Mudpaw.Persistence;
+
+/// <summary>Who saves when. An owner that throws is logged, and the next one follows.</summary>
+internal static class SaveOrders
+{
+    public static void Auto()
+    {
+        // TODO(items): Save<ItemsController>(owner => owner.Save(false));
+        // TODO(progression): Save<CollectionController>(owner => owner.Save(false));
+        // TODO(items): Save<BoxesAndChestsController>(owner => owner.Save());
+        // TODO(items): Save<BagController>(owner => owner.Save(false));
+        // TODO(world): Save<LevelController>(owner => owner.Save());
+        // TODO(economy): Save<MoneyController>(owner => owner.Save());
+        // TODO(economy): Save<CrystalController>(owner => owner.Save());
+        // TODO(roulette): Save<RollController>(owner => owner.NewSave());
+        // TODO(economy): Save<FoodController>(owner => owner.Save());
+        // TODO(dog): Save<DeathContoller>(owner => owner.NewSave());
+        // TODO(economy): Save<EnergyController>(owner => owner.Save());
+        // TODO(dog): Save<HealthController>(owner => owner.Save());
+        // TODO(economy): Save<SleepController>(owner => owner.Save());
+        // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(false));
+        // TODO(items): Save<UseableItemController>(owner => owner.Save());
+        // TODO(world): Save<StonesController>(owner => owner.Save(false));
+        // TODO(items): Save<InventoryItemsController>(owner => owner.Save(false));
+        // TODO(progression): Save<PortalController>(owner => owner.Save());
+        // TODO(progression): Save<PyramidController>(owner => owner.Save());
+        // TODO(dog): Save<PlayerController>(owner => owner.NewSave());
+        // TODO(dog): Save<ScareController>(owner => owner.Save());
+        // TODO(presentation): Save<LightController>(owner => owner.Save());
+        // TODO(economy): Save<WearController>(owner => owner.Save(false));
+        // TODO(progression): Save<AchievementsController>(owner => owner.Save());
+        // TODO(world): Save<MapController>(owner => owner.SaveDino());
+        // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
+        // TODO(hazards): EngineLog.Guard(MoveBlock.SaveAll);
+        // TODO(hazards): EngineLog.Guard(MoveRoundBlock.SaveAll);
+        // TODO(bonuses): Save<DailyBonusController>(owner => owner.Save());
+        // TODO(economy): Save<BuffController>(owner => owner.Save(false));
+        // TODO(services): Save<InGameAdController>(owner => owner.Save());
+        // TODO(hazards): Save<TunnelsController>(owner => owner.Save());
+        // TODO(services): Save<DeeplinkPromoController>(owner => owner.Save());
+        // TODO(services): Save<SocialWindowsController>(owner => owner.Save());
+        // TODO(services): Save<FriendsInviteController>(owner => owner.Save());
+        // TODO(services): Save<FriendsCounterController>(owner => owner.Save());
+        // TODO(tutorial): Save<TutorialSceneController>(owner => owner.Save());
+    }
+
+    /// <summary>For a newly generated map. Each value ends a frame and is the loading progress in percent.</summary>
+    public static IEnumerable<int> Full()
+    {
+        // TODO(items): Save<ItemsController>(owner => owner.SaveFull());
+        // TODO(items): Save<BoxesAndChestsController>(owner => owner.Save());
+        yield return 91;
+        // TODO(items): Save<BagController>(owner => owner.Save(true));
+        // TODO(world): Save<LevelController>(owner => owner.Save());
+        yield return 91;
+        yield return 91;
+        // TODO(progression): Save<CollectionController>(owner => owner.Save(true));
+        yield return 91;
+        // TODO(economy): Save<MoneyController>(owner => owner.Save());
+        yield return 91;
+        // TODO(economy): Save<CrystalController>(owner => owner.Save());
+        // TODO(roulette): Save<RollController>(owner => owner.NewSave());
+        yield return 91;
+        // TODO(economy): Save<FoodController>(owner => owner.Save());
+        yield return 92;
+        // TODO(dog): Save<DeathContoller>(owner => owner.NewSave());
+        yield return 92;
+        // TODO(economy): Save<EnergyController>(owner => owner.Save());
+        yield return 92;
+        // TODO(dog): Save<HealthController>(owner => owner.Save());
+        yield return 92;
+        // TODO(economy): Save<SleepController>(owner => owner.Save());
+        yield return 93;
+        // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(true));
+        yield return 93;
+        // TODO(items): Save<UseableItemController>(owner => owner.Save());
+        yield return 93;
+        // TODO(world): Save<StonesController>(owner => owner.Save(true));
+        yield return 93;
+        yield return 94;
+        // TODO(items): Save<InventoryItemsController>(owner => owner.Save(true));
+        yield return 94;
+        // TODO(progression): Save<PortalController>(owner => owner.Save());
+        yield return 94;
+        // TODO(progression): Save<PyramidController>(owner => owner.Save());
+        yield return 94;
+        // TODO(hazards): Save<TunnelsController>(owner => owner.Save());
+        yield return 94;
+        // TODO(hazards): EngineLog.Guard(MoveBlock.SaveAll);
+        yield return 94;
+        // TODO(hazards): EngineLog.Guard(MoveRoundBlock.SaveAll);
+        yield return 95;
+        // TODO(hazards): EngineLog.Guard(ThicketBehaviour.SaveAll);
+        yield return 95;
+        // TODO(hazards): EngineLog.Guard(DangerDoorBehaviour.SaveAll);
+        yield return 95;
+        // TODO(items): Save<DoorsController>(owner => owner.Save());
+        yield return 95;
+        // TODO(hazards): Save<GateManager>(owner => owner.Save());
+        yield return 95;
+        // TODO(hazards): EngineLog.Guard(SpikesBehaviour.SaveAll);
+        yield return 95;
+        // TODO(hazards): EngineLog.Guard(IdolBehaviour.SaveAll);
+        // TODO(progression): Save<AchievementsController>(owner => owner.Save());
+        // TODO(bonuses): Save<DailyBonusController>(owner => owner.Save());
+        yield return 95;
+    }
+
+    public static void OnExit()
+    {
+        // TODO(items): Save<ItemsController>(owner => owner.Save(true));
+        // TODO(items): Save<BoxesAndChestsController>(owner => owner.Save());
+        // TODO(items): Save<BagController>(owner => owner.Save(false));
+        // TODO(progression): Save<CollectionController>(owner => owner.Save(false));
+        // TODO(economy): Save<MoneyController>(owner => owner.Save());
+        // TODO(world): Save<LevelController>(owner => owner.Save());
+        // TODO(economy): Save<CrystalController>(owner => owner.Save());
+        // TODO(roulette): Save<RollController>(owner => owner.NewSave());
+        // TODO(economy): Save<FoodController>(owner => owner.Save());
+        // TODO(dog): Save<DeathContoller>(owner => owner.NewSave());
+        // TODO(economy): Save<EnergyController>(owner => owner.Save());
+        // TODO(dog): Save<HealthController>(owner => owner.Save());
+        // TODO(economy): Save<SleepController>(owner => owner.Save());
+        // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(false));
+        // TODO(items): Save<UseableItemController>(owner => owner.Save());
+        // TODO(hazards): Save<TunnelsController>(owner => owner.Save());
+        // TODO(world): Save<StonesController>(owner => owner.Save(false));
+        // TODO(items): Save<InventoryItemsController>(owner => owner.Save(false));
+        // TODO(progression): Save<PortalController>(owner => owner.Save());
+        // TODO(progression): Save<PyramidController>(owner => owner.Save());
+        // TODO(dog): Save<PlayerController>(owner => owner.NewSave());
+        // TODO(progression): Save<AchievementsController>(owner => owner.Save());
+        // TODO(dog): Save<ScareController>(owner => owner.Save());
+        // TODO(presentation): Save<LightController>(owner => owner.Save());
+        // TODO(economy): Save<WearController>(owner => owner.Save(false));
+        // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
+        // TODO(world): Save<MapController>(owner => owner.SaveDino());
+        // TODO(hazards): EngineLog.Guard(IdolBehaviour.SaveAll);
+        // TODO(hazards): EngineLog.Guard(MoveBlock.SaveAll);
+        // TODO(hazards): EngineLog.Guard(MoveRoundBlock.SaveAll);
+        // TODO(economy): Save<BuffController>(owner => owner.Save(true));
+        // TODO(services): Save<InGameAdController>(owner => owner.Save());
+        // TODO(services): Save<DeeplinkPromoController>(owner => owner.Save());
+        // TODO(services): Save<SocialWindowsController>(owner => owner.Save());
+        // TODO(hazards): EngineLog.Guard(ThicketBehaviour.SaveAll);
+        // TODO(hazards): EngineLog.Guard(DangerDoorBehaviour.SaveAll);
+        // TODO(items): Save<DoorsController>(owner => owner.Save());
+        // TODO(bonuses): Save<DailyBonusController>(owner => owner.Save());
+        // TODO(services): Save<FriendsInviteController>(owner => owner.Save());
+        // TODO(services): Save<FriendsCounterController>(owner => owner.Save());
+        // TODO(tutorial): Save<TutorialSceneController>(owner => owner.Save());
+    }
+
+    private static void Save<T>(Action<T> save)
+        where T : Singleton<T>
+    {
+        if (Singleton<T>.Existing is { } owner)
+            EngineLog.Guard(owner, save);
+    }
+}

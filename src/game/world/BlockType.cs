@@ -1,0 +1,8 @@
+namespace Mudpaw.World;
+
+/// <summary>Whether a cell is solid or dug out. Saved by number.</summary>
+public enum BlockType
+{
+    FILL,
+    EMPTY,
+}
