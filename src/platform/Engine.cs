@@ -35,12 +35,14 @@ public static class Engine
             StepPhysics();
 
         Input.BeginFrame();
+        PointerRouter.Route();
         Callbacks.RunFrame();
         Scheduler.Resume(FramePhase.Frame);
         Scheduler.FireDelayedCalls();
         Callbacks.RunLateFrame();
         Destruction.Flush();
 
+        Canvases.Settle();
         Renderer.Render();
 
         Scheduler.Resume(FramePhase.EndOfFrame);

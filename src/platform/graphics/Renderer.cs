@@ -13,6 +13,9 @@ public static class Renderer
     /// <summary>The picture of the last frame.</summary>
     public static DrawList Frame { get; } = new();
 
+    /// <summary>The camera that shows the world; of several, the one enabled last or drawn on top.</summary>
+    internal static Camera? WorldCamera => Cameras.FindLast(static camera => camera.ShowsWorld);
+
     internal static long NextSerial() => serial++;
 
     internal static void Add(Camera camera) => Cameras.Add(camera);

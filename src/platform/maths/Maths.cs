@@ -45,6 +45,9 @@ public static class Maths
         return length > ShortestDirection ? vector / length : Vector2.Zero;
     }
 
+    /// <summary>The largest size of the same proportions that fits into a box.</summary>
+    public static Vector2 FittedInto(this Vector2 size, Vector2 box) => size * MathF.Min(box.X / size.X, box.Y / size.Y);
+
     public static Vector2 Rotated(this Vector2 vector, float degrees) =>
         Vector2.Transform(vector, Compose(Vector2.Zero, degrees, Vector2.One));
 

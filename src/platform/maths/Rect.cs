@@ -18,6 +18,16 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public bool Overlaps(Rect other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
+    /// <summary>The point at shares of the width and height, from the minimum.</summary>
+    public Vector2 PointAt(Vector2 share) => Min + Size * share;
+
+    /// <summary>A rectangle of another size that has the point at the given shares in common with this one.</summary>
+    public Rect Placed(Vector2 size, Vector2 share)
+    {
+        var min = PointAt(share) - size * share;
+        return new Rect(min, min + size);
+    }
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));

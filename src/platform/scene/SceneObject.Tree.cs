@@ -21,6 +21,7 @@ public partial class SceneObject
         {
             Parent?.children.Remove(this);
             Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent?.OnChildrenChanged();
         }
     }
 
@@ -73,6 +74,11 @@ public partial class SceneObject
     {
     }
 
+    /// <summary>A child has come, gone, changed its place in the order or been switched. Take note only.</summary>
+    protected virtual void OnChildrenChanged()
+    {
+    }
+
     /// <summary>Makes the object a root of a scene, without waking it.</summary>
     internal void MoveTo(Scene scene) => Link(null, scene);
 
@@ -81,11 +87,16 @@ public partial class SceneObject
         Unlink();
         Parent = parent;
         (parent?.children ?? scene?.RootList)?.Add(this);
+        parent?.OnChildrenChanged();
         Invalidate();
         Rehome(scene);
     }
 
-    private void Unlink() => (Parent?.children ?? Scene?.RootList)?.Remove(this);
+    private void Unlink()
+    {
+        (Parent?.children ?? Scene?.RootList)?.Remove(this);
+        Parent?.OnChildrenChanged();
+    }
 
     private void Rehome(Scene? scene)
     {

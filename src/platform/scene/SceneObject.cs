@@ -28,6 +28,9 @@ public partial class SceneObject(string name) : IDestroyable
         get;
         set
         {
+            if (field != value)
+                Parent?.OnChildrenChanged();
+
             field = value;
             RefreshActivity();
         }

@@ -1,0 +1,8 @@
+namespace Mudpaw.Platform;
+
+/// <summary>The values index a vector.</summary>
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
