@@ -33,7 +33,7 @@ internal static class HitTest
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is T and { IsLive: true })
+            if (node.Components[i] is { IsLive: true } and T)
                 return true;
         }
 

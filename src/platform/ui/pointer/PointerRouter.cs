@@ -142,7 +142,7 @@ public static class PointerRouter
     {
         for (var i = 0; i < target?.Components.Count; i++)
         {
-            if (target.Components[i] is T handler and { IsLive: true })
+            if (target.Components[i] is { IsLive: true } and T handler)
                 EngineLog.Guard((call, handler), static sent => sent.call(sent.handler, pointer));
         }
     }
