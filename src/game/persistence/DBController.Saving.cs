@@ -11,6 +11,7 @@ public sealed partial class DBController
     /// <summary>A location has loaded completely and has not been left, so its state is fit to be saved.</summary>
     private bool isPlaying;
 
+    private Routine? autoSave;
     private int exitSaveFrame = -1;
 
     /// <summary>A save routine is under way.</summary>
@@ -43,7 +44,7 @@ public sealed partial class DBController
     {
         StopAutoSave();
         isPlaying = true;
-        Run(AutoSave());
+        autoSave = Run(AutoSave());
     }
 
     /// <summary>Saves the location that is being left, and opens the transaction for loading the next.</summary>
@@ -55,7 +56,7 @@ public sealed partial class DBController
             yield return Wait.Until(() => !autoSavingNow);
         }
 
-        StopRoutines();
+        autoSave?.Stop();
         WriteAutoSave();
         isPlaying = false;
         yield return Wait.For(Commit());
@@ -146,7 +147,7 @@ public sealed partial class DBController
 
     private void StopAutoSave()
     {
-        StopRoutines();
+        autoSave?.Stop();
         isPlaying = false;
         autoSavingNow = false;
     }

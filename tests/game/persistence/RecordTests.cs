@@ -131,7 +131,7 @@ public sealed class RecordTests : IDisposable
                 int => number,
                 float => number + 0.1f,
                 bool => true,
-                string => $"it's {number}",
+                _ when field.FieldType == typeof(string) => $"it's {number}",
                 Enum => Enum.ToObject(field.FieldType, 1),
                 Vector2[] => new Vector2[] { new(1, 2), new(3, 4), new(5, 6), new(7, 8) },
                 var other => other,
