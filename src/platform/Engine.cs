@@ -77,6 +77,7 @@ public static class Engine
     private static void StepPhysics()
     {
         Callbacks.RunPhysicsStep();
+        Physics.Step();
         Scheduler.Resume(FramePhase.PhysicsStep);
         Clock.EndPhysicsStep();
     }

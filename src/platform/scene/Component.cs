@@ -119,6 +119,11 @@ public abstract partial class Component : IDestroyable
     {
     }
 
+    /// <summary>The object is on another physics layer. Take note only.</summary>
+    internal virtual void OnLayerChanged()
+    {
+    }
+
     /// <summary>The component has been put on its object, which may be dormant and only half built.</summary>
     protected virtual void OnAttached()
     {

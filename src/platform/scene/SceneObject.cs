@@ -14,7 +14,16 @@ public partial class SceneObject(string name) : IDestroyable
     public string Tag { get; set; } = "";
 
     /// <summary>The physics layer, from 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in components)
+                component.OnLayerChanged();
+        }
+    }
 
     /// <summary>The template this object was made from, if it is the root of one.</summary>
     public Template? Origin { get; internal set; }

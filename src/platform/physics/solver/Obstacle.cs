@@ -1,0 +1,46 @@
+using nkast.Aether.Physics2D.Dynamics;
+using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
+
+namespace Mudpaw.Platform;
+
+/// <summary>Stands in the solver for a solid that gives way to nothing, while a simulated body is near it.</summary>
+internal sealed class Obstacle
+{
+    private readonly World world;
+    private readonly SolverBody twin;
+    private readonly Shape outline;
+    private Shape? placedAs;
+
+    public Obstacle(World world, Collider collider)
+    {
+        this.world = world;
+        Collider = collider;
+        outline = OutlineOf(collider);
+        twin = world.CreateBody(collider.Shape.Center.ToSolver());
+        twin.Attach(collider, outline);
+    }
+
+    public Collider Collider { get; }
+
+    public long LastNeededStep { get; set; }
+
+    public bool IsOutOfDate =>
+        Collider is not { IsLive: true, IsZone: false, IsSimulated: false } || !outline.IsLike(OutlineOf(Collider));
+
+    /// <summary>Takes the collider's place and, from a kinematic body, the speed that pushes and carries.</summary>
+    public void Follow()
+    {
+        var carrier = Collider.Body is { Kind: BodyKind.Kinematic } body ? body : null;
+        twin.BodyType = carrier is null ? BodyType.Static : BodyType.Kinematic;
+        if (placedAs != Collider.Shape)
+            twin.Place(Collider.Shape.Center, Collider.Shape.Degrees);
+
+        placedAs = carrier is null ? Collider.Shape : null;
+        if (carrier is not null)
+            twin.SetMotion(carrier.Velocity, carrier.Spin);
+    }
+
+    public void Remove() => world.Remove(twin);
+
+    private static Shape OutlineOf(Collider collider) => collider.Shape with { Center = Vector2.Zero, Degrees = 0 };
+}

@@ -1,0 +1,53 @@
+namespace Mudpaw.Platform;
+
+/// <summary>
+/// Ground is laid from separate boxes, and a body that slides along it would catch on the corner of each next one.
+/// Such a contact is told by its pushing out through a side that a neighbouring solid covers.
+/// </summary>
+internal static class Seams
+{
+    private const float ProbeDepth = 0.02f;
+
+    /// <summary>A normal with less than this along an axis does not push through that side.</summary>
+    private const float Slant = 1e-4f;
+
+    private static readonly List<Collider> Nearby = [];
+
+    /// <summary>Whether a moving body's contact lies in a seam, and is better left to the neighbour.</summary>
+    public static bool Hide(Contact contact)
+    {
+        var box = contact.Other.Shape;
+        if (contact.Other.IsSimulated || box.IsCircle || box.Contains(contact.Own.Shape.Center))
+            return false;
+
+        var normal = contact.Normal.Rotated(-box.Degrees);
+        var core = Vector2.Max(box.HalfSize - new Vector2(ProbeDepth), Vector2.Zero);
+        var inside = Vector2.Clamp(box.ToLocal(contact.Point), -core, core);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var outside = inside;
+            outside[axis] = MathF.CopySign(box.HalfSize[axis] + ProbeDepth, normal[axis]);
+            if (MathF.Abs(normal[axis]) > Slant && IsCovered(box.ToWorld(outside), contact.Own))
+                return true;
+        }
+
+        return false;
+    }
+
+    // A solid that the body is sunk into does not count, or it would drop through the ground below that too.
+    private static bool IsCovered(Vector2 point, Collider mover)
+    {
+        foreach (var solid in ColliderIndex.Find(new Rect(point, point), Nearby))
+        {
+            if (solid is { IsZone: false, IsSimulated: false }
+                && solid.CanMeet(mover)
+                && solid.Shape.Contains(point)
+                && !solid.Shape.Contains(mover.Shape.Center))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
