@@ -23,7 +23,7 @@ public sealed partial class DBController
     public static bool SavingNow() =>
         Existing is { autoSavingNow: true } || SQLiteController.Existing?.SavingNow() == true;
 
-    /// <summary>From here to <see cref="FinishTransaction"/>, what is written is committed as a whole or not at all.</summary>
+    /// <summary>What is written from here to <see cref="FinishTransaction"/> is committed as a whole.</summary>
     public void StartTransaction() => database.BeginTransaction();
 
     public void FinishTransaction(bool withGC) => database.CommitTransaction(withGC);
@@ -70,7 +70,7 @@ public sealed partial class DBController
         yield return Wait.For(Commit());
     }
 
-    /// <summary>Saves a newly generated location into its load's transaction; a step a frame, each giving the progress.</summary>
+    /// <summary>Saves a new map into its load's transaction. Each step is a frame and gives the progress.</summary>
     public IEnumerator<int> SaveFull()
     {
         autoSavingNow = true;

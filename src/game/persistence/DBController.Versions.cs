@@ -38,7 +38,7 @@ public sealed partial class DBController
         if (GetParamData(SaveController.CUR_VERSION, 0) is { } row)
         {
             PRE_VERSION = ToVersionNumber(row.StringValue);
-            // TODO(services): below CUR_VERSION, call SocialWindowsController.OnNewVersionStart and store Device.Version
+            // TODO(services): if older, call SocialWindowsController.OnNewVersionStart and store Device.Version
             return;
         }
 

@@ -78,7 +78,7 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
             pending.Delete(record);
     }
 
-    /// <summary>Wipes the save and then the preferences. False if the rows could not be deleted: both are kept.</summary>
+    /// <summary>Wipes the save and then the preferences. On failure both are kept.</summary>
     public bool DropDB()
     {
         if (!database.DropDB())

@@ -17,7 +17,7 @@ public sealed class RecordTests : IDisposable
     {
         var db = rig.Launch();
         var records = typeof(DBDataAbstract).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(DBDataAbstract)))
+            .Where(type => type.IsSubclassOf(typeof(DBDataAbstract)) && !type.IsAbstract)
             .Select(type => (DBDataAbstract)Activator.CreateInstance(type)!)
             .ToList();
         foreach (var record in records)

@@ -58,7 +58,7 @@ internal sealed class RowMapper(Func<Column, object, object?> exchange)
             field = ToInteger(name, stored) == 1;
     }
 
-    /// <summary>A flag that older files lack. It is added when they are opened, and their rows hold NULL in it.</summary>
+    /// <summary>A flag that older files lack. It is added on opening them, and is NULL in their rows.</summary>
     public void LaterFlag(string name, ref bool field, string declaration = FlagColumn)
     {
         if (ExchangeFlag(new Column(name, declaration, AddedAs: FlagColumn), field) is { } stored)

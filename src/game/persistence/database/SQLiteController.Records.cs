@@ -12,7 +12,7 @@ public sealed partial class SQLiteController
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    /// <summary>Row ids are given out here, so that a record's id stays true even if its commit has to be repeated.</summary>
+    /// <summary>Row ids are given out here, so that they stay true even if a commit has to be repeated.</summary>
     private readonly Dictionary<Table, int> lastIds = [];
 
     /// <summary>Parameters whose row could not be read: their owner's new record takes its place.</summary>

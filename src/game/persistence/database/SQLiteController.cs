@@ -15,7 +15,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     private Thread? currentThread;
     private bool opened;
 
-    /// <summary>How many changes there were when the open transaction began; none while no transaction is open.</summary>
+    /// <summary>How many changes there were when the open transaction began; null while none is open.</summary>
     private int? transactionStart;
 
     /// <summary>The file could not be opened or read.</summary>

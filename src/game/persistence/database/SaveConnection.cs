@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Mudpaw.Persistence;
 
-/// <summary>An open connection to the save, which is one transaction: disposing it uncommitted rolls that back.</summary>
+/// <summary>A connection to the save and its one transaction, which disposing rolls back unless committed.</summary>
 internal sealed class SaveConnection : IDisposable
 {
     /// <summary>The shortest wait for another program's lock that the provider offers.</summary>

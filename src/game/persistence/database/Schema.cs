@@ -36,8 +36,12 @@ internal static class Schema
     /// <summary>The highest row id that the table has ever given out.</summary>
     public static int LastIdOf(SaveConnection connection, Table table)
     {
-        var ids = $"SELECT {Table.Key} AS id FROM [{table.Name}] UNION ALL SELECT seq FROM sqlite_sequence WHERE name = @0";
-        var highest = connection.Query(new Statement($"SELECT max(id) FROM ({ids}) WHERE id < @1", table.Name, int.MaxValue));
+        var query = $"""
+            SELECT max(id) FROM (
+                SELECT {Table.Key} AS id FROM [{table.Name}] UNION ALL SELECT seq FROM sqlite_sequence WHERE name = @0)
+            WHERE id < @1
+            """;
+        var highest = connection.Query(new Statement(query, table.Name, int.MaxValue));
         return highest is [[long id and > 0]] ? (int)id : 0;
     }
 

@@ -1,6 +1,6 @@
 namespace Mudpaw.Persistence;
 
-/// <summary>The table of one record class, with the texts of its statements. Values are always bound to slots.</summary>
+/// <summary>The table of one record class, with the texts of its statements. Values are always bound.</summary>
 internal sealed class Table
 {
     public const string Key = "OID";

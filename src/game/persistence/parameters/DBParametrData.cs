@@ -1,7 +1,7 @@
 namespace Mudpaw.Persistence;
 
 /// <summary>
-/// A parameter: found by its id (see <see cref="SaveController"/>) and a level, which is 0 for values of the whole game.
+/// A parameter: found by its id (see <see cref="SaveController"/>) and a level, which is 0 for the whole game.
 /// It has one value of each kind, and its owner uses those that it needs.
 /// </summary>
 public sealed class DBParametrData : DBDataAbstract

@@ -36,7 +36,7 @@ public static class StoredObjects
         return new XmlSerializer(type).Deserialize(reader) ?? throw new InvalidDataException($"Empty {type.Name}.");
     }
 
-    /// <summary>A serializer is compiled on first use, which takes several frames: better while loading than in play.</summary>
+    /// <summary>A serializer is compiled on first use, which would be a hitch in play.</summary>
     internal static void WarmUp()
     {
         foreach (var type in Types.Values.Append(typeof(List<SaveItemData>)))

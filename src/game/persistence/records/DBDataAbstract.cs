@@ -32,6 +32,6 @@ public abstract class DBDataAbstract(int level)
         MapColumns(row);
     }
 
-    /// <summary>Ties the table's own columns to fields, in order. Schema, reading and writing all follow from it.</summary>
+    /// <summary>Ties the table's columns to fields, in order. Schema, reading and writing follow from it.</summary>
     internal abstract void MapColumns(RowMapper row);
 }

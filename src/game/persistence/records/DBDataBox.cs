@@ -1,10 +1,8 @@
 namespace Mudpaw.Persistence;
 
 /// <summary>A chest or a box.</summary>
-public sealed class DBDataBox : DBDataAbstract
+public sealed class DBDataBox : PlacedRecord
 {
-    public float PositionX;
-    public float PositionY;
 
     /// <summary>A chest's own identifier; for a box, that of the key inside, if any.</summary>
     public string Guid = "";
@@ -17,8 +15,7 @@ public sealed class DBDataBox : DBDataAbstract
 
     internal override void MapColumns(RowMapper row)
     {
-        row.Real("PositionX", ref PositionX);
-        row.Real("PositionY", ref PositionY);
+        base.MapColumns(row);
         row.Text("Guid", ref Guid);
         row.Flag("IsClosed", ref IsClosed);
         row.Choice("Type", ref type);

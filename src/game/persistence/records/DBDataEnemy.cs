@@ -1,10 +1,8 @@
 namespace Mudpaw.Persistence;
 
 /// <summary>An enemy. What the start position and the float mean depends on its kind.</summary>
-public sealed class DBDataEnemy : DBDataAbstract
+public sealed class DBDataEnemy : PlacedRecord
 {
-    public float PositionX;
-    public float PositionY;
     public EnemyState state;
     public float StartPositionX;
     public float StartPositionY;
@@ -13,8 +11,7 @@ public sealed class DBDataEnemy : DBDataAbstract
 
     internal override void MapColumns(RowMapper row)
     {
-        row.Real("PositionX", ref PositionX);
-        row.Real("PositionY", ref PositionY);
+        base.MapColumns(row);
         row.Choice("State", ref state);
         row.Real("StartPositionX", ref StartPositionX);
         row.Real("StartPositionY", ref StartPositionY);

@@ -1,10 +1,8 @@
 namespace Mudpaw.Persistence;
 
 /// <summary>One element of a gate group.</summary>
-public sealed class DBDataGate : DBDataAbstract
+public sealed class DBDataGate : HazardRecord
 {
-    public float positionX;
-    public float positionY;
     public GateClass Class;
     public bool IsOpen;
 
@@ -20,8 +18,7 @@ public sealed class DBDataGate : DBDataAbstract
 
     internal override void MapColumns(RowMapper row)
     {
-        row.Real("PositionX", ref positionX);
-        row.Real("PositionY", ref positionY);
+        base.MapColumns(row);
         row.Choice("Class", ref Class);
         row.StrictFlag("IsOpen", ref IsOpen);
         row.Integer("Number", ref Number);

@@ -1,10 +1,8 @@
 namespace Mudpaw.Persistence;
 
 /// <summary>A spiked block that slides to and fro.</summary>
-public sealed class DBDataMoveBlock : DBDataAbstract
+public sealed class DBDataMoveBlock : HazardRecord
 {
-    public float positionX;
-    public float positionY;
     public float positionStartX;
     public float positionStartY;
     public float positionEndX;
@@ -15,8 +13,7 @@ public sealed class DBDataMoveBlock : DBDataAbstract
 
     internal override void MapColumns(RowMapper row)
     {
-        row.Real("PositionX", ref positionX);
-        row.Real("PositionY", ref positionY);
+        base.MapColumns(row);
         row.Real("PositionStartX", ref positionStartX);
         row.Real("PositionStartY", ref positionStartY);
         row.Real("PositionEndX", ref positionEndX);

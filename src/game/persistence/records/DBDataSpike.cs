@@ -1,16 +1,13 @@
 namespace Mudpaw.Persistence;
 
 /// <summary>A spike strip.</summary>
-public sealed class DBDataSpike : DBDataAbstract
+public sealed class DBDataSpike : HazardRecord
 {
-    public float positionX;
-    public float positionY;
     public SpikesType type;
 
     internal override void MapColumns(RowMapper row)
     {
-        row.Real("PositionX", ref positionX);
-        row.Real("PositionY", ref positionY);
+        base.MapColumns(row);
         row.Choice("Type", ref type);
     }
 }

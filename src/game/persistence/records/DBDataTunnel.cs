@@ -1,10 +1,8 @@
 namespace Mudpaw.Persistence;
 
 /// <summary>One element of a tunnel group.</summary>
-public sealed class DBDataTunnel : DBDataAbstract
+public sealed class DBDataTunnel : HazardRecord
 {
-    public float positionX;
-    public float positionY;
     public TunnelClass Class;
     public int NumElement;
     public bool Opened;
@@ -19,8 +17,7 @@ public sealed class DBDataTunnel : DBDataAbstract
 
     internal override void MapColumns(RowMapper row)
     {
-        row.Real("PositionX", ref positionX);
-        row.Real("PositionY", ref positionY);
+        base.MapColumns(row);
         row.Choice("Class", ref Class);
         row.Integer("NumElement", ref NumElement);
         row.LaterFlag("Opened", ref Opened);

@@ -1,10 +1,8 @@
 namespace Mudpaw.Persistence;
 
 /// <summary>A good placed on the map.</summary>
-public sealed class DBDataUseableItem : DBDataAbstract
+public sealed class DBDataUseableItem : PlacedRecord
 {
-    public float PositionX;
-    public float PositionY;
     public string Guid = "";
     public UseableItemsTypes Type;
 
@@ -18,15 +16,11 @@ public sealed class DBDataUseableItem : DBDataAbstract
     {
     }
 
-    public DBDataUseableItem(int level)
-        : base(level)
-    {
-    }
+    public DBDataUseableItem(int level) => this.level = level;
 
     internal override void MapColumns(RowMapper row)
     {
-        row.Real("PositionX", ref PositionX);
-        row.Real("PositionY", ref PositionY);
+        base.MapColumns(row);
         row.Text("Guid", ref Guid);
         row.Choice("Type", ref Type);
         row.StrictFlag("BoolValue", ref BoolValue);

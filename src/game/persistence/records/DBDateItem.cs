@@ -1,10 +1,8 @@
 namespace Mudpaw.Persistence;
 
 /// <summary>An item in the world, buried or free.</summary>
-public sealed class DBDateItem : DBDataAbstract
+public sealed class DBDateItem : PlacedRecord
 {
-    public float PositionX;
-    public float PositionY;
     public string Guid = "";
     public ItemsTypes ItemType;
     public ItemState State;
@@ -15,8 +13,7 @@ public sealed class DBDateItem : DBDataAbstract
 
     internal override void MapColumns(RowMapper row)
     {
-        row.Real("PositionX", ref PositionX);
-        row.Real("PositionY", ref PositionY);
+        base.MapColumns(row);
         row.Text("Guid", ref Guid);
         row.Choice("ItemType", ref ItemType);
         row.Choice("State", ref State);
