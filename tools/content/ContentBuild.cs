@@ -17,7 +17,7 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
         foreach (var file in files.Where(file => CopiedExtensions.Contains(Path.GetExtension(file))))
             output.Write(file, File.ReadAllBytes(Path.Combine(sourceFolder, file)));
 
-        var index = WritePages([.. DrawSprites(files)]);
+        var index = WritePages([.. DrawSprites(files), .. FontBaker.Bake(sourceFolder, output)]);
         output.Write(SpriteIndex.FileName, JsonSerializer.SerializeToUtf8Bytes(index, JsonSerializerOptions.Web));
         output.RemoveLeftovers();
         cache.RemoveLeftovers();

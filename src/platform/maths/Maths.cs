@@ -46,7 +46,8 @@ public static class Maths
     }
 
     /// <summary>The largest size of the same proportions that fits into a box.</summary>
-    public static Vector2 FittedInto(this Vector2 size, Vector2 box) => size * MathF.Min(box.X / size.X, box.Y / size.Y);
+    public static Vector2 FittedInto(this Vector2 size, Vector2 box) =>
+        size * MathF.Min(box.X / size.X, box.Y / size.Y);
 
     public static Vector2 Rotated(this Vector2 vector, float degrees) =>
         Vector2.Transform(vector, Compose(Vector2.Zero, degrees, Vector2.One));

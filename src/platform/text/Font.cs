@@ -6,13 +6,12 @@ internal sealed record FontCut(int Pixels, Dictionary<char, Sprite> Letters, Dic
 /// <summary>The game's type, as the content build has drawn it.</summary>
 internal sealed class Font(Dictionary<char, float> advances, FontCut[] cuts)
 {
-    private const string MainId = "common/fonts/Nunito-ExtraBold";
     private const char Unknown = '?';
 
     /// <summary>Keeps text sharp in a window somewhat larger than the screen's own size.</summary>
     private const float Headroom = 1.2f;
 
-    public static Font Main => field ??= Assets.Shared(MainId, Load);
+    public static Font Main => field ??= Assets.Shared(FontIndex.Id, Load);
 
     public Letter LetterFor(char character, Color? color)
     {
@@ -35,5 +34,14 @@ internal sealed class Font(Dictionary<char, float> advances, FontCut[] cuts)
         return cuts[^1];
     }
 
-    private static Font Load(string id) => new(new() { [Unknown] = 0.5f }, [new FontCut(1, [], [])]);
+    private static Font Load(string id)
+    {
+        var index = Assets.Data<FontIndex>(id);
+        var cuts = index.Sizes.Select(size => new FontCut(size, Shapes(size, false), Shapes(size, true)));
+        return new Font(index.Advances, [.. cuts]);
+
+        Dictionary<char, Sprite> Shapes(int size, bool outline) => index.Advances.Keys
+            .Where(character => !char.IsWhiteSpace(character))
+            .ToDictionary(character => character, c => Assets.Sprite(FontIndex.SpriteId(size, outline, c)));
+    }
 }

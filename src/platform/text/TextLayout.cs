@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Mudpaw.Platform;
 
-/// <summary>Breaks a text into lines and finds the size at which it fits. It works only when something has changed.</summary>
+/// <summary>Breaks a text into lines and finds the size at which it fits. It works only after a change.</summary>
 internal sealed class TextLayout
 {
     private const float LineHeight = 1.2f;

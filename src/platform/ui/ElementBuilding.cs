@@ -33,7 +33,7 @@ public static class ElementBuilding
         return line;
     }
 
-    /// <summary>A masked view with an empty content, which starts at its top or left and is as broad as the view.</summary>
+    /// <summary>A masked view whose empty content starts at its top or left and is as broad as the view.</summary>
     public static ScrollView AddScrollView(this IPlaceable parent, string name, Axis axis)
     {
         var view = parent.AddElement(name, new ClipMask());

@@ -73,7 +73,8 @@ internal readonly struct SpritePainter(DrawList list, Sprite sprite, Matrix3x2 t
 
         var low = UvAt(share.PointAt((shown.Min - area.Min) / area.Size));
         var high = UvAt(share.PointAt((shown.Max - area.Min) / area.Size));
-        list.Add(sprite.Texture, new Rect(new Vector2(low.X, high.Y), new Vector2(high.X, low.Y)), shown, toWorld, color);
+        var region = new Rect(new Vector2(low.X, high.Y), new Vector2(high.X, low.Y));
+        list.Add(sprite.Texture, region, shown, toWorld, color);
     }
 
     // Textures count their rows from the top.

@@ -15,9 +15,7 @@ internal static class HitTest
                 return hit;
         }
 
-        return node is Element element && (element.BlocksPointer || Has<IPointerHandler>(node)) && Covers(element, point)
-            ? element
-            : null;
+        return node is Element element && TakesPointer(element) && Covers(element, point) ? element : null;
     }
 
     /// <summary>The nearest object at or above one that has an enabled handler of a kind.</summary>
@@ -39,6 +37,8 @@ internal static class HitTest
 
         return false;
     }
+
+    private static bool TakesPointer(Element element) => element.BlocksPointer || Has<IPointerHandler>(element);
 
     private static bool IsShut(SceneObject node, Vector2 point) =>
         node.Find<Canvas>() is { IsLive: false } or { TakesPointer: false }
