@@ -3,8 +3,7 @@ namespace Mudpaw.App;
 /// <summary>A save keeps the balance of the version that created it. These are the ways of picking by that version.</summary>
 public static class VersionDependController
 {
-    // TODO(persistence): DBController.Instance.GetGameVersion()
-    public static int SaveVersion => 2290;
+    public static int SaveVersion => DBController.Instance.GetGameVersion();
 
     /// <summary>A set of bits that callers test one at a time; 8 switches the energy limit off.</summary>
     public static int GetVersionGeneration() => GenerationOf(SaveVersion);

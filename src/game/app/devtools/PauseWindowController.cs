@@ -1,0 +1,21 @@
+namespace Mudpaw.DevTools;
+
+// TODO(ui): PausePanel's cheat handlers (GetMoney to ChangeStatsInputLogShow), TestButtonsPanel and TestScroller
+/// <summary>The buttons of a debug window. No scene of the game has it.</summary>
+public sealed class PauseWindowController : Component
+{
+    // TODO(economy): SetLowEnergy, and StatsLogBehaviour
+    // TODO(progression): CompleteCollection
+    public void DeleteSaves()
+    {
+        EngineLog.Info("Delete saves");
+        DBController.Instance.StopRoutines();
+        DBController.Instance.DropDB();
+        DBController.Instance.Enabled = false;
+        CloseGame();
+    }
+
+    public void ThrowException() => throw new InvalidOperationException("TestException");
+
+    public void CloseGame() => Engine.RequestQuit();
+}
