@@ -1,0 +1,27 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Mudpaw.Desktop;
+
+/// <summary>The user's web browser.</summary>
+internal static class Browser
+{
+    public static void Open(Uri address)
+    {
+        // The system would just as readily run a program for any other kind of address.
+        if (address is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
+        {
+            EngineLog.Warning($"{address} is not a web address.");
+            return;
+        }
+
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            EngineLog.Warning($"Cannot open {address}: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using System.Diagnostics;
+
+namespace Mudpaw.Desktop;
+
+/// <summary>The window and its main loop: hands the engine input and time, then shows and plays what it made.</summary>
+internal sealed class DesktopHost : Xna.Game
+{
+    public const string Title = "Mudpaw";
+
+    private const int SmallestWidth = Screen.Width / 4;
+    private const int SmallestHeight = Screen.Height / 4;
+    private const double LongestNapSeconds = 0.008;
+
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
+
+    private readonly QuitSignals signals;
+    private readonly Stopwatch running = Stopwatch.StartNew();
+    private readonly FramePacer pacer = new();
+    private readonly WindowInput input;
+    private readonly FramePainter painter;
+    private Speaker? speaker;
+
+    private DesktopHost(QuitSignals signals)
+    {
+        this.signals = signals;
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+        CreateDevice();
+        painter = new FramePainter(GraphicsDevice);
+        input = new WindowInput(Window);
+    }
+
+    private double Now => running.Elapsed.TotalSeconds;
+
+    public static DesktopHost Open(QuitSignals signals)
+    {
+        if (!Sdl.StartVideo())
+            throw new StartupException("There is no display to open the window on.");
+
+        try
+        {
+            return new DesktopHost(signals);
+        }
+        catch (Exception error) when (error is Gpu.NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartupException($"The display has no usable OpenGL driver: {error.GetBaseException().Message}");
+        }
+    }
+
+    protected override void BeginRun()
+    {
+        Sdl.SetWindowMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
+        WindowIcon.Set(Window.Handle, Assets.Sprite("common/app_icon"));
+        speaker = Speaker.Open();
+        pacer.SkipTo(Now);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (signals.Received || Engine.QuitRequested)
+        {
+            Exit();
+            return;
+        }
+
+        Engine.SetPaused(Sdl.IsMinimised(Window.Handle));
+        if (Engine.IsPaused)
+        {
+            SuppressDraw();
+            Thread.Sleep(MinimisedNap);
+            pacer.SkipTo(Now);
+            return;
+        }
+
+        Engine.Tick(pacer.BeginFrame(Now, Device.FrameRateCap));
+        speaker?.TopUp();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => painter.Paint(Renderer.Frame);
+
+    // Waiting here, and not before the tick, lets the next frame see the newest input.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        while (pacer.DueAt(Device.FrameRateCap) - Now is > 0 and var left)
+        {
+            speaker?.TopUp();
+            Thread.Sleep((int)Math.Ceiling(Math.Min(left, LongestNapSeconds) * TimeSpan.MillisecondsPerSecond));
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            input.Dispose();
+            speaker?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void CreateDevice()
+    {
+        var graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = Gpu.GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = Screen.Width,
+            PreferredBackBufferHeight = Screen.Height,
+            PreferredDepthStencilFormat = Gpu.DepthFormat.None,
+            SynchronizeWithVerticalRetrace = false,
+        };
+
+        // The picture must still be there after a detour to the veil.
+        graphics.PreparingDeviceSettings += (_, settings) =>
+            settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage =
+                Gpu.RenderTargetUsage.PreserveContents;
+        graphics.ApplyChanges();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Mudpaw.Desktop;
+
+/// <summary>The device's copies of textures: made when first drawn, dropped when long out of use.</summary>
+internal sealed class TextureCache(Gpu.GraphicsDevice device)
+{
+    private const long KeptMilliseconds = 30_000;
+
+    /// <summary>A page is sent in strips, so that its pixels are never in memory twice.</summary>
+    private const int StripBytes = 1 << 20;
+
+    private readonly Dictionary<Texture, Copy> copies = [];
+    private readonly byte[] strip = new byte[StripBytes];
+    private uint[] painted = [];
+
+    public Gpu.Texture2D CopyOf(Texture texture)
+    {
+        if (!copies.TryGetValue(texture, out var copy))
+        {
+            copy = copies[texture] = new Copy(new Gpu.Texture2D(device, texture.Width, texture.Height));
+            if (texture is AtlasPage page)
+                Upload(page, copy.Texture);
+        }
+
+        if (texture is PixelTexture pixels && pixels.Version != copy.Version)
+            Upload(pixels, copy);
+
+        copy.LastUsed = Environment.TickCount64;
+        return copy.Texture;
+    }
+
+    public void DropUnused()
+    {
+        foreach (var (texture, copy) in copies)
+        {
+            if (Environment.TickCount64 - copy.LastUsed < KeptMilliseconds)
+                continue;
+
+            copy.Texture.Dispose();
+            copies.Remove(texture);
+        }
+    }
+
+    private void Upload(AtlasPage page, Gpu.Texture2D target)
+    {
+        var rowBytes = page.Width * sizeof(uint);
+        var stripRows = StripBytes / rowBytes;
+        using var pixels = page.OpenPixels();
+        for (var top = 0; top < page.Height; top += stripRows)
+        {
+            var rows = Math.Min(stripRows, page.Height - top);
+            pixels.ReadExactly(strip, 0, rows * rowBytes);
+            target.SetData(0, new Xna.Rectangle(0, top, page.Width, rows), strip, 0, rows * rowBytes);
+        }
+    }
+
+    private void Upload(PixelTexture pixels, Copy copy)
+    {
+        var count = pixels.Width * pixels.Height;
+        if (painted.Length < count)
+            painted = new uint[count];
+
+        pixels.CopyTo(painted);
+        copy.Texture.SetData(painted, 0, count);
+        copy.Version = pixels.Version;
+    }
+
+    private sealed record Copy(Gpu.Texture2D Texture)
+    {
+        public int? Version { get; set; }
+
+        public long LastUsed { get; set; }
+    }
+}

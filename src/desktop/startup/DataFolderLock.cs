@@ -1,0 +1,41 @@
+namespace Mudpaw.Desktop;
+
+/// <summary>Keeps a second copy of the game out of a data folder. The system frees it however the process ends.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private const string FileName = "mudpaw.lock";
+
+    private readonly FileStream file;
+
+    private DataFolderLock(string folder)
+    {
+        Folder = folder;
+        file = File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+    }
+
+    /// <summary>The folder's full path.</summary>
+    public string Folder { get; }
+
+    /// <summary>Makes the folder if need be, checks that it can be written, and locks it.</summary>
+    public static DataFolderLock Take(string folder)
+    {
+        var isWritable = false;
+        try
+        {
+            var fullPath = Directory.CreateDirectory(folder).FullName;
+            File.Create(Path.Combine(fullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            isWritable = true;
+            return new DataFolderLock(fullPath);
+        }
+        catch (IOException) when (isWritable)
+        {
+            throw new StartupException($"The game is already running on the data folder \"{folder}\".");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot write to the data folder \"{folder}\": {error.Message}");
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+}

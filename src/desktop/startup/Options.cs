@@ -1,0 +1,49 @@
+namespace Mudpaw.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record Options(string DataFolder, bool WantsHelp = false, bool WantsVersion = false)
+{
+    private const string DataFolderOption = "--data-dir";
+
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        DesktopHost.Title);
+
+    public static string Help => $"""
+        Mudpaw: a dog, a garden and a long way down.
+
+        usage: ./run.sh [OPTION...]
+
+          --data-dir DIR  keep saves and settings in DIR
+                          (default: {DefaultDataFolder})
+          --help          show this text
+          --version       show the version
+        """;
+
+    public static Options Parse(IEnumerable<string> arguments)
+    {
+        var options = new Options(DefaultDataFolder);
+        var rest = new Queue<string>(arguments);
+        while (rest.TryDequeue(out var argument))
+        {
+            options = argument.Split('=', 2) switch
+            {
+                ["--help" or "-h"] => options with { WantsHelp = true },
+                ["--version"] => options with { WantsVersion = true },
+                [DataFolderOption] => options with { DataFolder = Folder(rest.TryDequeue(out var next) ? next : "") },
+                [DataFolderOption, var folder] => options with { DataFolder = Folder(folder) },
+                _ => throw BadUsage($"Unknown option \"{argument}\""),
+            };
+        }
+
+        return options;
+    }
+
+    private static string Folder(string value) =>
+        value == "" || value.StartsWith("--", StringComparison.Ordinal)
+            ? throw BadUsage($"{DataFolderOption} needs a folder")
+            : value;
+
+    private static StartupException BadUsage(string fault) => new($"{fault}; try --help.", StartupException.BadUsage);
+}

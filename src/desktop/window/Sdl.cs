@@ -1,0 +1,75 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Mudpaw.Desktop;
+
+/// <summary>The few things we need from SDL, which MonoGame runs on but does not pass through.</summary>
+internal static unsafe partial class Sdl
+{
+    private const string Library = "SDL2";
+    private const uint VideoSubsystem = 0x20;
+    private const uint MinimisedFlag = 0x40;
+    private const uint RgbaBytes = 0x16762004;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Load);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint unused, in SdlEvent happened);
+
+    /// <summary>Whether there is a display. Without one SDL fails, or falls back on a driver that shows nothing.</summary>
+    public static bool StartVideo()
+    {
+        // The click that brings the window to the front is also a click in the game.
+        SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        return Init(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not ("offscreen" or "dummy");
+    }
+
+    public static bool IsMinimised(nint window) => (GetWindowFlags(window) & MinimisedFlag) != 0;
+
+    /// <summary>Takes RGBA bytes with straight alpha, top row first.</summary>
+    public static void SetWindowIcon(nint window, byte[] pixels, int width, int height)
+    {
+        fixed (byte* first = pixels)
+        {
+            var surface = CreateSurface(first, width, height, 8 * sizeof(uint), width * sizeof(uint), RgbaBytes);
+            SetWindowIcon(window, surface);
+            FreeSurface(surface);
+        }
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(EventWatch watch, nint unused = 0);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(EventWatch watch, nint unused = 0);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_Init")]
+    private static partial int Init(uint subsystems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    private static partial uint GetWindowFlags(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static partial nint CreateSurface(byte* pixels, int width, int height, int bits, int rowBytes, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
+
+    // These are the names under which MonoGame ships it.
+    private static nint Load(string name, Assembly assembly, DllImportSearchPath? paths) => NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+        assembly,
+        paths);
+}

@@ -1,0 +1,57 @@
+using Mudpaw.Desktop;
+
+namespace Mudpaw.Tests.Desktop;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("mudpaw-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Options_are_read_in_any_order_and_either_spelling()
+    {
+        Assert.Equal(new Options(Options.DefaultDataFolder), Options.Parse([]));
+        Assert.Equal(new Options("my saves", WantsHelp: true), Options.Parse(["--data-dir", "my saves", "--help"]));
+        Assert.Equal(new Options("a=b", WantsVersion: true), Options.Parse(["--version", "--data-dir=a=b"]));
+    }
+
+    [Theory]
+    [InlineData("--dig", "--dig")]
+    [InlineData("saves", "saves")]
+    [InlineData("--data-dir", "needs a folder")]
+    [InlineData("--data-dir=", "needs a folder")]
+    [InlineData("--data-dir --help", "needs a folder")]
+    public void A_bad_option_is_named_and_exits_with_2(string line, string complaint)
+    {
+        var error = Assert.Throws<StartupException>(() => Options.Parse(line.Split(' ')));
+
+        Assert.Equal(2, error.ExitCode);
+        Assert.Contains(complaint, error.Message);
+    }
+
+    [Fact]
+    public void A_data_folder_takes_one_game_at_a_time()
+    {
+        var saves = Path.Combine(folder, "not", "there", "yet");
+        using (DataFolderLock.Take(saves))
+        {
+            var error = Assert.Throws<StartupException>(() => DataFolderLock.Take(saves));
+            Assert.Equal(1, error.ExitCode);
+            Assert.Contains("already running", error.Message);
+        }
+
+        DataFolderLock.Take(saves).Dispose();
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_not_mistaken_for_a_running_game()
+    {
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+
+        var error = Assert.Throws<StartupException>(() => DataFolderLock.Take(Path.Combine(file, "saves")));
+
+        Assert.Contains("Cannot write", error.Message);
+    }
+}
