@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Mudpaw.Dev;
+
+internal sealed class ScreensCommand : ICommand
+{
+    public string Name => "screens";
+
+    public string Arguments => "DIR [TOUR]";
+
+    public string Summary => "Writes a screenshot of every screen and window, or of one tour's, in each language.";
+
+    public static void Write(string folder, string tourName = "")
+    {
+        IReadOnlyList<CultureInfo> languages;
+        using (new HeadlessEngine())
+            languages = Texts.Cultures;
+
+        var tours = Implementations.Of<IGalleryTour>().Where(tour => tour.GetType().Name.StartsWith(tourName));
+        foreach (var tour in tours)
+        {
+            foreach (var language in languages)
+                Walk(tour, language, folder);
+        }
+    }
+
+    public int Run(string[] arguments)
+    {
+        if (arguments.Length is not (1 or 2))
+            throw new UsageException();
+
+        Write(arguments[0], arguments.ElementAtOrDefault(1) ?? "");
+        return 0;
+    }
+
+    private static void Walk(IGalleryTour tour, CultureInfo language, string folder)
+    {
+        using var game = Play.Launch();
+        Device.Language = language;
+        tour.Walk(game, name =>
+        {
+            var path = Path.Combine(folder, language.Name, name + ".png");
+            game.Screenshot(path);
+            Console.WriteLine(path);
+        });
+    }
+}
