@@ -1,11 +1,6 @@
 using Mudpaw.Dev;
 
-// Every class that implements ICommand is a command: adding one needs no entry here.
-var commands = typeof(ICommand).Assembly.GetTypes()
-    .Where(type => type.IsClass && type.IsAssignableTo(typeof(ICommand)))
-    .Select(type => (ICommand)Activator.CreateInstance(type)!)
-    .OrderBy(command => command.Name)
-    .ToList();
+var commands = Implementations.Of<ICommand>();
 
 if (commands.Find(command => command.Name == args.FirstOrDefault()) is not { } chosen)
 {

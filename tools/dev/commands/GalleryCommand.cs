@@ -15,6 +15,9 @@ internal sealed class GalleryCommand : ICommand
 
         using var engine = new HeadlessEngine();
         WriteSprites(arguments[0], arguments.ElementAtOrDefault(1) ?? "");
+        if (arguments.Length == 1)
+            ScreensCommand.Write(Path.Combine(arguments[0], "screens"));
+
         return 0;
     }
 

@@ -26,6 +26,9 @@ public class HeadlessEngine : IDisposable
         StartEngine();
     }
 
+    /// <summary>Where log lines are printed as they come; nowhere unless a command asks for it.</summary>
+    public static TextWriter? Echo { get; set; }
+
     public string DataFolder { get; }
 
     public ManualTime Time { get; } = new();
@@ -97,6 +100,7 @@ public class HeadlessEngine : IDisposable
 
     private void Remember(LogEntry entry)
     {
+        Echo?.WriteLine(entry);
         lock (logLock)
             log.Add(entry);
     }
