@@ -4,6 +4,8 @@ namespace Mudpaw.Dev;
 public sealed partial class Play
 {
     private const int DragFrames = 3;
+    private const float ReachSeconds = 30;
+    private const float RestPixels = 2;
 
     public void Press(Vector2 position) => Send(PointerAction.Press, position);
 
@@ -23,6 +25,33 @@ public sealed partial class Play
         Release();
     }
 
+    /// <summary>Waits until an element can be reached by the pointer and has come to rest, and clicks it.</summary>
+    /// <param name="name">Its name, or the end of its path, such as "Shop/Close".</param>
+    public void Click(string name) => Click(Reach(name));
+
+    /// <summary>Waits as <see cref="Click(string)"/> does, and says where the element is.</summary>
+    public Vector2 Reach(string name)
+    {
+        Vector2? place = null;
+        StepUntil(IsAtRest, ReachSeconds, $"\"{name}\" can be clicked");
+        return place!.Value;
+
+        bool IsAtRest()
+        {
+            var before = place;
+            place = Locate(name);
+            return place is { } now && before is { } then && Vector2.Distance(now, then) < RestPixels;
+        }
+    }
+
+    /// <summary>Where an element is, if the pointer would meet it there now.</summary>
+    public static Vector2? Locate(string name) => Stage.Roots
+        .SelectMany(ActiveTree)
+        .OfType<Element>()
+        .Where(element => name.EndsWith(element.Name) && $"/{element.Path}".EndsWith($"/{name}"))
+        .Select(ReachablePoint)
+        .FirstOrDefault(point => point is not null);
+
     public void Wheel(float notches) => Send(PointerAction.Wheel, Input.PointerPosition, notches);
 
     public void Key(Key key)
@@ -30,6 +59,17 @@ public sealed partial class Play
         Input.Push(key);
         Step();
     }
+
+    private static IEnumerable<SceneObject> ActiveTree(SceneObject node) =>
+        node.Active ? node.Children.SelectMany(ActiveTree).Prepend(node) : [];
+
+    private static Vector2? ReachablePoint(Element element) =>
+        element.ScreenArea?.Center is { } centre
+        && Screen.Area.Contains(centre)
+        && element.Find<Button>() is null or { CanBeClicked: true }
+        && Canvases.ElementAt(centre)?.IsWithin(element) == true
+            ? centre
+            : null;
 
     private void Send(PointerAction action, Vector2 position, float wheel = 0)
     {
