@@ -1,6 +1,8 @@
 namespace Mudpaw.Desktop;
 
-/// <summary>Says when the next frame is due and how much time it stands for. Times are seconds on any steady clock.</summary>
+/// <summary>
+/// Says when the next frame is due and how much time it stands for. Times are seconds on any steady clock.
+/// </summary>
 public sealed class FramePacer
 {
     private double lastFrame;

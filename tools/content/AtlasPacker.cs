@@ -3,7 +3,9 @@ namespace Mudpaw.Content;
 /// <summary>Shares out a bundle's pictures among pages.</summary>
 internal static class AtlasPacker
 {
-    /// <summary>A picture of more pixels gets a page to itself, so that it takes memory only while it is shown.</summary>
+    /// <summary>
+    /// A picture of more pixels gets a page to itself, so that it takes memory only while it is shown.
+    /// </summary>
     private const int LargestSharedArea = 640 * 640;
 
     public static List<PagePlan> Pack(string bundle, IEnumerable<Picture> pictures)

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Mudpaw.Content;
 
-/// <summary>Turns the content folder into what the game loads: atlas pages, their index, and copies of the data.</summary>
+/// <summary>
+/// Turns the content folder into what the game loads: atlas pages, their index, and copies of the data.
+/// </summary>
 internal sealed class ContentBuild(string sourceFolder, string buildFolder)
 {
     private static readonly string[] CopiedExtensions = [".json", ".txt", ".ogg", ".ttf"];

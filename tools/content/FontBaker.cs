@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Mudpaw.Content;
 
-/// <summary>Draws the font's characters as white sprites, so that text shares a page and a batch with the panels.</summary>
+/// <summary>
+/// Draws the font's characters as white sprites, so that text shares a page and a batch with the panels.
+/// </summary>
 internal static class FontBaker
 {
     private const string FontFile = "common/fonts/Nunito-ExtraBold.ttf";

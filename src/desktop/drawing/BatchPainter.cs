@@ -1,6 +1,8 @@
 namespace Mudpaw.Desktop;
 
-/// <summary>Draws batches of quads, with the game's <see cref="Screen"/> stretched over the device's viewport.</summary>
+/// <summary>
+/// Draws batches of quads, with the game's <see cref="Screen"/> stretched over the device's viewport.
+/// </summary>
 internal sealed class BatchPainter(Gpu.GraphicsDevice device)
 {
     private readonly TextureCache textures = new(device);
@@ -41,8 +43,9 @@ internal sealed class BatchPainter(Gpu.GraphicsDevice device)
         effect.CurrentTechnique.Passes[0].Apply();
 
         device.Textures[0] = texture;
-        device.SamplerStates[0] =
-            state.Texture is PixelTexture { Smooth: false } ? Gpu.SamplerState.PointClamp : Gpu.SamplerState.LinearClamp;
+        device.SamplerStates[0] = state.Texture is PixelTexture { Smooth: false }
+            ? Gpu.SamplerState.PointClamp
+            : Gpu.SamplerState.LinearClamp;
         device.BlendState = state.Erases ? erase : Gpu.BlendState.AlphaBlend;
         device.DepthStencilState = Gpu.DepthStencilState.None;
         device.RasterizerState = clipped;

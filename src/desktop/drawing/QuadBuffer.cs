@@ -24,7 +24,8 @@ internal sealed class QuadBuffer
         var order = Enumerable.Range(0, VerticesPerCall / 4)
             .SelectMany(quad => QuadCorners.Select(corner => (ushort)(4 * quad + corner)))
             .ToArray();
-        indices = new Gpu.IndexBuffer(device, Gpu.IndexElementSize.SixteenBits, order.Length, Gpu.BufferUsage.WriteOnly);
+        indices = new Gpu.IndexBuffer(
+            device, Gpu.IndexElementSize.SixteenBits, order.Length, Gpu.BufferUsage.WriteOnly);
         indices.SetData(order);
     }
 

@@ -1,6 +1,8 @@
 namespace Mudpaw.Desktop;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system frees it however the process ends.</summary>
+/// <summary>
+/// Keeps a second copy of the game out of a data folder. The system frees it however the process ends.
+/// </summary>
 public sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "mudpaw.lock";

@@ -1,6 +1,6 @@
 namespace Mudpaw.Desktop;
 
-/// <summary>Where the picture lies in a window of any shape: as large as fits, centred, in pixels from the top left.</summary>
+/// <summary>Where the picture lies in a window: as large as fits, centred, in pixels from the top left.</summary>
 public readonly record struct Letterbox(int Left, int Top, int Width, int Height)
 {
     public static Letterbox Within(int windowWidth, int windowHeight)
@@ -11,5 +11,6 @@ public readonly record struct Letterbox(int Left, int Top, int Width, int Height
     }
 
     /// <summary>The place on the game's <see cref="Screen"/> of a pixel of the window.</summary>
-    public Vector2 ToScreen(int x, int y) => new Vector2((float)(x - Left) / Width, 1 - (float)(y - Top) / Height) * Screen.Size;
+    public Vector2 ToScreen(int x, int y) =>
+        new Vector2((float)(x - Left) / Width, 1 - (float)(y - Top) / Height) * Screen.Size;
 }

@@ -16,9 +16,15 @@ internal static unsafe partial class Sdl
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint unused, in SdlEvent happened);
 
-    /// <summary>Whether there is a display. Without one SDL fails, or falls back on a driver that shows nothing.</summary>
+    /// <summary>
+    /// Whether there is a display. Without one SDL fails, or falls back on a driver that shows nothing.
+    /// </summary>
     public static bool StartVideo()
     {
+        // Asked to look for a display that nothing names, the system's libraries print complaints of their own.
+        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY") && !IsSet("SDL_VIDEODRIVER"))
+            return false;
+
         // The click that brings the window to the front is also a click in the game.
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         return Init(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not ("offscreen" or "dummy");
@@ -67,9 +73,14 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static partial void FreeSurface(nint surface);
 
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
     // These are the names under which MonoGame ships it.
-    private static nint Load(string name, Assembly assembly, DllImportSearchPath? paths) => NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-        assembly,
-        paths);
+    private static nint Load(string name, Assembly assembly, DllImportSearchPath? paths)
+    {
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
+        return NativeLibrary.Load(file, assembly, paths);
+    }
 }

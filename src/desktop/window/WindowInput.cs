@@ -1,6 +1,8 @@
 namespace Mudpaw.Desktop;
 
-/// <summary>Passes mouse and key events to the engine one by one. Polling would miss a click shorter than a frame.</summary>
+/// <summary>
+/// Passes mouse and key events to the engine one by one. Polling would miss a click shorter than a frame.
+/// </summary>
 internal sealed class WindowInput : IDisposable
 {
     private readonly Xna.GameWindow window;

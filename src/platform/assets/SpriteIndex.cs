@@ -1,6 +1,8 @@
 namespace Mudpaw.Platform;
 
-/// <summary>Where the content build has put every sprite. The build compiles this file too, and writes what it describes.</summary>
+/// <summary>
+/// Where the content build has put every sprite. The build compiles this file too, and writes what it describes.
+/// </summary>
 internal sealed record SpriteIndex(List<SpriteIndex.Page> Pages, Dictionary<string, SpriteIndex.Entry> Sprites)
 {
     public const string FileName = "sprites.index";

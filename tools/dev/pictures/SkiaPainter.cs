@@ -55,7 +55,8 @@ public static class SkiaPainter
 
     private static void Blur(SKSurface screen, float sigma)
     {
-        using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, screen.Canvas.DeviceClipBounds);
+        var area = screen.Canvas.DeviceClipBounds;
+        using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, area);
         using var paint = new SKPaint { ImageFilter = blur };
         Cover(screen.Canvas, screen, paint);
     }
