@@ -39,6 +39,8 @@ public static class Engine
         Callbacks.RunFrame();
         Scheduler.Resume(FramePhase.Frame);
         Scheduler.FireDelayedCalls();
+        Tween.AdvanceAll();
+        Callbacks.RunAnimation();
         Callbacks.RunLateFrame();
         Destruction.Flush();
 

@@ -40,6 +40,8 @@ public static class Clock
 
     public static DateTime SteadyNow => TimeZoneInfo.ConvertTimeFromUtc(SteadyUtcNow, source.Zone);
 
+    internal static float DeltaFor(bool unscaled) => unscaled ? RealDelta : Delta;
+
     internal static void Use(ITimeSource time) => source = time;
 
     internal static void BeginFrame(float elapsedSeconds)

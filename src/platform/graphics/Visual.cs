@@ -12,7 +12,7 @@ public interface IViewListener
 /// A component that draws. In the world, visuals are culled and then drawn by sorting layer and order; below a visual
 /// that <see cref="DrawsDescendants"/>, they are drawn by that one.
 /// </summary>
-public abstract class Visual : Component
+public abstract class Visual : Component, IFadable
 {
     /// <summary>The game's coarse drawing order; higher is in front.</summary>
     public int SortingLayer { get; set; }

@@ -9,6 +9,7 @@ internal enum CallbackKinds
     PhysicsStep = 1,
     Frame = 2,
     LateFrame = 4,
+    Animate = 8,
 }
 
 /// <summary>Calls components each frame. Only a class that overrides a callback is listed for it: the rest cost nothing.</summary>
@@ -18,6 +19,7 @@ internal static class Callbacks
     private static readonly Queue<Component> Starting = [];
     private static readonly CallbackList PhysicsStep = new(CallbackKinds.PhysicsStep, static c => c.OnPhysicsStep());
     private static readonly CallbackList Frame = new(CallbackKinds.Frame, static c => c.OnFrame());
+    private static readonly CallbackList Animate = new(CallbackKinds.Animate, static c => c.OnAnimate());
     private static readonly CallbackList LateFrame = new(CallbackKinds.LateFrame, static c => c.OnLateFrame());
 
     public static void Enlist(Component component)
@@ -28,6 +30,7 @@ internal static class Callbacks
         var missing = KindsOf(component.GetType()) & ~component.Listed;
         PhysicsStep.AddIfAmong(missing, component);
         Frame.AddIfAmong(missing, component);
+        Animate.AddIfAmong(missing, component);
         LateFrame.AddIfAmong(missing, component);
     }
 
@@ -40,6 +43,8 @@ internal static class Callbacks
     public static void RunPhysicsStep() => Run(PhysicsStep);
 
     public static void RunFrame() => Run(Frame);
+
+    public static void RunAnimation() => Run(Animate);
 
     public static void RunLateFrame() => Run(LateFrame);
 
@@ -67,6 +72,7 @@ internal static class Callbacks
 
         return KindsByType[type] = IfOverridden(nameof(Component.OnPhysicsStep), CallbackKinds.PhysicsStep)
             | IfOverridden(nameof(Component.OnFrame), CallbackKinds.Frame)
+            | IfOverridden(nameof(Component.OnAnimate), CallbackKinds.Animate)
             | IfOverridden(nameof(Component.OnLateFrame), CallbackKinds.LateFrame);
 
         CallbackKinds IfOverridden(string name, CallbackKinds kind)

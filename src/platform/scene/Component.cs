@@ -124,6 +124,11 @@ public abstract partial class Component : IDestroyable
     {
     }
 
+    /// <summary>The turn of clips, rigs and particles: after the routines, before the late callbacks.</summary>
+    internal virtual void OnAnimate()
+    {
+    }
+
     /// <summary>The component has been put on its object, which may be dormant and only half built.</summary>
     protected virtual void OnAttached()
     {
