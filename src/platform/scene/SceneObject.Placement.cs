@@ -64,6 +64,13 @@ public partial class SceneObject
         }
     }
 
+    /// <summary>The position that clips and tweens drive: the local one, or for an element that from its anchors.</summary>
+    internal virtual Vector2 Place
+    {
+        get => LocalPosition;
+        set => LocalPosition = value;
+    }
+
     public Vector2 LocalToWorld(Vector2 point) => Vector2.Transform(point, ToWorld);
 
     /// <summary>An object scaled to nothing has every point at its origin.</summary>

@@ -41,6 +41,12 @@ public class Element(string name) : SceneObject(name), IPlaceable
         set => LocalPosition = anchorPoint + value;
     }
 
+    internal override Vector2 Place
+    {
+        get => Offset;
+        set => Offset = value;
+    }
+
     public Vector2 Size
     {
         get => anchorSpan + ExtraSize;

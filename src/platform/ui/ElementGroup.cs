@@ -1,7 +1,7 @@
 namespace Mudpaw.Platform;
 
 /// <summary>Fades or locks an element together with everything below it.</summary>
-public sealed class ElementGroup : ElementComponent
+public sealed class ElementGroup : ElementComponent, IFadable
 {
     public float Alpha { get; set; } = 1;
 

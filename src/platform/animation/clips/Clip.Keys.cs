@@ -17,15 +17,15 @@ public sealed partial class Clip
     /// <summary>Keys anything that jumps from value to value.</summary>
     public Clip Steps<T>(Action<T> set, params Keyframe<T>[] keys) => Channel(keys, at => set(keys.HeldAt(at)));
 
-    /// <summary>Keys the local position.</summary>
+    /// <summary>Keys the local position; for an element, its offset from the anchors.</summary>
     public Clip Move(SceneObject target, params Keyframe<Vector2>[] keys) =>
-        Vector(position => target.LocalPosition = position, keys);
+        Vector(position => target.Place = position, keys);
 
     public Clip MoveX(SceneObject target, params Keyframe<float>[] keys) =>
-        Number(x => target.LocalPosition = target.LocalPosition with { X = x }, keys);
+        Number(x => target.Place = target.Place with { X = x }, keys);
 
     public Clip MoveY(SceneObject target, params Keyframe<float>[] keys) =>
-        Number(y => target.LocalPosition = target.LocalPosition with { Y = y }, keys);
+        Number(y => target.Place = target.Place with { Y = y }, keys);
 
     public Clip Turn(SceneObject target, params Keyframe<float>[] keys) =>
         Number(degrees => target.LocalRotation = degrees, keys);
@@ -47,12 +47,13 @@ public sealed partial class Clip
     public Clip Active(SceneObject target, params Keyframe<bool>[] keys) => Steps(on => target.Active = on, keys);
 
     /// <summary>Shows sprites one after another from the start, each for the same time.</summary>
-    public Clip Frames(SpriteVisual target, float secondsEach, params IReadOnlyList<Sprite> frames)
+    public Clip Frames(SpriteVisual target, float secondsEach, params IReadOnlyList<Sprite> frames) =>
+        Frames(frame => target.Sprite = frame, secondsEach, frames);
+
+    public Clip Frames(Action<Sprite> show, float secondsEach, params IReadOnlyList<Sprite> frames)
     {
         Duration = MathF.Max(Duration, secondsEach * frames.Count);
-        return Steps<Sprite>(
-            frame => target.Sprite = frame,
-            [.. frames.Select((frame, index) => new Keyframe<Sprite>(index * secondsEach, frame))]);
+        return Steps(show, [.. frames.Select((frame, index) => new Keyframe<Sprite>(index * secondsEach, frame))]);
     }
 
     /// <summary>Calls back whenever the clip passes a moment.</summary>

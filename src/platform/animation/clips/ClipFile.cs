@@ -38,13 +38,19 @@ internal sealed class ClipFile
                 clip.Tint(target.Get<Visual>(), Color);
 
             if (Alpha is not null)
-                clip.Fade(target.Get<IFadable>(), Alpha);
+                clip.Fade(target.Find<ElementGroup>() ?? target.Get<IFadable>(), Alpha);
 
             if (Sprite is not null)
-            {
-                var visual = target.Get<SpriteVisual>();
-                clip.Steps(sprite => visual.Sprite = sprite, Sprite);
-            }
+                clip.Steps(SpriteSetter(target), Sprite);
+        }
+
+        private static Action<Sprite?> SpriteSetter(SceneObject target)
+        {
+            if (target.Find<Image>() is { } image)
+                return sprite => image.Sprite = sprite;
+
+            var visual = target.Get<SpriteVisual>();
+            return sprite => visual.Sprite = sprite;
         }
     }
 }

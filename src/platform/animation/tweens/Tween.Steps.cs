@@ -11,18 +11,18 @@ public sealed partial class Tween
     public Tween Vector(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds, Ease ease = Usual) =>
         Change(get, set, Vector2.Lerp, to, seconds, ease);
 
-    /// <summary>Changes the local position.</summary>
+    /// <summary>Changes the local position; for an element, its offset from the anchors.</summary>
     public Tween Move(Vector2 to, float seconds, Ease ease = Usual) =>
-        Vector(() => target.LocalPosition, position => target.LocalPosition = position, to, seconds, ease);
+        Vector(() => target.Place, position => target.Place = position, to, seconds, ease);
 
     public Tween MoveInWorld(Vector2 to, float seconds, Ease ease = Usual) =>
         Vector(() => target.Position, position => target.Position = position, to, seconds, ease);
 
-    public Tween MoveX(float to, float seconds, Ease ease = Usual) => Number(
-        () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, to, seconds, ease);
+    public Tween MoveX(float to, float seconds, Ease ease = Usual) =>
+        Number(() => target.Place.X, x => target.Place = target.Place with { X = x }, to, seconds, ease);
 
-    public Tween MoveY(float to, float seconds, Ease ease = Usual) => Number(
-        () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, to, seconds, ease);
+    public Tween MoveY(float to, float seconds, Ease ease = Usual) =>
+        Number(() => target.Place.Y, y => target.Place = target.Place with { Y = y }, to, seconds, ease);
 
     /// <summary>Changes the local rotation as a plain number: from 0, 720 is two full turns.</summary>
     public Tween Turn(float to, float seconds, Ease ease = Usual) =>
