@@ -1,0 +1,82 @@
+namespace Mudpaw.Tests.Platform;
+
+public sealed class MixerTests : IDisposable
+{
+    private readonly HeadlessEngine engine = new();
+    private readonly SoundClip tune = SoundClip.Get("audio/music/Loader");
+    private readonly SoundClip step = SoundClip.Get("audio/dog/Step1");
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void Playback_time_runs_muted_with_time_stopped_and_no_device()
+    {
+        Clock.Scale = 0;
+        var source = Source(tune);
+        source.Muted = true;
+
+        source.Play(delaySeconds: 1);
+        engine.StepSeconds(0.5f);
+        Assert.Equal((true, 0f), (source.IsPlaying, source.Time));
+
+        engine.StepSeconds(2.5f);
+        Assert.Equal(2, source.Time, tolerance: 0.05);
+
+        source.Time = tune.Length - 1;
+        engine.StepSeconds(1.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_loop_sounds_past_its_end_and_falls_silent_when_its_object_is_switched_off()
+    {
+        var source = Source(step);
+        source.Loop = true;
+        source.Play();
+
+        Peak(2 * step.Length);
+        Assert.True(Peak(step.Length) > 0.01f);
+
+        source.Object.Active = false;
+        Peak(0.02f);
+        Assert.Equal(0, Peak(step.Length));
+    }
+
+    [Fact]
+    public void Snapshots_blend_on_real_time_and_reach_the_groups_below()
+    {
+        Clock.Scale = 0;
+        Mixer.Configure(new MixerLayout(
+            Groups: new() { ["Music"] = Mixer.Master },
+            Snapshots: new() { ["Silent"] = new() { [Mixer.Master] = 0 } }));
+        var source = Source(tune);
+        source.Group = "Music";
+        source.Play();
+
+        Mixer.BlendTo("Silent", seconds: 2);
+        engine.StepSeconds(1);
+        Assert.Equal(0.5f, Mixer.VolumeOf("Music"), tolerance: 0.01);
+
+        engine.StepSeconds(1.1f);
+        Assert.Equal(0, Peak(1));
+    }
+
+    [Fact]
+    public void A_pile_of_sounds_does_not_clip()
+    {
+        for (var i = 0; i < 30; i++)
+            Source(tune).Play();
+
+        Assert.InRange(Peak(2), 0.7f, 0.99f);
+    }
+
+    private static SoundSource Source(SoundClip clip) =>
+        Stage.Spawn(new SceneObject("speaker")).Add(new SoundSource { Clip = clip });
+
+    private static float Peak(float seconds)
+    {
+        var stereo = new short[2 * (int)(seconds * Mixer.SampleRate)];
+        Mixer.Render(stereo);
+        return stereo.Max(sample => Math.Abs((float)sample)) / short.MaxValue;
+    }
+}
