@@ -14,7 +14,9 @@ internal sealed class GalleryCommand : ICommand
             throw new UsageException();
 
         using var engine = new HeadlessEngine();
-        WriteSprites(arguments[0], arguments.ElementAtOrDefault(1) ?? "");
+        var contentFolder = arguments.ElementAtOrDefault(1) ?? "";
+        WriteSprites(arguments[0], contentFolder);
+        Filmstrips.Write(arguments[0], contentFolder);
         if (arguments.Length == 1)
             ScreensCommand.Write(Path.Combine(arguments[0], "screens"));
 

@@ -65,7 +65,9 @@ public sealed partial class Clip
         return this;
     }
 
-    /// <summary>Calls back on reaching the end forwards. Add it after the keys, which decide where the end is.</summary>
+    /// <summary>
+    /// Calls back on reaching the end forwards. Add it after the keys, which decide where the end is.
+    /// </summary>
     public Clip AtEnd(Action callback) => Event(Duration, callback, Going.Forwards);
 
     /// <summary>Calls back when the clip has played backwards to its start.</summary>

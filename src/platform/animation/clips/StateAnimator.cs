@@ -35,14 +35,18 @@ public sealed class StateAnimator(params IEnumerable<Clip> states) : ClipOwner(s
         return this;
     }
 
-    /// <summary>Sets a trigger. It stays set until an advance finds a transition for it from the present state.</summary>
+    /// <summary>
+    /// Sets a trigger. It stays set until an advance finds a transition for it from the present state.
+    /// </summary>
     public void Trigger(string trigger)
     {
         if (Object.IsActiveInScene)
             pendingTriggers.Add(trigger);
     }
 
-    /// <summary>Enters a state and poses it, unless it is the present one. On an inactive object nothing happens.</summary>
+    /// <summary>
+    /// Enters a state and poses it, unless it is the present one. On an inactive object nothing happens.
+    /// </summary>
     public void Play(string state)
     {
         if (entered?.Name != state)

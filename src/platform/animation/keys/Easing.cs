@@ -11,7 +11,9 @@ public static class Easing
     /// <summary>A fall and three rebounds, each half as long as the last, in lengths of the fall.</summary>
     private const float BounceLength = 2.75f;
 
-    /// <summary>How far the change has come after a fraction of its time. Back and elastic leave 0..1 on the way.</summary>
+    /// <summary>
+    /// How far the change has come after a fraction of its time. Back and elastic leave 0..1 on the way.
+    /// </summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.Linear => t,

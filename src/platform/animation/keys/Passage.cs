@@ -11,7 +11,8 @@ internal readonly record struct Passage(double From, double To, int Direction, b
     public int LapsCompleted => Math.Abs(LapOf(To) - LapOf(From));
 
     /// <summary>Hands over the events passed, in the order they were met.</summary>
-    public void Visit<TEvent, TState>(IReadOnlyList<Keyframe<TEvent>> events, TState state, Action<TState, TEvent> visit)
+    public void Visit<TEvent, TState>(
+        IReadOnlyList<Keyframe<TEvent>> events, TState state, Action<TState, TEvent> visit)
     {
         for (var laps = 0; laps <= LapsCompleted; laps++)
         {

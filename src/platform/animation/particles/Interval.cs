@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Mudpaw.Platform;
 
-/// <summary>The bounds of a random number: one number, or a pair as <c>(1, 2)</c> in code and <c>[1, 2]</c> in data.</summary>
+/// <summary>
+/// The bounds of a random number: one number, or a pair as <c>(1, 2)</c> in code and <c>[1, 2]</c> in data.
+/// </summary>
 [JsonConverter(typeof(Converter))]
 public readonly record struct Interval(float Min, float Max)
 {

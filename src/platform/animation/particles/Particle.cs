@@ -18,12 +18,13 @@ internal struct Particle
     {
         var unit = MathF.Sqrt(MathF.Abs(toHome.GetDeterminant()));
         var place = area * new Vector2(Dice.Value - 0.5f, Dice.Value - 0.5f);
+        var velocity = new Vector2(style.Speed.Roll(), 0).Rotated(style.Direction.Roll());
         return new Particle
         {
             Sprite = Dice.Pick(style.Sprites),
             Color = Dice.Pick(style.Colors),
             Position = Vector2.Transform(place, toHome),
-            Velocity = Vector2.TransformNormal(new Vector2(style.Speed.Roll(), 0).Rotated(style.Direction.Roll()), toHome),
+            Velocity = Vector2.TransformNormal(velocity, toHome),
             Gravity = style.Gravity * unit,
             Size = style.Size.Roll() * unit,
             Rotation = style.Rotation.Roll(),

@@ -41,7 +41,9 @@ public sealed class ParticleVisual(ParticleStyle style) : Visual
         }
     }
 
-    /// <summary>Starts emitting. The style's burst comes later in this frame, so the object can still be placed.</summary>
+    /// <summary>
+    /// Starts emitting. The style's burst comes later in this frame, so the object can still be placed.
+    /// </summary>
     public void Play()
     {
         IsEmitting = isBurstDue = Object.IsActiveInScene;

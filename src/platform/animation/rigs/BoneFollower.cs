@@ -1,6 +1,8 @@
 namespace Mudpaw.Platform;
 
-/// <summary>Keeps a child of a figure's object on one of its bones: moved and turned with it, but never mirrored.</summary>
+/// <summary>
+/// Keeps a child of a figure's object on one of its bones: moved and turned with it, but never mirrored.
+/// </summary>
 internal sealed class BoneFollower(RigVisual figure, int bone, Vector2 offset) : Component
 {
     protected internal override void OnLateFrame() => Follow();

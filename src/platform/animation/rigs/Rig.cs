@@ -1,6 +1,8 @@
 namespace Mudpaw.Platform;
 
-/// <summary>A jointed figure as its files describe it: bones, slots, skins and clips. A <see cref="RigVisual"/> shows it.</summary>
+/// <summary>
+/// A jointed figure as its files describe it: bones, slots, skins and clips. A <see cref="RigVisual"/> shows it.
+/// </summary>
 public sealed class Rig
 {
     public const string DefaultSkin = "default";

@@ -18,7 +18,9 @@ internal sealed class RigClipFile
         Keyframe<float>[]? ScaleX,
         Keyframe<float>[]? ScaleY)
     {
-        /// <summary>Overwrites the keyed parts of a pose, so that a higher track leaves the rest to a lower one.</summary>
+        /// <summary>
+        /// Overwrites the keyed parts of a pose, so that a higher track leaves the rest to a lower one.
+        /// </summary>
         public BonePose Over(BonePose below, BonePose setup, float time) => new(
             new Vector2(
                 X is [_, ..] ? setup.Position.X + X.At(time) : below.Position.X,

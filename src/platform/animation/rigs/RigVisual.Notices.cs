@@ -59,7 +59,7 @@ public sealed partial class RigVisual
                 break;
             case NoticeKind.Event when !notice.Entry.IsCutOff:
                 foreach (var listener in Delegate.EnumerateInvocationList(EventReached))
-                    EngineLog.Guard((listener, notice), static call => call.listener(call.notice.Entry, call.notice.Name));
+                    EngineLog.Guard((listener, notice.Entry, notice.Name), static c => c.listener(c.Entry, c.Name));
 
                 break;
         }

@@ -68,7 +68,9 @@ public sealed partial class RigVisual
     /// <summary>Empties a track; what it keyed returns to the set-up pose.</summary>
     public void Clear(int track) => CutTo(track, null);
 
-    /// <summary>Starts afresh, without end notices: set-up attachments and only the assigned clip. Listeners stay.</summary>
+    /// <summary>
+    /// Starts afresh, without end notices: set-up attachments and only the assigned clip. Listeners stay.
+    /// </summary>
     public void Reset()
     {
         foreach (var entry in tracks)

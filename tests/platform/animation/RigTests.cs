@@ -1,0 +1,116 @@
+namespace Mudpaw.Tests.Platform;
+
+public sealed class RigTests : IDisposable
+{
+    private readonly HeadlessEngine engine = new();
+    private readonly List<string> heard = [];
+    private readonly RigVisual figure;
+
+    public RigTests()
+    {
+        var id = Path.Combine(engine.DataFolder, "mole");
+        File.WriteAllText(id + Rig.Extension, """
+            {
+              "bones": [{ "name": "root" }, { "name": "head", "parent": "root", "x": 90 }],
+              "slots": [{ "name": "Eye", "bone": "head", "attachment": "open" }, { "name": "Hat", "bone": "head" }],
+              "skins": { "default": {
+                "Eye": { "open": { "sprite": "dogs/shared/bowl" }, "shut": { "sprite": "dogs/shared/bowl" } },
+                "Hat": { "cap": { "sprite": "dogs/shared/bowl" } } } }
+            }
+            """);
+        Directory.CreateDirectory(id + ".clips");
+        File.WriteAllText(id + ".clips/Rise.json", """
+            { "duration": 1, "bones": { "head": { "y": [[0, 0, "linear"], [1, 90]] } }, "events": [[0.5, "half"]] }
+            """);
+        File.WriteAllText(id + ".clips/Peer.json", """
+            { "duration": 0.5, "bones": { "head": { "x": [[0, 90]] } },
+              "slots": { "Eye": { "attachment": [[0, "shut"]] } } }
+            """);
+
+        figure = Stage.Spawn(new SceneObject("mole")).Add(new RigVisual(id));
+        figure.Started += entry => heard.Add($"start {entry.Name}");
+        figure.Ended += entry => heard.Add($"end {entry.Name}");
+        figure.Completed += entry => heard.Add($"complete {entry.Name}");
+        figure.EventReached += (_, name) => heard.Add(name);
+    }
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void Out_of_view_a_one_shot_completes_once_and_a_queued_loop_each_lap()
+    {
+        figure.Play("Rise");
+        figure.Queue("Peer", loop: true);
+
+        engine.StepSeconds(2);
+
+        Assert.Equal(
+            "start Rise, half, complete Rise, end Rise, start Peer, complete Peer, complete Peer",
+            string.Join(", ", heard));
+    }
+
+    [Fact]
+    public void A_clip_replaced_by_its_own_event_never_completes()
+    {
+        figure.EventReached += (_, _) => figure.Play("Peer");
+        figure.Play("Rise");
+
+        figure.Advance(5);
+
+        Assert.Equal(["start Rise", "half", "end Rise", "start Peer"], heard);
+    }
+
+    [Fact]
+    public void Two_tracks_combine_hold_their_last_pose_and_carry_an_anchor_through_a_flip()
+    {
+        var anchor = figure.AddAnchor("head");
+        figure.Play("Rise");
+        figure.Play("Peer", track: 1);
+        figure.Flipped = true;
+
+        engine.StepSeconds(3);
+
+        Assert.Equal(new Vector2(-2, 1), anchor.Position);
+        Assert.Single(heard, "complete Rise");
+    }
+
+    [Fact]
+    public void Attachments_set_by_code_outlast_clips_while_keyed_ones_do_not()
+    {
+        var eye = figure.Slot("Eye");
+        figure.Attach("Hat", "cap");
+        figure.Play("Peer");
+        Assert.Equal("shut", eye.Shown?.Name);
+
+        figure.Play("Rise");
+        Assert.Equal(("open", "cap"), (eye.Shown?.Name, figure.Slot("Hat").Shown?.Name));
+
+        eye.Attachment = null;
+        figure.Play("Peer");
+        Assert.Null(eye.Shown);
+        Assert.Throws<InvalidDataException>(() => figure.Attach("Hat", "crown"));
+    }
+
+    [Fact]
+    public void In_view_a_change_of_clip_starts_from_the_old_pose()
+    {
+        Stage.Spawn(new SceneObject("camera")).Add(new Camera());
+        figure.Play("Rise");
+        engine.StepSeconds(1);
+
+        figure.Play("Peer");
+        Assert.Equal(new Vector2(1, 1), figure.BonePosition("head"));
+
+        engine.StepSeconds(0.2f);
+        Assert.Equal(new Vector2(2, 0), figure.BonePosition("head"));
+    }
+
+    [Fact]
+    public void Every_rig_of_the_content_loads()
+    {
+        var ids = Assets.List("", Rig.Extension);
+
+        Assert.NotEmpty(ids);
+        Assert.All(ids, id => Assert.NotEmpty(Rig.Load(id).Clips));
+    }
+}
