@@ -1,0 +1,3 @@
+namespace Mudpaw.World;
+
+public record struct Vector2D(int x, int y);

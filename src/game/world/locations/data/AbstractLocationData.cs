@@ -1,0 +1,86 @@
+using System.Text.Json.Serialization;
+
+namespace Mudpaw.World;
+
+/// <summary>Everything the game knows about one location. Its file begins with the "kind" of its map.</summary>
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
+[JsonDerivedType(typeof(LocationData), "generated")]
+[JsonDerivedType(typeof(PreCreatedLocationData), "preCreated")]
+public abstract class AbstractLocationData
+{
+    public const int TutorialId = -1;
+    private const int FirstSideLocationId = 101;
+
+    /// <summary>The location's number, which is also the level of its saved records.</summary>
+    public required int SaveID { get; init; }
+
+    public int Width { get; init; }
+
+    /// <summary>Rows that can be dug; the grid has one more, which cannot.</summary>
+    public int Height { get; init; }
+
+    /// <summary>The depth of the bottom wall, in rows.</summary>
+    public int DownStonesHeight { get; init; }
+
+    [JsonConverter(typeof(DataFileConverter<LocationGraphicPack>))]
+    public required LocationGraphicPack graphicPack { get; init; }
+
+    /// <summary>The tint of the stone overlay, one for each of <see cref="colorPositions"/>.</summary>
+    public Color[] levelColors { get; init; } =
+        [Color.Hex("#d7a36b"), Color.Hex("#be8855"), Color.Hex("#956333"), Color.Hex("#956333")];
+
+    /// <summary>Thresholds in world y.</summary>
+    public int[] colorPositions { get; init; } = [];
+
+    /// <summary>From the surface down, without gaps.</summary>
+    public GroundLayer[] layers { get; init; } = [];
+
+    public DinoData[] dinos { get; init; } = [];
+
+    /// <summary>The dog starts asleep on a newly generated map.</summary>
+    public bool sleepAfterGenerate { get; init; }
+
+    /// <summary>A side location: it has no surface, and shares the progress of its main location.</summary>
+    public bool IsAdditiveLocation { get; init; }
+
+    /// <summary>The location that a side location belongs to.</summary>
+    [JsonConverter(typeof(DataFileConverter<UniLocationData>))]
+    public UniLocationData? mainLocationData { get; init; }
+
+    /// <summary>Where the portal or the gate leads.</summary>
+    public NextLocationEntry nextLocation { get; init; } = new();
+
+    /// <summary>The surface; a side location has none.</summary>
+    public LocationBGData? bgData { get; init; }
+
+    public Vector2 startPosition { get; init; }
+
+    public Vector2 positionInKennel { get; init; }
+
+    /// <summary>A saved position of the dog outside this range is replaced by <see cref="startPosition"/>.</summary>
+    public LevelRange levelRange { get; init; }
+
+    /// <summary>Shifts the depth at which the dog takes fright.</summary>
+    public float scareOffset { get; init; }
+
+    /// <summary>The depth meter reports <see cref="ScareValueForceForAllLocation"/> wherever the dog is.</summary>
+    public bool SetScareValueForceForAllLocation { get; init; }
+
+    public int ScareValueForceForAllLocation { get; init; }
+
+    // TODO(items): additiveChest
+    // TODO(progression): partsTemplates, collections, and Collections(), which answers those of mainLocation
+
+    /// <summary>The location that a side location belongs to; any other is its own.</summary>
+    [JsonIgnore]
+    public AbstractLocationData mainLocation => IsAdditiveLocation && mainLocationData is { } main ? main.location : this;
+
+    public static AssetLoadingManager.Assets GetAsset(int id) => id switch
+    {
+        TutorialId or 0 or >= FirstSideLocationId => AssetLoadingManager.Assets.LOCATION0,
+        1 => AssetLoadingManager.Assets.LOCATION1,
+        _ => AssetLoadingManager.Assets.LOCATION2,
+    };
+
+    public bool IsHaveNextLocation() => !nextLocation.IsEmpty();
+}

@@ -1,0 +1,4 @@
+namespace Mudpaw.World;
+
+/// <summary>What is put at the place of one kind of surface object.</summary>
+public sealed record BgObjectEntry(TopObjectTypes type, Template go);

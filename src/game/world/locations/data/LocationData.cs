@@ -1,0 +1,4 @@
+namespace Mudpaw.World;
+
+/// <summary>A location whose map is generated from its layers.</summary>
+public sealed class LocationData : AbstractLocationData;

@@ -1,0 +1,6 @@
+namespace Mudpaw.World;
+
+public enum SceneObjectTypes
+{
+    GO_MAN = 0,
+}

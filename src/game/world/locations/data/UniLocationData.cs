@@ -1,0 +1,22 @@
+using System.Text.Json.Serialization;
+
+namespace Mudpaw.World;
+
+/// <summary>The file "UniLocation_N" of a location's bundle: its editions, and what they have in common.</summary>
+public sealed class UniLocationData
+{
+    /// <summary>Oldest first.</summary>
+    public required LocationVersionEntry[] locations { get; init; }
+
+    // TODO(items): chests and locationItems
+    // TODO(progression): Collections
+    // TODO(hazards): the location's hazard templates, each with its kind
+
+    /// <summary>The edition that this save plays. The choice is made once.</summary>
+    [JsonIgnore]
+    public AbstractLocationData location =>
+        field ??= VersionDependController.NewestFor(locations, entry => entry.CurrentVesion)?.location
+            ?? throw new InvalidDataException("The location has no edition as old as this save.");
+
+    public static string AssetName(int id) => FormattableString.Invariant($"UniLocation_{id}");
+}
