@@ -8,7 +8,7 @@ public static class StoredObjects
 {
     private static readonly Dictionary<string, Type> Types = new()
     {
-        // TODO(world): ["IVector2"] = typeof(IVector2),
+        ["IVector2"] = typeof(IVector2),
         ["DBDataPortal"] = typeof(DBDataPortal),
         ["DBDataSQLiteCollection"] = typeof(DBDataSQLiteCollection),
         ["DBBagData"] = typeof(DBBagData),

@@ -14,7 +14,7 @@ public abstract class DBDataAbstract(int level)
     public int level = level;
 
     protected DBDataAbstract()
-        : this(0) // TODO(world): LevelController.currentLevel
+        : this(LevelController.currentLevel)
     {
     }
 

@@ -9,7 +9,7 @@ internal static class SaveOrders
         // TODO(progression): Save<CollectionController>(owner => owner.Save(false));
         // TODO(items): Save<BoxesAndChestsController>(owner => owner.Save());
         // TODO(items): Save<BagController>(owner => owner.Save(false));
-        // TODO(world): Save<LevelController>(owner => owner.Save());
+        Save<LevelController>(owner => owner.Save());
         // TODO(economy): Save<MoneyController>(owner => owner.Save());
         // TODO(economy): Save<CrystalController>(owner => owner.Save());
         // TODO(roulette): Save<RollController>(owner => owner.NewSave());
@@ -51,7 +51,7 @@ internal static class SaveOrders
         // TODO(items): Save<BoxesAndChestsController>(owner => owner.Save());
         yield return 91;
         // TODO(items): Save<BagController>(owner => owner.Save(true));
-        // TODO(world): Save<LevelController>(owner => owner.Save());
+        Save<LevelController>(owner => owner.Save());
         yield return 91;
         yield return 91;
         // TODO(progression): Save<CollectionController>(owner => owner.Save(true));
@@ -113,7 +113,7 @@ internal static class SaveOrders
         // TODO(items): Save<BagController>(owner => owner.Save(false));
         // TODO(progression): Save<CollectionController>(owner => owner.Save(false));
         // TODO(economy): Save<MoneyController>(owner => owner.Save());
-        // TODO(world): Save<LevelController>(owner => owner.Save());
+        Save<LevelController>(owner => owner.Save());
         // TODO(economy): Save<CrystalController>(owner => owner.Save());
         // TODO(roulette): Save<RollController>(owner => owner.NewSave());
         // TODO(economy): Save<FoodController>(owner => owner.Save());

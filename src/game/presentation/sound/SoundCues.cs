@@ -21,8 +21,7 @@ internal static class SoundCues
     // TODO(dog): DogBehaviour.fallTimer
     public static float FallDistance => 0;
 
-    // TODO(world): the topAmbientEntry of LevelController.currentMainLevelData's background data
-    public static SoundClip? SurfaceMusic => SoundsController.instance.GetSoundClip(AudioTypes.AMB_ONGROUND);
+    public static SoundClip? SurfaceMusic => LevelController.currentMainLevelData?.bgData?.topAmbientEntry.sound;
 
     // TODO(progression): ComicsController.IsComicsActive
     public static bool AreComicsPlaying => false;
