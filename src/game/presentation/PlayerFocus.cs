@@ -1,0 +1,19 @@
+namespace Mudpaw.Presentation;
+
+/// <summary>Where the dog is, for the camera, the scenery and the sounds that depend on it.</summary>
+public static class PlayerFocus
+{
+    private const float TopSurfaceHeight = 0.5f;
+
+    // TODO(dog): set this to the player's object when it wakes
+    public static SceneObject? Player
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    /// <summary>While there is no dog, the place where it would start.</summary>
+    public static Vector2 Position => Player?.Position ?? LevelController.currentLevelData?.startPosition ?? default;
+
+    public static bool IsOnTopSurface => Position.Y > TopSurfaceHeight;
+}

@@ -1,0 +1,27 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Mudpaw.World;
+
+/// <summary>The surface objects that data files can name.</summary>
+public sealed class TopObjectTemplates : JsonConverter<Template>
+{
+    private static readonly Dictionary<string, Template> ByName = new()
+    {
+        // Only a position, for arrows to point at.
+        ["marker"] = new Template(() => new SceneObject("Marker")),
+
+        // TODO(economy): the kennel with its bowl, the sell spot with its cloud, and the shop
+        // TODO(roulette): the roulette
+        // TODO(progression): the collections, the man, the achievements, the portal and its cloud
+    };
+
+    public override Template Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        var name = reader.GetString()!;
+        return ByName.GetValueOrDefault(name) ?? throw new JsonException($"There is no surface object \"{name}\".");
+    }
+
+    public override void Write(Utf8JsonWriter writer, Template value, JsonSerializerOptions options) =>
+        throw new NotSupportedException("Content is only read.");
+}

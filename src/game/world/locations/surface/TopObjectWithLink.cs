@@ -1,0 +1,4 @@
+namespace Mudpaw.World;
+
+/// <summary>A place that links to a part of its building.</summary>
+public sealed class TopObjectWithLink : TopObjectPlace;
