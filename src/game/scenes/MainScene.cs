@@ -7,7 +7,9 @@ public static class MainScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var camera = new SceneObject("MainCamera").Add(new Camera());
+        var camera = CameraSetup.Build();
         yield return camera.Object;
+        yield return BackgroundController.Build();
+        yield return GameBirdsSpawner.Build();
     }
 }

@@ -14,6 +14,7 @@ public sealed class WindSway(Visual visual, float degrees) : Component
             return;
 
         var phase = Clock.Seconds * GustSpeed + Position.X * GustLagPerCell;
-        Object.LocalRotation = degrees * (float)double.Lerp(Math.Sin(phase), Math.Sin(phase * FlutterRatio), FlutterShare);
+        var lean = double.Lerp(Math.Sin(phase), Math.Sin(phase * FlutterRatio), FlutterShare);
+        Object.LocalRotation = degrees * (float)lean;
     }
 }

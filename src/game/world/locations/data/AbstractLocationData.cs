@@ -73,7 +73,8 @@ public abstract class AbstractLocationData
 
     /// <summary>The location that a side location belongs to; any other is its own.</summary>
     [JsonIgnore]
-    public AbstractLocationData mainLocation => IsAdditiveLocation && mainLocationData is { } main ? main.location : this;
+    public AbstractLocationData mainLocation =>
+        IsAdditiveLocation && mainLocationData is { } main ? main.location : this;
 
     public static AssetLoadingManager.Assets GetAsset(int id) => id switch
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Mudpaw.World;
 
 /// <summary>What is put at the place of one kind of surface object.</summary>

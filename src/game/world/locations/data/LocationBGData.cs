@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Mudpaw.World;
 
 /// <summary>The surface of a location.</summary>
@@ -21,4 +23,8 @@ public sealed class LocationBGData
     public required AudioEntry topAmbientEntry { get; init; }
 
     public required Vector2 portalPosition { get; init; }
+
+    /// <summary>What makes the portal work; its frame is part of the scenery.</summary>
+    [JsonConverter(typeof(TopObjectTemplates))]
+    public Template? portalTemplate { get; init; }
 }

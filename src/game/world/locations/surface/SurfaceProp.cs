@@ -1,6 +1,6 @@
 namespace Mudpaw.World;
 
-/// <summary>One piece of scenery, shown by a sprite, a rig or particles, in any number of places.</summary>
+/// <summary>One piece of scenery in any number of places: a sprite, a rig, particles, or just a named point.</summary>
 public sealed record SurfaceProp
 {
     /// <summary>What code finds it by; without one it is named after its sprite.</summary>

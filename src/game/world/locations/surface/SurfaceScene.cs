@@ -80,7 +80,10 @@ public static class SurfaceScene
     {
         var copy = parent.AddChild(prop.Name ?? prop.Sprite?.Name ?? "Prop", new Vector2(x, prop.Y));
         copy.LocalScale = prop.Scale;
-        var visual = copy.Add(VisualOf(prop));
+        if (VisualOf(prop) is not { } visual)
+            return;
+
+        copy.Add(visual);
         visual.SortingLayer = sortingLayer;
         visual.Order = prop.Order;
         if (prop.Sway != 0)
@@ -90,11 +93,11 @@ public static class SurfaceScene
             copy.Add(new AlwaysRotate(prop.Spin));
     }
 
-    private static Visual VisualOf(SurfaceProp prop) => prop switch
+    private static Visual? VisualOf(SurfaceProp prop) => prop switch
     {
         { Sprite: { } sprite } => new SpriteVisual(sprite),
         { Rig: { } rig } => new RigVisual(rig) { AssignedClip = "Idle" },
         { Particles: { } style } => new ParticleVisual(style),
-        _ => throw new InvalidDataException("A prop needs a sprite, a rig or particles."),
+        _ => null,
     };
 }
