@@ -1,4 +1,5 @@
 using Mudpaw.App;
+using Mudpaw.Persistence;
 using Mudpaw.Presentation;
 using Mudpaw.Tests.Persistence;
 using Mudpaw.World;
@@ -112,6 +113,20 @@ public sealed class SurfaceTests : IDisposable
         LevelController.Instance.Init();
 
         Assert.Equal(NextLocationEntry.For(loaded), LevelController.Instance.nextLocationEntry);
+    }
+
+    [Fact]
+    public void A_new_game_starts_in_the_first_location()
+    {
+        var levels = LevelController.Instance;
+        levels.Init();
+        levels.SetNextLocation(NextLocationEntry.For(2));
+        levels.Save();
+
+        Assert.True(DBController.Instance.DropDB());
+        levels.Init();
+
+        Assert.Equal(0, levels.nextLocationEntry.index);
     }
 
     [Fact]

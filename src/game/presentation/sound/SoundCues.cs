@@ -21,7 +21,8 @@ internal static class SoundCues
     // TODO(dog): DogBehaviour.fallTimer
     public static float FallDistance => 0;
 
-    public static SoundClip? SurfaceMusic => LevelController.currentMainLevelData?.bgData?.topAmbientEntry.sound;
+    public static SoundClip? SurfaceMusic => LevelController.currentMainLevelData?.bgData?.topAmbientEntry.sound
+        ?? SoundsController.instance.GetSoundClip(AudioTypes.AMB_ONGROUND);
 
     // TODO(progression): ComicsController.IsComicsActive
     public static bool AreComicsPlaying => false;

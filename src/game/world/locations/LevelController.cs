@@ -128,6 +128,14 @@ public sealed class LevelController : Singleton<LevelController>
         callback(Assets.Data<UniLocationData>($"{bundle}/{UniLocationData.AssetName(entry.index)}"));
     }
 
+    [ExEventHandler(typeof(PersistenceEvents.OnSaveDropped))]
+    private void ForgetChoice()
+    {
+        data = null;
+        needSave = false;
+        needInit = true;
+    }
+
     private DBParametrData CheckData()
     {
         if (data is not null)
