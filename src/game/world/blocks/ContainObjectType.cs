@@ -1,0 +1,13 @@
+namespace Mudpaw.World;
+
+/// <summary>What a cell holds.</summary>
+public enum ContainObjectType
+{
+    None,
+    Stone,
+    UndigableStone,
+    AdminStone,
+    Item,
+    Other,
+    Spike,
+}

@@ -1,0 +1,106 @@
+namespace Mudpaw.World;
+
+/// <summary>A cell of earth, and whatever is buried in it.</summary>
+public sealed partial class FilledBlockController(SpriteVisual earth, SpriteVisual stones)
+    : BlockController(earth, stones)
+{
+    private readonly SpriteVisual earth = earth;
+
+    /// <summary>Made when the cell is first laid bare; most never are.</summary>
+    private BoxCollider? collider;
+
+    public override bool IsDigable
+    {
+        get => Element.IsDigable;
+        set => Element.IsDigable = value;
+    }
+
+    public override bool IsEmpty => false;
+
+    public override SceneObject? ContainObject
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    public override ContainObjectType ContainType { get; set; }
+
+    /// <summary>The cell gives way under whatever lands on it.</summary>
+    public bool IsFloorFall
+    {
+        get => Element.IsFloorFall;
+        set
+        {
+            Element.IsFloorFall = value;
+            if (value && Object.Find<FloorFallTrigger>() is null)
+                Object.Add(new FloorFallTrigger(this));
+        }
+    }
+
+    public override void CreateElement() => Element = new DBDataUBlock { BlockType = BlockType.FILL, IsDigable = true };
+
+    public override void LoadFromXElement(DBDataUBlock element)
+    {
+        base.LoadFromXElement(element);
+        IsFloorFall = element.IsFloorFall;
+        if (Row != 0)
+            return;
+
+        SetTopShadow(Column % Pack.TopShadowSprites.Length);
+        SetGrass(Column % Pack.TopGrassSprites.Length, Column);
+    }
+
+    public override void CheckNeighbours() => SetSolid(IsExposed());
+
+    public void EnableColliders() => SetSolid(true);
+
+    public void DisableColliders() => SetSolid(false);
+
+    /// <summary>Lets a failing floor give way, and answers whether it did.</summary>
+    public bool FloorDestroy()
+    {
+        // TODO(hazards): a block that is being dug or aimed at holds (EnemiesController.IsBlockDigable)
+        if (!IsFloorFall)
+            return false;
+
+        IsFloorFall = false;
+        CorrectDestroy();
+        return true;
+    }
+
+    /// <summary>Quietly leaves a dug cell in this one's place.</summary>
+    public void CorrectDestroy() =>
+        MapController.Instance.ExplodeZone(0, Position, withAddToDB: true, sourceIsGeneration: true);
+
+    public override void Destroy()
+    {
+        // TODO(caves): CellPathfind.SetEmpty
+        SetInnerCorners(false, false, false, false);
+        if (Row == 0)
+            MapController.Instance.UpdateTopCollidersInfo(Column, false);
+
+        base.Destroy();
+    }
+
+    private bool IsExposed()
+    {
+        foreach (var direction in Directions.AllEight)
+        {
+            MapController.getIndex(Position + direction.Step(), out var column, out var row);
+            var isOnMap = column >= 0 && column < MapController.MAP_WIDTH && row >= 0 && row < MapController.MAP_HEIGTH;
+            if (isOnMap && Beside(direction) is not { IsEmpty: false })
+                return true;
+        }
+
+        return false;
+    }
+
+    private void SetSolid(bool solid)
+    {
+        // The top row is walked on through the map's own long colliders.
+        if (solid && Row != 0)
+            collider ??= Object.Add(new BoxCollider());
+
+        collider?.Enabled = solid;
+    }
+}

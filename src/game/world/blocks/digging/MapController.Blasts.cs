@@ -1,0 +1,135 @@
+namespace Mudpaw.World;
+
+// Blows up cells, with whatever is in them.
+public sealed partial class MapController
+{
+    private const int BigBlastRange = 3;
+
+    private readonly List<SceneObject> dropDustAnimationsList = [];
+
+    /// <summary>Blows up the <see cref="BlastZone"/> around a point. Range 0 clears one cell and hurts nobody.</summary>
+    public void ExplodeZone(
+        int range,
+        Vector2 center,
+        bool animateSmallExplode = false,
+        bool animateBigExplode = false,
+        Vector2? explodeScale = null,
+        bool chestControllerSend = false,
+        bool sound = false,
+        bool withAddToDB = false,
+        bool sourceIsGeneration = false)
+    {
+        if (sound)
+            SoundsController.instance.PlaySound(AudioTypes.ROCKET_EXPLORATION);
+
+        if (animateBigExplode)
+            GroundEffects.BombExplode.Make(position: center).LocalScale = explodeScale ?? Vector2.One;
+
+        var (x, y) = (Maths.RoundToInt(center.X), Maths.RoundToInt(center.Y));
+        var blown = range > 0
+            ? ExplodeRange(x, y, range, animateSmallExplode, withAddToDB, sourceIsGeneration)
+            : ExplodeCell(x, y, 0, 0, false, withAddToDB, null, 0, sourceIsGeneration) ? 1 : 0;
+
+        if (withAddToDB)
+            AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.BLOCK_EXPLODE, blown);
+
+        // TODO(items): with chestControllerSend, BoxesAndChestsController.ExplodeZone(center, range)
+        RedrawAfterBlast(x, -y, Math.Max(range, 0) + 1, sourceIsGeneration);
+    }
+
+    /// <summary>Blows up the cell at world (x + i, y + j), and answers whether it was a filled one.</summary>
+    public bool ExplodeCell(
+        int x,
+        int y,
+        int i,
+        int j,
+        bool animateSmallExplode,
+        bool withAddToDB,
+        Dictionary<Component, BlockController?>? dogAndEnemiesBlockControllers,
+        float range,
+        bool sourceIsGeneration)
+    {
+        var cell = getBC(x + i, y + j, false);
+        // TODO(dog): hurt each Healthable of dogAndEnemiesBlockControllers that stands in the cell: healthDecreaseFromBigExplode at BigBlastRange, else ...SmallExplode; the dog only if BuffController.CanDamageByStoneAndTnt
+        // TODO(hazards): destroy the idols, sliding blocks and looping blocks at this position
+        // TODO(dog): spare the cell that the dog is digging (his _digObject lies at this position)
+        if (cell is null || IsSideBorder(cell.Column) || WithstandsBlast(cell, range))
+            return false;
+
+        // TODO(items): free a buried item (and wake a door key), or wake a box, instead of destroying it
+        cell.ContainObject?.Destroy();
+
+        // TODO(hazards): unregister an enemy that sleeps in the cell
+        DestroyForDigBlock(cell, updateSprite: true, withAddToDB);
+        if (!withAddToDB)
+            StoneCheckAndDrop(GetNeighbour(cell.Position, Direction.Up), sourceIsGeneration);
+
+        if (animateSmallExplode)
+            PlayDustAnim(cell.Position);
+
+        return !cell.IsEmpty;
+    }
+
+    public bool DogInExplodeZone(int range, Vector2 center)
+    {
+        var middle = new IVector2(center);
+        return DogCell() is { } cell && BlastZone.Offsets(range).Contains((cell.Column - middle.x, -cell.Row - middle.y));
+    }
+
+    public void PlayDustAnim(Vector2 position)
+    {
+        if (dropDustAnimationsList.Find(dust => !dust.Active) is { } idle)
+        {
+            idle.Position = position;
+            idle.Active = true;
+        }
+        else
+        {
+            dropDustAnimationsList.Add(GroundEffects.DropDust.Make(position: position));
+        }
+    }
+
+    // TODO(dog): getBC of the dog's position moved half a cell to the right
+    private static BlockController? DogCell() => null;
+
+    private static bool WithstandsBlast(BlockController cell, float range)
+    {
+        // TODO(caves): admin stone rule
+        return cell.ContainType == ContainObjectType.AdminStone && range < BigBlastRange;
+    }
+
+    private int ExplodeRange(int x, int y, int range, bool animate, bool withAddToDB, bool sourceIsGeneration)
+    {
+        // TODO(hazards): start from EnemiesController.GetActiveEnemiesBlocks
+        // TODO(dog): add the dog's HealthController with DogCell(), if his centre of mass is below 0.5
+        var creatures = new Dictionary<Component, BlockController?>();
+        var blown = 0;
+        foreach (var (i, j) in BlastZone.Offsets(range))
+        {
+            if (ExplodeCell(x, y, i, j, animate, withAddToDB, creatures, range, sourceIsGeneration))
+                blown++;
+
+            // Stones that a blast shakes loose count for no achievement.
+            var position = new Vector2(x + i, y + j);
+            StoneCheck(position, sourceIsGeneration: true);
+            // TODO(caves): StonesController.TNTDestroy(position)
+            // TODO(hazards): SpikesBehaviour.CheckSpikeParentMap(position) and ThicketBehaviour.TNTDestroy(position)
+        }
+
+        return blown;
+    }
+
+    private void RedrawAfterBlast(int column, int row, int radius, bool sourceIsGeneration)
+    {
+        foreach (var cell in CellsAround(column, row, radius))
+        {
+            if (cell is FilledBlockController filled)
+                SetSpriteForFilledBlock(filled);
+            else
+                UpdateBlock(cell);
+
+            if (cell.Row == row - radius && Math.Abs(cell.Column - column) < radius)
+                StoneCheckAndDrop(cell, sourceIsGeneration);
+        }
+    }
+}

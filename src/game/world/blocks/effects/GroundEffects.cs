@@ -1,0 +1,28 @@
+namespace Mudpaw.World;
+
+/// <summary>The dust and the fire of digs and blasts.</summary>
+public static class GroundEffects
+{
+    /// <summary>Longer than any of their particles lives.</summary>
+    private const float Seconds = 1.5f;
+
+    /// <summary>A puff in a cell that is being dug.</summary>
+    public static Template DigDust { get; } = new(() => Build("main/effects/dig-dust", once: true));
+
+    /// <summary>A cell or a stone falling apart. It switches itself off, to be used again.</summary>
+    public static Template DropDust { get; } = new(() => Build("main/effects/drop-dust", once: false));
+
+    public static Template BombExplode { get; } = new(() => Build("main/effects/bomb-explode", once: true));
+
+    private static SceneObject Build(string id, bool once)
+    {
+        var look = Assets.Data<EffectLook>(id);
+        var root = new SceneObject(id);
+        foreach (var (order, style) in look.Particles.Index())
+            root.Add(new ParticleVisual(style) { SortingLayer = SortingLayers.Effects, Order = order });
+
+        var flipbook = root.Add(new SpriteVisual { SortingLayer = SortingLayers.Effects, Order = look.Particles.Count });
+        root.Add(new BriefEffect(look, flipbook, Seconds, once));
+        return root;
+    }
+}
