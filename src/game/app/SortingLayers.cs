@@ -9,8 +9,7 @@ public static class SortingLayers
     /// <summary>Buildings and people.</summary>
     public const int Surface = 20;
 
-    /// <summary>The back walls of dug cells.</summary>
-    public const int Tunnels = 30;
+    /// <summary>Earth and tunnels, sorted by <see cref="GroundOrder"/>.</summary>
     public const int Map = 40;
     public const int Stones = 50;
     public const int Items = 60;

@@ -99,7 +99,8 @@ public sealed partial class DBController
     /// <summary>Saves and waits for the disk: the process may not get another frame.</summary>
     public void SaveOnExit()
     {
-        // TODO(world): EngineLog.Guard(Map.FixSaveOnDig)
+        // The rest of the game is worth saving even if the dig cannot be finished.
+        EngineLog.Guard(Map.FixSaveOnDig);
         StartTransaction();
         pending.Write(database, forgetIds: true);
         SaveOrders.OnExit();

@@ -19,7 +19,11 @@ internal sealed class PendingChanges
         foreach (var record in deleteBlocksInNext)
             database.DeleteObject(record);
 
-        // TODO(world): store the record of each cell of changeBlocksInNext
+        foreach (var position in changeBlocksInNext)
+        {
+            if (MapController.getBC(position) is { } cell)
+                database.AddObject(cell.Element);
+        }
 
         foreach (var record in deleteObjectsInNext)
         {

@@ -29,7 +29,7 @@ internal static class SaveOrders
         // TODO(presentation): Save<LightController>(owner => owner.Save());
         // TODO(economy): Save<WearController>(owner => owner.Save(false));
         // TODO(progression): Save<AchievementsController>(owner => owner.Save());
-        // TODO(world): Save<MapController>(owner => owner.SaveDino());
+        Save<MapController>(owner => owner.SaveDino());
         // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
         // TODO(hazards): EngineLog.Guard(MoveBlock.SaveAll);
         // TODO(hazards): EngineLog.Guard(MoveRoundBlock.SaveAll);
@@ -134,7 +134,7 @@ internal static class SaveOrders
         // TODO(presentation): Save<LightController>(owner => owner.Save());
         // TODO(economy): Save<WearController>(owner => owner.Save(false));
         // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
-        // TODO(world): Save<MapController>(owner => owner.SaveDino());
+        Save<MapController>(owner => owner.SaveDino());
         // TODO(hazards): EngineLog.Guard(IdolBehaviour.SaveAll);
         // TODO(hazards): EngineLog.Guard(MoveBlock.SaveAll);
         // TODO(hazards): EngineLog.Guard(MoveRoundBlock.SaveAll);

@@ -15,6 +15,13 @@ public sealed partial class FilledBlockController
 
     public SpriteVisual? Grass { get; private set; }
 
+    /// <summary>Dresses a cell of the top row.</summary>
+    public void GrowGrass()
+    {
+        SetTopShadow(Column % Pack.TopShadowSprites.Length);
+        SetGrass(Column % Pack.TopGrassSprites.Length, Column);
+    }
+
     /// <param name="index">Negative for none.</param>
     public void SetTopShadow(int index)
     {

@@ -43,11 +43,8 @@ public sealed partial class FilledBlockController(SpriteVisual earth, SpriteVisu
     {
         base.LoadFromXElement(element);
         IsFloorFall = element.IsFloorFall;
-        if (Row != 0)
-            return;
-
-        SetTopShadow(Column % Pack.TopShadowSprites.Length);
-        SetGrass(Column % Pack.TopGrassSprites.Length, Column);
+        if (Row == 0)
+            GrowGrass();
     }
 
     public override void CheckNeighbours() => SetSolid(IsExposed());

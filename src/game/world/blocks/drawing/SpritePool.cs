@@ -7,7 +7,7 @@ public sealed class SpritePool : Singleton<SpritePool>
 
     public static SpriteVisual GetSprite(Color color, int sortingOrder, int sortingLayer)
     {
-        var pool = Existing ?? Stage.Spawn(new SceneObject(nameof(SpritePool))).Add(new SpritePool());
+        var pool = Instance;
         if (!pool.idle.TryDequeue(out var visual))
             visual = pool.Object.AddChild("Piece").Add(new SpriteVisual());
 

@@ -1,0 +1,65 @@
+namespace Mudpaw.World;
+
+// The fossil pictures: where they lie, and which have been dug free.
+public sealed partial class MapController
+{
+    private bool saveDino;
+
+    /// <summary>The column and row of each picture's top left cell.</summary>
+    private IVector2?[] dinoPositions => field ??= new IVector2?[currentLocation.dinos.Length];
+
+    private DBParametrData?[] dinoDatas => field ??= new DBParametrData?[currentLocation.dinos.Length];
+
+    public void SetDinoPosition(int index, IVector2 data, DBParametrData dinoParam)
+    {
+        dinoPositions[index] = data;
+        dinoDatas[index] = dinoParam;
+        saveDino = true;
+    }
+
+    public void SaveDino()
+    {
+        if (!saveDino)
+            return;
+
+        saveDino = false;
+        foreach (var row in dinoDatas.OfType<DBParametrData>())
+            DBController.Instance.AddObject(row);
+    }
+
+    /// <summary>Gives the cell of column i and row j its piece of a picture, if it lies within it.</summary>
+    public bool DinoSpawnCheck(int i, int j, IVector2? dinoPosition, DinoData data, EmptyBlockController clone)
+    {
+        if (dinoPosition is null)
+            return false;
+
+        var (x, y) = (i - dinoPosition.x, j - dinoPosition.y);
+        if (x < 0 || x >= data.Width || y < 0 || y >= data.Height)
+            return false;
+
+        clone.SetDino(data.Dino[x + data.Width * y]);
+        return true;
+    }
+
+    public bool DinoDigoutCheck(IVector2? dinoPosition, DinoData data) =>
+        dinoPosition is not null && CellsOf(dinoPosition, data).All(cell => cell is { IsEmpty: true });
+
+    /// <summary>True once for each picture, when it has just been dug free.</summary>
+    public bool CheckFullDinoDig(int index)
+    {
+        if (dinoPositions.ElementAtOrDefault(index) is not { } corner || dinoDatas[index] is not { BoolValue: false } row)
+            return false;
+
+        var cells = CellsOf(corner, currentLocation.dinos[index]);
+        if (!cells.All(cell => cell is { IsEmpty: true } or { ContainType: ContainObjectType.AdminStone }))
+            return false;
+
+        row.BoolValue = true;
+        saveDino = true;
+        return true;
+    }
+
+    private static IEnumerable<BlockController?> CellsOf(IVector2 corner, DinoData data) => Enumerable
+        .Range(0, data.Width * data.Height)
+        .Select(piece => getBC(corner.x + piece % data.Width, corner.y + piece / data.Width, true));
+}
