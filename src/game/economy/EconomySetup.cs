@@ -1,0 +1,28 @@
+namespace Mudpaw.Economy;
+
+/// <summary>The currencies, the wear and the food of the game scene. They wake before all that asks them.</summary>
+public static class EconomySetup
+{
+    public static SceneObject Build(HudView hud)
+    {
+        var root = new SceneObject("Economy");
+        root.AddChild("Gold").Add(new MoneyController
+        {
+            FlyGoldTarget = hud.GoldIcon,
+            moneyAnimation = root.AddChild("Popups").Add(new MoneyPopups()),
+        });
+        root.AddChild("Crystals").Add(new CrystalController { FlyCrystalTarget = hud.CrystalIcon });
+
+        var wear = root.AddChild("Wear");
+        wear.Add(new WearController(WearBehaviour.Catalogue));
+        wear.Add(new BuffController());
+        wear.Add(new DogWearParamsController());
+
+        var tuning = Assets.Data<FoodTuning>("main/tuning/food");
+        var vitals = root.AddChild("Vitals");
+        vitals.Add(new EnergyController());
+        vitals.Add(new FoodController(hud.Food, tuning));
+        vitals.Add(new ParamsDecreaser(tuning.frequency));
+        return root;
+    }
+}

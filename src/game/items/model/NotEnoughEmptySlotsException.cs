@@ -1,0 +1,4 @@
+namespace Mudpaw.Items;
+
+/// <summary>No slot can take a good.</summary>
+public sealed class NotEnoughEmptySlotsException : Exception;
