@@ -10,11 +10,10 @@ public static class AchievementEvents
             InternalCall(new OnProgressAdd(type, value));
     }
 
-    // TODO(items): the good is an AbstractItem
     /// <summary>The player has done something with one particular good.</summary>
-    public sealed record OnProgressAddWithItem(AchievementConditionTypes type, object item) : BaseEvent
+    public sealed record OnProgressAddWithItem(AchievementConditionTypes type, AbstractItem item) : BaseEvent
     {
-        public static void Call(AchievementConditionTypes type, object item)
+        public static void Call(AchievementConditionTypes type, AbstractItem item)
         {
             EngineLog.Info($"Call add progress {type} {item}");
             InternalCall(new OnProgressAddWithItem(type, item));
