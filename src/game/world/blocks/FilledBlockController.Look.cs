@@ -85,6 +85,10 @@ public sealed partial class FilledBlockController
         ShowInFront(Stones);
         if (direction == Direction.Down)
             SetGrass(-1, -1);
+        else if (direction == Direction.Right)
+            (Beside(Direction.Left) as TopBlockController)?.SetHoleEdgeRight(false);
+        else if (direction == Direction.Left)
+            (Beside(Direction.Right) as TopBlockController)?.SetHoleEdgeLeft(false);
     }
 
     /// <summary>Draws the turf back before a digger who has come this far through the cell, from 0 to 1.</summary>
@@ -117,9 +121,10 @@ public sealed partial class FilledBlockController
         if (visual.Sprite is not { } sprite)
             return;
 
+        // Just enough to hide the back wall: the earth's crest would lie over the cell above.
         Object.Add(new CroppedSprite(sprite)
         {
-            Crop = Rect.Around(Vector2.Zero, Vector2.One),
+            Crop = Pack.DarkSprites[0].Bounds,
             Color = visual.Color,
             SortingLayer = SortingLayers.Map,
             Order = GroundOrder.DugEarth,

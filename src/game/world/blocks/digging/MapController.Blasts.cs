@@ -45,7 +45,7 @@ public sealed partial class MapController
         int j,
         bool animateSmallExplode,
         bool withAddToDB,
-        Dictionary<Component, BlockController?>? dogAndEnemiesBlockControllers,
+        Dictionary<Healthable, BlockController?>? dogAndEnemiesBlockControllers,
         float range,
         bool sourceIsGeneration)
     {
@@ -102,7 +102,7 @@ public sealed partial class MapController
     {
         // TODO(hazards): start from EnemiesController.GetActiveEnemiesBlocks
         // TODO(dog): add the dog's HealthController with DogCell(), if his centre of mass is below 0.5
-        var creatures = new Dictionary<Component, BlockController?>();
+        var creatures = new Dictionary<Healthable, BlockController?>();
         var blown = 0;
         foreach (var (i, j) in BlastZone.Offsets(range))
         {

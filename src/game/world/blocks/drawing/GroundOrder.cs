@@ -12,13 +12,13 @@ public static class GroundOrder
 
     /// <summary>What is left of a cell while it is being dug.</summary>
     public const int DugEarth = 4;
-    public const int Hole = 5;
-    public const int OuterCorner = 6;
-    public const int Rim = 7;
-    public const int Nook = 8;
-    public const int InnerCorner = 9;
-    public const int DigFace = 10;
-    public const int Crumbs = 11;
+    public const int OuterCorner = 5;
+    public const int Rim = 6;
+    public const int Nook = 7;
+    public const int InnerCorner = 8;
+    public const int DigFace = 9;
+    public const int Crumbs = 10;
+    public const int Hole = 11;
     public const int Wall = 12;
 
     /// <summary>Within <see cref="SortingLayers.Stones"/>: the turf hangs over the stones of the top row.</summary>

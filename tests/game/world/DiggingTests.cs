@@ -1,0 +1,104 @@
+using System.Numerics;
+using Mudpaw.App;
+using Mudpaw.Persistence;
+using Mudpaw.World;
+using static Mudpaw.Tests.World.GroundRig;
+
+namespace Mudpaw.Tests.World;
+
+public sealed class DiggingTests : IDisposable
+{
+    private readonly GroundRig ground = new();
+
+    public void Dispose() => ground.Dispose();
+
+    [Fact]
+    public void A_dig_redraws_behind_the_digger_at_once_and_ahead_of_him_at_its_end()
+    {
+        Digging.Tunnel(5, 0, Direction.Down, length: 4);
+        Digging.Tunnel(7, 3, Direction.Down);
+
+        var dig = new Digging(6, 3, Direction.Right);
+        Assert.Equal(["d_lb_1", "d_ltrb"], [Shape(5, 3), Shape(7, 3)]);
+
+        dig.Finish();
+        Assert.Equal(["d_lr", "d_tb", "d_trb"], [Shape(5, 2), Shape(6, 3), Shape(7, 3)]);
+        Assert.NotNull(Physics.FindAt(new Vector2(6, -4), Physics.AllLayers));
+        Assert.Null(Physics.FindAt(new Vector2(6, -6), Physics.AllLayers));
+    }
+
+    [Fact]
+    public void Digs_and_blasts_look_the_same_after_a_restart()
+    {
+        Digging.Tunnel(8, 0, Direction.Down, length: 4);
+        Digging.Tunnel(9, 0, Direction.Right, length: 2);
+        Digging.Tunnel(7, 3, Direction.Left, length: 3);
+        MapController.Instance.ExplodeZone(3, new Vector2(10, -3), withAddToDB: true);
+        var underStone = (FilledBlockController)At(6, 2);
+        MapController.Instance.DigBlock(underStone, out _, out _, out _, out _, Direction.Undefined, true, true, false);
+        var before = ground.Picture(new Vector2(9, -3));
+
+        ground.Restart();
+
+        Assert.Equal(before, ground.Picture(new Vector2(9, -3)));
+        Assert.Equal(52 * 90, DBController.Instance.GetObjects<DBDataUBlock>(0)!.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 10, "0 0 0 1 0 0 0")]
+    [InlineData(1, 10, "0 0 0 3 1 0 0")]
+    [InlineData(2, 10, "0 0 0 3 3 0 0")]
+    [InlineData(3, 10, "0 0 3 5 3 1 0")]
+    [InlineData(5, 10, "0 3 5 7 5 3 1")]
+    [InlineData(2, 1, "0 0 0 2 2 0 0")]
+    public void A_blast_reaches_deeper_than_high_and_spares_the_edge(int range, int column, string dugByRow)
+    {
+        MapController.Instance.ExplodeZone(range, new Vector2(column, -20));
+
+        var dug = Enumerable.Range(17, 7).Select(row => Enumerable.Range(0, 20).Count(x => At(x, row).IsEmpty));
+        Assert.Equal(dugByRow, string.Join(' ', dug));
+    }
+
+    [Theory]
+    [InlineData("3,0,5,1", true)]
+    [InlineData("", false)]
+    [InlineData("1,2", false)]
+    [InlineData("1,x,2,3", false)]
+    [InlineData("1,2,3,99", false)]
+    [InlineData("-1,2,3,4", false)]
+    public void Saved_rims_are_kept_and_bad_ones_drawn_anew(string saved, bool isKept)
+    {
+        var record = new DBDataUBlock { BlockType = BlockType.EMPTY, PositionY = -4, Flags = "d_ltrb_1", RndSprites = saved };
+
+        MapController.Instance.LoadCell(record);
+
+        Assert.Matches("^[0-5](,[0-5]){3}$", record.RndSprites);
+        Assert.Equal(isKept, record.RndSprites == saved);
+    }
+
+    [Fact]
+    public void A_lid_carries_the_dog_opens_for_him_and_closes_when_he_is_clear()
+    {
+        Digging.Tunnel(5, 0, Direction.Down, length: 5);
+        var hole = (TopBlockController)At(5, 0);
+        var dog = Stage.Spawn(new SceneObject("Dog") { Layer = Layers.Player, LocalPosition = new(5, 1.3f) });
+        var body = dog.Add(new Body());
+        dog.Add(new CircleCollider { Radius = 0.43f, Offset = new(0, -0.05f) });
+
+        ground.StepSeconds(1);
+        Assert.InRange(dog.Position.Y, 1.09f, 1.12f);
+
+        hole.DisableColliderUntilDrop(dog);
+        ground.StepSeconds(2);
+        Assert.InRange(dog.Position.Y, -4.1f, -4);
+        Assert.False(hole.disabledColliders);
+
+        body.Velocity = new Vector2(0, 11.5f);
+        ground.StepSeconds(3);
+        Assert.InRange(dog.Position.Y, 1.09f, 1.12f);
+    }
+
+    [Fact]
+    public void Only_the_cells_in_view_are_drawn() =>
+        Assert.InRange(ground.Picture(new Vector2(26, -40)).Count / 4, 200, 400);
+}
