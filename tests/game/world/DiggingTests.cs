@@ -99,6 +99,56 @@ public sealed class DiggingTests : IDisposable
     }
 
     [Fact]
+    public void Holes_side_by_side_join_up()
+    {
+        Digging.Tunnel(5, 0, Direction.Right, length: 3);
+        Digging.Tunnel(9, 0, Direction.Down);
+
+        var holes = Enumerable.Range(4, 7).Select(x => (At(x, 0) as TopBlockController)?.Hole.Sprite?.Name);
+        Assert.Equal([null, "hole-left", "hole-full", "hole-right", null, "hole-single", null], holes);
+    }
+
+    [Theory]
+    [InlineData(6, -3, true, true)]
+    [InlineData(6, -3, false, false)]
+    [InlineData(5, -4, true, false)]
+    public void A_failing_floor_gives_way_only_to_weight_from_above(int x, int y, bool isHeavy, bool givesWay)
+    {
+        Digging.Tunnel(x, -y, Direction.Down);
+        ((FilledBlockController)At(6, 4)).IsFloorFall = true;
+        var visitor = Stage.Spawn(new SceneObject("Visitor") { LocalPosition = new(x, y) });
+        visitor.Add(new CircleCollider { Radius = 0.4f });
+        visitor.Add(new Faller(isHeavy));
+        visitor.Add(new Body()).Velocity = (new Vector2(6, -4) - visitor.Position) * 3;
+
+        ground.StepSeconds(0.5f);
+
+        Assert.Equal(givesWay, At(6, 4).IsEmpty);
+    }
+
+    [Fact]
+    public void A_fossil_is_found_with_its_last_cell()
+    {
+        var fossil = MapController.currentLocation.dinos[0];
+        var record = new DBParametrData(fossil.SaveID, 0);
+        MapController.Instance.SetDinoPosition(0, new IVector2(6, 8), record);
+
+        for (var piece = 0; piece < fossil.Dino.Length; piece++)
+        {
+            Assert.False(record.BoolValue);
+            Digging.Tunnel(6 + piece % fossil.Width, 8 + piece / fossil.Width, Direction.Down);
+        }
+
+        Assert.True(record.BoolValue);
+        Assert.Contains(At(7, 8).Object.FindAllBelow<SpriteVisual>(), visual => visual.Sprite == fossil.Dino[1]);
+    }
+
+    [Fact]
     public void Only_the_cells_in_view_are_drawn() =>
         Assert.InRange(ground.Picture(new Vector2(26, -40)).Count / 4, 200, 400);
+
+    private sealed class Faller(bool isHeavy) : Component, IFloorFaller
+    {
+        public bool CanFloorFall() => isHeavy;
+    }
 }

@@ -4,6 +4,7 @@ public sealed partial class FilledBlockController
 {
     /// <summary>How many cells the grass runs on past the map's edge, over the wall.</summary>
     private const int GrassOverhang = 2;
+    private const float SeamOverlap = 0.005f;
 
     private SpriteVisual? leftTopFill;
     private SpriteVisual? rightTopFill;
@@ -124,7 +125,7 @@ public sealed partial class FilledBlockController
         // Just enough to hide the back wall: the earth's crest would lie over the cell above.
         Object.Add(new CroppedSprite(sprite)
         {
-            Crop = Pack.DarkSprites[0].Bounds,
+            Crop = Pack.DarkSprites[0].Bounds.Grown(SeamOverlap),
             Color = visual.Color,
             SortingLayer = SortingLayers.Map,
             Order = GroundOrder.DugEarth,

@@ -6,7 +6,8 @@ namespace Mudpaw.World;
 /// </summary>
 public sealed class MoveBlockBehaviour : Component
 {
-    private const float NearEdge = -0.5f;
+    /// <summary>A little beyond the cell, as its earth is.</summary>
+    private const float NearEdge = -0.53f;
 
     /// <summary>The face is never drawn further back than this, so that its round corners lie within the cell.</summary>
     private const float FirstBite = -0.25f;
