@@ -68,7 +68,7 @@ public sealed class DiggingTests : IDisposable
     [InlineData("-1,2,3,4", false)]
     public void Saved_rims_are_kept_and_bad_ones_drawn_anew(string saved, bool isKept)
     {
-        var record = new DBDataUBlock { BlockType = BlockType.EMPTY, PositionY = -4, Flags = "d_ltrb_1", RndSprites = saved };
+        var record = new DBDataUBlock { BlockType = BlockType.EMPTY, Flags = "d_ltrb_1", RndSprites = saved };
 
         MapController.Instance.LoadCell(record);
 

@@ -15,7 +15,9 @@ internal sealed class GroundRig : HeadlessEngine
     /// <summary>A dug cell's walls and corners in their saved form, without the variant.</summary>
     public static string Shape(int column, int row) => At(column, row).Element.Flags[..^2];
 
-    /// <summary>The corners of all that is drawn around a point, in an order that does not depend on the cells' age.</summary>
+    /// <summary>
+    /// The corners of all that is drawn around a point, in an order that does not depend on the cells' age.
+    /// </summary>
     public List<string> Picture(Vector2 center)
     {
         camera.Position = center;

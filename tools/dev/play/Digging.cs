@@ -15,7 +15,8 @@ public sealed class Digging
     public Digging(int column, int row, Direction direction)
     {
         cell = (FilledBlockController)MapController.getBC(column, row, true)!;
-        MapController.Instance.DigBlock(cell, out _, out var slide, out beside, out beyond, direction, false, true, false);
+        var map = MapController.Instance;
+        map.DigBlock(cell, out _, out var slide, out beside, out beyond, direction, false, true, false);
         part = slide!;
         part.SetRotation(direction == Direction.Down ? -1 : 0);
         part.SetScaleX(direction == Direction.Left ? -1 : 1);

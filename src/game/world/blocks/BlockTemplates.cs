@@ -3,10 +3,12 @@ namespace Mudpaw.World;
 /// <summary>The three kinds of cell. A map has thousands, so each starts with no more than it always shows.</summary>
 public static class BlockTemplates
 {
-    private const float SurfaceY = 0.62f;
-    private const float LidThickness = 0.2f;
+    /// <summary>Its top is level with the lawn.</summary>
+    private static readonly Rect Lid = new(new(-0.5f, 0.42f), new(0.5f, 0.62f));
 
-    /// <summary>Starts early enough to open the lid for a dog flying up, and ends well below one standing on it.</summary>
+    /// <summary>
+    /// Starts early enough to open the lid for a dog flying up, and ends well below one standing on it.
+    /// </summary>
     private static readonly Rect HoleZone = new(new(-0.49f, -0.9f), new(0.49f, 0.4f));
 
     public static Template<FilledBlockController> Filled { get; } = new(() =>
@@ -25,7 +27,7 @@ public static class BlockTemplates
     public static Template<TopBlockController> Top { get; } = new(() =>
     {
         var cell = new SceneObject("Top") { Layer = Layers.Map };
-        var lid = cell.Add(new BoxCollider { Size = new(1, LidThickness), Offset = new(0, SurfaceY - LidThickness / 2) });
+        var lid = cell.Add(new BoxCollider { Size = Lid.Size, Offset = Lid.Center });
         var hole = cell.AddChild("Hole").Add(Picture(GroundOrder.Hole));
         hole.Sprite = MapController.CurrentGraphicPack.FullHoleSprite;
 

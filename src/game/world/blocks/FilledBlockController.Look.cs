@@ -54,7 +54,8 @@ public sealed partial class FilledBlockController
 
     public void SetDoubleGrass(int index, int diffX) => AddGrass(index, diffX);
 
-    public void SetLeftTopFill(bool active) => SetFill(ref leftTopFill, BlockPieces.LeftTopFill, Pack.CornerLeft, active);
+    public void SetLeftTopFill(bool active) =>
+        SetFill(ref leftTopFill, BlockPieces.LeftTopFill, Pack.CornerLeft, active);
 
     public void SetRightTopFill(bool active) =>
         SetFill(ref rightTopFill, BlockPieces.RightTopFill, Pack.CornerRight, active);
@@ -65,7 +66,9 @@ public sealed partial class FilledBlockController
     public void SetRightBottomFill(bool active) =>
         SetFill(ref rightBottomFill, BlockPieces.RightBottomFill, Pack.CornerRight, active);
 
-    /// <summary>Rounds each corner that has a tunnel on both sides, and turns solid if anything can touch the cell.</summary>
+    /// <summary>
+    /// Rounds each corner that has a tunnel on both sides, and turns solid if anything can touch the cell.
+    /// </summary>
     public void UpdateInnerCorners()
     {
         var up = Beside(Direction.Up)?.IsEmpty;
@@ -78,7 +81,9 @@ public sealed partial class FilledBlockController
         SetSolid((up | down | left | right) != false);
     }
 
-    /// <summary>Shows the cell in front of the tunnel that has taken its place, for as long as it is being dug.</summary>
+    /// <summary>
+    /// Shows the cell in front of the tunnel that has taken its place, for as long as it is being dug.
+    /// </summary>
     public void SetMaterialForAll(Direction direction)
     {
         digDirection = direction;

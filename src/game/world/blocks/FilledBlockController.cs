@@ -71,7 +71,7 @@ public sealed partial class FilledBlockController(SpriteVisual earth, SpriteVisu
 
     public override void Destroy()
     {
-        // TODO(caves): CellPathfind.SetEmpty
+        CellPathfind.Existing?.SetEmpty(Column, Row);
         SetInnerCorners(false, false, false, false);
         if (Row == 0)
             MapController.Instance.UpdateTopCollidersInfo(Column, false);

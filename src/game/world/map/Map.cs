@@ -40,8 +40,12 @@ public sealed partial class Map : Singleton<Map>
         {
             for (var y = startY; y >= endY; y--)
             {
-                if (!excludeY.Contains(y) && GetBlockController(x, -y) is FilledBlockController cell && otherFilter(cell))
+                if (GetBlockController(x, -y) is FilledBlockController cell
+                    && !excludeY.Contains(y)
+                    && otherFilter(cell))
+                {
                     found.Add(cell);
+                }
             }
         }
 

@@ -47,7 +47,10 @@ public sealed partial class MapController
     /// <summary>True once for each picture, when it has just been dug free.</summary>
     public bool CheckFullDinoDig(int index)
     {
-        if (dinoPositions.ElementAtOrDefault(index) is not { } corner || dinoDatas[index] is not { BoolValue: false } row)
+        if (dinoPositions.ElementAtOrDefault(index) is not { } corner)
+            return false;
+
+        if (dinoDatas[index] is not { BoolValue: false } row)
             return false;
 
         var cells = CellsOf(corner, currentLocation.dinos[index]);

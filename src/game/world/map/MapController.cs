@@ -24,7 +24,8 @@ public sealed partial class MapController : Singleton<MapController>
     }
 
     /// <summary>The cell in column x. With <paramref name="valid"/> y is its row, without it its world y.</summary>
-    public static BlockController? getBC(int x, int y, bool valid) => Map.Existing?.GetBlockController(x, valid ? y : -y);
+    public static BlockController? getBC(int x, int y, bool valid) =>
+        Map.Existing?.GetBlockController(x, valid ? y : -y);
 
     /// <summary>The cell at a world position, cut towards zero and not rounded.</summary>
     public static BlockController? getBC(Vector2 position)

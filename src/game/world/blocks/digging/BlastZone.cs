@@ -1,6 +1,8 @@
 namespace Mudpaw.World;
 
-/// <summary>The shape of a blast: a diamond for an odd range, a box for an even one, one row deeper than high.</summary>
+/// <summary>
+/// The shape of a blast: a diamond for an odd range, a box for an even one, one row deeper than high.
+/// </summary>
 public static class BlastZone
 {
     /// <summary>Offsets from the centre in world space, from the lowest row up and from left to right.</summary>

@@ -8,6 +8,9 @@ public static class DigTemplates
     private const float Side = 0.5f;
     private const float CrumbsBehindFace = -0.2f;
 
+    /// <summary>Wider than a cell, because the wall that it covers is.</summary>
+    private const float CoverWidth = 1.1f;
+
     public static Template<MoveBlockBehaviour> BlockMoveSample { get; } = new(() => Build(DogDustDelay));
 
     public static Template<MoveBlockBehaviour> BlockMoveEnemySample { get; } = new(() => Build(EnemyDustDelay));
@@ -21,8 +24,8 @@ public static class DigTemplates
         {
             MoveBlock = slider,
             Face = Cropped(slider.AddChild("Face"), pack.DigFace),
-            AntiCutoffT = Cropped(Hidden(root, "Breach", new(0, Side)), pack.DarkSprites[0]),
-            AntiCutoffB = Cropped(Hidden(root, "Breach", new(0, -Side)), pack.DarkSprites[0]),
+            AntiCutoffT = Cover(root, Side),
+            AntiCutoffB = Cover(root, -Side),
             BorderEndT = Crumbs(slider, new(CrumbsBehindFace, Side)),
             BorderEndB = Crumbs(slider, new(CrumbsBehindFace, -Side)),
             InnerLeftTopBorder = Crumbs(root, new(-Side, Side)),
@@ -34,6 +37,13 @@ public static class DigTemplates
 
     private static CroppedSprite Cropped(SceneObject holder, Sprite sprite) =>
         holder.Add(new CroppedSprite(sprite) { SortingLayer = SortingLayers.Map, Order = GroundOrder.DigFace });
+
+    private static CroppedSprite Cover(SceneObject root, float y)
+    {
+        var holder = Hidden(root, "Breach", new Vector2(0, y));
+        holder.LocalScale = new Vector2(CoverWidth, 1);
+        return Cropped(holder, MapController.CurrentGraphicPack.DarkSprites[0]);
+    }
 
     private static SceneObject Crumbs(SceneObject parent, Vector2 position)
     {

@@ -5,7 +5,9 @@ public sealed partial class Map
     /// <summary>Finishes the dog's running dig at once, so that the save on leaving holds no half-dug cell.</summary>
     public static void FixSaveOnDig()
     {
-        // TODO(dog): with a dog whose _digObject exists: stop his routines, and if its object is active: CloseDig(_digObject), then AutoMove_DigOpacityForceFill, AutoMove_MovePartCheck, AutoMove_ItemInDigCheck, ForceSleepONDigEnd
+        // TODO(dog): with a dog whose _digObject exists: stop his routines, and if its object is active:
+        // CloseDig(_digObject), then AutoMove_DigOpacityForceFill, AutoMove_MovePartCheck, AutoMove_ItemInDigCheck,
+        // ForceSleepONDigEnd
     }
 
     /// <summary>The map's share of ending a dig early.</summary>

@@ -7,7 +7,9 @@ public sealed partial class MapController
 
     private readonly List<SceneObject> dropDustAnimationsList = [];
 
-    /// <summary>Blows up the <see cref="BlastZone"/> around a point. Range 0 clears one cell and hurts nobody.</summary>
+    /// <summary>
+    /// Blows up the <see cref="BlastZone"/> around a point. Range 0 clears one cell and hurts nobody.
+    /// </summary>
     public void ExplodeZone(
         int range,
         Vector2 center,
@@ -50,7 +52,9 @@ public sealed partial class MapController
         bool sourceIsGeneration)
     {
         var cell = getBC(x + i, y + j, false);
-        // TODO(dog): hurt each Healthable of dogAndEnemiesBlockControllers that stands in the cell: healthDecreaseFromBigExplode at BigBlastRange, else ...SmallExplode; the dog only if BuffController.CanDamageByStoneAndTnt
+        // TODO(dog): hurt each Healthable of dogAndEnemiesBlockControllers that stands in the cell:
+        // healthDecreaseFromBigExplode at BigBlastRange, else ...SmallExplode; the dog only if
+        // BuffController.CanDamageByStoneAndTnt
         // TODO(hazards): destroy the idols, sliding blocks and looping blocks at this position
         // TODO(dog): spare the cell that the dog is digging (his _digObject lies at this position)
         if (cell is null || IsSideBorder(cell.Column) || WithstandsBlast(cell, range))
@@ -73,7 +77,8 @@ public sealed partial class MapController
     public bool DogInExplodeZone(int range, Vector2 center)
     {
         var middle = new IVector2(center);
-        return DogCell() is { } cell && BlastZone.Offsets(range).Contains((cell.Column - middle.x, -cell.Row - middle.y));
+        return DogCell() is { } cell
+            && BlastZone.Offsets(range).Contains((cell.Column - middle.x, -cell.Row - middle.y));
     }
 
     public void PlayDustAnim(Vector2 position)

@@ -27,8 +27,9 @@ public sealed partial class MapController
         bool isDogDig,
         bool sourceIsGeneration)
     {
-        // TODO(caves): CellPathfind.SetEmpty
-        // TODO(items): the cell's ItemBehaviour; unless setItemLayerWhenDig it disappears, and with isDogDig and BagController.HaveItems is picked up
+        CellPathfind.Existing?.SetEmpty(cell.Column, cell.Row);
+        // TODO(items): the cell's ItemBehaviour; unless setItemLayerWhenDig it disappears, and with isDogDig and
+        // BagController.HaveItems is picked up
         itemInBlock = null;
 
         MoveBlock = destroyImmediate ? null : ShowDig(cell, direction, isDogDig);
@@ -45,7 +46,9 @@ public sealed partial class MapController
         cell.Destroy();
     }
 
-    /// <summary>The grid's share of a dig: the dug cell, the redraw behind the digger, and the cells to redraw later.</summary>
+    /// <summary>
+    /// The grid's share of a dig: the dug cell, the redraw behind the digger, and the cells to redraw later.
+    /// </summary>
     public void DigBlockC(
         Direction direction,
         Vector2 position,
@@ -104,7 +107,9 @@ public sealed partial class MapController
         return dug;
     }
 
-    /// <summary>Has the next save delete a removed cell's row and write the dug cells around a column and row.</summary>
+    /// <summary>
+    /// Has the next save delete a removed cell's row and write the dug cells around a column and row.
+    /// </summary>
     public void DeleteAndSaveNeightBlocks(int positionX, int positionY, int radius, DBDataUBlock filledBlockData)
     {
         DBController.Instance.AddToDeletableList(filledBlockData);

@@ -9,7 +9,9 @@ public sealed class MoveBlockBehaviour : Component
     /// <summary>A little beyond the cell, as its earth is.</summary>
     private const float NearEdge = -0.53f;
 
-    /// <summary>The face is never drawn further back than this, so that its round corners lie within the cell.</summary>
+    /// <summary>
+    /// The face is never drawn further back than this, so that its round corners lie within the cell.
+    /// </summary>
     private const float FirstBite = -0.25f;
 
     /// <summary>How far behind the face a side wall gives way to an open neighbour.</summary>
@@ -82,7 +84,9 @@ public sealed class MoveBlockBehaviour : Component
     public void ToggleEmptyBlockBorders(bool enable) =>
         (MapController.getBC(Position) as EmptyBlockController)?.ToggleBorders(enable);
 
-    /// <summary>Hands the picture over to the dug cell and its neighbours. Call it before destroying this part.</summary>
+    /// <summary>
+    /// Hands the picture over to the dug cell and its neighbours. Call it before destroying this part.
+    /// </summary>
     public void OnForceDestroy()
     {
         ToggleEmptyBlockBorders(true);

@@ -21,8 +21,8 @@ public static class GroundEffects
         foreach (var (order, style) in look.Particles.Index())
             root.Add(new ParticleVisual(style) { SortingLayer = SortingLayers.Effects, Order = order });
 
-        var flipbook = root.Add(new SpriteVisual { SortingLayer = SortingLayers.Effects, Order = look.Particles.Count });
-        root.Add(new BriefEffect(look, flipbook, Seconds, once));
+        var flipbook = new SpriteVisual { SortingLayer = SortingLayers.Effects, Order = look.Particles.Count };
+        root.Add(new BriefEffect(look, root.Add(flipbook), Seconds, once));
         return root;
     }
 }

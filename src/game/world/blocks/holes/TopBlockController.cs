@@ -52,7 +52,8 @@ public sealed class TopBlockController(SpriteVisual back, SpriteVisual hole, Col
 
     public void SetHolePosition(Vector2 position) => hole.Object.LocalPosition = position;
 
-    public void SetHoleEdgeLeft(bool active) => SetFill(ref holeEdgeLeft, BlockPieces.HoleEdge, Pack.leftDigGrass, active);
+    public void SetHoleEdgeLeft(bool active) =>
+        SetFill(ref holeEdgeLeft, BlockPieces.HoleEdge, Pack.leftDigGrass, active);
 
     public void SetHoleEdgeRight(bool active) =>
         SetFill(ref holeEdgeRight, BlockPieces.HoleEdge, Pack.rightDigGrass, active);
