@@ -15,7 +15,9 @@ public sealed partial class MapController
         var cell = Map.Instance.Init<FilledBlockController>(new Vector2(x, -y));
         cell.SetSprite(type.mainSprite);
         SetStonesSprite(cell, type.stoneSprites);
-        // TODO(caves): an admin square stone in the bottom row, a plain one in the side columns
+        if (IsBottomBorder(y) || IsSideBorder(x))
+            StonesController.Instance.SpawnStone(cell, false, isAdmin: IsBottomBorder(y), false, new DBDataStone(), false);
+
         if (IsTopBorder(y))
             cell.GrowGrass();
 

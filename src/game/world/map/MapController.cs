@@ -19,6 +19,8 @@ public sealed partial class MapController : Singleton<MapController>
         var root = new SceneObject("Map");
         root.Add(new Map());
         root.AddChild("SpritePool").Add(new SpritePool());
+        root.AddChild(StoneTemplates.BuildController());
+        root.AddChild(CellPathfind.Build());
         root.Add(new MapController { ParentInHierarchy = root.AddChild("Cells") });
         return root;
     }

@@ -99,8 +99,11 @@ public sealed partial class MapController
 
     private static bool WithstandsBlast(BlockController cell, float range)
     {
-        // TODO(caves): admin stone rule
-        return cell.ContainType == ContainObjectType.AdminStone && range < BigBlastRange;
+        var stone = cell.ContainObject?.Find<SquareStoneBehaviour>();
+        if (cell.ContainType != ContainObjectType.AdminStone || stone is { IsPrepareForExplode: true })
+            return false;
+
+        return range < BigBlastRange || cell.Row == 0 || stone is { IsFullUndigableAdmin: true };
     }
 
     private int ExplodeRange(int x, int y, int range, bool animate, bool withAddToDB, bool sourceIsGeneration)
@@ -117,7 +120,7 @@ public sealed partial class MapController
             // Stones that a blast shakes loose count for no achievement.
             var position = new Vector2(x + i, y + j);
             StoneCheck(position, sourceIsGeneration: true);
-            // TODO(caves): StonesController.TNTDestroy(position)
+            StonesController.Instance.TNTDestroy(position);
             // TODO(hazards): SpikesBehaviour.CheckSpikeParentMap(position) and ThicketBehaviour.TNTDestroy(position)
         }
 

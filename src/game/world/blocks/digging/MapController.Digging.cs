@@ -125,7 +125,7 @@ public sealed partial class MapController
     public void StoneCheck(BlockController? stoneBlock, bool sourceIsGeneration)
     {
         if (stoneBlock is { ContainType: ContainObjectType.Stone, ContainObject: { } stone })
-            _ = stone; // TODO(caves): stone.Find<DropStoneBehaviour>()?.ShakeAndDrop(sourceIsGeneration);
+            stone.Find<DropStoneBehaviour>()?.ShakeAndDrop(sourceIsGeneration);
     }
 
     /// <summary>Lets a cell's round stone fall if nothing holds it up.</summary>

@@ -1,0 +1,38 @@
+namespace Mudpaw.Presentation;
+
+/// <summary>The dark over the world, with a soft hole around the dog and a warm one around each torch.</summary>
+public sealed class Darkness(LightMaterial material, LightTuning tuning) : Visual
+{
+    /// <summary>A light's soft edge reaches this far beyond its radius, so that the radius lies within the fade.</summary>
+    private const float EdgeSpread = 1.15f;
+
+    private readonly Sprite hole = Assets.Sprite("main/light/hole");
+    private readonly Sprite glow = Assets.Sprite("main/effects/glow");
+
+    public override Rect? LocalBounds => null;
+
+    public override void Draw(DrawList list)
+    {
+        list.Blend = Blend.Add;
+        DrawTorches(list, glow, tuning.TorchGlow);
+
+        list.BeginVeil(tuning.Darkness);
+        list.Blend = Blend.Erase;
+        DrawDisc(list, hole, material.Center, material.Radius, Color.White);
+        DrawTorches(list, hole, Color.White);
+        list.Blend = Blend.Over;
+        list.EndVeil();
+    }
+
+    private static void DrawDisc(DrawList list, Sprite sprite, Vector2 center, float radius, Color color) =>
+        list.Add(sprite, Maths.Compose(center, 0, new Vector2(2 * radius * EdgeSpread) / sprite.Size), color);
+
+    private void DrawTorches(DrawList list, Sprite sprite, Color color)
+    {
+        for (var i = 0; i < material._LightsSize; i++)
+        {
+            var (position, range) = material.TorchAt(i);
+            DrawDisc(list, sprite, position, range, color);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Mudpaw.Presentation;
+
+/// <summary>What the light and the mini map need to know about the dog, in one place.</summary>
+internal static class DogCues
+{
+    public static Vector2 Position => PlayerFocus.Position;
+
+    // TODO(app): LoadingScreen.IS_LOADING_NOW
+    /// <summary>The dog is not in its place yet.</summary>
+    public static bool IsLoading => false;
+
+    // TODO(economy): SleepController.IsSleeping
+    public static bool IsSleeping => false;
+
+    // TODO(dog): ScareController.GetScare()
+    /// <summary>From 1 without fear to 0 at full fear.</summary>
+    public static float Courage => 1;
+
+    // TODO(dog): DeathContoller.IsAlive
+    public static bool IsAlive => true;
+
+    // TODO(dog): DeathContoller.DieToKennel(), and if it answers true start the respawn countdown
+    /// <summary>Takes the dead dog home. False when that means leaving the location.</summary>
+    public static bool CarryToKennel() => true;
+}

@@ -1,0 +1,72 @@
+namespace Mudpaw.Presentation;
+
+public sealed partial class LightController
+{
+    /// <summary>Torches this far outside the view still count as in it.</summary>
+    private const float ViewMargin = 10;
+
+    private readonly List<ITorch> LightsWithR = [];
+    private readonly List<ITorch> shownTorches = new(LightMaterial.MaxTorches);
+
+    public void AddLight(ITorch torch)
+    {
+        LightsWithR.Add(torch);
+        UpdateLights();
+    }
+
+    public void RemoveLight(ITorch torch)
+    {
+        LightsWithR.Remove(torch);
+        UpdateLights();
+    }
+
+    /// <summary>Hands the oldest torches near the view to the darkness.</summary>
+    public void UpdateLights()
+    {
+        var near = View.View.Grown(ViewMargin);
+        shownTorches.Clear();
+        foreach (var torch in LightsWithR)
+        {
+            if (shownTorches.Count == LightMaterial.MaxTorches)
+                break;
+
+            if (LightMaterial.CanEncode(torch) && near.Overlaps(Rect.Around(torch.Position, new(torch.maxRange))))
+                shownTorches.Add(torch);
+        }
+
+        LightMaterial.SetTorches(shownTorches);
+    }
+
+    /// <summary>The nearest torch whose reach covers the dog.</summary>
+    public ITorch? GetNearestFire() => GetNearestFire(DogCues.Position);
+
+    public ITorch? GetNearestFire(Vector2 pos)
+    {
+        ITorch? nearest = null;
+        var shortest = float.MaxValue;
+        foreach (var torch in LightsWithR)
+        {
+            var distance = Vector2.Distance(pos, torch.Position);
+            if (distance < shortest && distance < torch.FactRange)
+                (nearest, shortest) = (torch, distance);
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Whether a creature at a position is near enough to a torch to shy away.</summary>
+    public bool IsNearEnemyLight(Vector2 position) => IsWithin(position, static torch => torch.maxRange);
+
+    public bool IsActiveTorchNearPlayer(Vector2 pos) => IsWithin(pos, static torch => torch.Range);
+
+    private bool IsWithin(Vector2 position, Func<ITorch, float> reachOf)
+    {
+        foreach (var torch in LightsWithR)
+        {
+            if (Vector2.Distance(position, torch.Position) <= reachOf(torch))
+                return true;
+        }
+
+        return false;
+    }
+}
