@@ -44,6 +44,21 @@ public sealed class DiggingTests : IDisposable
         Assert.Equal(52 * 90, DBController.Instance.GetObjects<DBDataUBlock>(0)!.Count);
     }
 
+    [Fact]
+    public void A_cell_saved_in_the_middle_of_a_dig_leaves_no_ghost_block()
+    {
+        _ = new Digging(6, 3, Direction.Right);
+        Digging.Tunnel(7, 3, Direction.Left);
+
+        ground.Restart();
+        ground.Step();
+        DBController.Instance.SaveOnExit();
+
+        var cells = MapController.Instance.ParentInHierarchy.Children.Where(at => at.Position == new Vector2(6, -3));
+        Assert.True(Assert.Single(cells).Get<BlockController>().IsEmpty);
+        Assert.Equal(52 * 90, DBController.Instance.GetObjects<DBDataUBlock>(0)!.Count);
+    }
+
     [Theory]
     [InlineData(0, 10, "0 0 0 1 0 0 0")]
     [InlineData(1, 10, "0 0 0 3 1 0 0")]

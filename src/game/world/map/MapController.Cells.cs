@@ -24,9 +24,11 @@ public sealed partial class MapController
         return cell;
     }
 
-    /// <summary>Makes the cell that a saved row describes.</summary>
+    /// <summary>Makes the cell that a saved row describes. Rows must come oldest first.</summary>
     public BlockController LoadCell(DBDataUBlock record)
     {
+        // A save in the middle of a dig can leave two rows for one cell: the older goes, and its row with it.
+        getBC(record.PositionX, record.PositionY, false)?.Destroy();
         if (record.BlockType == BlockType.FILL)
         {
             var filled = Map.Instance.Init<FilledBlockController>(record);
