@@ -8,7 +8,9 @@ public static class MainScene
     public static IEnumerable<SceneObject> Build()
     {
         var camera = CameraSetup.Build();
+        var ui = InterfaceSetup.Build(camera);
         yield return camera.Object;
+        yield return ui.Object;
         yield return BackgroundController.Build();
         yield return GameBirdsSpawner.Build();
     }

@@ -6,8 +6,7 @@ internal static class SoundCues
     // TODO(app): LoadingScreen.IS_LOADING_NOW
     public static bool IsLoading => false;
 
-    // TODO(app): the UI root exists and InterfaceController.IsAnyWindowsOpened
-    public static bool IsWindowOpen => false;
+    public static bool IsWindowOpen => InterfaceController.instance.OrNull()?.IsAnyWindowsOpened == true;
 
     // TODO(economy): SleepController.Existing is not null
     public static bool IsInLocation => Stage.ActiveScene.Name == Scenes.MainScene.Name;

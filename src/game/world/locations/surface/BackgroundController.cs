@@ -41,7 +41,7 @@ public sealed class BackgroundController(IReadOnlyList<BgObjectEntry> objectTemp
 
         var spawned = entry.go.Make(worldSpaceCanvas, place.Position);
         settedObjects.Add(place.type, new BgObjectSettedEntry(spawned, place));
-        // TODO(ui): add place.offsetButton to the buttonPosition of spawned.FindBelow<WorldButtonTrigger>()
+        spawned.FindBelow<WorldButtonTrigger>()?.buttonPosition += place.offsetButton;
     }
 
     [ExEventHandler(typeof(ApplicationEvents.InitByLocation))]

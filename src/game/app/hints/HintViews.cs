@@ -1,0 +1,42 @@
+namespace Mudpaw.App;
+
+/// <summary>Builds the things that point the player somewhere. Each starts hidden.</summary>
+public static class HintViews
+{
+    public const string CloudIn = "CloudAnim";
+    public const string CloudOut = "CloudAnimReverse";
+
+    private const float CloudSeconds = 0.3f;
+    private const float TextHeight = 130;
+    private const float TextDrop = 190;
+    private const float TextMargin = 320;
+
+    private static Vector2 CloudMiddle => new(0.41f, 0.82f);
+
+    public static BeaconFlagBehaviour AddScreenArrow(Canvas arrows)
+    {
+        var image = arrows.AddImage("ScreenArrow", "main/hud/screen_arrow").Hidden();
+        image.UseNaturalSize();
+        return image.Element.Add(new BeaconFlagBehaviour());
+    }
+
+    public static Label AddTutorialText(Canvas hud) => hud
+        .AddCaption("TutorialText", size: Theme.HeadingSize)
+        .Across(Anchor.Top, TextHeight, -TextDrop, TextMargin)
+        .Hidden();
+
+    /// <summary>The dog's thought of its bowl.</summary>
+    public static StateAnimator AddBowlCloud(SceneObject parent)
+    {
+        var root = parent.AddChild("BowlCloud");
+        root.Active = false;
+        var cloud = root.AddChild("Cloud");
+        cloud.Add(new SpriteVisual(Assets.Sprite("main/hud/thought_cloud")) { SortingLayer = SortingLayers.UI });
+        cloud.AddChild("Bowl", CloudMiddle)
+            .Add(new SpriteVisual(Assets.Sprite("common/icons/food")) { SortingLayer = SortingLayers.UI, Order = 1 });
+
+        return root.Add(new StateAnimator(
+            new Clip(CloudIn).Scale(cloud, (0, 0, Ease.OutBack), (CloudSeconds, 1)),
+            new Clip(CloudOut).Scale(cloud, (0, 1, Ease.InQuad), (CloudSeconds, 0))));
+    }
+}

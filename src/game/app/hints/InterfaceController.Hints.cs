@@ -1,0 +1,73 @@
+namespace Mudpaw.App;
+
+public sealed partial class InterfaceController
+{
+    private const float TextPopSeconds = 0.3f;
+
+    private bool _npcScreenArrowActive;
+
+    public required BeaconFlagBehaviour screenArrow { get; init; }
+
+    /// <summary>Fades all screen arrows; they are invisible while the dog sleeps.</summary>
+    public required ElementGroup uiArrowsParentAlphaGroup { get; init; }
+
+    public Element uiArrowsParent => uiArrowsParentAlphaGroup.Element;
+
+    public required Label tutorialText { get; init; }
+
+    public required StateAnimator BowlCloud { get; init; }
+
+    private static Vector2 BowlCloudOffset => new(0.2f, 0.55f);
+
+    public void ShowNPCCloud(string text, SceneObject npc, SceneObject? target)
+    {
+        // TODO(tutorial): turn the dog to the npc, show NPCUniversalCloud with the text until NPC_HIDE, StartTalk
+        _npcScreenArrowActive = false;
+        if (target is not null)
+            ShowScreenArrowTarget(target);
+    }
+
+    public void CheckNPCScreenArrowActive()
+    {
+        if (!_npcScreenArrowActive)
+            return;
+
+        HideScreenArrowTarget();
+        screenArrow.SkipNextUpdate();
+    }
+
+    public void ShowScreenArrowTarget(SceneObject? target)
+    {
+        screenArrow.SetParent(target);
+        screenArrow.Object.Active = true;
+        screenArrow.Place();
+        _npcScreenArrowActive = true;
+    }
+
+    public void HideScreenArrowTarget()
+    {
+        screenArrow.Object.Active = false;
+        _npcScreenArrowActive = false;
+    }
+
+    public void ShowTutorialText(string key)
+    {
+        var text = tutorialText.Showing(key).Object;
+        text.Active = true;
+        text.LocalScale = Vector2.Zero;
+        Tween.KillAll(text);
+        Tween.On(text).Scale(1, TextPopSeconds, Ease.OutBack);
+    }
+
+    public void HideTutorialText() => tutorialText.Object.Active = false;
+
+    public void ShowBowCloud()
+    {
+        BowlCloud.Object.SetParent(PlayerFocus.Player ?? Object, keepWorldPlacement: false);
+        BowlCloud.Object.LocalPosition = BowlCloudOffset;
+        BowlCloud.Object.Active = true;
+        BowlCloud.Play(HintViews.CloudIn);
+    }
+
+    public void HideBowCloud() => BowlCloud.Play(HintViews.CloudOut);
+}

@@ -1,0 +1,61 @@
+namespace Mudpaw.App;
+
+/// <summary>The back key: closes the topmost window, and with none open pauses the game.</summary>
+public sealed class BackButtonBehaviour : EventBehaviour
+{
+    private const string MAIN_SCENE = "Main";
+    private const string BEGIN = "_Begin";
+    private const string FIRST = "FirstScene";
+
+    private readonly List<IWindow> windowsStack = [];
+
+    protected override void OnFrame()
+    {
+        if (!Input.WasPressed(Key.Escape) && !Input.WasPressed(Key.Return))
+            return;
+
+        var scene = Stage.ActiveScene.Name;
+        Note($"pressed in {scene}");
+        if (scene == MAIN_SCENE)
+            GoBackInGame();
+        else if (scene is BEGIN or FIRST)
+            GoBackInMenu();
+    }
+
+    private static void Note(string text) => EngineLog.Info($"[BakcButton] {text}");
+
+    private static void GoBackInMenu()
+    {
+        // TODO(app): hide LocationChoiseWindow.Existing if it is active, otherwise ApplicationController.Quit()
+    }
+
+    private void GoBackInGame()
+    {
+        // TODO(progression): do nothing while the location choice window is active
+        if (InterfaceCues.IsLoading)
+            return;
+
+        windowsStack.RemoveAll(window => window is Component { Object.IsActiveInScene: false });
+        if (windowsStack is [.., var top])
+        {
+            Note($"hide {top.GetType().Name}");
+            top.Hide();
+        }
+        else if (InterfaceCues.IsItemPanelOpen)
+        {
+            Note("close the item panel");
+            // TODO(items): ItemPanelController.Close(false)
+        }
+        else
+        {
+            Note("pause");
+            // TODO(ui): unless PausePanel's pauseGO is active, pauseButton.OnClick()
+        }
+    }
+
+    [ExEventHandler(typeof(UIEvents.OnWindowShow))]
+    private void OnWindowShow(UIEvents.OnWindowShow e) => windowsStack.Add(e.type);
+
+    [ExEventHandler(typeof(UIEvents.OnWindowHide))]
+    private void OnWindowHide(UIEvents.OnWindowHide e) => windowsStack.RemoveAll(window => window == e.type);
+}

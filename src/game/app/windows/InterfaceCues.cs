@@ -1,0 +1,41 @@
+namespace Mudpaw.App;
+
+/// <summary>What windows and world buttons ask of the rest of the game. Each has an answer in the menu too.</summary>
+public static class InterfaceCues
+{
+    // TODO(economy): invoke these two with SleepController.OnSleep and OnWakeUpStatic
+    public static Action? DogFellAsleep { get; set; }
+
+    public static Action? DogWokeUp { get; set; }
+
+    // TODO(dog): invoke this with DeathContoller.onDeath
+    public static Action? DogDied { get; set; }
+
+    // TODO(dog): invoke this with DogBehaviour.OnStateChange
+    /// <summary>Says whether the dog's new state is the idle one.</summary>
+    public static Action<bool>? DogStateChanged { get; set; }
+
+    // TODO(app): LoadingScreen.IS_LOADING_NOW
+    public static bool IsLoading => false;
+
+    // TODO(economy): the sleep controller exists and the dog sleeps
+    public static bool IsDogAsleep => false;
+
+    // TODO(dog): DeathContoller.IsAlive
+    public static bool IsDogAlive => true;
+
+    // TODO(dog): DogBehaviour.instance.state is MovementState.Idle
+    public static bool IsDogIdle => true;
+
+    // TODO(items): ItemPanelController.blockAnything
+    public static bool IsInputBlocked => false;
+
+    // TODO(items): ItemPanelController.IsOpened
+    public static bool IsItemPanelOpen => false;
+
+    /// <summary>Notes that the player did something, which puts off the dog's dozing.</summary>
+    public static void RegisterAction(bool byWorldButton = false)
+    {
+        // TODO(economy): VegetableAutoSleepController.RegisterAction(byWorldButton)
+    }
+}

@@ -1,0 +1,54 @@
+namespace Mudpaw.App;
+
+/// <summary>Builds the empty interface of the game scene, for the HUD and the windows to be added to.</summary>
+public static class InterfaceSetup
+{
+    private const float BarTravel = 320;
+    private const int ArrowsOrder = 1;
+    private const int HudOrder = 10;
+
+    public static InterfaceController Build(Camera camera)
+    {
+        var root = new SceneObject("Interface");
+        var hud = Place(Canvas.For(camera, "Hud"), HudOrder);
+        var bottomBar = HudBar.Build(hud, "BottomBar", -BarTravel, startsShown: true);
+        var topBar = HudBar.Build(hud, "TopBar", BarTravel, startsShown: false);
+        var arrows = Place(Canvas.InWorld("Arrows"), ArrowsOrder);
+        var popups = Layer(camera, "Popups");
+        var alerts = Layer(popups.Camera, "Alerts");
+        alerts.Backdrop.disableBlur = popups.Backdrop;
+        root.Add(new BackButtonBehaviour());
+
+        return root.Add(new InterfaceController
+        {
+            mainUiCanvas = hud,
+            worldCanvas = Place(Canvas.InWorld("WorldTexts"), 0),
+            TopInterfacePanel = topBar.Object.Add(new InterfacePanel(topBar)),
+            bottomPanel = bottomBar,
+            Popups = popups,
+            Alerts = alerts,
+            trashUITransform = root.AddChild(new Element("ParkedWindows")),
+            worldButtonsParent = root.AddChild("IdleWorldButtons"),
+            worldButtonsGameobject = root.AddChild("WorldButtons"),
+            uiArrowsParentAlphaGroup = arrows.Element.Add(new ElementGroup()),
+            screenArrow = HintViews.AddScreenArrow(arrows),
+            tutorialText = HintViews.AddTutorialText(hud),
+            BowlCloud = HintViews.AddBowlCloud(root),
+        });
+
+        PopupLayer Layer(Camera below, string name)
+        {
+            var layer = PopupLayer.Over(below, root, name);
+            layer.Switch(false);
+            return layer;
+        }
+
+        Canvas Place(Canvas canvas, int order)
+        {
+            canvas.SortingLayer = SortingLayers.UI;
+            canvas.Order = order;
+            root.AddChild(canvas.Element);
+            return canvas;
+        }
+    }
+}

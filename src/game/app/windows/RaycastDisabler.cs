@@ -1,0 +1,34 @@
+namespace Mudpaw.App;
+
+/// <summary>Lets its canvas take the pointer while either it or the interface root wants that.</summary>
+public sealed class RaycastDisabler : Component
+{
+    private bool outSideBool = true;
+    private bool mySelfValue = true;
+
+    /// <summary>Its own wish follows the joystick: see <see cref="OnDirectionChange"/>.</summary>
+    public bool DisableOnMove { get; init; }
+
+    public void SetOutSideValue(bool any)
+    {
+        outSideBool = any;
+        UpdateValue();
+    }
+
+    public void SetRaycastValue(bool value)
+    {
+        mySelfValue = value;
+        UpdateValue();
+    }
+
+    public void UpdateValue() => Object.Get<Canvas>().TakesPointer = mySelfValue || outSideBool;
+
+    // TODO(dog): subscribe this to TouchBehaviour.OnDirectionChange while enabled
+    public void OnDirectionChange(Direction direction)
+    {
+        if (DisableOnMove)
+            SetRaycastValue(direction != Direction.Undefined);
+    }
+
+    protected override void OnDisable() => SetRaycastValue(true);
+}

@@ -1,0 +1,70 @@
+namespace Mudpaw.App;
+
+/// <summary>Opens and closes a sticker of the HUD, with the clips of the <see cref="ClipPlayer"/> on its object.</summary>
+public class ToggleAnimation : Component
+{
+    public static ToggleAnimation? currentOpenAnimation
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    public bool visible { get; private set; }
+
+    public AudioTypes openType { get; init; } = AudioTypes.NONE;
+
+    public AudioTypes closeType { get; init; } = AudioTypes.NONE;
+
+    /// <summary>Of the top stickers only one is open at a time.</summary>
+    public bool isTopSticker { get; init; }
+
+    protected ClipPlayer? animator => Object.Find<ClipPlayer>();
+
+    public virtual void Toggle(bool clickFromFinger)
+    {
+        if (InterfaceCues.IsInputBlocked)
+            return;
+
+        if (isTopSticker && !visible)
+        {
+            currentOpenAnimation?.ForceClose();
+            currentOpenAnimation = this;
+        }
+
+        // TODO(tutorial): tell the sticker's StickerTutorial: OnOpen, and OnClose (also when disabled)
+        visible = !visible;
+        animator?.Play((visible, clickFromFinger) switch
+        {
+            (true, true) => "ShowStickerWithClick",
+            (true, false) => "ShowSticker",
+            (false, true) => "HideStickerWithClick",
+            (false, false) => "HideSticker",
+        });
+    }
+
+    public void ForceClose()
+    {
+        if (visible)
+            Toggle(clickFromFinger: false);
+    }
+
+    public void PlayOpenSound() => Play(openType);
+
+    public void PlayCloseSound() => Play(closeType);
+
+    protected override void OnEnable()
+    {
+        // TODO(ui): VibroController.Vibro()
+        animator?.Play("ShowButton");
+    }
+
+    protected override void OnStart() => Enabled = animator is not null;
+
+    protected override void OnDisable() => visible = false;
+
+    private static void Play(AudioTypes sound)
+    {
+        if (sound != AudioTypes.NONE)
+            SoundsController.instance.PlaySoundSecondary(sound);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Mudpaw.App;
+
+/// <summary>The button that floats over the dog where there is something to do. Pooled, and lent to any zone.</summary>
+public sealed partial class WorldButton : ElementComponent
+{
+    private const string ANIMATION_NAME = "WorldButtonShow";
+    private const float TimerRefreshSeconds = 0.5f;
+
+    private ITimerSource? timerSource;
+    private Action? OnHideAction;
+
+    public WorldButtonsTypes currentType { get; private set; }
+
+    public bool isTimer => timerSource is not null;
+
+    /// <summary>Disappearing, or gone.</summary>
+    public bool IsHiding => animation[ANIMATION_NAME].Speed > 0;
+
+    // TODO(items): currentChest and InitAsChest
+    // TODO(hazards): gate, tunnel, InitAsGateButton and InitAsTunnelButton (with SetLabel and SetActivePriceCrystal)
+    // TODO(hazards): InitAsDropStoneButton
+
+    public void Init(WorldButtonsTypes type)
+    {
+        StopRoutines();
+        timerSource = null;
+        currentType = type;
+        if (InterfaceController.instance.GetSettingsForType(type) is not { } settings)
+        {
+            InterfaceController.instance.DisableWorldButton(this);
+            return;
+        }
+
+        SetActivePriceCrystal(false);
+        icon.Sprite = settings.icon;
+        // TODO(progression): PORTAL_SETPART reads "UI.WorldButtons.GoIn" once PortalController.AllPartsCollected
+        SetLabel(settings.text);
+    }
+
+    public void InitAsTimer(WorldButtonsTypes type, ITimerSource source)
+    {
+        Init(type);
+        if (!Object.Active)
+            return;
+
+        timerSource = source;
+        text.Object.Get<LocalizedLabel>().Key = null;
+        Run(KeepTime());
+    }
+
+    public void SetLabel(string key) => text.Showing(key);
+
+    public void AddActionOnHide(Action? action) => OnHideAction = action ?? OnHideAction;
+
+    public void Show()
+    {
+        // TODO(tutorial): in the stage SECOND_ITEM_GET an UNDERGROUND_CHEST button shows its arrow
+        animation.PlayBackwards(ANIMATION_NAME);
+    }
+
+    public void Hide()
+    {
+        SetActiveArrow(false);
+        if (!IsHiding)
+            animation.PlayForwards(ANIMATION_NAME);
+    }
+
+    public void SetActivePriceCrystal(bool value, int price = 0)
+    {
+        priceCrystal.Object.Active = value;
+        priceText.Object.Active = value;
+        priceText.Text = $" {price}";
+    }
+
+    public void SetActiveArrow(bool b)
+    {
+        // TODO(tutorial): the current stage's arrow, if it has one, and the screen arrow become active as !b
+        arrow.Object.Active = b;
+    }
+
+    public void UpdateText() => text.Text = timerSource?.GetTime() ?? text.Text;
+
+    public void OnClick()
+    {
+        if (IsHiding || InterfaceCues.IsItemPanelOpen || currentType == WorldButtonsTypes.LOCATION_TIMER)
+            return;
+
+        Act();
+        Hide();
+        InterfaceCues.RegisterAction(byWorldButton: true);
+    }
+
+    private static void ReturnToPreviousLocation() =>
+        LevelController.Instance.GoToLocation(NextLocationEntry.For(LevelController.currentLevel == 2 ? 1 : 0));
+
+    private void Act()
+    {
+        switch (currentType)
+        {
+            // TODO(items): SELL calls BagController.RemoveAllFromBag
+            // TODO(items): TOP_CHEST shows ChestWindowController; UNDERGROUND_CHEST calls currentChest.StartOpen
+            // TODO(economy): SHOP shows NewShopController
+            // TODO(economy): ROLL shows RollWindowController; DAILY calls DailyBonusController.Open
+            // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
+            // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
+            // TODO(hazards): GATE, STONE_TNT, and TUNNEL (whose button stays when the click has opened it)
+            // TODO(tutorial): PORTAL_VIEW shows TutorialSceneMapScreen
+            case WorldButtonsTypes.RETURN_TO_PREVIOUS_LOCATION:
+                ReturnToPreviousLocation();
+                break;
+        }
+    }
+
+    private void OnEndTrigger()
+    {
+        InterfaceController.instance.DisableWorldButton(this);
+        OnHideAction?.Invoke();
+    }
+
+    private IEnumerator<Wait> KeepTime()
+    {
+        while (true)
+        {
+            UpdateText();
+            yield return Wait.Seconds(TimerRefreshSeconds);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Mudpaw.App;
+
+/// <summary>How one kind of world button looks.</summary>
+public sealed record WorldButtonSettings
+{
+    public required WorldButtonsTypes type { get; init; }
+
+    /// <summary>The key of its label.</summary>
+    public required string text { get; init; }
+
+    public required Sprite icon { get; init; }
+
+    /// <summary>The button becomes a child of its zone, and so moves with it.</summary>
+    public bool spawnUnderTrigger { get; init; }
+}

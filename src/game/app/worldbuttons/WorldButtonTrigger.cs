@@ -1,0 +1,140 @@
+namespace Mudpaw.App;
+
+/// <summary>A zone that shows a world button while the dog is inside. It goes on the object of the zone's collider.</summary>
+public class WorldButtonTrigger : EventBehaviour, IZoneListener
+{
+    public WorldButtonsTypes type { get; init; }
+
+    /// <summary>The button goes when the dog falls asleep, and comes back when it wakes.</summary>
+    public bool DisableOnSleep { get; init; } = true;
+
+    /// <summary>The button stands at the zone instead of moving with the dog.</summary>
+    public bool dontFollowByDog { get; init; }
+
+    /// <summary>With one, the button shows its time instead of a label.</summary>
+    public ITimerSource? timerButton { get; set; }
+
+    /// <summary>An offset that some kinds of zone add to their button's position.</summary>
+    public Vector2 buttonPosition { get; set; }
+
+    /// <summary>The dog is inside.</summary>
+    public bool wasTriggered { get; protected set; }
+
+    public WorldButton? button
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    /// <summary>Swallows the next <see cref="ShowButton"/>.</summary>
+    protected bool _blockedShowButton { get; set; }
+
+    public virtual bool CanOpen() => InterfaceCues.IsDogAlive;
+
+    public virtual void OnZoneEnter(Collider other)
+    {
+        // TODO(tutorial): entering and leaving are ignored in the stages FIRST_MOVE, BALL_GET and BALL_MAN
+        if (other.Object.Layer != Layers.Player)
+            return;
+
+        WatchDog();
+        wasTriggered = true;
+        if (!CanOpen() || InterfaceCues.IsDogAsleep || !InterfaceCues.IsDogAlive)
+            return;
+
+        // TODO(progression): from save version 2277, PORTAL_SETPART stops here until all portal parts are collected
+        // TODO(tutorial): COLLECTIONS with portal parts in the bag sets _blockedShowButton and runs ShowGivePartPortal
+        ShowButton();
+    }
+
+    public virtual void OnZoneExit(Collider other)
+    {
+        if (other.Object.Layer != Layers.Player)
+            return;
+
+        StopWatchingDog();
+        wasTriggered = false;
+        HideButton();
+    }
+
+    public virtual void ShowButton()
+    {
+        if (_blockedShowButton)
+        {
+            _blockedShowButton = false;
+            return;
+        }
+
+        var root = InterfaceController.instance;
+        if (button is { IsHiding: false } || root.GetSettingsForType(type) is not { } settings)
+            return;
+
+        var shown = button ??= root.GetWorldButton();
+        shown.AddActionOnHide(() => button = null);
+        if (timerButton is null)
+            shown.Init(type);
+        else
+            shown.InitAsTimer(type, timerButton);
+
+        shown.Object.SetParent(settings.spawnUnderTrigger ? Object : root.worldButtonsGameobject);
+        shown.FollowBehaviour.Enabled = !dontFollowByDog;
+        shown.Position = dontFollowByDog ? Position : PlayerFocus.Position;
+        shown.Show();
+    }
+
+    public void HideButton()
+    {
+        // Under a zone that was switched off, the button cannot play its way out.
+        if (button is { IsLive: true })
+            button.Hide();
+        else
+            HideButtonForce();
+    }
+
+    public void HideButtonForce()
+    {
+        if (button is not null)
+            InterfaceController.instance.OrNull()?.DisableWorldButton(button);
+
+        button = null;
+    }
+
+    [ExEventHandler(typeof(UIEvents.OnWindowHide))]
+    public virtual void OnWindowHide(UIEvents.OnWindowHide e)
+    {
+        if (wasTriggered && !InterfaceController.instance.IsAnyWindowsOpened && CanOpen() && !InterfaceCues.IsDogAsleep)
+            ShowButton();
+    }
+
+    protected virtual void SleepControllerOnOnWakeUp()
+    {
+        if (wasTriggered && CanOpen())
+            ShowButton();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        StopWatchingDog();
+        if (button?.Object.IsWithin(Object) == false)
+            HideButtonForce();
+    }
+
+    private void WatchDog()
+    {
+        StopWatchingDog();
+        InterfaceCues.DogDied += HideButton;
+        if (!DisableOnSleep)
+            return;
+
+        InterfaceCues.DogFellAsleep += HideButtonForce;
+        InterfaceCues.DogWokeUp += SleepControllerOnOnWakeUp;
+    }
+
+    private void StopWatchingDog()
+    {
+        InterfaceCues.DogDied -= HideButton;
+        InterfaceCues.DogFellAsleep -= HideButtonForce;
+        InterfaceCues.DogWokeUp -= SleepControllerOnOnWakeUp;
+    }
+}
