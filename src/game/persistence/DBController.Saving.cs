@@ -86,7 +86,7 @@ public sealed partial class DBController
             for (var frame = 0; frame < FullSaveSettlingFrames; frame++)
                 yield return FullSaveLastProgress;
 
-            // TODO(world): MapController.UpdateTopCollidersInfo
+            MapController.Existing?.UpdateTopCollidersInfo();
             AddObject(new DBParametrData(SaveController.MAP_GENERATED, 0));
             Clock.Scale = 1;
         }

@@ -18,6 +18,8 @@ public sealed partial class Map : Singleton<Map>
 
     public bool LoadIfPossible() => DBController.Instance.GetObjectsAny<DBDataUBlock>(LevelController.currentLevel);
 
+    public bool Contains(int column, int row) => column >= 0 && column < Width && row >= 0 && row < Height;
+
     public BlockController? GetBlockController(int i, int j) => Contains(i, j) ? blockMap[i, j] : null;
 
     public void SetBlockController(int i, int j, BlockController bc)
@@ -96,6 +98,4 @@ public sealed partial class Map : Singleton<Map>
 
         return template.Make(MapController.Instance.ParentInHierarchy).Get<T>();
     }
-
-    private bool Contains(int column, int row) => column >= 0 && column < Width && row >= 0 && row < Height;
 }

@@ -62,6 +62,26 @@ public sealed partial class MapController
         return true;
     }
 
+    /// <summary>Whether a position lies in a picture, or one cell to its right or below it.</summary>
+    public bool IsPosInDino(Vector2 pos) => dinoPositions.Zip(currentLocation.dinos).Any(picture =>
+        picture is ({ } corner, var dino)
+        && pos.X >= corner.x && pos.X <= corner.x + dino.Width
+        && -pos.Y >= corner.y && -pos.Y <= corner.y + dino.Height);
+
+    private void LoadDinos()
+    {
+        foreach (var (index, dino) in currentLocation.dinos.Index())
+        {
+            dinoDatas[index] = DBController.Instance.GetParamData(dino.SaveID, LevelController.currentLevel);
+            if (dinoDatas[index]?.ObjectValue is not IVector2 corner)
+                continue;
+
+            dinoPositions[index] = corner;
+            foreach (var cell in CellsOf(corner, dino).OfType<EmptyBlockController>())
+                DinoSpawnCheck(cell.Column, cell.Row, corner, dino, cell);
+        }
+    }
+
     private static IEnumerable<BlockController?> CellsOf(IVector2 corner, DinoData data) => Enumerable
         .Range(0, data.Width * data.Height)
         .Select(piece => getBC(corner.x + piece % data.Width, corner.y + piece / data.Width, true));

@@ -21,6 +21,7 @@ public sealed partial class MapController : Singleton<MapController>
         root.AddChild("SpritePool").Add(new SpritePool());
         root.AddChild(StoneTemplates.BuildController());
         root.AddChild(CellPathfind.Build());
+        root.AddChild("Walls").Add(new AdminWallController());
         root.Add(new MapController { ParentInHierarchy = root.AddChild("Cells") });
         return root;
     }
@@ -45,4 +46,17 @@ public sealed partial class MapController : Singleton<MapController>
     public static bool IsBottomBorder(int y) => y == MAP_HEIGTH;
 
     public static bool IsBorder(int x, int y) => IsTopBorder(y) || IsBottomBorder(y) || IsSideBorder(x);
+
+    /// <summary>The tint of the clods at a depth, given as a row or as a world y.</summary>
+    public Color GetDigAnimation(int pos) => LayerTypeAt(Math.Abs(pos)).digAnimation;
+
+    /// <summary>Whether a shell enemy could sleep in a cell.</summary>
+    public bool CanSetEnemy(FilledBlockController? block)
+    {
+        if (block is not { IsDigable: true } || GetNeighbour(block.Position, Direction.Down) is not { } below)
+            return false;
+
+        return below.ContainType is ContainObjectType.AdminStone or ContainObjectType.Stone
+            || (below.IsDigable && !IsPosInDino(block.Position) && !IsPosInDino(below.Position));
+    }
 }

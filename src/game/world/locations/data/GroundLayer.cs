@@ -30,9 +30,15 @@ public sealed class GroundLayer
     public int crystalsCount { get; init; }
     public int rollBallsCount { get; init; }
 
-    // TODO(world): chestTemplates, the GenerateTemplate of each chest room
+    /// <summary>The chest rooms and other hand-made pieces, each placed once.</summary>
+    [JsonConverter(typeof(DataFilesConverter<GenerateTemplate>))]
+    public GenerateTemplate[] chestTemplates { get; init; } = [];
+
     // TODO(items): keyGround and keyBox
-    // TODO(hazards): incellEnemies
+
+    /// <summary>Hidden enemies that are placed last, in any free cell, rooms included.</summary>
+    public int incellEnemies { get; init; }
+
     public int IncellEnemyCount { get; init; }
     public int ShellEnemyCount { get; init; }
     public int FailingFloor { get; init; }

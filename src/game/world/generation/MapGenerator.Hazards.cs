@@ -1,0 +1,44 @@
+namespace Mudpaw.World;
+
+// The random hazards that have placing rules of their own.
+public sealed partial class MapGenerator
+{
+    private const int FirstShellEnemyRow = 3;
+
+    private static void DrawThorns(List<FilledBlockController> cells)
+    {
+        // Thorns hang from the cell above.
+        foreach (var cell in cells.Where(cell => FilledAt(cell.Column, cell.Row - 1) is not null))
+        {
+            Clear(cell.Position);
+            // TODO(hazards): SpikesBehaviour.Generate at the cell, with no parameters
+        }
+    }
+
+    private static void RegisterIncellEnemies(List<FilledBlockController> cells)
+    {
+        // TODO(hazards): for each cell, EnemiesController.RegisterMonsterInCell(a new INCELLDIACTIVE DBDataEnemy there)
+    }
+
+    private void DrawIncellEnemies(GroundLayer layer)
+    {
+        var cells = new Candidates(layer.startDepth, layer.endDepth);
+        foreach (var cell in cells.Take(layer.incellEnemies, "sleeping enemies"))
+            DrawTile(GenerateTemplateDesignations.S1, cell, layer);
+    }
+
+    /// <summary>Each sleeps in a free cell, on a stone of its own.</summary>
+    private void DrawShellEnemies(GroundLayer layer)
+    {
+        var cells = new Candidates(layer.startDepth == 0 ? FirstShellEnemyRow : layer.startDepth, layer.endDepth)
+            .Without(blockedBlocks.Contains)
+            .Without(cell => Below(cell) is not { IsDigable: true, IsContainItem: false });
+
+        for (var i = 0; i < layer.ShellEnemyCount && cells.Take(1, "shell enemies") is [var bed]; i++)
+        {
+            cells.Without(cell => cell.Column == bed.Column && Math.Abs(cell.Row - bed.Row) <= 1);
+            DrawTile(GenerateTemplateDesignations.S3, bed, layer);
+            DrawStone(Below(bed), isAdmin: true);
+        }
+    }
+}

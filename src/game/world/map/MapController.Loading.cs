@@ -1,0 +1,116 @@
+namespace Mudpaw.World;
+
+// Rebuilds a saved map, and mends what its rows lack.
+public sealed partial class MapController
+{
+    private const int RecordsPerFrame = 600;
+    private const int OwnerStepsPerFrame = 25;
+
+    private IEnumerator<Wait> LoadMap()
+    {
+        Clock.Scale = 0;
+        if (DBController.Instance.GetObjects<DBDataUBlock>(LevelController.currentLevel) is not { } records)
+            yield break;
+
+        List<Vector2> mended = [];
+        foreach (var (done, record) in Enumerable.Reverse(records).Index())
+        {
+            LoadNewest(record, mended);
+            if ((done + 1) % RecordsPerFrame != 0)
+                continue;
+
+            loadingProgress = Maths.Lerp(50, 80, (done + 1f) / records.Count);
+            yield return Wait.Frame;
+        }
+
+        Repair(mended);
+        for (var column = 0; column < MAP_WIDTH; column++)
+            InitFilledBlockController(column, MAP_HEIGTH, currentLocation.layers[^1].type);
+
+        LoadDinos();
+        yield return Wait.For(LoadContents());
+
+        for (var index = 0; index < currentLocation.dinos.Length; index++)
+            CheckFullDinoDig(index);
+
+        CheckHoles();
+    }
+
+    /// <summary>Has every owner bring back what it keeps in the map.</summary>
+    private IEnumerator<Wait> LoadContents()
+    {
+        loadingProgress = 81;
+        yield return Wait.Frame;
+        // TODO(items): yield return ItemsController.Instance.LoadIfPossible().Hurried(OwnerStepsPerFrame);
+        // TODO(items): BoxesAndChestsController.Load()
+        loadingProgress = 87;
+        yield return StonesController.Instance.LoadIfPossible().Hurried(OwnerStepsPerFrame);
+
+        loadingProgress = 91;
+        yield return Wait.Frame;
+        // TODO(hazards): TunnelsController.Init, GateManager.Init, Load of MoveBlock, MoveRoundBlock, ThicketBehaviour, DangerDoorBehaviour
+        // TODO(items): DoorsController.Load()
+        // TODO(hazards): SpikesBehaviour.Load(), IdolBehaviour.Load()
+        CellPathfind.Instance.Init();
+        // TODO(hazards): EnemiesController.Load()
+        loadingProgress = 96;
+        yield return Wait.Frame;
+        // TODO(items): UseableItemController.LoadIfPossible()
+        // TODO(economy): SleepController.Init(pause: false, fromAppPause: false, skipEnergy: true)
+    }
+
+    /// <summary>Takes records newest first: a cell saved in the middle of a dig can have an older row as well.</summary>
+    private void LoadNewest(DBDataUBlock record, List<Vector2> mended)
+    {
+        if (getBC(record.PositionX, record.PositionY, false) is { } newer)
+        {
+            DBController.Instance.DeleteObject(record);
+            mended.Add(newer.Position);
+        }
+        else if (Map.Instance.Contains(record.PositionX, -record.PositionY))
+        {
+            LoadCell(record);
+        }
+    }
+
+    private void Repair(List<Vector2> mended)
+    {
+        try
+        {
+            DigMissingCells(mended);
+
+            // The rims saved around a mended cell may still face the earth that was there.
+            foreach (var cell in mended.SelectMany(at => CellsAround((int)at.X, -(int)at.Y, 1)).Where(c => c.IsEmpty))
+            {
+                UpdateBlock(cell);
+                DBController.Instance.AddToChangeList(cell.Position);
+            }
+        }
+        catch (Exception error)
+        {
+            EngineLog.Error($"Fail repair map exception: {error}");
+        }
+    }
+
+    private void DigMissingCells(List<Vector2> mended)
+    {
+        for (var column = 0; column < MAP_WIDTH; column++)
+        {
+            for (var row = 0; row < MAP_HEIGTH; row++)
+            {
+                if (getBC(column, row, true) is not null)
+                    continue;
+
+                var position = new Vector2(column, -row);
+                SetEmptyBlock(position, CreateDugCell(position), UpdateHoleSprite: false);
+                mended.Add(position);
+            }
+        }
+    }
+
+    private static void CheckHoles()
+    {
+        for (var column = 0; column < MAP_WIDTH; column++)
+            (getBC(column, 0, true) as TopBlockController)?.UpdateHoleSprite();
+    }
+}
