@@ -12,6 +12,7 @@ public static class MainScene
         yield return camera.Object;
         yield return ui.Object;
         yield return BackgroundController.Build();
+        yield return MapController.Build();
         yield return GameBirdsSpawner.Build();
     }
 }

@@ -13,9 +13,14 @@ public sealed partial class MapController
             yield break;
 
         List<Vector2> mended = [];
-        foreach (var (done, record) in Enumerable.Reverse(records).Index())
+        foreach (var (done, record) in records.Index())
         {
-            LoadNewest(record, mended);
+            if (getBC(record.PositionX, record.PositionY, false) is { } outdated)
+                mended.Add(outdated.Position);
+
+            if (Map.Instance.Contains(record.PositionX, -record.PositionY))
+                LoadCell(record);
+
             if ((done + 1) % RecordsPerFrame != 0)
                 continue;
 
@@ -57,20 +62,6 @@ public sealed partial class MapController
         yield return Wait.Frame;
         // TODO(items): UseableItemController.LoadIfPossible()
         // TODO(economy): SleepController.Init(pause: false, fromAppPause: false, skipEnergy: true)
-    }
-
-    /// <summary>Takes records newest first: a cell saved in the middle of a dig can have an older row as well.</summary>
-    private void LoadNewest(DBDataUBlock record, List<Vector2> mended)
-    {
-        if (getBC(record.PositionX, record.PositionY, false) is { } newer)
-        {
-            DBController.Instance.DeleteObject(record);
-            mended.Add(newer.Position);
-        }
-        else if (Map.Instance.Contains(record.PositionX, -record.PositionY))
-        {
-            LoadCell(record);
-        }
     }
 
     private void Repair(List<Vector2> mended)
