@@ -8,7 +8,7 @@ public static class HintViews
 
     private const float CloudSeconds = 0.3f;
     private const float TextHeight = 130;
-    private const float TextDrop = 190;
+    private const float TextRise = 170;
     private const float TextMargin = 320;
 
     private static Vector2 CloudMiddle => new(0.41f, 0.82f);
@@ -22,7 +22,7 @@ public static class HintViews
 
     public static Label AddTutorialText(Canvas hud) => hud
         .AddCaption("TutorialText", size: Theme.HeadingSize)
-        .Across(Anchor.Top, TextHeight, -TextDrop, TextMargin)
+        .Across(Anchor.Bottom, TextHeight, TextRise, TextMargin)
         .Hidden();
 
     /// <summary>The dog's thought of its bowl.</summary>

@@ -3,7 +3,7 @@ namespace Mudpaw.App;
 public sealed partial class WorldButton
 {
     private const int CanvasOrder = 2;
-    private const float HoverHeight = 230;
+    private const float HoverHeight = 340;
     private const float PlateHeight = 104;
     private const float PlateMargin = 30;
     private const float IconSize = 66;

@@ -8,6 +8,7 @@ public sealed partial class WorldButton : ElementComponent
 
     private ITimerSource? timerSource;
     private Action? OnHideAction;
+    private DropStoneBehaviour? _dropStoneBehaviour;
 
     public WorldButtonsTypes currentType { get; private set; }
 
@@ -18,7 +19,8 @@ public sealed partial class WorldButton : ElementComponent
 
     // TODO(items): currentChest and InitAsChest
     // TODO(hazards): gate, tunnel, InitAsGateButton and InitAsTunnelButton (with SetLabel and SetActivePriceCrystal)
-    // TODO(hazards): InitAsDropStoneButton
+
+    public void InitAsDropStoneButton(DropStoneBehaviour stone) => _dropStoneBehaviour = stone;
 
     public void Init(WorldButtonsTypes type)
     {
@@ -103,8 +105,11 @@ public sealed partial class WorldButton : ElementComponent
             // TODO(economy): ROLL shows RollWindowController; DAILY calls DailyBonusController.Open
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
             // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
-            // TODO(hazards): GATE, STONE_TNT, and TUNNEL (whose button stays when the click has opened it)
+            // TODO(hazards): GATE, and TUNNEL (whose button stays when the click has opened it)
             // TODO(tutorial): PORTAL_VIEW shows TutorialSceneMapScreen
+            case WorldButtonsTypes.STONE_TNT:
+                _dropStoneBehaviour.OrNull()?.Explode();
+                break;
             case WorldButtonsTypes.RETURN_TO_PREVIOUS_LOCATION:
                 ReturnToPreviousLocation();
                 break;

@@ -43,7 +43,7 @@ public sealed class FoodController(CircleBarBehaviour bar, FoodTuning tuning) : 
     public void AddFood(float value, bool ignoreboundary, bool withAnim)
     {
         var isProtected = !ignoreboundary && bar.Value < tuning.boundaryValue;
-        if (value < 0 && isProtected) // TODO(app): or any window is open
+        if (value < 0 && (isProtected || InterfaceController.instance.OrNull()?.IsAnyWindowsOpened == true))
             return;
 
         var change = value * tuning.debugModify * (value < 0 ? BuffController.Instance.GetDogFoodDegrees() : 1);

@@ -1,0 +1,6 @@
+namespace Mudpaw.UI;
+
+public sealed class SafeAreaCanvas : ElementComponent
+{
+    protected override void OnWake() => SafeArea.ApplySafeArea(Element);
+}
