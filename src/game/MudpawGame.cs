@@ -1,3 +1,5 @@
+using Mudpaw.Scenes;
+
 namespace Mudpaw;
 
 /// <summary>The game's entry point, the same for the desktop window and for a headless run.</summary>
@@ -6,7 +8,12 @@ public static class MudpawGame
     /// <summary>Names the game's scenes to the started engine and loads the first of them.</summary>
     public static void Launch()
     {
-        Stage.Define("FirstScene", () => []);
-        Stage.Load("FirstScene");
+        Layers.Declare();
+        Stage.Define(StartupScenes.Logo, StartupScenes.BuildLogo);
+        Stage.Define(StartupScenes.Loading, StartupScenes.BuildLoading);
+        Stage.Define(StartupScenes.Menu, StartupScenes.BuildMenu);
+        Stage.Define(StartupScenes.Empty, () => []);
+        Stage.Define(MainScene.Name, MainScene.Build);
+        Stage.Load(StartupScenes.Logo);
     }
 }

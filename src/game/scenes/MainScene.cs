@@ -9,7 +9,9 @@ public static class MainScene
     {
         var camera = CameraSetup.Build();
         var ui = InterfaceSetup.Build(camera);
+        var hud = new HudView(ui.TopBar);
         yield return camera.Object;
+        yield return EconomySetup.Build(hud);
         yield return ui.Object;
         yield return BackgroundController.Build();
         yield return MapController.Build();

@@ -146,7 +146,7 @@ public sealed class SurfaceTests : IDisposable
     private void Launch()
     {
         engine.Launch();
-        Stage.Spawn(LevelController.Build());
+        Stage.Spawn(LevelController.Build()).Add(new Mudpaw.App.AssetLoadingManager());
     }
 
     private sealed class BirdWatcher : EventBehaviour

@@ -1,3 +1,5 @@
+using Mudpaw.App;
+
 namespace Mudpaw.Dev;
 
 /// <summary>
@@ -16,7 +18,10 @@ public sealed partial class Play : HeadlessEngine
     public bool AllowExceptions { get; set; }
 
     /// <summary>A location is loaded and the loading screen is gone.</summary>
-    public static bool IsPlayable => Stage.ActiveScene.Name == "Main"; // TODO(app): ask the loading screen
+    public static bool IsPlayable => !LoadingScreen.IS_LOADING_NOW && !LoadingScreen.SHOWED;
+
+    /// <summary>The main menu has finished its intro.</summary>
+    public static bool IsInMenu => MainMenuWindow.Existing is { waitOpenTrigger: false };
 
     /// <summary>The game as the process starts, before its first frame.</summary>
     public static Play Launch(string? dataFolder = null, int seed = 1) => new(dataFolder, seed);
@@ -27,6 +32,12 @@ public sealed partial class Play : HeadlessEngine
     public Play UntilPlayable()
     {
         StepUntil(() => IsPlayable);
+        return this;
+    }
+
+    public Play UntilMenu()
+    {
+        StepUntil(() => IsInMenu);
         return this;
     }
 
@@ -89,7 +100,10 @@ public sealed partial class Play : HeadlessEngine
     /// <summary>Plays from the start of a later launch, through the menu, into the saved location.</summary>
     public Play Continue()
     {
-        // TODO(app): wait for the menu and click its play button
+        StepUntil(() => IsInMenu || LoadingScreen.SHOWED);
+        if (!LoadingScreen.SHOWED)
+            Click("Play");
+
         return UntilPlayable();
     }
 

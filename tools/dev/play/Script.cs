@@ -6,7 +6,7 @@ namespace Mudpaw.Dev;
 /// Plays the game from text: one step a line, with # for comments. Positions are pixels as a screenshot shows them,
 /// from the top left of 1280 × 720.
 /// <code>
-/// wait SECONDS        wait log TEXT       wait playable
+/// wait SECONDS        wait log TEXT       wait menu|playable
 /// press X Y           drag X Y            release
 /// click X Y           click NAME          wheel NOTCHES
 /// key Escape|Return   minimise [SECONDS]  screenshot FILE
@@ -38,6 +38,7 @@ public static class Script
     {
         [] => () => game.Step(0),
         ["wait", "playable"] => () => game.UntilPlayable(),
+        ["wait", "menu"] => () => game.UntilMenu(),
         ["wait", "log", .. var text] => () => game.WaitForLog(string.Join(' ', text)),
         ["wait", var seconds] => () => game.StepSeconds(Number(seconds)),
         ["press", var x, var y] => () => game.Press(Pixel(x, y)),

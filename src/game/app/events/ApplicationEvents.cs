@@ -10,6 +10,12 @@ public static class ApplicationEvents
         AssetLoadFail,
     }
 
+    /// <summary>Content could not be loaded. This goes straight to the loading screen, not over the bus.</summary>
+    public static class OnFinishFail
+    {
+        public static void Call(FinishFailReasons reason) => AssetLoadingManager.OnFinish?.Invoke(false, reason);
+    }
+
     /// <summary>The database is open and the save version is known.</summary>
     public sealed record OnFinishInitDB : BaseEvent
     {

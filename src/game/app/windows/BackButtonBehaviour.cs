@@ -26,7 +26,8 @@ public sealed class BackButtonBehaviour : EventBehaviour
 
     private static void GoBackInMenu()
     {
-        // TODO(app): hide LocationChoiseWindow.Existing if it is active, otherwise ApplicationController.Quit()
+        // TODO(progression): if the LocationChoiseWindow is active, hide that instead
+        ApplicationController.Quit();
     }
 
     private void GoBackInGame()

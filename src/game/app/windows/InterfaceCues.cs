@@ -15,8 +15,7 @@ public static class InterfaceCues
     /// <summary>Says whether the dog's new state is the idle one.</summary>
     public static Action<bool>? DogStateChanged { get; set; }
 
-    // TODO(app): LoadingScreen.IS_LOADING_NOW
-    public static bool IsLoading => false;
+    public static bool IsLoading => LoadingScreen.IsLoading;
 
     // TODO(economy): the sleep controller exists and the dog sleeps
     public static bool IsDogAsleep => false;

@@ -5,9 +5,8 @@ internal static class DogCues
 {
     public static Vector2 Position => PlayerFocus.Position;
 
-    // TODO(app): LoadingScreen.IS_LOADING_NOW
     /// <summary>The dog is not in its place yet.</summary>
-    public static bool IsLoading => false;
+    public static bool IsLoading => LoadingScreen.IsLoading;
 
     // TODO(economy): SleepController.IsSleeping
     public static bool IsSleeping => false;

@@ -3,8 +3,7 @@ namespace Mudpaw.Presentation;
 /// <summary>What the sound needs to know of the rest of the game. Each has an answer in the menu too.</summary>
 internal static class SoundCues
 {
-    // TODO(app): LoadingScreen.IS_LOADING_NOW
-    public static bool IsLoading => false;
+    public static bool IsLoading => LoadingScreen.IsLoading;
 
     public static bool IsWindowOpen => InterfaceController.instance.OrNull()?.IsAnyWindowsOpened == true;
 

@@ -33,7 +33,7 @@ public sealed partial class SoundsController : Component
 
         if (Bundle.Open(AudioBundle)?.Sounds is not [_, ..] clips)
         {
-            // TODO(app): raise ApplicationEvents.OnFinishFail with AssetBundleLoadFail
+            ApplicationEvents.OnFinishFail.Call(ApplicationEvents.FinishFailReasons.AssetBundleLoadFail);
             throw new InvalidDataException("Fail load sounds");
         }
 

@@ -83,10 +83,7 @@ public sealed class LevelController : Singleton<LevelController>
 
     public void LoadLocation(int i, Action<UniLocationData> callback) => Fetch(NextLocationEntry.For(i), callback);
 
-    public void LoadCurrentLevel()
-    {
-        // TODO(app): SceneChanger.GoToLoadinScene()
-    }
+    public void LoadCurrentLevel() => SceneChanger.instance.GoToLoadinScene();
 
     public void LoadNextLocation() => Fetch(nextLocationEntry, OnLevelLoaded);
 
@@ -94,7 +91,7 @@ public sealed class LevelController : Singleton<LevelController>
     {
         // TODO(dog): if locobj.location is additive and DeathContoller.IsDeathStatic, take its mainLocationData instead
         MakeCurrent(locobj);
-        // TODO(app): LoadingScreen.levelLoaded = true
+        LoadingScreen.instance.OrNull()?.levelLoaded = true;
     }
 
     /// <summary>Makes a fetched location the current one and reloads.</summary>
@@ -121,12 +118,8 @@ public sealed class LevelController : Singleton<LevelController>
         currentLevelData = location.location;
     }
 
-    private static void Fetch(NextLocationEntry entry, Action<UniLocationData> callback)
-    {
-        var bundle = entry.asset.ToString().ToLowerInvariant();
-        // TODO(app): queue it with AssetLoadingManager.EnqueueOpertion(bundle, name, callback)
-        callback(Assets.Data<UniLocationData>($"{bundle}/{UniLocationData.AssetName(entry.index)}"));
-    }
+    private static void Fetch(NextLocationEntry entry, Action<UniLocationData> callback) =>
+        AssetLoadingManager.EnqueueOpertion(entry.asset.GetString(), UniLocationData.AssetName(entry.index), callback);
 
     [ExEventHandler(typeof(PersistenceEvents.OnSaveDropped))]
     private void ForgetChoice()

@@ -33,7 +33,7 @@ public sealed partial class MapController
     private void OnLoad()
     {
         // TODO(hazards): a new SpikesBehaviour.spikesPerCells of the map's size
-        // TODO(app): LoadingScreen.loadedMap = false
+        LoadingScreen.loadedMap = false;
         var pack = CurrentGraphicPack;
         CachSprites([.. pack.UndestroyableDropStone, .. pack.RoundStones, .. pack.CashedSprites]);
         CachSprites(currentLocation.dinos.SelectMany(dino => dino.Dino));
@@ -64,7 +64,7 @@ public sealed partial class MapController
         yield return Wait.Frame;
 
         IsLoaded = true;
-        // TODO(app): LoadingScreen.loadedMap = true
+        LoadingScreen.loadedMap = true;
         ApplicationEvents.OnFinishInitMap.Call();
         if (LevelController.currentMainLevel == PyramidLocation)
             FixEgypthLocation();

@@ -54,7 +54,7 @@ public sealed class BackgroundController(IReadOnlyList<BgObjectEntry> objectTemp
 
     private static IEnumerator<Wait> LoadBG(AssetLoadingManager.AssetBundleAssetEntry entry)
     {
-        var id = $"{entry.assetbundle.ToString().ToLowerInvariant()}/{entry.assetName}";
+        var id = $"{entry.assetbundle.GetString()}/{entry.assetName}";
         Stage.Define(id, () => SurfaceScene.Build(Assets.Data<SurfaceLayout>(id)));
         yield return Wait.For(Stage.Load(id, SceneLoadMode.Additive));
 

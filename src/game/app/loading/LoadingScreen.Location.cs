@@ -1,0 +1,168 @@
+using Mudpaw.Scenes;
+using static Mudpaw.App.AssetLoadingManager.Assets;
+
+namespace Mudpaw.App;
+
+// From the menu or a location into a location.
+public sealed partial class LoadingScreen
+{
+    private const float MapStartProgress = 50;
+    private const float MapEndProgress = 96;
+    private const float CreepSeconds = 2;
+    private const int SettlingFrames = 3;
+    private const float MenuMusicLinger = 1;
+
+    public void LoadMainLevel()
+    {
+        EngineLog.Info("LoadingScreen LoadMainLevel");
+        SoundsController.instance.EnableMainMenuSource();
+        Run(Cover(DisplayLoadingScreen()));
+    }
+
+    private IEnumerator<Wait> DisplayLoadingScreen()
+    {
+        StopTheGame();
+        yield return Wait.For(OpenSave());
+        yield return Wait.Frame;
+        yield return Wait.For(AssetLoadingManager.LoadBundles());
+
+        BundleManager.Log(LogKind.Info, $"Manifest loaded:{string.Join(',', BundleManager.AssetBundleManifestObject!)}");
+        yield return Wait.Frame;
+
+        yield return Wait.For(FetchLocation());
+        yield return Wait.For(BuildGameScene());
+        yield return Wait.For(LoadSavedState());
+
+        EngineLog.Guard(DBController.Instance.SaveCurrentVersion);
+        yield return Wait.Frame;
+
+        // TODO(economy): NewShopController.Init()
+        GC.Collect();
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+
+        MakePlayable();
+        yield return Wait.Frame;
+        yield return Wait.For(FadeOut());
+        yield return Wait.For(BundleManager.UnloadAllAssetsWithoutComics(COMICS.GetString()));
+
+        var sounds = SoundsController.instance;
+        sounds.StartAmbient(Object); // TODO(dog): follow the player controller's object instead
+        sounds.After(MenuMusicLinger, sounds.DestroyMainMenuSource);
+        SHOWED = false;
+    }
+
+    private void StopTheGame()
+    {
+        SHOWED = true;
+        IS_LOADING_NOW = true;
+        Clock.Scale = 0;
+        levelLoaded = false;
+        // TODO(dog): DogsController.ClearLoadedDogs()
+        // TODO(economy): SleepController.SleepDogAfterLoad = false
+        SoundsController.instance.StartLoaderMusic(fromLoading: true);
+        SetProgressValue(0);
+        ChooseAdvice();
+    }
+
+    private IEnumerator<Wait> FetchLocation()
+    {
+        DBController.Instance.StartTransaction();
+        LevelController.Instance.Init();
+        if (!FIRST_LOAD)
+            yield return Wait.For(LeaveLocation());
+
+        FIRST_LOAD = false;
+        LevelController.Instance.LoadNextLocation();
+        yield return Wait.Until(() => levelLoaded);
+
+        AssetLoadingManager.firstLoadOfLevel = true;
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            yield return Wait.Frame;
+    }
+
+    private static IEnumerator<Wait> LeaveLocation()
+    {
+        CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION = false;
+        yield return Wait.For(DBController.Instance.AutoSaveForce());
+
+        Notify(OnStartChangeScene);
+        TopObjectRegistrator.Existing?.Object.Destroy();
+        yield return Wait.For(Stage.Load(StartupScenes.Empty));
+    }
+
+    private IEnumerator<Wait> BuildGameScene()
+    {
+        loadedMap = false;
+        yield return Wait.For(SoundsController.instance.LoadSounds());
+        yield return Wait.Frame;
+
+        var request = BundleManager.LoadLevelAsync(MAIN.GetString(), MainScene.Name, isAdditive: false);
+        while (!request.IsDone)
+        {
+            SetProgressValue(MapStartProgress * request.progress);
+            yield return Wait.Frame;
+        }
+
+        BundleManager.UnloadAssetBundle(BEGIN.GetString());
+        BundleManager.UnloadAssetBundle(MAIN.GetString());
+        yield return Wait.Frame;
+
+        if (!BundleManager.IsAssetBundleDownloaded(LOCATIONS_COMMON.GetString()))
+            yield return Wait.For(BundleManager.LoadAssetBundleCoroutine(LOCATIONS_COMMON));
+
+        ApplicationEvents.InitByLocation.Call();
+        yield return Wait.Frame;
+        yield return Wait.Until(() => BackgroundController.bgLoaded);
+
+        if (!LevelController.currentLevelData.IsAdditiveLocation)
+            yield return Wait.For(TopObjectRegistrator.Instance.RegisterAll());
+
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+    }
+
+    private IEnumerator<Wait> LoadSavedState()
+    {
+        ApplicationEvents.OnLoad.Call();
+        SetProgressValue(MapStartProgress);
+        while (!loadedMap)
+        {
+            SetProgressValue(MapController.Instance.loadingProgress);
+            yield return Wait.Frame;
+        }
+
+        for (var t = 0f; t < CreepSeconds;)
+        {
+            t += Clock.RealDelta;
+            SetProgressValue(Maths.Lerp(MapEndProgress, 100, t / CreepSeconds));
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    private static void MakePlayable()
+    {
+        IS_LOADING_NOW = false;
+        SetSoundMood();
+        Clock.Scale = 1; // TODO(dog): the player controller does this on OnFinishLoad
+        ApplicationEvents.OnFinishLoad.Call();
+        // TODO(services): DeeplinkPromoController.CheckDeeplinks()
+        Notify(OnLevelLoad);
+        DBController.Instance.FinishTransaction(withGC: false);
+        DBController.Instance.StartAutoSave();
+    }
+
+    private static void SetSoundMood()
+    {
+        // TODO(progression): while a comic plays, EnableComicsSnapshot(true) and nothing else
+        // TODO(dog): awake but dead, SetSlowSound(false, 0.7f) instead
+        // TODO(ui): asleep under the pause panel, nothing
+        SoundsController.instance.SleepSnapshotActive(SoundCues.IsDogAsleep, ignoreLoader: true);
+    }
+
+    private static void Notify(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            EngineLog.Guard(listener);
+    }
+}

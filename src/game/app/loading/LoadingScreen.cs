@@ -1,0 +1,145 @@
+namespace Mudpaw.App;
+
+/// <summary>Covers the game while it starts up and while a location loads. There is one for the whole run.</summary>
+public sealed partial class LoadingScreen : Component
+{
+    private const int ADVICES_COUNT = 25;
+    private const float FadePerSecond = 2.5f;
+
+    private static readonly int[] blockedAdvices = [22, 12, 16, 23, 18];
+
+    private readonly LoadingView view;
+    private bool _isMainMenuLoad;
+
+    public LoadingScreen(LoadingView view)
+    {
+        this.view = view;
+        instance = this;
+        EngineLog.Info("LoadingScreen constructor");
+    }
+
+    /// <summary>The game scene is about to be torn down.</summary>
+    public static event Action? OnStartChangeScene;
+
+    /// <summary>A location has become playable.</summary>
+    public static event Action? OnLevelLoad;
+
+    public static LoadingScreen instance { get; private set; } = null!;
+
+    /// <summary>The logo scene is starting the game: no location has been asked for yet.</summary>
+    public static bool FIRSTLOAD { get; set; }
+
+    /// <summary>No location is playable now. Timers, saving and input stand still.</summary>
+    public static bool IS_LOADING_NOW { get; set; } = true;
+
+    /// <summary>The same, for rules that also run where there is no loading screen at all.</summary>
+    public static bool IsLoading => instance.Exists() && IS_LOADING_NOW;
+
+    /// <summary>A location is being loaded, or the screen is still fading after that.</summary>
+    public static bool SHOWED { get; set; }
+
+    public static bool FIRST_LOAD { get; private set; } = true;
+
+    public static bool CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION { get; private set; } = true;
+
+    /// <summary>Set by the map when it is ready.</summary>
+    public static bool loadedMap { get; set; }
+
+    /// <summary>Set by the level controller when the location's data has arrived.</summary>
+    public bool levelLoaded { get; set; }
+
+    /// <summary>What the bar shows, from 0 to 100.</summary>
+    public float loadProgress { get; private set; }
+
+    /// <summary>What the player has been told, if the load could not go on.</summary>
+    public string? FailureText { get; private set; }
+
+    /// <summary>On a first launch the start-up and the location follow each other, and share the bar.</summary>
+    public void SetProgressValue(float progress)
+    {
+        loadProgress = LaunchCounter.IsFirstLaunch ? progress / 2 + (_isMainMenuLoad ? 50 : 0) : progress;
+        view.ShowProgress(loadProgress / 100);
+    }
+
+    /// <summary>Starts the screen afresh: hidden behind the logo, or else loading the chosen location.</summary>
+    public void Begin()
+    {
+        StopRoutines();
+        loadProgress = 0;
+        loadedMap = false;
+        AssetLoadingManager.OnFinish = OnFinish;
+        Object.Active = true;
+        EngineLog.Info($"LoadingScreen check FIRSTLOAD {FIRSTLOAD}");
+        view.SetOpacity(FIRSTLOAD ? 0 : 1);
+        if (!FIRSTLOAD)
+            LoadMainLevel();
+    }
+
+    public void OnFinish(bool success, ApplicationEvents.FinishFailReasons reason)
+    {
+        EngineLog.Info($"LoadingScreen OnFinish() {success}");
+        if (!success)
+            Fail(Texts.Get("Loading.Failed"));
+    }
+
+    /// <summary>Ends the load where it stands and says why. Nothing of it is saved; the window can still be closed.</summary>
+    public void Fail(string text)
+    {
+        if (FailureText is not null)
+            return;
+
+        FailureText = text;
+        StopRoutines();
+        DBController.Instance.AbandonLoad();
+        Object.Active = true;
+        view.ShowFailure(text);
+        Device.FrameRateCap = ApplicationController.FrameRate;
+    }
+
+    protected override void OnWake()
+    {
+        EngineLog.Info("LoadingScreen awake");
+        SetProgressValue(LaunchCounter.IsFirstLaunch ? 50 : 0);
+    }
+
+    protected override void OnStart() => Begin();
+
+    protected override void OnFrame()
+    {
+        if (FailureText is null && DBController.Instance.Failure is { } failure)
+            Fail(failure.Message);
+    }
+
+    protected override void OnDestroy() => AssetLoadingManager.OnFinish = null;
+
+    // Loads advance one step a frame, so the frames come as fast as they can while the screen shows.
+    private IEnumerator<Wait> Cover(IEnumerator<Wait> sequence)
+    {
+        Device.FrameRateCap = null;
+        view.SetOpacity(1);
+        yield return Wait.For(sequence);
+
+        Object.Active = false;
+    }
+
+    private void ChooseAdvice() =>
+        view.ShowAdvice("Advices." + Dice.Pick([.. Enumerable.Range(0, ADVICES_COUNT).Except(blockedAdvices)]));
+
+    private IEnumerator<Wait> FadeOut()
+    {
+        Device.FrameRateCap = ApplicationController.FrameRate;
+        for (var t = 1f; t >= 0;)
+        {
+            t -= FadePerSecond * Clock.RealDelta;
+            view.SetOpacity(t);
+            yield return Wait.Frame;
+        }
+    }
+
+    // A failure of the save is noticed in the frame callback, which stops the sequence that waits here.
+    private static IEnumerator<Wait> OpenSave()
+    {
+        yield return Wait.For(DBController.Instance.InitDB());
+        yield return Wait.Until(DBController.Instance.IsInit);
+    }
+}

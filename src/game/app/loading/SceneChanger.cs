@@ -1,0 +1,19 @@
+using Mudpaw.Scenes;
+
+namespace Mudpaw.App;
+
+public sealed class SceneChanger : Component
+{
+    public SceneChanger() => instance = this;
+
+    public static SceneChanger instance { get; private set; } = null!;
+
+    /// <summary>Brings up the loading screen, which loads the location that has been chosen.</summary>
+    public void GoToLoadinScene()
+    {
+        if (LoadingScreen.instance.Exists())
+            LoadingScreen.instance.Begin();
+        else
+            Stage.Load(StartupScenes.Loading);
+    }
+}

@@ -1,0 +1,92 @@
+using Mudpaw.App;
+using Mudpaw.Economy;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.App;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void A_first_launch_goes_from_the_logo_into_the_garden_without_input()
+    {
+        using var game = Play.Launch();
+        string[] milestones =
+        [
+            "FirstSceneGameLoader LoadMainMenu()", "LoadingScreen constructor", "LoadingScreen awake",
+            "LoadingScreen check FIRSTLOAD True", "FirstSceneGameLoader logoimage stop playing",
+            "LoadingScreen StartLoading", "LoadingScreen LoadBundles dogs finish", "Loading _Begin from begin bundle",
+            "LoadingScreen check FIRSTLOAD False", "LoadingScreen LoadMainLevel", "Loading Main from main bundle",
+        ];
+
+        foreach (var line in milestones)
+            game.WaitForLog(line);
+
+        game.UntilPlayable();
+        Assert.Equal((2290, 1), (Preferences.GetInt("game_version"), Preferences.GetInt("launch_counter")));
+        Assert.Equal((0, 30), (LevelController.currentLevel, Device.FrameRateCap));
+        Assert.Empty(BundleManager.GetLoadedAssetsBundles());
+    }
+
+    [Theory]
+    [InlineData("Play", 777)]
+    [InlineData("NewGame", MoneyController.DefaultValue)]
+    public void The_menu_continues_the_save_or_starts_afresh(string button, int gold)
+    {
+        using var game = Play.NewGame();
+        MoneyController.Instance.SetMoney(777);
+
+        game.Relaunch().UntilMenu().Click(button);
+        game.UntilPlayable();
+        Assert.Equal(gold, MoneyController.Instance.Money);
+
+        MoneyController.Instance.AddMoney(1);
+        game.Restart();
+        Assert.Equal(gold + 1, MoneyController.Instance.Money);
+    }
+
+    [Fact]
+    public void Reloading_a_location_saves_it_first()
+    {
+        using var game = Play.NewGame();
+        var before = MoneyController.Instance;
+        before.SetMoney(42);
+
+        LevelController.Instance.LoadCurrentLevel();
+        game.UntilPlayable();
+
+        Assert.False(before.Exists());
+        Assert.Equal(42, MoneyController.Instance.Money);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_stops_the_load_with_its_name_and_stays_untouched()
+    {
+        const string Garbage = "This is not a save file at all.";
+        using var game = Play.NewGame();
+        var save = Path.Combine(game.DataFolder, "DB.s3db");
+        game.AllowExceptions = true;
+
+        game.Relaunch(() => File.WriteAllText(save, Garbage)).StepSeconds(10);
+
+        Assert.Contains(save, LoadingScreen.instance.FailureText);
+        Assert.True(LoadingScreen.IS_LOADING_NOW);
+        game.Relaunch();
+        Assert.Equal(Garbage, File.ReadAllText(save));
+    }
+
+    [Fact]
+    public void A_missing_asset_is_a_failed_load_and_neither_it_nor_a_throwing_callback_stops_the_queue()
+    {
+        using var game = Play.NewGame();
+        game.AllowExceptions = true;
+        var arrived = new List<string>();
+
+        AssetLoadingManager.EnqueueOpertion<UniLocationData>("location0", "UniLocation_77", _ => arrived.Add("missing"));
+        AssetLoadingManager.EnqueueOpertion<Sprite>("begin", "sun", _ => throw new InvalidOperationException("Woof"));
+        AssetLoadingManager.EnqueueOpertion<Sprite>("begin", "sky", sprite => arrived.Add(sprite.Name));
+        game.Step(5);
+
+        Assert.Equal(["sky"], arrived);
+        Assert.Equal(Texts.Get("Loading.Failed"), LoadingScreen.instance.FailureText);
+    }
+}
