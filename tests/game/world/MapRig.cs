@@ -1,0 +1,50 @@
+using Mudpaw.App;
+using Mudpaw.Persistence;
+using Mudpaw.Tests.Persistence;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.World;
+
+/// <summary>Enters a location as the loading screen does, with only the map in the scene.</summary>
+internal sealed class MapRig : IDisposable
+{
+    public SaveRig Engine { get; } = new();
+
+    /// <summary>The location to enter; the Back Garden unless set.</summary>
+    public Func<AbstractLocationData> Location { get; set; } = Garden;
+
+    public static AbstractLocationData Garden() => Assets.Data<UniLocationData>("location0/UniLocation_0").location;
+
+    public void Dispose() => Engine.Dispose();
+
+    /// <summary>Starts a new process and its load. Whatever ran before ends as if it had been killed.</summary>
+    public void BeginLoad(Action? beforeReading = null)
+    {
+        var db = Engine.Launch();
+        Stage.Spawn(LevelController.Build());
+        LevelController.currentLevelData = Location();
+        Stage.Spawn(MapController.Build());
+        beforeReading?.Invoke();
+        db.StartTransaction();
+        ApplicationEvents.OnLoad.Call();
+    }
+
+    /// <summary>Loads to the end and commits, and answers the frames that it took.</summary>
+    public int Load()
+    {
+        BeginLoad();
+        var start = Clock.Frame;
+        Engine.StepUntil(() => MapController.Instance.IsLoaded || Engine.Exceptions.Any());
+        Assert.Empty(Engine.Exceptions.Concat(Engine.Errors));
+        DBController.Instance.SaveOnExit();
+        return Clock.Frame - start;
+    }
+
+    /// <summary>Everything that is drawn of the whole map, in an order that does not depend on the objects' age.</summary>
+    public List<string> Picture()
+    {
+        Stage.Spawn(new SceneObject("Camera") { LocalPosition = new(26, -45) }).Add(new Camera { HalfHeight = 50 });
+        Engine.Step();
+        return [.. Renderer.Frame.Vertices.ToArray().Select(vertex => vertex.ToString()).Order()];
+    }
+}
