@@ -119,9 +119,9 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void A_neighbour_query_finds_the_lawn_and_forgets_the_last_stone()
     {
-        rig.Location = () => Drawn([".....", ".. o.", "....."]);
+        rig.Location = () => Drawn([".....", ".. M.", "....."]);
         rig.Load();
-        var mask = Physics.Mask(Layers.Map, Layers.Stones, Layers.Spikes);
+        var mask = Physics.Mask(Layers.Map, Layers.Stones);
 
         Assert.True(Neighbour.OverlapBlock(new(2, -1), Direction.Right, mask, 0.6f).IsEmptyBlockWithStone);
         Assert.True(Neighbour.OverlapBlock(new(2, -1), Direction.Undefined, mask, 0.6f).IsEmptyOrNull);

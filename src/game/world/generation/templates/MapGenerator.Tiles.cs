@@ -60,12 +60,12 @@ public sealed partial class MapGenerator
             case B when at.Tile.FirstValue is { } kind:
                 DrawBox(at.Position, null, (BoxTypes)TemplateObject.Number(kind));
                 break;
-            // TODO(items): case K: DrawKey(at.Layer.keyGround, at.Cell), by BoxesAndChestsController.SpawnKey
-            // TODO(items): case RB: ItemsController.SpawnRollBall(at.Cell); case CR: SpawnCrystal(at.Cell)
-            // TODO(items): case LR: UseableItemController.CreateLighter of the good at.Tile.FirstValue, lit, with a new LIGHTER record
-            // TODO(items): case FU: ItemsController.SpawnFreeUseableItems of the good at.Tile.FirstValue, if it is known
-            // TODO(items): case DR: DoorsController.SpawnDoor(at.Tile.ValueOf("guid"), at.Column, -at.Row, closed, no record)
-            // TODO(items): case DK: DoorsController.SpawnDoorKey(at.Tile.ValueOf("guid"), at.Column, at.Row)
+                // TODO(items): case K: DrawKey(at.Layer.keyGround, at.Cell), by BoxesAndChestsController.SpawnKey
+                // TODO(items): case RB: ItemsController.SpawnRollBall(at.Cell); case CR: SpawnCrystal(at.Cell)
+                // TODO(items): case LR: UseableItemController.CreateLighter of the good at.Tile.FirstValue, lit, with a new LIGHTER record
+                // TODO(items): case FU: ItemsController.SpawnFreeUseableItems of the good at.Tile.FirstValue, if it is known
+                // TODO(items): case DR: DoorsController.SpawnDoor(at.Tile.ValueOf("guid"), at.Column, -at.Row, closed, no record)
+                // TODO(items): case DK: DoorsController.SpawnDoorKey(at.Tile.ValueOf("guid"), at.Column, at.Row)
         }
     }
 
@@ -79,9 +79,9 @@ public sealed partial class MapGenerator
                 Clear(at.Position);
                 MapController.getBC(at.Position)?.ContainType = ContainObjectType.Spike;
                 break;
-            // TODO(hazards): case L: EnemiesController.SaveToBufferLineInfo; S1: SetIncellEnemyToBlock; S3: SpawnShellEnemy, asleep
-            // TODO(hazards): case MB: MoveBlock.AddGeneratePoint; SB: MoveRoundBlock.AddGeneratePoint and AddStartPoint
-            // TODO(hazards): case DD, TH, IDL1 to IDL3: Generate of DangerDoorBehaviour, ThicketBehaviour, IdolBehaviour
+                // TODO(hazards): case L: EnemiesController.SaveToBufferLineInfo; S1: SetIncellEnemyToBlock; S3: SpawnShellEnemy, asleep
+                // TODO(hazards): case MB: MoveBlock.AddGeneratePoint; SB: MoveRoundBlock.AddGeneratePoint and AddStartPoint
+                // TODO(hazards): case DD, TH, IDL1 to IDL3: Generate of DangerDoorBehaviour, ThicketBehaviour, IdolBehaviour
         }
     }
 
