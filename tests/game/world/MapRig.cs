@@ -35,12 +35,14 @@ internal sealed class MapRig : IDisposable
         BeginLoad();
         var start = Clock.Frame;
         Engine.StepUntil(() => MapController.Instance.IsLoaded || Engine.Exceptions.Any());
-        Assert.Empty(Engine.Exceptions.Concat(Engine.Errors));
+        if (Engine.Exceptions.Concat(Engine.Errors).FirstOrDefault() is { } trouble)
+            Assert.Fail(trouble);
+
         DBController.Instance.SaveOnExit();
         return Clock.Frame - start;
     }
 
-    /// <summary>Everything that is drawn of the whole map, in an order that does not depend on the objects' age.</summary>
+    /// <summary>All that is drawn of the map, in an order that does not depend on the objects' age.</summary>
     public List<string> Picture()
     {
         Stage.Spawn(new SceneObject("Camera") { LocalPosition = new(26, -45) }).Add(new Camera { HalfHeight = 50 });

@@ -66,7 +66,8 @@ public sealed class MapTests : IDisposable
         rig.Location = () => Drawn([".....", ".....", ".. ..", "....."]);
         rig.Load();
         rig.Engine.Sql("DELETE FROM DBDataUBlock WHERE PositionX = 3 AND PositionY = 0");
-        DBController.Instance.AddObject(new DBDataUBlock { PositionX = 3, PositionY = -2, BlockType = BlockType.EMPTY });
+        var newer = new DBDataUBlock { PositionX = 3, PositionY = -2, BlockType = BlockType.EMPTY };
+        DBController.Instance.AddObject(newer);
         DBController.Instance.SaveOnExit();
 
         rig.Load();

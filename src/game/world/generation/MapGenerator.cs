@@ -1,6 +1,6 @@
 namespace Mudpaw.World;
 
-/// <summary>Builds a location's map on the first visit: the ground, the hand-made rooms, then the random content.</summary>
+/// <summary>Builds a location's map on the first visit: ground, hand-made rooms, then random content.</summary>
 public sealed partial class MapGenerator(AbstractLocationData currentLocation)
 {
     /// <summary>Cells that random content keeps out of.</summary>

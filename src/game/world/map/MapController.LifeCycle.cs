@@ -15,7 +15,7 @@ public sealed partial class MapController
     /// <summary>The map's stretch of the loading bar, from 50 to 96 percent.</summary>
     public float loadingProgress { get; set; } = 50;
 
-    /// <summary>The map is complete. Never set after a failed read, which <see cref="DBController.Failure"/> tells.</summary>
+    /// <summary>The map is complete. Never set after a <see cref="DBController.Failure"/>.</summary>
     public bool IsLoaded { get; private set; }
 
     private static bool ReadFailed => DBController.Instance.Failure is not null;

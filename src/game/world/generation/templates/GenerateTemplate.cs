@@ -17,7 +17,7 @@ public sealed class GenerateTemplate : IJsonOnDeserialized
     /// <summary>Keeps random content out of the whole rectangle.</summary>
     public bool blockedLayers { get; init; } = true;
 
-    /// <summary>Whether the column of <see cref="notRandomPosCpprds"/> counts too; otherwise it is drawn by chance.</summary>
+    /// <summary>Whether the column of <see cref="notRandomPosCpprds"/> counts, or is drawn by chance.</summary>
     public bool notRandomPos { get; init; }
 
     /// <summary>The column and row of the top left cell.</summary>

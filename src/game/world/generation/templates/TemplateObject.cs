@@ -7,7 +7,7 @@ public sealed record TemplateObject
 {
     public GenerateTemplateDesignations typ { get; init; }
 
-    /// <summary>The object to place, for the kinds of tile that take one: a name in <see cref="TileObjects"/>.</summary>
+    /// <summary>For the kinds of tile that place an object: its name in <see cref="TileObjects"/>.</summary>
     public string? name { get; init; }
 
     public IReadOnlyList<KeyValuePairSer> parametrs { get; init; } = [];
