@@ -10,11 +10,13 @@ public static class MainScene
         var camera = CameraSetup.Build();
         var ui = InterfaceSetup.Build(camera);
         var hud = new HudView(ui.TopBar);
+        MiniMapSetup.Build(ui);
         yield return camera.Object;
         yield return EconomySetup.Build(hud);
         yield return ui.Object;
         yield return BackgroundController.Build();
         yield return MapController.Build();
+        yield return LightSetup.Build(camera);
         yield return GameBirdsSpawner.Build();
     }
 }

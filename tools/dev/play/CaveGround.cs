@@ -18,15 +18,20 @@ public sealed class CaveGround
     {
         camera = PlainGround.Lay(engine);
         Stage.Spawn(SoundSetup.Build());
+        Texts.Use(Device.Language);
         PlayerFocus.Player = Visitor = Stage.Spawn(new SceneObject("Visitor") { Layer = Layers.Player });
 
-        var hud = Canvas.For(camera, "Hud");
-        Stage.Spawn(EconomySetup.Build(new HudView(hud)));
-        Stage.Spawn(hud.Element);
+        var ui = InterfaceSetup.Build(camera);
+        MiniMapSetup.Build(ui);
+        Stage.Spawn(EconomySetup.Build(new HudView(ui.TopBar)));
+        Stage.Spawn(ui.Object);
         Stage.Spawn(LightSetup.Build(camera));
+        ApplicationEvents.InitByLocation.Call();
 
+        MapController.Instance.CachSprites(MapController.CurrentGraphicPack.UndestroyableDropStone);
         var loading = StonesController.Instance.Run(StonesController.Instance.LoadIfPossible());
         engine.StepUntil(() => loading.IsDone);
+        ApplicationEvents.OnFinishInitMap.Call();
     }
 
     public SceneObject Visitor { get; }
@@ -41,5 +46,9 @@ public sealed class CaveGround
         return cell.ContainObject!;
     }
 
-    public void GoTo(float column, float row) => camera.Position = Visitor.Position = new Vector2(column, -row);
+    public void GoTo(int column, int row)
+    {
+        camera.Position = Visitor.Position = new Vector2(column, -row);
+        MiniMapManager.Instance.OnEnterToCell(column, row, fullRectangle: false);
+    }
 }

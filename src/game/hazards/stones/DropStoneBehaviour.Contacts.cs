@@ -48,7 +48,7 @@ public sealed partial class DropStoneBehaviour : IContactListener, IZoneListener
 
     public void OnZoneEnter(Collider other)
     {
-        if (other.Object.Layer != StonesController.circleStoneLayer)
+        if (!isDroppped || other.Object.Layer != StonesController.circleStoneLayer)
             return;
 
         Body.GravityScale = 0;

@@ -5,18 +5,13 @@ internal static class DogCues
 {
     public static Vector2 Position => PlayerFocus.Position;
 
-    /// <summary>The dog is not in its place yet.</summary>
-    public static bool IsLoading => LoadingScreen.IsLoading;
-
-    // TODO(economy): SleepController.IsSleeping
-    public static bool IsSleeping => false;
+    public static bool IsSleeping => InterfaceCues.IsDogAsleep;
 
     // TODO(dog): ScareController.GetScare()
     /// <summary>From 1 without fear to 0 at full fear.</summary>
     public static float Courage => 1;
 
-    // TODO(dog): DeathContoller.IsAlive
-    public static bool IsAlive => true;
+    public static bool IsAlive => InterfaceCues.IsDogAlive;
 
     // TODO(dog): DeathContoller.DieToKennel(), and if it answers true start the respawn countdown
     /// <summary>Takes the dead dog home. False when that means leaving the location.</summary>

@@ -78,7 +78,7 @@ public sealed partial class LightController : Singleton<LightController>
 
     protected override void OnFrame()
     {
-        if (DogCues.IsLoading)
+        if (InterfaceCues.IsLoading)
             return;
 
         var dog = DogCues.Position;

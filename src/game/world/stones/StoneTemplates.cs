@@ -6,6 +6,7 @@ public static class StoneTemplates
     /// <summary>A little less than a cell, so that a stone falls down a shaft without touching its walls.</summary>
     private const float StoneWidth = 0.92f;
 
+    private const float OfferRadius = 0.7f;
     private const float HearingRange = 10;
     private const float StoneMass = 4;
     private const float RollingDrag = 3;
@@ -43,7 +44,7 @@ public static class StoneTemplates
             IsZone = true,
             Meets = Physics.Mask(StonesController.circleStoneLayer),
         };
-        return root.Add(new DropStoneBehaviour
+        var stone = root.Add(new DropStoneBehaviour
         {
             Body = root.Add(new Body { Mass = StoneMass, SpinDrag = RollingDrag, Locks = locks }),
             Shape = root.Add(shape),
@@ -52,6 +53,10 @@ public static class StoneTemplates
             audioSource = root.Add(new AudioDistanceSource(root.AddSound(), HearingRange)),
             Tuning = Assets.Data<StoneTuning>("main/tuning/stones"),
         });
+
+        var approach = new CircleCollider { Radius = OfferRadius, IsZone = true, Meets = Physics.Mask(Layers.Player) };
+        root.Add(new StoneTNTTrigger(stone, root.Add(approach)) { type = WorldButtonsTypes.STONE_TNT, dontFollowByDog = true });
+        return stone;
     }
 
     private static DropStonePartsBehaviour Pieces()

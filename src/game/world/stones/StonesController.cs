@@ -53,7 +53,7 @@ public sealed partial class StonesController : Singleton<StonesController>
         var isSquare = spriteName == MoveBlockSprite || stoneData.Sprite == MoveBlockSprite;
         var stone = MakeRound(isSquare ? SquareMoveStone : RoundStone, new Vector2(x, y), stoneData, isUnDestroy);
         if (!string.IsNullOrEmpty(spriteName))
-            stone.RendererPicture.Sprite = SpriteNamed(spriteName);
+            stone.RendererPicture.Sprite = MapController.GetCachedSprite(spriteName);
 
         stone.SetToDropState();
     }
@@ -146,11 +146,6 @@ public sealed partial class StonesController : Singleton<StonesController>
         CircleStonesList.Add(stone);
         return stone;
     }
-
-    private static Sprite? SpriteNamed(string name) => Pack.UndestroyableDropStone
-        .Concat(Pack.RoundStones)
-        .Concat(Pack.CashedSprites)
-        .FirstOrDefault(sprite => sprite.Name == name);
 
     private static Sprite SavedOrRandom(Sprite[] choices, DBDataStone data) =>
         Array.Find(choices, sprite => sprite.Name == data.Sprite) ?? Dice.Pick(choices);

@@ -15,6 +15,9 @@ internal sealed class CaveTour : IGalleryTour
         CaveGround.PutStone(11, 14, isRound: false);
         CaveGround.PutStone(15, 14, isRound: false, isHard: true);
 
+        var find = CaveGround.PutStone(13, 9, isRound: false);
+        MiniMapManager.Instance.AddItem(find.Position, find.Get<SquareStoneBehaviour>());
+
         Dig(12, 0, Direction.Down, length: 1);
         Shoot("cave-entrance", 1.5f);
 
@@ -25,6 +28,16 @@ internal sealed class CaveTour : IGalleryTour
 
         Digging.Tunnel(17, 13, Direction.Right, length: 2);
         Shoot("cave-stones-fallen", 4);
+
+        cave.Visitor.Add(new Body { GravityScale = 0 });
+        cave.Visitor.Add(new CircleCollider { Radius = 0.43f });
+        cave.GoTo(17, 13);
+        Shoot("cave-hard-stone", 1);
+
+        game.Click("MiniMapPanel");
+        Shoot("cave-map-window", 2);
+        game.Click("Close");
+        game.StepSeconds(2);
 
         LightController.Instance.ShowCollectionWindow(null, CenterOnDog: true);
         Shoot("cave-iris", 0.53f);

@@ -92,7 +92,8 @@ public sealed partial class MapController
             hole.UpdateHoleSprite();
 
         CheckNeighbours(position);
-        // TODO(caves): MiniMapManager.SetEmptyBlock(column, row), once the mini map is set up
+        if (MiniMapManager.IsMapInit)
+            MiniMapManager.Instance.SetEmptyBlock((int)position.X, (int)-position.Y);
     }
 
     /// <summary>Replaces any cell by a dug one, with no dig.</summary>
