@@ -16,7 +16,7 @@ public static class DepthMeterView
 
     public static Element AddDepthMeter(this IPlaceable hud)
     {
-        var root = hud.AddImage("DepthMeter", "common/kit/white_rounded", Theme.Shade).Element;
+        var root = hud.AddImage("DepthMeter", "common/kit/white_rounded", Theme.Ink.WithAlpha(0.85f)).Element;
         root.Sized(RulerWidth, DepthMeter.PanelHeight + 2 * EndMargin);
         var group = root.Add(new ElementGroup { Alpha = 0 });
 

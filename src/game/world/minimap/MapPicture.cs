@@ -10,6 +10,9 @@ public sealed record MapPicture(Element Content, Image Level, Element ItemsParen
     /// <summary>The height of the sky above the first row.</summary>
     public const float SkyHeight = 2 * MiniMapManager.CELL_SIZE;
 
+    /// <summary>More sky above the picture, for the small panel, which looks beyond its top.</summary>
+    private const float SkyOverhang = 8 * MiniMapManager.CELL_SIZE;
+
     private const float GrassHeight = 5;
 
     private static readonly Color Sky = Color.Hex("#9ddcf7");
@@ -18,7 +21,7 @@ public sealed record MapPicture(Element Content, Image Level, Element ItemsParen
     public static MapPicture Build(IPlaceable parent)
     {
         var content = parent.AddElement("Map").At(Anchor.TopLeft);
-        content.AddImage("Sky", "common/kit/white", Sky).Across(Anchor.Top, SkyHeight);
+        content.AddImage("Sky", "common/kit/white", Sky).Across(Anchor.Top, SkyHeight + SkyOverhang, SkyOverhang);
         content.AddImage("Grass", "common/kit/white", Grass).Across(Anchor.Top, GrassHeight, GrassHeight - SkyHeight);
         var ground = content.AddImage("Ground", "common/kit/white", Theme.Ink).Stretched(0, SkyHeight, 0, 0);
         return new MapPicture(
