@@ -68,7 +68,8 @@ public sealed class MiniMapTests
         MiniMap.OpenMiniMapWindow();
         rig.StepSeconds(2);
         Assert.True(MiniMap.ItemsContainer.IsWithin(MiniMap.Window.Object));
-        Assert.InRange(((Element)MiniMap.Window.Picture.Content.FindChild("Dog")!).ScreenArea!.Value.Center.Y, 300, 420);
+        var dogIcon = (Element)MiniMap.Window.Picture.Content.FindChild("Dog")!;
+        Assert.InRange(dogIcon.ScreenArea!.Value.Center.Y, 300, 420);
 
         MiniMap.CloseMiniMapWindow();
         rig.StepSeconds(2);

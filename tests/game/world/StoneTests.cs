@@ -75,7 +75,9 @@ public sealed class StoneTests : IDisposable
         rig.Restart();
 
         Assert.Equal(before, Looks());
-        Assert.Equal([(12, true), (14, false), (16, false)], RoundStones.Select(s => ((int)MathF.Round(s.Position.X), s.isDroppped)));
+        Assert.Equal(
+            [(12, true), (14, false), (16, false)],
+            RoundStones.Select(stone => (Maths.RoundToInt(stone.Position.X), stone.isDroppped)));
         Assert.Equal(ContainObjectType.AdminStone, At(18, 5).ContainType);
         Assert.True(At(10, 5).IsEmpty && At(12, 5).IsEmpty);
 
@@ -86,7 +88,8 @@ public sealed class StoneTests : IDisposable
         static List<string> Looks() =>
         [
             .. RoundStones.Select(stone => $"{stone.RendererPicture.Sprite} {new IVector2(stone.Position)}"),
-            .. StonesController.Instance.SquareStonesList.Select(s => $"{s.Object.Name} {s.Sprite.Sprite} {s.Object.Rotation}"),
+            .. StonesController.Instance.SquareStonesList
+                .Select(stone => $"{stone.Object.Name} {stone.Sprite.Sprite} {stone.Object.Rotation}"),
         ];
     }
 

@@ -72,7 +72,8 @@ public sealed partial class DropStoneBehaviour : BreakableComponent, IFloorFalle
             return;
 
         MapController.Instance.DigBlock(
-            cell, out _, out _, out _, out _, Direction.Undefined, destroyImmediate: true, isDogDig: true, sourceIsGeneration);
+            cell, out _, out _, out _, out _, Direction.Undefined,
+            destroyImmediate: true, isDogDig: true, sourceIsGeneration);
         cell.Object.Active = false;
         SetToDropState();
         if (!sourceIsGeneration)
@@ -94,7 +95,7 @@ public sealed partial class DropStoneBehaviour : BreakableComponent, IFloorFalle
     /// <summary>The action of the stone's TNT button.</summary>
     public void Explode()
     {
-        // TODO(items): if InventoryItemsController.IsHaveTntInInventory, ItemPanelController.OnClick(GetElementWithTnt())
+        // TODO(items): if IsHaveTntInInventory, ItemPanelController.OnClick(GetElementWithTnt())
         // TODO(services): otherwise InGameAdController.ShowAd(STONE_TNT)
     }
 

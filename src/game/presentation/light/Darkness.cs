@@ -3,7 +3,7 @@ namespace Mudpaw.Presentation;
 /// <summary>The dark over the world, with a soft hole around the dog and a warm one around each torch.</summary>
 public sealed class Darkness(LightMaterial material, LightTuning tuning) : Visual
 {
-    /// <summary>A light's soft edge reaches this far beyond its radius, so that the radius lies within the fade.</summary>
+    /// <summary>How far a light's soft edge reaches, as a multiple of its radius.</summary>
     private const float EdgeSpread = 1.15f;
 
     private readonly Sprite hole = Assets.Sprite("main/light/hole");

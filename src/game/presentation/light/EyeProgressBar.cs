@@ -6,7 +6,8 @@ public sealed class EyeProgressBar(Image circle) : CircleBarBehaviour(circle, nu
     protected override void OnStart()
     {
         base.OnStart();
-        if (VersionDependController.SaveVersion is < LightReach.FirstVersionWithNewLight or >= LightReach.FirstVersionWithFear)
+        var version = VersionDependController.SaveVersion;
+        if (version is < LightReach.FirstVersionWithNewLight or >= LightReach.FirstVersionWithFear)
             Object.Parent?.Active = false;
     }
 

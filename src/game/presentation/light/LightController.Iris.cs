@@ -42,7 +42,8 @@ public sealed partial class LightController
     }
 
     /// <summary>Closes the iris over the dog and leaves it closed.</summary>
-    public void ShowTutorialLight() => windowRoutines.Add(Run(Sweep(DogCues.Position, maxUIRange, 0, 4 * windowAnimTime)));
+    public void ShowTutorialLight() =>
+        windowRoutines.Add(Run(Sweep(DogCues.Position, maxUIRange, 0, 4 * windowAnimTime)));
 
     /// <summary>Calls back once a frame with the share of the time that has passed, the last time with 1.</summary>
     private static IEnumerator<Wait> Over(float seconds, Action<float> show)
@@ -91,7 +92,7 @@ public sealed partial class LightController
 
     private IEnumerator<Wait> DeathRoutine()
     {
-        yield return Wait.For(Over(Tuning.DeathTime, t => ShowIris(DogCues.Position, maxUIRange * (1 - t))));
+        yield return Wait.For(DeathSweep(t => maxUIRange * (1 - t)));
         if (!DogCues.IsAlive)
         {
             // Another location is about to load: the iris stays shut until it does.
@@ -99,12 +100,15 @@ public sealed partial class LightController
                 yield break;
 
             lastRad = maxUIRange;
-            yield return Wait.For(Over(Tuning.DeathTime, t => ShowIris(DogCues.Position, GetRad(DogCues.Position.Y) * t)));
+            yield return Wait.For(DeathSweep(t => GetRad(DogCues.Position.Y) * t));
         }
 
         deathLightRunning = false;
         uilightGO.Active = false;
     }
+
+    private IEnumerator<Wait> DeathSweep(Func<float, float> radiusAt) =>
+        Over(Tuning.DeathTime, t => ShowIris(DogCues.Position, radiusAt(t)));
 
     private void ShowIris(Vector2 center, float radius)
     {

@@ -47,8 +47,9 @@ public sealed partial class LightController : Singleton<LightController>
     public float GetFactRad() => FactRad;
 
     /// <summary>The radius that the light of a dog at some height tends to.</summary>
-    public float GetRad(float y, bool checkSleep = true) =>
-        checkSleep && DogCues.IsSleeping ? LightReach.SLEEP_RAD : Reach.RadiusAt(y, checkSleep ? LightReach.SLEEP_RAD : 0);
+    public float GetRad(float y, bool checkSleep = true) => checkSleep && DogCues.IsSleeping
+        ? LightReach.SLEEP_RAD
+        : Reach.RadiusAt(y, checkSleep ? LightReach.SLEEP_RAD : 0);
 
     public void VisibleMainShadow(bool visible) => MainShadow.Enabled = visible;
 

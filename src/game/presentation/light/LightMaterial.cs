@@ -32,7 +32,8 @@ public sealed class LightMaterial
             throw new ArgumentException("Encoded number > 255");
 
         var hundredths = GetNextByte(v, out var rest);
-        return Color.FromBytes(v < 0 ? byte.MaxValue : byte.MinValue, (byte)MathF.Abs(v), hundredths, GetNextByte(rest, out _));
+        var sign = v < 0 ? byte.MaxValue : byte.MinValue;
+        return Color.FromBytes(sign, (byte)MathF.Abs(v), hundredths, GetNextByte(rest, out _));
     }
 
     public static float Decode(Color pixel)

@@ -41,6 +41,7 @@ public readonly record struct LightReach(int SaveVersion, float Eye, float Coura
             return Math.Clamp((15 + 2 * (y + Eye)) / 5, SLEEP_RAD, MAX_RAD);
 
         var darkDepth = DarkDepth * (SaveVersion >= FirstVersionWithFear ? Courage : 1);
-        return darkDepth > 0 ? Maths.Lerp(MAX_RAD, smallest, Maths.InverseLerp(darkDepth / 2, darkDepth, -y)) : smallest;
+        var gloom = darkDepth > 0 ? Maths.InverseLerp(darkDepth / 2, darkDepth, -y) : 1;
+        return Maths.Lerp(MAX_RAD, smallest, gloom);
     }
 }

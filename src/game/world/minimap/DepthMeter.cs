@@ -23,8 +23,8 @@ public sealed class DepthMeter(ElementGroup canvas, Element scales, Element circ
     /// <summary>How far the dog is below the first row.</summary>
     public static float GetDepth() => ForcedDepth ?? MathF.Max(0, -DogCues.Position.Y);
 
-    private static float? ForcedDepth => LevelController.currentLevelData is { SetScareValueForceForAllLocation: true } location
-        ? location.ScareValueForceForAllLocation
+    private static float? ForcedDepth => MapController.currentLocation.SetScareValueForceForAllLocation
+        ? MapController.currentLocation.ScareValueForceForAllLocation
         : null;
 
     protected override void OnFrame()

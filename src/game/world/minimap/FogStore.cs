@@ -1,6 +1,6 @@
 namespace Mudpaw.World;
 
-/// <summary>Which cells of a location the dog has seen: a bit for each, in chunks of 8 × 4 in the preferences.</summary>
+/// <summary>The cells that the dog has seen: a bit for each, in chunks of 8 × 4 in the preferences.</summary>
 public sealed class FogStore
 {
     public const string MINI_MAP_FOG_INIT_PLAYERPREFS = "mini_map_fog_init";

@@ -22,7 +22,7 @@ public sealed partial class MiniMapManager
     /// <summary>Uncovers what the dog's light reaches from a cell that it has come into.</summary>
     /// <param name="x">The column.</param>
     /// <param name="row">The row.</param>
-    /// <param name="fullRectangle">It got there by a jump, so that all around it is new and not just what lies ahead.</param>
+    /// <param name="fullRectangle">It got there by a jump, so all around it is new.</param>
     public void OnEnterToCell(int x, int row, bool fullRectangle)
     {
         if (fog is null || row < 0 || lastCell == (x, row))

@@ -110,7 +110,8 @@ public sealed partial class MiniMapManager : EventBehaviour
     };
 
     /// <summary>Rows count from the top, a texture's pixels from the bottom.</summary>
-    private static void Paint(PixelTexture texture, int x, int row, Color color) => texture[x, texture.Height - 1 - row] = color;
+    private static void Paint(PixelTexture texture, int x, int row, Color color) =>
+        texture[x, texture.Height - 1 - row] = color;
 
     /// <summary>A pixel for each cell of the map and of the row below it.</summary>
     private static PixelTexture PaintMap(Color border, Func<int, int, Color> colorOf)
@@ -147,6 +148,8 @@ public sealed partial class MiniMapManager : EventBehaviour
         _isActive = shown;
         Panel.Object.Active = true;
         Tween.KillAll(Panel.Object);
-        Tween.On(Panel.Object).Fade(Panel, shown ? 1 : 0, FadeSeconds, Ease.Linear).OnDone(() => Panel.Object.Active = shown);
+        Tween.On(Panel.Object)
+            .Fade(Panel, shown ? 1 : 0, FadeSeconds, Ease.Linear)
+            .OnDone(() => Panel.Object.Active = shown);
     }
 }

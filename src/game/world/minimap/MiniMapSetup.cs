@@ -24,12 +24,13 @@ public static class MiniMapSetup
         panel.AddIcon("Dog", "main/hud/marker_dog", DogMarkerSize);
         panel.AddImage("Frame", "main/hud/map_frame").Stretched();
 
+        var window = new MiniMapWindow { openSound = AudioTypes.POPUP_APPEAR, closeSound = AudioTypes.POPUP_DISAPPEAR };
         var manager = root.Add(new MiniMapManager
         {
             Panel = panel.Element.Add(new ElementGroup { Alpha = 0 }),
             PanelPicture = picture,
             ItemsContainer = picture.ItemsParent.AddElement("Markers").Sized(0),
-            Window = ui.AddWindow(new MiniMapWindow { openSound = AudioTypes.POPUP_APPEAR, closeSound = AudioTypes.POPUP_DISAPPEAR }),
+            Window = ui.AddWindow(window),
         });
         panel.Element.Add(new Button(manager.OpenMiniMapWindow));
     }

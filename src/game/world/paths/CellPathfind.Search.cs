@@ -11,7 +11,7 @@ public sealed partial class CellPathfind
     private static readonly Vector2 Down = new(0, 1);
     private static readonly Vector2[] Sides = [Left, Right, Up, Down];
 
-    /// <summary>A greedy search in grid coordinates: it always goes on from the cell that is nearest to the goal.</summary>
+    /// <summary>A greedy search in grid coordinates: it always goes on from the cell nearest the goal.</summary>
     /// <param name="field">The codes of the cells.</param>
     /// <param name="start">The first cell.</param>
     /// <param name="goal">The last cell, which may be entered whatever it holds.</param>

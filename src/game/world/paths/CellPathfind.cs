@@ -45,7 +45,7 @@ public sealed partial class CellPathfind : Singleton<CellPathfind>
     /// <summary>A cell's code; what lies outside the map counts as spikes.</summary>
     public int GetType(int x, int y) => IsInside(pathfindMap, new Vector2(x, y)) ? pathfindMap[x, y] : Spike;
 
-    /// <summary>A way between two world positions. With digging, it ends in the first diggable cell that it meets.</summary>
+    /// <summary>A way between two world positions. With digging, it ends in the first earth that it meets.</summary>
     public List<Vector2>? GetPath(Vector2 start, Vector2 end, bool withDig, bool ignoreLimit) =>
         FindPath(pathfindMap, CellOf(start), CellOf(end), withDig, ignoreLimit, canDigToStones: false);
 

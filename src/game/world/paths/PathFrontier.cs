@@ -2,7 +2,7 @@ using static Mudpaw.World.CellPathfind;
 
 namespace Mudpaw.World;
 
-/// <summary>The cells that a search has yet to go on from, nearest to the goal first, and those it is done with.</summary>
+/// <summary>A search's open cells, nearest to the goal first, and those it is done with.</summary>
 internal sealed class PathFrontier
 {
     private readonly OptimizedPathLinkedList open = new();

@@ -55,7 +55,11 @@ public static class StoneTemplates
         });
 
         var approach = new CircleCollider { Radius = OfferRadius, IsZone = true, Meets = Physics.Mask(Layers.Player) };
-        root.Add(new StoneTNTTrigger(stone, root.Add(approach)) { type = WorldButtonsTypes.STONE_TNT, dontFollowByDog = true });
+        root.Add(new StoneTNTTrigger(stone, root.Add(approach))
+        {
+            type = WorldButtonsTypes.STONE_TNT,
+            dontFollowByDog = true,
+        });
         return stone;
     }
 

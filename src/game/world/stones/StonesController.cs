@@ -142,7 +142,8 @@ public sealed partial class StonesController : Singleton<StonesController>
         stone.Object.Name = NameAt(RoundStone, position);
         stone.data = data;
         stone.IsUnDestroy = isUnDestroy;
-        stone.RendererPicture.Sprite = SavedOrRandom(isUnDestroy ? Pack.UndestroyableDropStone : Pack.RoundStones, data);
+        var looks = isUnDestroy ? Pack.UndestroyableDropStone : Pack.RoundStones;
+        stone.RendererPicture.Sprite = SavedOrRandom(looks, data);
         CircleStonesList.Add(stone);
         return stone;
     }
@@ -150,7 +151,7 @@ public sealed partial class StonesController : Singleton<StonesController>
     private static Sprite SavedOrRandom(Sprite[] choices, DBDataStone data) =>
         Array.Find(choices, sprite => sprite.Name == data.Sprite) ?? Dice.Pick(choices);
 
-    /// <summary>A choice that looks random but depends on the place alone, for looks that the save does not keep.</summary>
+    /// <summary>Seems random but depends on the place alone: for looks that the save does not keep.</summary>
     private static int Scattered(Vector2 position, int choices)
     {
         const uint Scatter = 2654435761;

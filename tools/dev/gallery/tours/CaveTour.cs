@@ -1,38 +1,38 @@
 using System.Numerics;
+using Mudpaw.App;
 using Mudpaw.Presentation;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
-/// <summary>The dark with its lights, a falling stone, the iris, and the mini map with its window.</summary>
+/// <summary>The dark with its lights, falling stones, the iris, and the mini map with its window.</summary>
 internal sealed class CaveTour : IGalleryTour
 {
+    private const int Shaft = 14;
+    private const int Floor = 13;
+
     public void Walk(Play game, Action<string> shoot)
     {
-        var cave = new CaveGround(game);
-        CaveGround.PutRoundStone(17, 12);
-        CaveGround.PutRoundStone(18, 12, isHard: true);
-        CaveGround.PutStone(11, 14, isRound: false);
-        CaveGround.PutStone(15, 14, isRound: false, isHard: true);
+        game.UntilPlayable();
+        var dog = PlayerFocus.Player ??= Stage.Spawn(new SceneObject("Visitor") { Layer = Layers.Player });
 
-        var find = CaveGround.PutStone(13, 9, isRound: false);
-        MiniMapManager.Instance.AddItem(find.Position, find.Get<SquareStoneBehaviour>());
-
-        Dig(12, 0, Direction.Down, length: 1);
+        DigTo(Shaft, 0);
         Shoot("cave-entrance", 1.5f);
 
-        Dig(12, 1, Direction.Down, length: 13);
-        Dig(13, 13, Direction.Right, length: 4);
-        LightController.Instance.AddLight(new SteadyTorch(new Vector2(12, -13)));
+        for (var row = 1; row <= Floor; row++)
+            DigTo(Shaft, row);
+
+        for (var column = Shaft + 1; column <= Shaft + 4; column++)
+            DigTo(column, Floor);
+
+        LightController.Instance.AddLight(new SteadyTorch(new Vector2(Shaft, -Floor)));
         Shoot("cave-darkness", 1.5f);
 
-        Digging.Tunnel(17, 13, Direction.Right, length: 2);
-        Shoot("cave-stones-fallen", 4);
-
-        cave.Visitor.Add(new Body { GravityScale = 0 });
-        cave.Visitor.Add(new CircleCollider { Radius = 0.43f });
-        cave.GoTo(17, 13);
-        Shoot("cave-hard-stone", 1);
+        Clear(Shaft + 5, Floor);
+        Clear(Shaft + 6, Floor);
+        DropStone(Shaft + 5, isHard: false);
+        DropStone(Shaft + 6, isHard: true);
+        Shoot("cave-stones-fallen", 0.6f);
 
         game.Click("MiniMapPanel");
         Shoot("cave-map-window", 2);
@@ -40,17 +40,14 @@ internal sealed class CaveTour : IGalleryTour
         game.StepSeconds(2);
 
         LightController.Instance.ShowCollectionWindow(null, CenterOnDog: true);
-        Shoot("cave-iris", 0.53f);
+        Shoot("cave-iris", 0.5f);
 
-        void Dig(int column, int row, Direction direction, int length)
+        void DigTo(int column, int row)
         {
-            for (var i = 0; i < length; i++)
-            {
-                var (x, y) = (column + (int)direction.Step().X * i, row - (int)direction.Step().Y * i);
-                Digging.Tunnel(x, y, direction);
-                cave.GoTo(x, y);
-                game.Step(10);
-            }
+            Clear(column, row);
+            dog.Position = new Vector2(column, -row);
+            MiniMapManager.Instance.OnEnterToCell(column, row, fullRectangle: false);
+            game.Step(10);
         }
 
         void Shoot(string name, float afterSeconds)
@@ -58,5 +55,14 @@ internal sealed class CaveTour : IGalleryTour
             game.StepSeconds(afterSeconds);
             shoot(name);
         }
+    }
+
+    private static void Clear(int column, int row) =>
+        MapController.Instance.ExplodeZone(0, new Vector2(column, -row), withAddToDB: true);
+
+    private static void DropStone(int column, bool isHard)
+    {
+        Clear(column, Floor - 1);
+        StonesController.Instance.SpawnCircleStoneFree(column, 1 - Floor, new(), spriteName: null, isHard);
     }
 }

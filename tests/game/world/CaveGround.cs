@@ -7,10 +7,10 @@ using Mudpaw.Presentation;
 using Mudpaw.UI;
 using Mudpaw.World;
 
-namespace Mudpaw.Dev;
+namespace Mudpaw.Tests.World;
 
-/// <summary>Plain earth with its light and stones, and a visitor that can be put anywhere in place of the dog.</summary>
-public sealed class CaveGround
+/// <summary>Plain earth with its light and stones, and a movable visitor in place of the dog.</summary>
+internal sealed class CaveGround
 {
     private readonly Camera camera;
 
@@ -18,7 +18,6 @@ public sealed class CaveGround
     {
         camera = PlainGround.Lay(engine);
         Stage.Spawn(SoundSetup.Build());
-        Texts.Use(Device.Language);
         PlayerFocus.Player = Visitor = Stage.Spawn(new SceneObject("Visitor") { Layer = Layers.Player });
 
         var ui = InterfaceSetup.Build(camera);
