@@ -1,0 +1,30 @@
+namespace Mudpaw.Dog;
+
+/// <summary>What the dog's look and vitals need to know of the rest of the game, in one place.</summary>
+internal static class LifeCues
+{
+    // TODO(economy): the sleep controller exists and the dog sleeps
+    public static bool IsSleeping => false;
+
+    // TODO(economy): IsSleeping and SleepController.IsSleepingHouse
+    public static bool IsSleepingInHouse => false;
+
+    public static bool IsWindowOpen => InterfaceController.instance.OrNull()?.IsAnyWindowsOpened == true;
+
+    // TODO(items): the dog's ChestsSearcher.chestIsNear
+    public static bool IsChestNear => false;
+
+    // TODO(progression): QuestBushTrigger.triggered
+    public static bool IsAtQuestBush => false;
+
+    // TODO(progression): QuestBushTrigger.minuteWaited
+    public static bool HasWaitedAtQuestBush => false;
+
+    // TODO(app): LoadingScreen.CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION
+    public static bool IsFirstLocationOfRun => true;
+
+    public static void TellMealIsOver()
+    {
+        // TODO(economy): DogFoodAnimLooper.OnFinishEatAnimation()
+    }
+}

@@ -1,0 +1,153 @@
+namespace Mudpaw.Dog;
+
+/// <summary>Knows whether the dog is alive, and takes it from its death through a rest at the kennel back to life.</summary>
+public sealed partial class DeathContoller(ReviveView view, HealScreenController healScreen) : Singleton<DeathContoller>
+{
+    /// <summary>Seconds from the death to the respawn.</summary>
+    public const int RES_TIME = 60;
+
+    private const float RevivedHealth = 800;
+
+    private DateTime ResTime;
+    private DateTime DeathTime;
+
+    /// <summary>The dog is dead, but has yet to land or to finish its dig.</summary>
+    private bool isStopping;
+
+    /// <summary>Raised each time the dog is marked dead, which is twice in one death.</summary>
+    public static event Action? onDeath;
+
+    public bool IsAlive { get; private set; } = true;
+
+    private static DogBehaviour Dog => DogBehaviour.instance;
+
+    /// <summary>Whole seconds until the dog revives by itself.</summary>
+    public int GetRespTime() => IsAlive ? 0 : (int)(ResTime - Clock.SteadyUtcNow).TotalSeconds;
+
+    public void Die()
+    {
+        if (!IsAlive)
+            return;
+
+        InterfaceCues.RegisterAction();
+        isStopping = true;
+        SetDeathTime();
+        Dog.StopDog(DogStopReason.Death, forceWaitEvent: Dog.InAir());
+        MarkDead();
+        // TODO(hazards): EnemiesController.OnDogDeath()
+    }
+
+    /// <summary>The dying dog has come to rest.</summary>
+    public void FinishDie()
+    {
+        isStopping = false;
+        // TODO(economy): a sleeping dog: IsSleeping = false, InvokeWakeUpEvent() and both HUD panels shown
+        // TODO(economy): AutoEatController.OnDeath()
+        Dog.dogAnimator.ShowAnimation(DogAnimations.Death, loop: false);
+        PlayerController.Instance.Hide();
+        SetDeathTime();
+        MarkDead();
+        LightController.Instance.StartDieLight();
+        DogEvents.OnDeath.Call();
+        SoundsController.instance.StopIdle();
+        SoundsController.instance.PlaySound(DogsController.currentSkeleton.Definition.soundDeath.GetRandomClip());
+        InterfaceController.instance.SetActiveBackGroundElements(false);
+    }
+
+    /// <summary>Lets a dying dog die where it is, for when the game cannot wait for it to come to rest.</summary>
+    public void CompleteDeath()
+    {
+        if (isStopping)
+            Dog.ForceOnStopAction();
+    }
+
+    /// <summary>False when the way home leads out of this location.</summary>
+    public bool DieToKennel()
+    {
+        PlayerController.Instance.Die();
+        StopRoutines();
+        if (!LevelController.currentLevelData.IsAdditiveLocation)
+            return true;
+
+        LevelController.Instance.GoToNextLocation();
+        return false;
+    }
+
+    public void StartDeathCoroutine() => StartCountdown(force: false);
+
+    /// <summary>The revive button. It is always free.</summary>
+    public void InstantRessurect()
+    {
+        if (IsAlive)
+            return;
+
+        StopRoutines();
+        ResTime = Clock.SteadyUtcNow;
+        Revive();
+        NoteReviveByButton();
+    }
+
+    public void Blink() => view.Blink();
+
+    public void SetDeathTime() => SetDeathTime(Clock.SteadyUtcNow.AddSeconds(RES_TIME), Clock.SteadyUtcNow);
+
+    public void SetDeathTime(DateTime res, DateTime death) => (ResTime, DeathTime) = (res, death);
+
+    // The countdown runs on game time, so it starts anew with what the time away has left of it.
+    protected override void OnApplicationPause(bool paused)
+    {
+        CompleteDeath();
+        if (paused || IsAlive)
+            return;
+
+        LightController.Instance.StopDieLight();
+        if (DieToKennel())
+            StartCountdown(force: true);
+    }
+
+    private void MarkDead()
+    {
+        IsAlive = false;
+        // TODO(economy): MultipleTrigger.ForceHide() if the kennel's stickers are shown
+        InterfaceCues.DogDied?.Invoke();
+        onDeath?.Invoke();
+    }
+
+    private void StartCountdown(bool force)
+    {
+        var left = Math.Clamp((ResTime - Clock.SteadyUtcNow).TotalSeconds, 0, RES_TIME);
+        Run(CountDown(Maths.RoundToInt((float)left), force));
+    }
+
+    private IEnumerator<Wait> CountDown(int seconds, bool force)
+    {
+        if (seconds > 0)
+        {
+            view.Show();
+            healScreen.Show(force);
+        }
+
+        for (var leftTime = seconds; leftTime > 0; leftTime--)
+        {
+            view.UpdateUI(leftTime);
+            yield return Wait.Seconds(1);
+        }
+
+        view.UpdateUI(0);
+        Revive();
+    }
+
+    private void Revive()
+    {
+        IsAlive = true;
+        InterfaceController.instance.SetActiveBackGroundElements(true);
+        Dog.inputIgnore = false;
+        // TODO(economy): MultipleTrigger.Show(false), the kennel's stickers without a sound
+        DogEvents.OnRevive.Call();
+        view.Hide();
+        healScreen.Hide(force: false);
+        PlayerController.Instance.Spawn();
+        Dog.dogAnimator.FixEars(DogAnimations.Idle);
+        HealthController.Instance.AddHealth(RevivedHealth);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Mudpaw.Dog;
+
+/// <summary>The dog's place in the location, and whether it is there to be steered.</summary>
+public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator animator)
+    : Singleton<PlayerController>, Healthable
+{
+    private const float HalfCell = 0.5f;
+
+    private DBParametrData? dataX;
+    private DBParametrData? dataY;
+    private bool isLoaded;
+
+    /// <summary>A saved death has put the dog at the kennel, which then holds over the saved position.</summary>
+    private bool wasCarriedHome;
+
+    public Body rigidbody2D => field ??= Object.Get<Body>();
+
+    private static AbstractLocationData Location => LevelController.currentLevelData;
+
+    private static Vector2 Home => Location.IsAdditiveLocation ? Location.startPosition : Location.positionInKennel;
+
+    private static bool HasJustEnteredSideLocation => Location.IsAdditiveLocation && !LifeCues.IsFirstLocationOfRun;
+
+    /// <summary>Puts the dog where it was saved, as the map begins to load.</summary>
+    public void Init()
+    {
+        dataX = DBController.Instance.GetParamData(SaveController.PLAYER_CONTROLLER_POSITION_X, LevelController.currentLevel);
+        dataY = DBController.Instance.GetParamData(SaveController.PLAYER_CONTROLLER_POSITION_Y, LevelController.currentLevel);
+        if (!wasCarriedHome)
+            Position = dataX is null || dataY is null ? Location.startPosition : new Vector2(dataX.FloatValue, dataY.FloatValue);
+
+        BringCamera();
+        SetScare();
+    }
+
+    /// <summary>The dog's position, moved sideways to the middle of its cell.</summary>
+    public Vector2 GetPosOfCell()
+    {
+        var cell = Position.Y > 0 ? null : MapController.getBC(Position + new Vector2(HalfCell, 0));
+        return Position with { X = cell?.Position.X ?? Maths.RoundToInt(Position.X) };
+    }
+
+    public bool OnSurface() => Maths.RoundToInt(Position.Y) > 0;
+
+    public void Spawn() => SetToControllable();
+
+    public void Hide() => rigidbody2D.Kind = BodyKind.Kinematic;
+
+    /// <summary>Puts the dog into its kennel.</summary>
+    public void Sleep()
+    {
+        SetToHidden();
+        Position = Home;
+    }
+
+    public void SetToControllable()
+    {
+        // During a load there is no ground yet.
+        rigidbody2D.Kind = isLoaded ? BodyKind.Dynamic : BodyKind.Static;
+        Object.LocalScale = Vector2.One;
+        Movement.DelayedIdle();
+        animator.ShowIdle(animator.FlippedNow());
+    }
+
+    public void SetToHidden()
+    {
+        rigidbody2D.Kind = BodyKind.Static;
+        Object.LocalScale = Vector2.Zero;
+        animator.ShowAnimation(DogAnimations.Idle, loop: true);
+    }
+
+    public void Save()
+    {
+        SaveCoordinate(ref dataX, SaveController.PLAYER_CONTROLLER_POSITION_X, Position.X);
+        SaveCoordinate(ref dataY, SaveController.PLAYER_CONTROLLER_POSITION_Y, Position.Y);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        PlayerFocus.Player = Object;
+    }
+
+    private static void BringCamera() => InterfaceController.MainCamera.Object.Get<FollowBehaviour>().ForceSet();
+
+    private static void SaveCoordinate(ref DBParametrData? row, int parameter, float value)
+    {
+        row ??= DBController.Instance.GetParamDataOrNew(parameter, LevelController.currentLevel);
+        if (row.OID >= 0 && row.FloatValue == value)
+            return;
+
+        row.FloatValue = value;
+        DBController.Instance.AddObject(row);
+    }
+
+    [ExEventHandler(typeof(ApplicationEvents.InitByLocation))]
+    private void InitByLocation()
+    {
+        Position = Location.startPosition;
+        rigidbody2D.Kind = BodyKind.Static;
+    }
+
+    [ExEventHandler(typeof(ApplicationEvents.OnFinishLoad))]
+    private void OnFinishLoad()
+    {
+        isLoaded = true;
+        var isAlive = DeathContoller.Instance.IsAlive;
+        if (!isAlive)
+            Position = Home;
+        else if (HasJustEnteredSideLocation || !Location.levelRange.Contains(Position))
+            Position = Location.startPosition;
+
+        if (isAlive && !LifeCues.IsSleepingInHouse)
+            rigidbody2D.Kind = BodyKind.Dynamic;
+
+        if (animator.currentAnimator is null)
+            animator.ShowIdle(animator.FlippedNow());
+
+        BringCamera();
+        Clock.Scale = 1;
+        // TODO(ui): if Movement.InAir(), PausePanel.ShowPause(force: true), so that the player is ready for the fall
+        // TODO(economy): if Movement.InAir(), SleepController.WakeUp()
+    }
+}
