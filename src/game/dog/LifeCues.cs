@@ -3,8 +3,7 @@ namespace Mudpaw.Dog;
 /// <summary>What the dog's look and vitals need to know of the rest of the game, in one place.</summary>
 internal static class LifeCues
 {
-    // TODO(economy): the sleep controller exists and the dog sleeps
-    public static bool IsSleeping => false;
+    public static bool IsSleeping => InterfaceCues.IsDogAsleep;
 
     // TODO(economy): IsSleeping and SleepController.IsSleepingHouse
     public static bool IsSleepingInHouse => false;
@@ -19,9 +18,6 @@ internal static class LifeCues
 
     // TODO(progression): QuestBushTrigger.minuteWaited
     public static bool HasWaitedAtQuestBush => false;
-
-    // TODO(app): LoadingScreen.CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION
-    public static bool IsFirstLocationOfRun => true;
 
     public static void TellMealIsOver()
     {

@@ -5,7 +5,6 @@ public static class PlayerFocus
 {
     private const float TopSurfaceHeight = 0.5f;
 
-    // TODO(dog): set this to the player's object when it wakes
     public static SceneObject? Player
     {
         get => field.OrNull();

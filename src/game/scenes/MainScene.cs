@@ -14,6 +14,7 @@ public static class MainScene
         yield return camera.Object;
         yield return EconomySetup.Build(hud);
         yield return ui.Object;
+        yield return VitalsSetup.Build(hud, ui);
         yield return BackgroundController.Build();
         yield return MapController.Build();
         yield return LightSetup.Build(camera);

@@ -23,7 +23,7 @@ public static class StartupScenes
         yield return LanguageSetup.Build();
         yield return PersistenceSetup.Build();
         yield return Kept(LevelController.Build());
-        // TODO(dog): Kept(the DogsController)
+        yield return Kept(DogsController.Build());
         yield return Kept(LoadingView.Build());
 
         // The launch counter writes what the loading screen has to read first.

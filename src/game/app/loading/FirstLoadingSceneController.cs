@@ -19,7 +19,7 @@ public sealed class FirstLoadingSceneController(ProgressBar progressBar) : Singl
         progressBar.Object.Active = true;
         yield return Wait.For(LoadingScreen.LoadMenu(SetProgressValue, isAdditive: false));
         yield return Wait.For(DBController.Instance.InitDB());
-        // TODO(dog): yield return Wait.For(DogsController.Init)
+        yield return Wait.For(DogsController.Init());
 
         SetProgressValue(100);
         MainMenuWindow.StartMainMenu();

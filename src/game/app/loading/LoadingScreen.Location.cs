@@ -47,7 +47,7 @@ public sealed partial class LoadingScreen
         yield return Wait.For(BundleManager.UnloadAllAssetsWithoutComics(COMICS.GetString()));
 
         var sounds = SoundsController.instance;
-        sounds.StartAmbient(Object); // TODO(dog): follow the player controller's object instead
+        sounds.StartAmbient(PlayerFocus.Player ?? Object);
         sounds.After(MenuMusicLinger, sounds.DestroyMainMenuSource);
         SHOWED = false;
     }
@@ -58,7 +58,6 @@ public sealed partial class LoadingScreen
         IS_LOADING_NOW = true;
         Clock.Scale = 0;
         levelLoaded = false;
-        // TODO(dog): DogsController.ClearLoadedDogs()
         // TODO(economy): SleepController.SleepDogAfterLoad = false
         SoundsController.instance.StartLoaderMusic(fromLoading: true);
         SetProgressValue(0);
@@ -144,7 +143,7 @@ public sealed partial class LoadingScreen
     {
         IS_LOADING_NOW = false;
         SetSoundMood();
-        Clock.Scale = 1; // TODO(dog): the player controller does this on OnFinishLoad
+        Clock.Scale = 1;
         ApplicationEvents.OnFinishLoad.Call();
         // TODO(services): DeeplinkPromoController.CheckDeeplinks()
         Notify(OnLevelLoad);
@@ -155,9 +154,11 @@ public sealed partial class LoadingScreen
     private static void SetSoundMood()
     {
         // TODO(progression): while a comic plays, EnableComicsSnapshot(true) and nothing else
-        // TODO(dog): awake but dead, SetSlowSound(false, 0.7f) instead
         // TODO(ui): asleep under the pause panel, nothing
-        SoundsController.instance.SleepSnapshotActive(SoundCues.IsDogAsleep, ignoreLoader: true);
+        if (SoundCues.IsDogAsleep || DeathContoller.Instance.IsAlive)
+            SoundsController.instance.SleepSnapshotActive(SoundCues.IsDogAsleep, ignoreLoader: true);
+        else
+            SoundsController.instance.SetSlowSound(false, SlowDogController.SlowSoundSpeed);
     }
 
     private static void Notify(Action? listeners)

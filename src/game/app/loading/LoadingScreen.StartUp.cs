@@ -49,7 +49,7 @@ public sealed partial class LoadingScreen
         yield return Wait.RealSeconds(StepPause);
         yield return Wait.For(OpenSave());
         yield return Wait.Frame;
-        // TODO(dog): yield return Wait.For(DogsController.Init)
+        yield return Wait.For(DogsController.Init());
 
         SetProgressValue(100);
         _isMainMenuLoad = true;

@@ -38,7 +38,7 @@ public sealed class MainMenuView
         delayableStartObject = AddWorldSpace(canvas, "Birds").Add(new BirdSpawner(farBirds)).Object;
         delayableStartObject.Active = false;
 
-        // TODO(dog): the dog chooser, on the lawn (y = -300); play then goes through DogsChoiser.StartGame
+        AddDogs(canvas);
         button = AddButtons(canvas);
 
         show.AtEnd(() => MainMenuWindow.Instance.Idle());
@@ -77,6 +77,15 @@ public sealed class MainMenuView
         hide.MoveY(letter, (start / 2, rest, Ease.InBack), (start / 2 + LeaveSeconds, rest + DropHeight));
     }
 
+    private void AddDogs(Element canvas)
+    {
+        foreach (var control in DogChooserSetup.AddTo(canvas))
+        {
+            show.Scale(control, (DropSeconds, 0, Ease.OutBack), (DropSeconds + LeaveSeconds, 1));
+            hide.Scale(control, (0, 1, Ease.InBack), (LeaveSeconds, 0));
+        }
+    }
+
     private KitButton AddButtons(Element canvas)
     {
         var row = canvas.AddElement("Buttons").Across(Anchor.Bottom, 150, ButtonsHeight);
@@ -89,7 +98,7 @@ public sealed class MainMenuView
         return row.AddButton("Play", "MainMenu.StartGame", ButtonTone.Green, StartGame, "common/icons/play").Sized(440, 140);
     }
 
-    private static void StartGame() => MainMenuWindow.Instance.StartLoad();
+    private static void StartGame() => DogsChoiser.Instance.StartGame();
 
     private static void StartNewGame() => MainMenuWindow.Instance.StartTutorial();
 }

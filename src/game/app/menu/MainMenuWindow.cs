@@ -83,7 +83,7 @@ public sealed class MainMenuWindow(MainMenuView view) : Singleton<MainMenuWindow
         if (!LaunchCounter.IsFirstLaunch)
             return;
 
-        // TODO(dog): DogsController.SetChoisedDog(DogsController.GetDog())
+        DogsController.Instance.SetChoisedDog(DogsController.GetDog());
         // TODO(progression): go through LocationChoiseWindow.OnClick with the first of buyLocationItem
         LoadingScreen.FIRSTLOAD = false;
         LevelController.Instance.LoadLocation(NextLocationEntry.For(0));

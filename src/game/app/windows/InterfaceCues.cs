@@ -8,7 +8,6 @@ public static class InterfaceCues
 
     public static Action? DogWokeUp { get; set; }
 
-    // TODO(dog): invoke this with DeathContoller.onDeath
     public static Action? DogDied { get; set; }
 
     // TODO(dog): invoke this with DogBehaviour.OnStateChange
@@ -20,8 +19,7 @@ public static class InterfaceCues
     // TODO(economy): the sleep controller exists and the dog sleeps
     public static bool IsDogAsleep => false;
 
-    // TODO(dog): DeathContoller.IsAlive
-    public static bool IsDogAlive => true;
+    public static bool IsDogAlive => DeathContoller.Existing?.IsAlive != false;
 
     // TODO(dog): DogBehaviour.instance.state is MovementState.Idle
     public static bool IsDogIdle => true;

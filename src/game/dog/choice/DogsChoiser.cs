@@ -5,21 +5,12 @@ public sealed class DogsChoiser(RigVisual currentDog, RigVisual nextDog, Label d
 {
     private const float SlidesPerSecond = 3.5f;
     private const float SwipeShareOfScreen = 0.2f;
-    private const float ShownScale = 0.9f;
 
     /// <summary>Far enough from the middle to be off the screen.</summary>
     private const float SideDistance = Canvas.Width * 0.6f;
 
     private bool blockedClick = true;
     private Vector2? startPosition;
-
-    /// <summary>The menu grows it into view; dogs cannot be changed before that.</summary>
-    public required SceneObject StartButton { get; init; }
-
-    public required Action StartLoad { get; init; }
-
-    /// <summary>The menu is on its way out.</summary>
-    public Func<bool> IsMenuClosing { get; set; } = () => false;
 
     public DogAnimation currentDogAnimation { get; private set; } = null!;
 
@@ -41,7 +32,7 @@ public sealed class DogsChoiser(RigVisual currentDog, RigVisual nextDog, Label d
     /// <param name="rightbutton">True for the following dog, false for the one before.</param>
     public void ClickNextButton(bool rightbutton)
     {
-        if (blockedClick || IsMenuClosing() || StartButton.Scale.Y < ShownScale * Object.Scale.Y)
+        if (blockedClick || MainMenuWindow.Instance.waitOpenTrigger || MainMenuWindow.Instance.waitCloseTrigger)
             return;
 
         currentDogAnimation = DogsController.GetNextDog(!rightbutton, currentDogAnimation);
@@ -55,7 +46,7 @@ public sealed class DogsChoiser(RigVisual currentDog, RigVisual nextDog, Label d
             return;
 
         DogsController.Instance.SetChoisedDog(currentDogAnimation);
-        StartLoad();
+        MainMenuWindow.Instance.StartLoad();
     }
 
     protected override void OnFrame()
@@ -77,7 +68,6 @@ public sealed class DogsChoiser(RigVisual currentDog, RigVisual nextDog, Label d
     private IEnumerator<Wait> ChangeDog(float fromX)
     {
         blockedClick = true;
-        nextDog.Enabled = true;
         SoundsController.instance.PlaySoundUI(AudioTypes.SWIPE);
         for (var t = 0f; t < 1;)
         {

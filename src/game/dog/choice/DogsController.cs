@@ -55,12 +55,6 @@ public sealed class DogsController : Singleton<DogsController>
         chosen = dog;
     }
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        Stage.Keep(Object);
-    }
-
     private static List<WearBehaviour> ReadUsedWears() =>
     [
         .. WearController.ReadSavedList(DBController.Instance.GetParamData(SaveController.WEAR_CONTROLLER_WEAR_STATES1, 0))

@@ -47,7 +47,7 @@ public sealed partial class PlayerController
         if (purse.Money < cost)
             (cost, meal) = (purse.Money, purse.Money / food.Tuning.homeEatPrice);
 
-        purse.Money -= cost;
+        purse.Buy(cost);
         food.AddFood(meal, ignoreboundary: true, withAnim: true);
         if (food.GetValuePercent() >= 1)
             buttonAnimator.Trigger("Hide");

@@ -19,7 +19,8 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
 
     private static Vector2 Home => Location.IsAdditiveLocation ? Location.startPosition : Location.positionInKennel;
 
-    private static bool HasJustEnteredSideLocation => Location.IsAdditiveLocation && !LifeCues.IsFirstLocationOfRun;
+    private static bool HasJustEnteredSideLocation =>
+        Location.IsAdditiveLocation && !LoadingScreen.CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION;
 
     /// <summary>Puts the dog where it was saved, as the map begins to load.</summary>
     public void Init()
@@ -117,7 +118,6 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
             animator.ShowIdle(animator.FlippedNow());
 
         BringCamera();
-        Clock.Scale = 1;
         // TODO(ui): if Movement.InAir(), PausePanel.ShowPause(force: true), so that the player is ready for the fall
         // TODO(economy): if Movement.InAir(), SleepController.WakeUp()
     }

@@ -6,7 +6,7 @@ public sealed class SlowDogController : Component
     /// <summary>The change of speed, in percent, of a starving or badly hurt dog.</summary>
     public const float SLOWDOG_BUFF_POWER = -10;
 
-    private const float SlowSoundSpeed = 0.7f;
+    public const float SlowSoundSpeed = 0.7f;
 
     private bool isSlowNow;
 

@@ -4,7 +4,6 @@ namespace Mudpaw.Economy;
 public sealed partial class BuffController : Singleton<BuffController>
 {
     private const float SlowestSpeed = 0.3f;
-    private const float SlowDogPercent = -10;
 
     private readonly Dictionary<BuffType, float> wearBuffs = [];
 
@@ -23,8 +22,8 @@ public sealed partial class BuffController : Singleton<BuffController>
     /// <summary>Multiplies the speed of running and digging.</summary>
     public float GetDogSpeed()
     {
-        var isSlow = false; // TODO(dog): SlowDogController.IsSlowSpeedDog
-        var percent = GetBuffPercent(BuffType.RUN_SPEED) + Hindrance + (isSlow ? SlowDogPercent : 0);
+        var weakness = SlowDogController.IsSlowSpeedDog() ? SlowDogController.SLOWDOG_BUFF_POWER : 0;
+        var percent = GetBuffPercent(BuffType.RUN_SPEED) + Hindrance + weakness;
         return MathF.Max(SlowestSpeed, Factor(percent));
     }
 

@@ -10,7 +10,7 @@ public sealed class MoneyPopups : Component
 
     public void Show(string sum)
     {
-        var dog = Vector2.Zero; // TODO(dog): the player controller's position
+        var dog = PlayerFocus.Position;
         var popup = Object.AddChild("SpentGold", dog + new Vector2(0, StartHeight));
         var text = popup.Add(new TextMesh(sum, TextSize)
         {

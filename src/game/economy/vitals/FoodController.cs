@@ -54,7 +54,7 @@ public sealed class FoodController(CircleBarBehaviour bar, FoodTuning tuning) : 
 
         var mayPulse = isHungry && share > 0; // TODO(economy): and the dog is awake
         bar.SetValue(Maths.Clamp01(share), instant: false, mayPulse);
-        // TODO(dog): SlowDogController.Check()
+        SlowDogController.instance.OrNull()?.Check();
         // TODO(tutorial): below half, start the LOW_FOOD stage if it has never run
     }
 

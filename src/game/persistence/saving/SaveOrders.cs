@@ -14,9 +14,9 @@ internal static class SaveOrders
         Save<CrystalController>(owner => owner.Save());
         // TODO(roulette): Save<RollController>(owner => owner.NewSave());
         Save<FoodController>(owner => owner.Save());
-        // TODO(dog): Save<DeathContoller>(owner => owner.NewSave());
+        Save<DeathContoller>(owner => owner.NewSave());
         Save<EnergyController>(owner => owner.Save());
-        // TODO(dog): Save<HealthController>(owner => owner.Save());
+        Save<HealthController>(owner => owner.Save());
         // TODO(economy): Save<SleepController>(owner => owner.Save());
         // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(false));
         // TODO(items): Save<UseableItemController>(owner => owner.Save());
@@ -24,8 +24,8 @@ internal static class SaveOrders
         // TODO(items): Save<InventoryItemsController>(owner => owner.Save(false));
         // TODO(progression): Save<PortalController>(owner => owner.Save());
         // TODO(progression): Save<PyramidController>(owner => owner.Save());
-        // TODO(dog): Save<PlayerController>(owner => owner.NewSave());
-        // TODO(dog): Save<ScareController>(owner => owner.Save());
+        Save<PlayerController>(owner => owner.Save());
+        Save<ScareController>(owner => owner.Save());
         Save<LightController>(owner => owner.Save());
         Save<WearController>(owner => owner.Save(false));
         // TODO(progression): Save<AchievementsController>(owner => owner.Save());
@@ -63,11 +63,11 @@ internal static class SaveOrders
         yield return 91;
         Save<FoodController>(owner => owner.Save());
         yield return 92;
-        // TODO(dog): Save<DeathContoller>(owner => owner.NewSave());
+        Save<DeathContoller>(owner => owner.NewSave());
         yield return 92;
         Save<EnergyController>(owner => owner.Save());
         yield return 92;
-        // TODO(dog): Save<HealthController>(owner => owner.Save());
+        Save<HealthController>(owner => owner.Save());
         yield return 92;
         // TODO(economy): Save<SleepController>(owner => owner.Save());
         yield return 93;
@@ -108,6 +108,8 @@ internal static class SaveOrders
 
     public static void OnExit()
     {
+        // First, because a death empties the bag and fixes the moment of the respawn.
+        Save<DeathContoller>(owner => owner.CompleteDeath());
         // TODO(items): Save<ItemsController>(owner => owner.Save(true));
         // TODO(items): Save<BoxesAndChestsController>(owner => owner.Save());
         // TODO(items): Save<BagController>(owner => owner.Save(false));
@@ -117,9 +119,9 @@ internal static class SaveOrders
         Save<CrystalController>(owner => owner.Save());
         // TODO(roulette): Save<RollController>(owner => owner.NewSave());
         Save<FoodController>(owner => owner.Save());
-        // TODO(dog): Save<DeathContoller>(owner => owner.NewSave());
+        Save<DeathContoller>(owner => owner.NewSave());
         Save<EnergyController>(owner => owner.Save());
-        // TODO(dog): Save<HealthController>(owner => owner.Save());
+        Save<HealthController>(owner => owner.Save());
         // TODO(economy): Save<SleepController>(owner => owner.Save());
         // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(false));
         // TODO(items): Save<UseableItemController>(owner => owner.Save());
@@ -128,9 +130,9 @@ internal static class SaveOrders
         // TODO(items): Save<InventoryItemsController>(owner => owner.Save(false));
         // TODO(progression): Save<PortalController>(owner => owner.Save());
         // TODO(progression): Save<PyramidController>(owner => owner.Save());
-        // TODO(dog): Save<PlayerController>(owner => owner.NewSave());
+        Save<PlayerController>(owner => owner.Save());
         // TODO(progression): Save<AchievementsController>(owner => owner.Save());
-        // TODO(dog): Save<ScareController>(owner => owner.Save());
+        Save<ScareController>(owner => owner.Save());
         Save<LightController>(owner => owner.Save());
         Save<WearController>(owner => owner.Save(false));
         // TODO(progression): Save<TaskLocationController>(owner => owner.Save());

@@ -7,13 +7,18 @@ internal static class DogCues
 
     public static bool IsSleeping => InterfaceCues.IsDogAsleep;
 
-    // TODO(dog): ScareController.GetScare()
     /// <summary>From 1 without fear to 0 at full fear.</summary>
-    public static float Courage => 1;
+    public static float Courage => ScareController.Existing?.GetScare() ?? 1;
 
     public static bool IsAlive => InterfaceCues.IsDogAlive;
 
-    // TODO(dog): DeathContoller.DieToKennel(), and if it answers true start the respawn countdown
     /// <summary>Takes the dead dog home. False when that means leaving the location.</summary>
-    public static bool CarryToKennel() => true;
+    public static bool CarryToKennel()
+    {
+        var isHome = DeathContoller.Instance.DieToKennel();
+        if (isHome)
+            DeathContoller.Instance.StartDeathCoroutine();
+
+        return isHome;
+    }
 }

@@ -13,8 +13,7 @@ internal static class SoundCues
     // TODO(economy): the sleep controller exists and the dog sleeps
     public static bool IsDogAsleep => false;
 
-    // TODO(dog): not loading, the slow-dog controller exists and its speed multiplier is below 1
-    public static bool IsDogSlow => false;
+    public static bool IsDogSlow => !IsLoading && SlowDogController.IsSlowDog();
 
     // TODO(dog): DogBehaviour.fallTimer
     public static float FallDistance => 0;

@@ -15,7 +15,6 @@ public sealed partial class SoundsController
     /// <summary>How far the dog's last clip had played when it was stopped; none if it ran out.</summary>
     private float? stoppedAt;
 
-    // TODO(dog): set this from DogsController.currentSkeleton whenever the dog is chosen
     public DogVoice Voice { get; set; } = new([], [], []);
 
     private SoundSource sourceRun => channels.sourceRun;

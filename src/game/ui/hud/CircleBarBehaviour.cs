@@ -62,7 +62,7 @@ public class CircleBarBehaviour(Image Circle, SceneObject? GlowImage) : ElementC
         SetAmount(end);
     }
 
-    private IEnumerator<Wait> ScaleOverTime()
+    public IEnumerator<Wait> ScaleOverTime()
     {
         // TODO(ui): if isScare, StatsController.ShowScareAnim()
         IsScaleNow = true;

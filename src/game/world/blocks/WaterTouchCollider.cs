@@ -17,8 +17,6 @@ public sealed class WaterTouchCollider(Body movedObject, IReadOnlyList<string> t
     public void OnZoneStay(Collider other)
     {
         if (other.Object.Tag == "Player" && movedObject.Position.Y >= other.Position.Y)
-        {
-            // TODO(dog): HealthController.AddHealth(-decreaseWaterHealth)
-        }
+            HealthController.Instance.AddHealth(-decreaseWaterHealth);
     }
 }

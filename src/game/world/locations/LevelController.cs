@@ -89,8 +89,9 @@ public sealed class LevelController : Singleton<LevelController>
 
     public void OnLevelLoaded(UniLocationData locobj)
     {
-        // TODO(dog): if locobj.location is additive and DeathContoller.IsDeathStatic, take its mainLocationData instead
-        MakeCurrent(locobj);
+        // A dead dog has to recover at its kennel.
+        var isBarred = locobj.location.IsAdditiveLocation && DeathContoller.IsDeathStatic();
+        MakeCurrent(isBarred ? locobj.location.mainLocationData ?? locobj : locobj);
         LoadingScreen.instance.OrNull()?.levelLoaded = true;
     }
 

@@ -57,7 +57,7 @@ public sealed partial class MapController
 
         yield return UpdateFilledCornersAsync().Hurried(ColumnsPerFrame);
         UpdateTopCollidersInfo();
-        // TODO(dog): PlayerController.Init()
+        PlayerController.Existing?.Init();
         GenerateBordersForLayers();
         AdminWallController.Instance.SpawnWalls();
         AddFloor();

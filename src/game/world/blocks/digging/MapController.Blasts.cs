@@ -4,6 +4,7 @@ namespace Mudpaw.World;
 public sealed partial class MapController
 {
     private const int BigBlastRange = 3;
+    private const float HalfCell = 0.5f;
 
     private readonly List<SceneObject> dropDustAnimationsList = [];
 
@@ -52,9 +53,9 @@ public sealed partial class MapController
         bool sourceIsGeneration)
     {
         var cell = getBC(x + i, y + j, false);
-        // TODO(dog): hurt each Healthable of dogAndEnemiesBlockControllers that stands in the cell:
-        // healthDecreaseFromBigExplode at BigBlastRange, else ...SmallExplode; the dog only if
-        // BuffController.CanDamageByStoneAndTnt
+        if (cell is not null && dogAndEnemiesBlockControllers is not null)
+            HurtThoseIn(cell, dogAndEnemiesBlockControllers, range);
+
         // TODO(hazards): destroy the idols, sliding blocks and looping blocks at this position
         // TODO(dog): spare the cell that the dog is digging (his _digObject lies at this position)
         if (cell is null || IsSideBorder(cell.Column) || WithstandsBlast(cell, range))
@@ -94,8 +95,21 @@ public sealed partial class MapController
         }
     }
 
-    // TODO(dog): getBC of the dog's position moved half a cell to the right
-    private static BlockController? DogCell() => null;
+    private static BlockController? DogCell() =>
+        PlayerFocus.Player is { } dog ? getBC(dog.Position + new Vector2(HalfCell, 0)) : null;
+
+    private static void HurtThoseIn(BlockController cell, Dictionary<Healthable, BlockController?> creatures, float range)
+    {
+        foreach (var (creature, place) in creatures)
+        {
+            if (place != cell || (creature is HealthController && !BuffController.Instance.CanDamageByStoneAndTnt()))
+                continue;
+
+            var tuning = HealthController.Instance.Tuning;
+            var damage = range == BigBlastRange ? tuning.healthDecreaseFromBigExplode : tuning.healthDecreaseFromSmallExplode;
+            creature.AddHealth(-damage.Value);
+        }
+    }
 
     private static bool WithstandsBlast(BlockController cell, float range)
     {
@@ -109,8 +123,10 @@ public sealed partial class MapController
     private int ExplodeRange(int x, int y, int range, bool animate, bool withAddToDB, bool sourceIsGeneration)
     {
         // TODO(hazards): start from EnemiesController.GetActiveEnemiesBlocks
-        // TODO(dog): add the dog's HealthController with DogCell(), if his centre of mass is below 0.5
         var creatures = new Dictionary<Healthable, BlockController?>();
+        if (PlayerController.Existing?.rigidbody2D.CenterOfMass.Y < HalfCell)
+            creatures[HealthController.Instance] = DogCell();
+
         var blown = 0;
         foreach (var (i, j) in BlastZone.Offsets(range))
         {
