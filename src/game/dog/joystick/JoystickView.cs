@@ -1,0 +1,66 @@
+namespace Mudpaw.Dog;
+
+/// <summary>The ring and the knob: where they stand, and where the knob points.</summary>
+public sealed class JoystickView
+{
+    /// <summary>The knob stops this share of the ring's radius short of the rim.</summary>
+    private const float RimGap = 0.02f;
+    private const float RestingRingAlpha = 0.6f;
+    private const float RestingKnobAlpha = 0.7f;
+
+    /// <summary>From the lower right corner of the screen to that of the resting ring.</summary>
+    private static readonly Vector2 RestMargin = new(-25, 95);
+
+    private readonly Image outCircle;
+    private readonly Image inCircle;
+    private readonly Element outsideCircle;
+
+    public JoystickView(IPlaceable hud)
+    {
+        outCircle = hud.AddImage("Joystick", "main/hud/joystick_base").At(Anchor.BottomRight, 0, 0).Pivoted(Anchor.Center);
+        outsideCircle = outCircle.AddImage("Pointer", "main/hud/joystick_pointer").Element;
+        inCircle = outCircle.AddImage("Knob", "main/hud/joystick_knob");
+        Circle.SiblingIndex = 0;
+        Rest();
+    }
+
+    public Element Circle => outCircle.Element;
+
+    /// <summary>The knob.</summary>
+    public Element Center => inCircle.Element;
+
+    /// <summary>How far the knob can move before it meets the ring.</summary>
+    private float FreeRadius => (Circle.Width - Center.Width) / 2;
+
+    /// <summary>Each direction owns the quarter around its axis. Halfway out, the knob still means nothing.</summary>
+    public Direction Reading => Center.Offset switch
+    {
+        var knob when knob.Length() < FreeRadius / 2 => Direction.Undefined,
+        var knob when knob.Y >= knob.X && knob.Y > -knob.X => Direction.Up,
+        var knob when knob.Y < knob.X && knob.Y >= -knob.X => Direction.Right,
+        var knob when knob.Y <= knob.X => Direction.Down,
+        _ => Direction.Left,
+    };
+
+    /// <summary>Goes back to the corner, with the knob in the middle.</summary>
+    public void Rest()
+    {
+        Circle.Offset = RestMargin + new Vector2(-Circle.Width, Circle.Height) / 2;
+        MoveKnob(Vector2.Zero);
+        SetLit(false);
+    }
+
+    /// <param name="offset">From the middle of the ring, in canvas units.</param>
+    public void MoveKnob(Vector2 offset)
+    {
+        Center.Offset = Maths.MoveTowards(Vector2.Zero, offset, FreeRadius - RimGap * Circle.Width / 2);
+        outsideCircle.Active = Reading != Direction.Undefined;
+        outsideCircle.LocalRotation = offset.Angle();
+    }
+
+    public void SetLit(bool lit)
+    {
+        outCircle.Alpha = lit ? 1 : RestingRingAlpha;
+        inCircle.Alpha = lit ? 1 : RestingKnobAlpha;
+    }
+}
