@@ -17,8 +17,8 @@ public sealed partial class DBController
     /// <summary>A save routine is under way.</summary>
     public bool autoSavingNow { get; set; }
 
-    // TODO(dog): also while DogBehaviour's state is MovementState.Dig
-    private bool IsBadMomentToSave => database.InTransaction;
+    private bool IsBadMomentToSave =>
+        database.InTransaction || DogBehaviour.instance.OrNull()?.state == MovementState.Dig;
 
     public static bool SavingNow() =>
         Existing is { autoSavingNow: true } || SQLiteController.Existing?.SavingNow() == true;

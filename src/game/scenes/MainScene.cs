@@ -10,6 +10,7 @@ public static class MainScene
         var camera = CameraSetup.Build();
         var ui = InterfaceSetup.Build(camera);
         var hud = new HudView(ui.TopBar);
+        var joystick = JoystickSetup.Build(ui.mainUiCanvas);
         MiniMapSetup.Build(ui);
         yield return camera.Object;
         yield return EconomySetup.Build(hud);
@@ -17,6 +18,9 @@ public static class MainScene
         yield return VitalsSetup.Build(hud, ui);
         yield return BackgroundController.Build();
         yield return MapController.Build();
+        yield return joystick.Object;
+        yield return DogSetup.Build(joystick);
+        yield return DustSpawner.Build();
         yield return LightSetup.Build(camera);
         yield return GameBirdsSpawner.Build();
     }

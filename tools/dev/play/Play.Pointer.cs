@@ -11,6 +11,8 @@ public sealed partial class Play
 
     public void Release() => Send(PointerAction.Release, Input.PointerPosition);
 
+    public void MoveTo(Vector2 position) => Send(PointerAction.Move, position);
+
     /// <summary>Moves the pointer over a few frames, as a hand does.</summary>
     public void DragTo(Vector2 position)
     {

@@ -10,7 +10,6 @@ public static class InterfaceCues
 
     public static Action? DogDied { get; set; }
 
-    // TODO(dog): invoke this with DogBehaviour.OnStateChange
     /// <summary>Says whether the dog's new state is the idle one.</summary>
     public static Action<bool>? DogStateChanged { get; set; }
 
@@ -21,8 +20,7 @@ public static class InterfaceCues
 
     public static bool IsDogAlive => DeathContoller.Existing?.IsAlive != false;
 
-    // TODO(dog): DogBehaviour.instance.state is MovementState.Idle
-    public static bool IsDogIdle => true;
+    public static bool IsDogIdle => DogBehaviour.instance.OrNull() is null or { state: MovementState.Idle };
 
     // TODO(items): ItemPanelController.blockAnything
     public static bool IsInputBlocked => false;

@@ -23,12 +23,17 @@ public sealed class RaycastDisabler : Component
 
     public void UpdateValue() => Object.Get<Canvas>().TakesPointer = mySelfValue || outSideBool;
 
-    // TODO(dog): subscribe this to TouchBehaviour.OnDirectionChange while enabled
-    public void OnDirectionChange(Direction direction)
+    protected override void OnEnable() => TouchBehaviour.Existing?.OnDirectionChange += OnDirectionChange;
+
+    protected override void OnDisable()
+    {
+        TouchBehaviour.Existing?.OnDirectionChange -= OnDirectionChange;
+        SetRaycastValue(true);
+    }
+
+    private void OnDirectionChange(Direction old, Direction direction)
     {
         if (DisableOnMove)
             SetRaycastValue(direction != Direction.Undefined);
     }
-
-    protected override void OnDisable() => SetRaycastValue(true);
 }

@@ -60,9 +60,13 @@ public sealed partial class DogBehaviour
 
         Arrive(block);
         if (curIgonoreDirection == direction && CheckDig(direction))
+        {
             StartDig(direction);
-        else
-            OnDigEnd(toIdleState: false);
+            yield break;
+        }
+
+        Position = target;
+        OnDigEnd(toIdleState: false);
     }
 
     private void Arrive(FilledBlockController block)

@@ -20,7 +20,7 @@ public sealed partial class DogBehaviour
         && !DogCondition.IsExhausted
         && !DogCondition.IsWindowOpen
         && !DogCondition.TutorialForbidsDigging
-        && !DogCondition.IsTooScaredToDig
+        && ScareController.Instance.CanDig()
         && !stopDog;
 
     public bool CheckDig(Direction direction)

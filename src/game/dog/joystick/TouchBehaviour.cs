@@ -38,7 +38,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
 
         if (!DogCondition.IsAlive)
         {
-            DogCondition.PointAtReviveButton();
+            DeathContoller.Instance.Blink();
             return;
         }
 

@@ -71,7 +71,7 @@ public sealed partial class DogBehaviour
 
     private void OnStopMethod()
     {
-        if (!stopDog || (DogCondition.IsForcedToDie && !IsDying))
+        if (!stopDog || (PlayerController.IsForceDie && !IsDying))
             return;
 
         // A forced stop must not leave a half-dug cell behind, nor a dig that carries the dog on.
@@ -86,7 +86,7 @@ public sealed partial class DogBehaviour
                 break;
             case DogStopReason.Death:
                 curDirection = Direction.Undefined;
-                DogCondition.FinishDying();
+                DeathContoller.Instance.FinishDie();
                 break;
             default:
                 JustStopDog();

@@ -13,7 +13,7 @@ public sealed partial class DogBehaviour(MovementTuning tuning) : EventBehaviour
     private const float BellyDepth = 0.06f;
     private const float isGroundedDistance = 0.45f;
 
-    private IVector2 currentCell;
+    private (int X, int Y) currentCell;
 
     /// <summary>Raised whenever the state is written, even with the value that it had.</summary>
     public event Action<MovementState>? OnStateChange;
@@ -101,7 +101,6 @@ public sealed partial class DogBehaviour(MovementTuning tuning) : EventBehaviour
         base.OnWake();
         instance = this;
         ignoreByTutorial = false;
-        PlayerFocus.Player = Object;
         _gravity = rigidbody2D.GravityScale;
         OnStateChange += now => InterfaceCues.DogStateChanged?.Invoke(now == MovementState.Idle);
     }
@@ -156,11 +155,14 @@ public sealed partial class DogBehaviour(MovementTuning tuning) : EventBehaviour
     private void CheckChangeCell()
     {
         var (x, y) = (Maths.RoundToInt(Position.X), Maths.RoundToInt(Position.Y));
-        if (x == currentCell.x && y == currentCell.y)
+        if ((x, y) == currentCell)
             return;
 
-        currentCell = new IVector2(x, y);
-        // TODO(caves): unless Idle, MiniMapManager.OnEnterToCell(x, -y, false)
-        // TODO(hazards): unless Idle, EnemiesController.OnChangeDogCell()
+        currentCell = (x, y);
+        if (state == MovementState.Idle)
+            return;
+
+        MiniMapManager.Instance.OnEnterToCell(x, -y, fullRectangle: false);
+        // TODO(hazards): EnemiesController.OnChangeDogCell()
     }
 }

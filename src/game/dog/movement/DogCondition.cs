@@ -7,36 +7,17 @@ internal static class DogCondition
 
     public static bool IsStarving => FoodController.Instance.IsUnderBoundaryValue(forSlowDog: true);
 
-    // TODO(dog): DeathContoller.IsAlive
-    public static bool IsAlive => true;
+    public static bool IsAlive => DeathContoller.Instance.IsAlive;
 
-    // TODO(dog): PlayerController.IsForceDie
-    public static bool IsForcedToDie => false;
+    public static bool IsAsleep => LifeCues.IsSleeping;
 
-    // TODO(dog): not ScareController.CanDig()
-    public static bool IsTooScaredToDig => false;
-
-    // TODO(economy): SleepController.IsSleeping
-    public static bool IsAsleep => false;
-
-    // TODO(economy): SleepController.IsSleeping and IsSleepingHouse
-    public static bool IsAsleepInHouse => false;
+    public static bool IsAsleepInHouse => LifeCues.IsSleepingInHouse;
 
     // TODO(economy): SleepController.SLEEPING_BY_LOWEN
     public static bool IsExhausted => false;
 
     // TODO(tutorial): a stage runs whose BlockDig is set
     public static bool TutorialForbidsDigging => false;
-
-    public static void FinishDying()
-    {
-        // TODO(dog): DeathContoller.FinishDie()
-    }
-
-    public static void PointAtReviveButton()
-    {
-        // TODO(dog): DeathContoller.Blink()
-    }
 
     public static void FallAsleep()
     {

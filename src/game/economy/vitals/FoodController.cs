@@ -33,8 +33,12 @@ public sealed class FoodController(CircleBarBehaviour bar, FoodTuning tuning) : 
     public float GetValueForFoodLost()
     {
         // TODO(economy): 0 while the dog sleeps
-        // TODO(dog): in Climb, GetClimbFood() * moveFoodCost; in Run, RunningCost(SlowDogController.IsSlowDog)
-        return 0;
+        return DogBehaviour.instance.state switch
+        {
+            MovementState.Climb => DogBehaviour.instance.GetClimbFood() * tuning.moveFoodCost.Value,
+            MovementState.Run => RunningCost(SlowDogController.IsSlowDog()),
+            _ => 0,
+        };
     }
 
     /// <param name="value">Units gained, or lost if negative. Nothing is lost while a window is open.</param>

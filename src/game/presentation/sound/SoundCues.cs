@@ -15,8 +15,7 @@ internal static class SoundCues
 
     public static bool IsDogSlow => !IsLoading && SlowDogController.IsSlowDog();
 
-    // TODO(dog): DogBehaviour.fallTimer
-    public static float FallDistance => 0;
+    public static float FallDistance => DogBehaviour.fallTimer;
 
     public static SoundClip? SurfaceMusic => LevelController.currentMainLevelData?.bgData?.topAmbientEntry.sound
         ?? SoundsController.instance.GetSoundClip(AudioTypes.AMB_ONGROUND);

@@ -57,8 +57,7 @@ public sealed partial class MapController
             HurtThoseIn(cell, dogAndEnemiesBlockControllers, range);
 
         // TODO(hazards): destroy the idols, sliding blocks and looping blocks at this position
-        // TODO(dog): spare the cell that the dog is digging (his _digObject lies at this position)
-        if (cell is null || IsSideBorder(cell.Column) || WithstandsBlast(cell, range))
+        if (cell is null || IsBeingDug(cell) || IsSideBorder(cell.Column) || WithstandsBlast(cell, range))
             return false;
 
         // TODO(items): free a buried item (and wake a door key), or wake a box, instead of destroying it
@@ -110,6 +109,9 @@ public sealed partial class MapController
             creature.AddHealth(-damage.Value);
         }
     }
+
+    private static bool IsBeingDug(BlockController cell) =>
+        DogBehaviour.instance.OrNull()?._digObject?.Position == cell.Position;
 
     private static bool WithstandsBlast(BlockController cell, float range)
     {

@@ -1,0 +1,202 @@
+using System.Numerics;
+using Mudpaw.App;
+using Mudpaw.Dog;
+using Mudpaw.Economy;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.Dog;
+
+public sealed class SteeringTests : IDisposable
+{
+    private const int Lawn = 14;
+
+    private readonly Play game = Play.NewGame().WithPlainEarth(firstColumn: 9, lastColumn: 15, rows: 14);
+
+    private DogBehaviour Dog => game.Dog;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_joystick_floats_to_the_pointer_and_reports_each_change_once()
+    {
+        var changes = new List<(Direction, Direction)>();
+        TouchBehaviour.Instance.OnDirectionChange += (old, now) => changes.Add((old, now));
+        var press = new Vector2(400, 500);
+
+        game.Press(press);
+        foreach (var (x, y) in new[] { (15, 0), (60, 10), (300, -90), (-40, -30), (0, 5), (5, 60) })
+            game.MoveTo(press + new Vector2(x, y));
+
+        game.Minimise();
+
+        Direction[] expected =
+        [
+            Direction.Undefined, Direction.Right, Direction.Left, Direction.Undefined, Direction.Up, Direction.Undefined,
+        ];
+        Assert.Equal(expected.Zip(expected.Skip(1)), changes);
+    }
+
+    [Fact]
+    public void A_long_run_gathers_pace_and_stops_dead_on_release()
+    {
+        game.Hold(Direction.Right).StepSeconds(1);
+        Assert.Equal(2, Dog.rigidbody2D.Velocity.X, 0.1);
+
+        game.StepSeconds(2.5f);
+        Assert.Equal(3, Dog.rigidbody2D.Velocity.X, 0.1);
+
+        game.Release();
+        var x = Dog.Position.X;
+        game.StepSeconds(0.5f);
+        Assert.Equal((MovementState.Idle, x), (Dog.state, Dog.Position.X));
+    }
+
+    [Theory]
+    [InlineData(Direction.Down)]
+    [InlineData(Direction.Left)]
+    public void Holding_digs_a_chain_at_an_even_pace_and_pays_for_each_cell(Direction direction)
+    {
+        game.WalkTo(Lawn + 0.3f).Dig(Direction.Down, 2);
+        var food = FoodController.Instance.Value;
+
+        game.Hold(direction).Step();
+        for (var frame = 0; frame < 55; frame++)
+        {
+            var before = Dog.Position;
+            game.Step();
+            Assert.Equal(MovementState.Dig, Dog.state);
+            Assert.Equal(2 * Play.FrameSeconds, Vector2.Dot(Dog.Position - before, direction.Step()), 0.002);
+        }
+
+        game.Rest();
+        Assert.Equal(direction == Direction.Down ? (Lawn, 5) : (Lawn - 4, 1), game.DogCell);
+        Assert.Equal(food - 4 * FoodController.Instance.GetDigK(), FoodController.Instance.Value, 0.01);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.42f)]
+    [InlineData(-0.42f)]
+    public void The_dog_flies_out_walks_over_its_hole_and_drops_back_in_from_anywhere_on_it(float offCentre)
+    {
+        game.WalkTo(Lawn).Dig(Direction.Down, 3).Dig(Direction.Left, 2).FlyHome();
+        game.WalkTo(Lawn - 2 * MathF.Sign(offCentre - 0.1f)).WalkTo(Lawn + offCentre);
+        Assert.Equal((Lawn, -1), game.DogCell);
+
+        game.Hold(Direction.Down).Until(() => Dog.state == MovementState.Fall, seconds: 1).Rest();
+
+        Assert.Equal((Lawn, 2), game.DogCell);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(5, -35)]
+    public void A_landing_hurts_by_the_height_of_the_fall(int cells, float damage)
+    {
+        var harm = 0f;
+        Dog.RequestHealthDecrease += (_, request) => harm += request.Value;
+        game.WalkTo(Lawn).Dig(Direction.Down, 2).Dig(Direction.Left);
+        Digging.Tunnel(Lawn, 2, Direction.Down, cells);
+
+        game.Hold(Direction.Right).Until(() => Dog.state == MovementState.Fall);
+        Assert.InRange(DogBehaviour.fallTimer, 0, 0.2f);
+        game.Rest();
+
+        Assert.Equal((Lawn, 1 + cells), game.DogCell);
+        Assert.Equal(damage, harm, 0.01);
+    }
+
+    [Fact]
+    public void A_starving_dog_refuses_to_dig_and_is_shown_its_bowl_at_the_third_try()
+    {
+        game.WalkTo(Lawn);
+        FoodController.Instance.SetFood(0, instant: true);
+        for (var attempt = 1; attempt <= DogBehaviour.MAX_FAIL_DIG_LOW_FOOD; attempt++)
+        {
+            Assert.False(InterfaceController.instance.BowlCloud.Object.Active);
+            Assert.Equal(MovementState.CancelDig, game.Hold(Direction.Down).Dog.state);
+            game.Rest();
+        }
+
+        Assert.True(InterfaceController.instance.BowlCloud.Object.Active);
+    }
+
+    [Fact]
+    public void The_dog_is_not_left_frozen_by_a_vanished_cell_or_by_locked_input()
+    {
+        game.WalkTo(Lawn + 0.4f).Hold(Direction.Down);
+        Assert.True(Dog.inputIgnore);
+        MapController.Instance.ExplodeZone(0, new Vector2(Lawn, 0), withAddToDB: true);
+        game.Rest();
+        Assert.False(Dog.inputIgnore);
+
+        game.WalkTo(Lawn - 3).Hold(Direction.Down).Until(() => Dog.state == MovementState.Dig);
+        Dog.SetTutorialIgnore(true);
+        game.Rest();
+        Assert.Equal((Lawn - 3, 0), game.DogCell);
+    }
+
+    [Fact]
+    public void A_dig_cut_short_by_minimising_or_closing_is_completed()
+    {
+        game.WalkTo(Lawn).Hold(Direction.Down).Until(() => Dog.Position.Y < -0.4f);
+        game.Minimise();
+        Assert.Equal((MovementState.Idle, (Lawn, 1)), (Dog.state, game.DogCell));
+
+        game.Rest().Hold(Direction.Left).Step(4);
+        game.Restart();
+
+        Assert.Equal((Lawn - 1, 1), game.DogCell);
+        Assert.True(MapController.getBC(Lawn - 1, 1, true)!.IsEmpty);
+        Assert.True(Dog.IsGrounded());
+    }
+
+    [Theory]
+    [InlineData(MovementState.Run)]
+    [InlineData(MovementState.Dig)]
+    [InlineData(MovementState.Climb)]
+    public void A_death_is_completed_once_the_dog_is_on_the_ground(MovementState during)
+    {
+        game.WalkTo(Lawn).Dig(Direction.Down, 2).Dig(Direction.Left, 3);
+        if (during == MovementState.Run)
+        {
+            // A run that has only just lost its ground is not a fall yet.
+            game.Hold(Direction.Right).Step(2);
+            Digging.Tunnel(Lawn - 3, 2, Direction.Right, 4);
+        }
+        else
+        {
+            game.Hold(during == MovementState.Dig ? Direction.Down : Direction.Up).Step(2);
+        }
+
+        Assert.Equal(during, Dog.state);
+        HealthController.Instance.AddHealth(-1000);
+        game.Until(() => Dog.dogAnimator.currentAnim == DogAnimations.Death, seconds: 2);
+
+        Assert.Equal(Lawn - 3, game.DogCell.Column);
+        Assert.True(Dog.IsGrounded());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void No_waggling_of_the_joystick_leaves_the_dog_stuck_or_inside_the_earth(int seed)
+    {
+        var random = new Random(seed);
+        game.WalkTo(Lawn - 2).Dig(Direction.Down, 2);
+        for (var move = 0; move < 250; move++)
+        {
+            FoodController.Instance.SetFood(100, instant: true);
+            HealthController.Instance.SetHealth(150, instant: true);
+            var heading = Vector2.UnitX.Rotated(random.Next(360));
+            game.Hold(game.DogCell.Row < 0 && random.Next(2) == 0 ? -Vector2.UnitY : heading).Step(random.Next(20));
+            if (random.Next(4) == 0)
+                game.Rest();
+
+            var cell = MapController.getBC(game.DogCell.Column, game.DogCell.Row, true);
+            Assert.True(cell is null or { IsEmpty: true }, $"Inside the earth at {Dog.Position}, move {move}");
+            Assert.InRange(Dog.Position.X, -0.5f, MapController.MAP_WIDTH);
+        }
+    }
+}

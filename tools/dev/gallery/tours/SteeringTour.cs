@@ -1,0 +1,39 @@
+using System.Numerics;
+using Mudpaw.Dog;
+using Mudpaw.World;
+
+namespace Mudpaw.Dev;
+
+/// <summary>A short outing: run, dig down and sideways, fly out and hop back in.</summary>
+internal sealed class SteeringTour : IGalleryTour
+{
+    private const int MidMove = 9;
+
+    public void Walk(Play game, Action<string> shoot)
+    {
+        game.UntilPlayable().WithPlainEarth(firstColumn: 11, lastColumn: 15, rows: 3).StepSeconds(1);
+        shoot("steering-rest");
+
+        game.WalkTo(12).Press(new Vector2(300, 250));
+        game.MoveTo(new Vector2(360, 260));
+        Shoot("steering-run");
+
+        game.Rest().WalkTo(14).Hold(Direction.Down);
+        Shoot("steering-dig-lawn");
+
+        game.Rest().Dig(Direction.Down, 2).Dig(Direction.Left).Hold(Direction.Left);
+        Shoot("steering-dig-side");
+
+        game.Rest().WalkTo(14).Hold(Direction.Up);
+        Shoot("steering-flight");
+
+        game.FlyHome().Hold(Direction.Down).Until(() => game.Dog.state == MovementState.Fall);
+        Shoot("steering-drop");
+
+        void Shoot(string name)
+        {
+            game.Step(MidMove);
+            shoot(name);
+        }
+    }
+}
