@@ -1,0 +1,83 @@
+using Mudpaw.Dog;
+using Mudpaw.Economy;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.Dog;
+
+public sealed class DeathTests : IDisposable
+{
+    private readonly Play game = Play.NewGame();
+
+    private static DeathContoller Death => DeathContoller.Instance;
+
+    private static PlayerController Player => PlayerController.Instance;
+
+    private static bool IsButtonShown => Play.Locate("Revive") is not null;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_dog_that_dies_in_the_air_lands_first_and_revives_at_the_kennel_after_a_minute()
+    {
+        FoodController.Instance.SetFood(3, instant: true);
+        DieInTheAir();
+        Assert.NotEqual(DogAnimations.Death, DogBehaviour.instance.dogAnimator.currentAnim);
+
+        game.StepUntil(() => DogBehaviour.instance.dogAnimator.currentAnim == DogAnimations.Death, 3);
+        Assert.Equal(1.1f, Player.Position.Y, 0.1f);
+
+        game.StepSeconds(55);
+        Assert.False(Death.IsAlive);
+        game.StepSeconds(7);
+        AssertWellAtTheKennel();
+    }
+
+    [Fact]
+    public void Time_with_the_game_closed_counts_towards_the_revival()
+    {
+        DieInTheAir();
+        game.Restart(() => game.Time.Advance(TimeSpan.FromSeconds(10)));
+        Assert.InRange(Death.GetRespTime(), 25, 50);
+        Assert.True(DeathContoller.IsDeathStatic());
+        Assert.True(IsButtonShown);
+
+        game.Restart(() => game.Time.Advance(TimeSpan.FromMinutes(1))).StepSeconds(1);
+        AssertWellAtTheKennel();
+        Assert.False(DeathContoller.IsDeathStatic());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.2f)]
+    public void Minimising_during_a_death_leads_to_a_working_revive_button(float secondsIntoDeath)
+    {
+        DieInTheAir();
+        game.StepSeconds(secondsIntoDeath);
+        game.Minimise(TimeSpan.FromSeconds(20));
+        game.StepSeconds(0.5f);
+        Assert.InRange(Death.GetRespTime(), 37, 40);
+
+        game.Click("Revive");
+        game.StepSeconds(1);
+        AssertWellAtTheKennel();
+
+        game.Restart();
+        Assert.True(Death.IsAlive);
+    }
+
+    private static void AssertWellAtTheKennel()
+    {
+        Assert.True(Death.IsAlive);
+        Assert.False(IsButtonShown || DogBehaviour.instance.stopDog || DogBehaviour.instance.inputIgnore);
+        Assert.Equal(0, Vector2.Distance(LevelController.currentLevelData.positionInKennel, Player.Position), 0.05f);
+        Assert.Equal((1, 1), (HealthController.Instance.Bar.Value, FoodController.Instance.Bar.Value));
+    }
+
+    private void DieInTheAir()
+    {
+        Player.Position = new Vector2(12, 4);
+        game.Step(2);
+        HealthController.Instance.AddHealth(-1000);
+        Assert.False(Death.IsAlive);
+    }
+}
