@@ -3,6 +3,11 @@ namespace Mudpaw.Economy;
 /// <summary>The vitals' tick: moving costs food, and moving on an empty stomach costs health.</summary>
 public sealed class ParamsDecreaser(float frequency) : EventBehaviour
 {
+    private static bool IsDogWorking =>
+        DogBehaviour.instance.state is MovementState.Dig or MovementState.Climb or MovementState.Run;
+
+    private float hpLostIfHungry => HealthController.Instance.Tuning.healthDecreaseIfHungrey.Value / frequency;
+
     [ExEventHandler(typeof(ApplicationEvents.OnFinishLoad))]
     private void StartTicking() => Run(Tick());
 
@@ -13,7 +18,9 @@ public sealed class ParamsDecreaser(float frequency) : EventBehaviour
             var food = FoodController.Instance;
             var sleepsAtHome = false; // TODO(economy): SleepController.IsSleeping and IsSleepingHouse
             food.AddFood(food.GetValueForFoodLost(), ignoreboundary: !sleepsAtHome, withAnim: false);
-            // TODO(dog): under FoodController.HungryShare, hpLostIfHungry while empty and in Dig, Climb or Run
+            if (food.Value <= 0 && IsDogWorking)
+                HealthController.Instance.AddHealth(-hpLostIfHungry, withAnim: false);
+
             // TODO(ui): the food and damage pulses, and ChoiseShowAnim(currentAnimations)
             yield return Wait.Seconds(1 / frequency);
         }
