@@ -9,7 +9,9 @@ public static class PlainGround
     /// <summary>Lays the saved cells, or else fresh ones, and answers a camera that looks at them.</summary>
     public static Camera Lay(HeadlessEngine engine)
     {
-        foreach (var root in Stage.ActiveScene.Roots.ToList())
+        // A launched game gets its first scene in the first frame; removing that scene keeps it from starting up.
+        engine.Step();
+        foreach (var root in Stage.Roots.ToList())
             root.Destroy();
 
         engine.Step();
