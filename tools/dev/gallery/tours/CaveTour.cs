@@ -1,5 +1,4 @@
 using System.Numerics;
-using Mudpaw.App;
 using Mudpaw.Presentation;
 using Mudpaw.World;
 
@@ -14,7 +13,7 @@ internal sealed class CaveTour : IGalleryTour
     public void Walk(Play game, Action<string> shoot)
     {
         game.UntilPlayable();
-        var dog = PlayerFocus.Player ??= Stage.Spawn(new SceneObject("Visitor") { Layer = Layers.Player });
+        var dog = PlayerFocus.Player!;
 
         DigTo(Shaft, 0);
         Shoot("cave-entrance", 1.5f);
