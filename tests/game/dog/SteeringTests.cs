@@ -31,7 +31,8 @@ public sealed class SteeringTests : IDisposable
 
         Direction[] expected =
         [
-            Direction.Undefined, Direction.Right, Direction.Left, Direction.Undefined, Direction.Up, Direction.Undefined,
+            Direction.Undefined, Direction.Right, Direction.Left,
+            Direction.Undefined, Direction.Up, Direction.Undefined,
         ];
         Assert.Equal(expected.Zip(expected.Skip(1)), changes);
     }
@@ -175,6 +176,38 @@ public sealed class SteeringTests : IDisposable
 
         Assert.Equal(Lawn - 3, game.DogCell.Column);
         Assert.True(Dog.IsGrounded());
+    }
+
+    [Fact]
+    public void Dragging_a_dead_dog_makes_the_revive_button_blink()
+    {
+        HealthController.Instance.AddHealth(-1000);
+        game.StepSeconds(10);
+        var blink = Stage.Roots
+            .SelectMany(root => root.FindAllBelow<ClipPlayer>())
+            .Where(player => player.IsPlayingClip("RespButtonBlink"));
+        Assert.Empty(blink);
+
+        game.Hold(Direction.Right);
+
+        Assert.Single(blink);
+        Assert.Equal(Direction.Undefined, TouchBehaviour.Instance.CurrentDirection);
+    }
+
+    [Fact]
+    public void A_dog_that_runs_up_to_a_wall_digs_on_and_is_stopped_by_an_open_window()
+    {
+        game.WalkTo(Lawn).Dig(Direction.Down, 2).Dig(Direction.Left, 2).WalkTo(Lawn);
+        Assert.Equal((Lawn, 1), game.DogCell);
+
+        game.Hold(Direction.Left).Until(() => Dog.state == MovementState.Dig);
+        MiniMapManager.Instance.OpenMiniMapWindow();
+        game.StepSeconds(1);
+        MiniMapManager.Instance.CloseMiniMapWindow();
+        game.StepSeconds(2);
+
+        Assert.Equal((MovementState.Idle, (Lawn - 3, 1)), (Dog.state, game.DogCell));
+        Assert.Equal((Lawn, 1), game.Rest().WalkTo(Lawn).DogCell);
     }
 
     [Theory]

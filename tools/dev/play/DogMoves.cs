@@ -11,6 +11,9 @@ public static class DogMoves
 
     /// <summary>The dog runs a tenth of a cell in a frame at most.</summary>
     private const float NearEnough = 0.08f;
+
+    /// <summary>A dog that comes within a tenth of a cell's middle digs on into the wall behind it.</summary>
+    private const float NearEnoughBelow = 0.21f;
     private const float AboveTheLid = 1.6f;
     private const float SecondsPerCell = 2;
 
@@ -26,7 +29,7 @@ public static class DogMoves
         /// <summary>The dog's column and row; on the lawn the row is -1.</summary>
         public (int Column, int Row) DogCell => (Maths.RoundToInt(Dog.Position.X), -Maths.RoundToInt(Dog.Position.Y));
 
-        /// <summary>Points the joystick and keeps it there, until the next move or <see cref="Play.Release"/>.</summary>
+        /// <summary>Points the joystick and keeps it there, until the next move or the release.</summary>
         public Play Hold(Direction direction) => game.Hold(direction.Step());
 
         public Play Hold(Vector2 heading)
@@ -53,25 +56,27 @@ public static class DogMoves
             return game.Until(() => Dog.state == MovementState.Idle && Dog.rigidbody2D.Velocity == Vector2.Zero);
         }
 
-        /// <summary>Goes left or right to the middle of a column, underground digging through what is in the way.</summary>
+        /// <summary>Goes left or right to a column, underground digging through what is in the way.</summary>
         public Play WalkTo(float column)
         {
             var way = MathF.Sign(column - Dog.Position.X);
             var seconds = (MathF.Abs(column - Dog.Position.X) + 1) * SecondsPerCell;
+            var slack = Dog.OnTopSurface() ? NearEnough : NearEnoughBelow;
             if (!HasArrived())
                 game.Hold(new Vector2(way, 0)).Until(HasArrived, seconds);
 
             return game.Rest();
 
             // A dig runs to its end by itself, and holding on would start the next.
-            bool HasArrived() => (column - Dog.Position.X) * way < (Dog.state == MovementState.Dig ? 1 : NearEnough);
+            bool HasArrived() => (column - Dog.Position.X) * way < (Dog.state == MovementState.Dig ? 1 : slack);
         }
 
         /// <summary>Digs some cells left, right or down.</summary>
         public Play Dig(Direction direction, int cells = 1)
         {
             var last = new Vector2(game.DogCell.Column, -game.DogCell.Row) + direction.Step() * cells;
-            return game.Hold(direction).Until(() => Dog._digObject?.Position == last, (cells + 1) * SecondsPerCell).Rest();
+            var seconds = (cells + 1) * SecondsPerCell;
+            return game.Hold(direction).Until(() => Dog._digObject?.Position == last, seconds).Rest();
         }
 
         /// <summary>Leaves the ground by the shortest open way that never leads down, and lands on the lawn.</summary>

@@ -4,7 +4,7 @@ namespace Mudpaw.Dev;
 
 public static class Earth
 {
-    /// <summary>Turns a stretch of the generated map into plain earth with nothing in it, until the next restart.</summary>
+    /// <summary>Turns a stretch of the map into plain earth with nothing in it, until the next restart.</summary>
     public static Play WithPlainEarth(this Play game, int firstColumn, int lastColumn, int rows)
     {
         var map = MapController.Instance;

@@ -5,8 +5,8 @@ public sealed class JoystickView
 {
     /// <summary>The knob stops this share of the ring's radius short of the rim.</summary>
     private const float RimGap = 0.02f;
-    private const float RestingRingAlpha = 0.6f;
-    private const float RestingKnobAlpha = 0.7f;
+    private const float RestingRingAlpha = 0.85f;
+    private const float RestingKnobAlpha = 0.8f;
 
     /// <summary>From the lower right corner of the screen to that of the resting ring.</summary>
     private static readonly Vector2 RestMargin = new(-25, 95);
@@ -17,7 +17,7 @@ public sealed class JoystickView
 
     public JoystickView(IPlaceable hud)
     {
-        outCircle = hud.AddImage("Joystick", "main/hud/joystick_base").At(Anchor.BottomRight, 0, 0).Pivoted(Anchor.Center);
+        outCircle = hud.AddImage("Joystick", "main/hud/joystick_base").At(Anchor.BottomRight).Pivoted(Anchor.Center);
         outsideCircle = outCircle.AddImage("Pointer", "main/hud/joystick_pointer").Element;
         inCircle = outCircle.AddImage("Knob", "main/hud/joystick_knob");
         Circle.SiblingIndex = 0;

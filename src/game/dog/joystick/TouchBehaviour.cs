@@ -61,7 +61,8 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!dragStarted || !downed || !DogCondition.IsAlive || DogCondition.IsExhausted || DogBehaviour.ignoreByTutorial)
+        var canSteer = DogCondition.IsAlive && !DogCondition.IsExhausted && !DogBehaviour.ignoreByTutorial;
+        if (!dragStarted || !downed || !canSteer)
             return;
 
         CloseItemPanel();

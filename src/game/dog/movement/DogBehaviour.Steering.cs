@@ -162,7 +162,7 @@ public sealed partial class DogBehaviour
         Velocity = Velocity with { X = positive ? speed : -speed };
     }
 
-    /// <summary>Advances the ramp by one physics step: even pace for two seconds, then gathering speed for one.</summary>
+    /// <summary>Advances the ramp by a physics step: two seconds of even pace, then one of speeding up.</summary>
     private float GetCurrentTimeSpeedBoost()
     {
         _timeSpeedBoost = MathF.Min(TopRamp, _timeSpeedBoost + RampPerSecond * Clock.PhysicsStep);

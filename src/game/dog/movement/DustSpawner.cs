@@ -8,7 +8,8 @@ public sealed class DustSpawner(Template puff) : Singleton<DustSpawner>
 
     private readonly List<SceneObject> gos = [];
 
-    public static SceneObject Build() => new SceneObject("BumpDust").Add(new DustSpawner(GroundEffects.DropDust)).Object;
+    public static SceneObject Build() =>
+        new SceneObject("BumpDust").Add(new DustSpawner(GroundEffects.DropDust)).Object;
 
     public void SpawnDust(Vector2 pos)
     {
