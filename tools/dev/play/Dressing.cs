@@ -13,5 +13,6 @@ public static class Dressing
 
     public static void TakeOff(string piece) => WearController.Instance.SetWearAsBought(Find(piece));
 
-    private static WearBehaviour Find(string piece) => WearBehaviour.Catalogue.Single(wear => wear.Definition.attach == piece);
+    private static WearBehaviour Find(string piece) =>
+        WearBehaviour.Catalogue.Single(wear => wear.Definition.attach == piece);
 }

@@ -13,7 +13,8 @@ public static class DogChooserSetup
     {
         var root = menu.AddElement("DogChooser").Stretched();
         var lawn = root.AddElement("Lawn").Sized(0).At(Anchor.Bottom, 0, LawnHeight);
-        var ribbon = root.AddImage("DogName", "common/kit/ribbon").Sized(440, 100).At(Anchor.Bottom, 0, 700).Pivoted(Anchor.Center);
+        var ribbon = root.AddImage("DogName", "common/kit/ribbon").Sized(440, 100);
+        ribbon.At(Anchor.Bottom, 0, 685).Pivoted(Anchor.Center);
         var name = ribbon.AddCaption("Text", size: Theme.HeadingSize).Across(Anchor.Center, 70, 9, 70);
         root.Add(new DogsChoiser(AddDisplay(lawn), AddDisplay(lawn), name));
         return
@@ -34,6 +35,7 @@ public static class DogChooserSetup
         var display = lawn.AddChild("Dog");
         display.LocalScale = new Vector2(DogSize * Canvas.UnitsPerCell);
         display.Add(new SpriteVisual(Assets.Sprite("dogs/effects/shadow")));
-        return display.Add(new RigVisual(DogAnimation.RigId, DogsController.GetDog().Definition.skin) { Unscaled = true });
+        var skin = DogsController.GetDog().Definition.skin;
+        return display.Add(new RigVisual(DogAnimation.RigId, skin) { Unscaled = true });
     }
 }

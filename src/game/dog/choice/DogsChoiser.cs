@@ -1,6 +1,6 @@
 namespace Mudpaw.Dog;
 
-/// <summary>The menu's row of dogs: the arrows or a swipe slide the next one in, and the game starts with the one shown.</summary>
+/// <summary>The menu's row of dogs. Arrows or a swipe slide the next in; the game starts with the one shown.</summary>
 public sealed class DogsChoiser(RigVisual currentDog, RigVisual nextDog, Label dogName) : Singleton<DogsChoiser>
 {
     private const float SlidesPerSecond = 3.5f;

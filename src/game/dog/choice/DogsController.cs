@@ -22,7 +22,8 @@ public sealed class DogsController : Singleton<DogsController>
     {
         isInit = false;
         dogSave = DBController.Instance.GetParamDataOrNew(SaveController.CHOISED_DOG, 0);
-        Instance.usedWears = ReadUsedWears();
+        var wearSave = DBController.Instance.GetParamData(SaveController.WEAR_CONTROLLER_WEAR_STATES1, 0);
+        Instance.usedWears = ReadUsedWears(wearSave);
         DogsChoiser.Existing?.Init();
         yield return Wait.Frame;
         isInit = true;
@@ -55,9 +56,9 @@ public sealed class DogsController : Singleton<DogsController>
         chosen = dog;
     }
 
-    private static List<WearBehaviour> ReadUsedWears() =>
+    private static List<WearBehaviour> ReadUsedWears(DBParametrData? row) =>
     [
-        .. WearController.ReadSavedList(DBController.Instance.GetParamData(SaveController.WEAR_CONTROLLER_WEAR_STATES1, 0))
+        .. WearController.ReadSavedList(row)
             .Where(entry => entry.state == WearState.Used)
             .SelectMany(entry => WearBehaviour.Catalogue.Where(wear => wear.ItemGUIDString == entry.guid)),
     ];

@@ -1,6 +1,6 @@
 namespace Mudpaw.Dog;
 
-/// <summary>Knows whether the dog is alive, and takes it from its death through a rest at the kennel back to life.</summary>
+/// <summary>Knows whether the dog is alive, and takes it from death through a rest at the kennel to life.</summary>
 public sealed partial class DeathContoller(ReviveView view, HealScreenController healScreen) : Singleton<DeathContoller>
 {
     /// <summary>Seconds from the death to the respawn.</summary>

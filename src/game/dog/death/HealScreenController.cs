@@ -22,8 +22,8 @@ public sealed class HealScreenController : Singleton<HealScreenController>
         var bed = scene.AddChild("Bed");
         AddProp(bed, "main/heal/cushion", Vector2.Zero, order: -1);
         var kit = AddProp(bed, "main/goods/heal_big", new Vector2(-1.15f, 0.32f), order: -2);
-        patient = bed.AddChild("Patient", new Vector2(0, 0.16f)).Add(
-            new RigVisual(DogAnimation.RigId, DogsController.GetDog().Definition.skin) { SortingLayer = SortingLayers.Player });
+        patient = DogAnimation.Build(DogsController.GetDog().Definition).Skeleton;
+        bed.AddChild(patient.Object).LocalPosition = new Vector2(0, 0.16f);
         var hearts = AddEmitter(bed, "main/heal/hearts");
         hearts.PlaysOnEnable = true;
 

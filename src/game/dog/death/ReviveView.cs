@@ -11,7 +11,7 @@ public sealed class ReviveView
 
     public ReviveView(IPlaceable screen)
     {
-        var panel = screen.AddPanel("RevivePanel", 760, 300).At(Anchor.Bottom, 0, 190).Pivoted(Anchor.Center).Hidden();
+        var panel = screen.AddPanel("RevivePanel", 760, 300).At(Anchor.Top, 0, -250).Pivoted(Anchor.Center).Hidden();
         root = panel.Element;
         panel.AddTitle("Death.Resting", 600);
 
@@ -25,9 +25,6 @@ public sealed class ReviveView
         blink = holder.Add(new ClipPlayer(
             new Clip("RespButtonBlink").Scale(holder, (0, 1), (0.12f, 1.15f), (0.24f, 1), (0.36f, 1.15f), (0.5f, 1))));
     }
-
-    /// <summary>Two digits for the seconds, with the minutes before them only while there are any.</summary>
-    public static string Format(int seconds) => TimeSpan.FromSeconds(seconds).ToString(seconds >= 60 ? @"mm\:ss" : "ss");
 
     public void UpdateUI(int secondsLeft) => TimeText.Text = Format(secondsLeft);
 
@@ -49,6 +46,10 @@ public sealed class ReviveView
 
     /// <summary>A blink that is under way goes on.</summary>
     public void Blink() => blink.Play();
+
+    /// <summary>Two digits for the seconds, with the minutes before them only while there are any.</summary>
+    private static string Format(int seconds) =>
+        TimeSpan.FromSeconds(seconds).ToString(seconds >= 60 ? @"mm\:ss" : "ss");
 
     private static void Revive() => DeathContoller.Instance.InstantRessurect();
 }

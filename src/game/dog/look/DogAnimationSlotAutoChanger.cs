@@ -1,6 +1,6 @@
 namespace Mudpaw.Dog;
 
-/// <summary>For a rig whose idle clip turns the head: moves the face wear to the slots of the side it looks to.</summary>
+/// <summary>For a rig whose idle clip turns the head: moves the face wear to the side it looks to.</summary>
 public sealed class DogAnimationSlotAutoChanger(RigVisual animation) : Component
 {
     private const string NoseSlot = "NoseAtribute";

@@ -79,7 +79,7 @@ public sealed class DogOutfit(RigVisual rig)
 
         if (IsDig(next))
             HideEars();
-        else if (IsDig(previous) || previous is DogAnimations.Death or DogAnimations.DeathIdle or DogAnimations.FoodIsComing)
+        else if (DisturbsOutfit(previous))
             FixEars(next);
 
         // Last, because dressing again puts every piece in its usual slot.
@@ -88,6 +88,9 @@ public sealed class DogOutfit(RigVisual rig)
     }
 
     private static bool IsDig(DogAnimations anim) => anim is DogAnimations.Dig or DogAnimations.DigDown;
+
+    private static bool DisturbsOutfit(DogAnimations anim) =>
+        IsDig(anim) || anim is DogAnimations.Death or DogAnimations.DeathIdle or DogAnimations.FoodIsComing;
 
     private void Move(WearDefinition wear, DogAnimations previous, DogAnimations next)
     {

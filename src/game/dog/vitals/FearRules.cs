@@ -43,6 +43,7 @@ public static class FearRules
         var courage = ScareController.Instance.Upgrader;
         var offset = LevelController.currentLevelData.scareOffset;
         var limit = courage.GetMaxValue() - offset + RowsPerEyeOfOldSaves * eye;
-        return courage.GetUpgradeLevel() <= LastBeginnerLevel && offset != 0 ? MathF.Max(limit, ShallowestLimit) : limit;
+        var isBeginner = courage.GetUpgradeLevel() <= LastBeginnerLevel;
+        return isBeginner && offset != 0 ? MathF.Max(limit, ShallowestLimit) : limit;
     }
 }

@@ -1,7 +1,8 @@
 namespace Mudpaw.Dog;
 
 /// <summary>The dog's health. It lives in the gauge, as a share of the maximum.</summary>
-public sealed class HealthController(CircleBarBehaviour bar, HealthTuning tuning) : Singleton<HealthController>, Healthable
+public sealed class HealthController(CircleBarBehaviour bar, HealthTuning tuning)
+    : Singleton<HealthController>, Healthable
 {
     public const int HEALTH_U_KEY_ID = 4;
 

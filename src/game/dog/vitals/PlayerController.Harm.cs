@@ -21,7 +21,8 @@ public sealed partial class PlayerController
     {
         BuffController.Instance.RemoveAllTempBuffes();
         poisonEffect?.Stop();
-        FoodController.Instance.AddFood(FoodController.Instance.Upgrader.GetMaxValue(), ignoreboundary: true, withAnim: true);
+        var food = FoodController.Instance;
+        food.AddFood(food.Upgrader.GetMaxValue(), ignoreboundary: true, withAnim: true);
         AddHealth(HealthController.Instance.Upgrader.GetMaxValue());
         Sleep();
         wasCarriedHome = true;
@@ -59,7 +60,8 @@ public sealed partial class PlayerController
 
     protected override void OnStart() => Run(KeepFearing());
 
-    private void OnHardLanding(object? sender, DogBehaviour.RequestHealthDecreaseArgs request) => AddHealth(request.Value);
+    private void OnHardLanding(object? sender, DogBehaviour.RequestHealthDecreaseArgs request) =>
+        AddHealth(request.Value);
 
     [ExEventHandler(typeof(DogEvents.OnChageTempBuffState))]
     private void OnTempBuffEnable(DogEvents.OnChageTempBuffState change)

@@ -17,6 +17,9 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
 
     private static AbstractLocationData Location => LevelController.currentLevelData;
 
+    private Vector2? SavedPosition =>
+        dataX is null || dataY is null ? null : new Vector2(dataX.FloatValue, dataY.FloatValue);
+
     private static Vector2 Home => Location.IsAdditiveLocation ? Location.startPosition : Location.positionInKennel;
 
     private static bool HasJustEnteredSideLocation =>
@@ -25,10 +28,11 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
     /// <summary>Puts the dog where it was saved, as the map begins to load.</summary>
     public void Init()
     {
-        dataX = DBController.Instance.GetParamData(SaveController.PLAYER_CONTROLLER_POSITION_X, LevelController.currentLevel);
-        dataY = DBController.Instance.GetParamData(SaveController.PLAYER_CONTROLLER_POSITION_Y, LevelController.currentLevel);
+        var level = LevelController.currentLevel;
+        dataX = DBController.Instance.GetParamData(SaveController.PLAYER_CONTROLLER_POSITION_X, level);
+        dataY = DBController.Instance.GetParamData(SaveController.PLAYER_CONTROLLER_POSITION_Y, level);
         if (!wasCarriedHome)
-            Position = dataX is null || dataY is null ? Location.startPosition : new Vector2(dataX.FloatValue, dataY.FloatValue);
+            Position = SavedPosition ?? Location.startPosition;
 
         BringCamera();
         SetScare();

@@ -18,6 +18,7 @@ internal sealed class DogLifeTour : IGalleryTour
         Shoot("dog-chooser-next", 0.5f);
 
         game.Continue();
+        Dressing.TakeOff("propeller-cap");
         Digging.Tunnel(11, 48, Direction.Right, length: 4);
         PlayerController.Instance.Position = new Vector2(12, -48);
         game.StepSeconds(3);

@@ -97,7 +97,8 @@ public sealed partial class MapController
     private static BlockController? DogCell() =>
         PlayerFocus.Player is { } dog ? getBC(dog.Position + new Vector2(HalfCell, 0)) : null;
 
-    private static void HurtThoseIn(BlockController cell, Dictionary<Healthable, BlockController?> creatures, float range)
+    private static void HurtThoseIn(
+        BlockController cell, Dictionary<Healthable, BlockController?> creatures, float range)
     {
         foreach (var (creature, place) in creatures)
         {
@@ -105,7 +106,9 @@ public sealed partial class MapController
                 continue;
 
             var tuning = HealthController.Instance.Tuning;
-            var damage = range == BigBlastRange ? tuning.healthDecreaseFromBigExplode : tuning.healthDecreaseFromSmallExplode;
+            var damage = range == BigBlastRange
+                ? tuning.healthDecreaseFromBigExplode
+                : tuning.healthDecreaseFromSmallExplode;
             creature.AddHealth(-damage.Value);
         }
     }
