@@ -5,8 +5,7 @@ internal static class LifeCues
 {
     public static bool IsSleeping => InterfaceCues.IsDogAsleep;
 
-    // TODO(economy): IsSleeping and SleepController.IsSleepingHouse
-    public static bool IsSleepingInHouse => false;
+    public static bool IsSleepingInHouse => SleepController.IsDogAsleepInHouse;
 
     public static bool IsWindowOpen => InterfaceController.instance.OrNull()?.IsAnyWindowsOpened == true;
 
@@ -19,8 +18,5 @@ internal static class LifeCues
     // TODO(progression): QuestBushTrigger.minuteWaited
     public static bool HasWaitedAtQuestBush => false;
 
-    public static void TellMealIsOver()
-    {
-        // TODO(economy): DogFoodAnimLooper.OnFinishEatAnimation()
-    }
+    public static void TellMealIsOver() => DogFoodAnimLooper.Existing?.OnFinishEatAnimation();
 }

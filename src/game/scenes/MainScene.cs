@@ -11,6 +11,7 @@ public static class MainScene
         var ui = InterfaceSetup.Build(camera);
         var hud = new HudView(ui.TopBar);
         var joystick = JoystickSetup.Build(ui.mainUiCanvas);
+        var dog = DogSetup.Build(joystick);
         MiniMapSetup.Build(ui);
         yield return camera.Object;
         yield return EconomySetup.Build(hud);
@@ -19,7 +20,8 @@ public static class MainScene
         yield return BackgroundController.Build();
         yield return MapController.Build();
         yield return joystick.Object;
-        yield return DogSetup.Build(joystick);
+        yield return dog;
+        yield return HomeSetup.Build(dog);
         yield return DustSpawner.Build();
         yield return LightSetup.Build(camera);
         yield return GameBirdsSpawner.Build();

@@ -88,8 +88,6 @@ public sealed class InterfaceTests : IDisposable
         Assert.NotNull(Play.Locate("WorldButton/Action"));
 
         zone.Object.Destroy();
-        engine.Step();
-        InterfaceCues.DogWokeUp?.Invoke();
         engine.StepSeconds(1);
         Assert.Null(Play.Locate("WorldButton/Action"));
     }

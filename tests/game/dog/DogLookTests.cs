@@ -33,6 +33,7 @@ public sealed class DogLookTests : IDisposable
     [Fact]
     public void An_idle_dog_varies_and_pees_once_in_three_parts()
     {
+        Mudpaw.Economy.VegetableAutoSleepController.instance.Enabled = false;
         var clips = new List<string>();
         Animator.baseAnimations.Started += entry => clips.Add(entry.Name);
         Animator.ShowIdle(false);

@@ -58,7 +58,7 @@ public sealed partial class LoadingScreen
         IS_LOADING_NOW = true;
         Clock.Scale = 0;
         levelLoaded = false;
-        // TODO(economy): SleepController.SleepDogAfterLoad = false
+        SleepController.SleepDogAfterLoad = false;
         SoundsController.instance.StartLoaderMusic(fromLoading: true);
         SetProgressValue(0);
         ChooseAdvice();

@@ -48,7 +48,7 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
     {
         Root?.SetActiveBackGroundElements(true, null);
         Root?.RegisterOpenedValue(Object, false);
-        // TODO(ui): MultipleTrigger.TryOpenAfterWindow()
+        MultipleTrigger.Existing?.TryOpenAfterWindow();
         UIEvents.OnWindowHide.Call(this);
     }
 
@@ -65,7 +65,7 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
     /// <summary>Opens without asking whether another window is open.</summary>
     protected void ShowOverAnything()
     {
-        // TODO(economy): AutoEatController.StopEat()
+        AutoEatController.Existing?.StopEat();
         Sounds?.OnWindowOrPauseOpen();
         Root?.RegisterOpenedValue(Object, true);
         if (Root is { } root && !InterfaceCues.IsDogAsleep)

@@ -91,7 +91,8 @@ public sealed partial class InterfaceController
             return;
         }
 
-        // TODO(ui): with no window open and the dog awake and alive, MultipleTrigger.Show(false) if it is triggered
+        if (!SleepController.IsDogAsleep)
+            MultipleTrigger.Existing?.TryOpenAfterWindow();
     }
 
     private void Move(StateAnimator bar, string state, bool force)

@@ -3,11 +3,6 @@ namespace Mudpaw.App;
 /// <summary>What windows and world buttons ask of the rest of the game. Each has an answer in the menu too.</summary>
 public static class InterfaceCues
 {
-    // TODO(economy): invoke these two with SleepController.OnSleep and OnWakeUpStatic
-    public static Action? DogFellAsleep { get; set; }
-
-    public static Action? DogWokeUp { get; set; }
-
     public static Action? DogDied { get; set; }
 
     /// <summary>Says whether the dog's new state is the idle one.</summary>
@@ -15,8 +10,7 @@ public static class InterfaceCues
 
     public static bool IsLoading => LoadingScreen.IsLoading;
 
-    // TODO(economy): the sleep controller exists and the dog sleeps
-    public static bool IsDogAsleep => false;
+    public static bool IsDogAsleep => SleepController.IsDogAsleep;
 
     public static bool IsDogAlive => DeathContoller.Existing?.IsAlive != false;
 
@@ -29,8 +23,5 @@ public static class InterfaceCues
     public static bool IsItemPanelOpen => false;
 
     /// <summary>Notes that the player did something, which puts off the dog's dozing.</summary>
-    public static void RegisterAction(bool byWorldButton = false)
-    {
-        // TODO(economy): VegetableAutoSleepController.RegisterAction(byWorldButton)
-    }
+    public static void RegisterAction() => VegetableAutoSleepController.instance.OrNull()?.RegisterAction();
 }

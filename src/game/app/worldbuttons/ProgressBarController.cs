@@ -62,6 +62,14 @@ public class ProgressBarController : ElementComponent
         progressBarImage.Fill = isDelayed && maxVal != Uncorrected ? val - delayTimeSeconds / maxVal : val;
     }
 
+    /// <summary>Shows how much of a wait has passed, and says whether it is over.</summary>
+    public bool FillTowards(double seconds, float total)
+    {
+        var share = (float)(seconds / total);
+        SetProgressBarValue(share, total);
+        return share - delayTimeSeconds / waitTime >= 1;
+    }
+
     public virtual void InvokeMethod()
     {
         action?.Invoke();

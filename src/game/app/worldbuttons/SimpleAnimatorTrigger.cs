@@ -48,12 +48,12 @@ public class SimpleAnimatorTrigger : Component, IZoneListener
     protected override void OnWake()
     {
         if (DisableOnSleep)
-            InterfaceCues.DogWokeUp += SleepControllerOnOnWakeUp;
+            SleepController.OnWakeUpStatic += SleepControllerOnOnWakeUp;
     }
 
     protected override void OnDestroy()
     {
-        InterfaceCues.DogWokeUp -= SleepControllerOnOnWakeUp;
+        SleepController.OnWakeUpStatic -= SleepControllerOnOnWakeUp;
         InterfaceCues.DogStateChanged -= DogBehaviourOnOnStateChange;
     }
 

@@ -89,7 +89,7 @@ public sealed partial class WorldButton : ElementComponent
 
         Act();
         Hide();
-        InterfaceCues.RegisterAction(byWorldButton: true);
+        InterfaceCues.RegisterAction();
     }
 
     private static void ReturnToPreviousLocation() =>

@@ -127,14 +127,14 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
         if (!DisableOnSleep)
             return;
 
-        InterfaceCues.DogFellAsleep += HideButtonForce;
-        InterfaceCues.DogWokeUp += SleepControllerOnOnWakeUp;
+        SleepController.OnSleep += HideButtonForce;
+        SleepController.OnWakeUpStatic += SleepControllerOnOnWakeUp;
     }
 
     private void StopWatchingDog()
     {
         InterfaceCues.DogDied -= HideButton;
-        InterfaceCues.DogFellAsleep -= HideButtonForce;
-        InterfaceCues.DogWokeUp -= SleepControllerOnOnWakeUp;
+        SleepController.OnSleep -= HideButtonForce;
+        SleepController.OnWakeUpStatic -= SleepControllerOnOnWakeUp;
     }
 }

@@ -41,8 +41,8 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
     public void FinishDie()
     {
         isStopping = false;
-        // TODO(economy): a sleeping dog: IsSleeping = false, InvokeWakeUpEvent() and both HUD panels shown
-        // TODO(economy): AutoEatController.OnDeath()
+        EndSleep();
+        AutoEatController.Instance.OnDeath();
         Dog.dogAnimator.ShowAnimation(DogAnimations.Death, loop: false);
         PlayerController.Instance.Hide();
         SetDeathTime();
@@ -105,10 +105,20 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
             StartCountdown(force: true);
     }
 
+    private static void EndSleep()
+    {
+        if (!SleepController.IsDogAsleep)
+            return;
+
+        SleepController.Instance.IsSleeping = false;
+        SleepController.Instance.InvokeWakeUpEvent();
+        InterfaceController.instance.SetActiveBackGroundElements(true);
+    }
+
     private void MarkDead()
     {
         IsAlive = false;
-        // TODO(economy): MultipleTrigger.ForceHide() if the kennel's stickers are shown
+        MultipleTrigger.Instance.ForceHide();
         InterfaceCues.DogDied?.Invoke();
         onDeath?.Invoke();
     }
@@ -142,7 +152,7 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
         IsAlive = true;
         InterfaceController.instance.SetActiveBackGroundElements(true);
         Dog.inputIgnore = false;
-        // TODO(economy): MultipleTrigger.Show(false), the kennel's stickers without a sound
+        MultipleTrigger.Instance.Show(soundPlay: false);
         DogEvents.OnRevive.Call();
         view.Hide();
         healScreen.Hide(force: false);

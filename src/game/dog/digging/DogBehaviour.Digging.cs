@@ -17,7 +17,6 @@ public sealed partial class DogBehaviour
     private bool IsFitToDig =>
         DogCondition.IsAlive
         && !DogCondition.IsStarving
-        && !DogCondition.IsExhausted
         && !DogCondition.IsWindowOpen
         && !DogCondition.TutorialForbidsDigging
         && ScareController.Instance.CanDig()

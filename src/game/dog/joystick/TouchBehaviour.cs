@@ -33,7 +33,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (InterfaceCues.IsInputBlocked || DogCondition.IsExhausted)
+        if (InterfaceCues.IsInputBlocked)
             return;
 
         if (!DogCondition.IsAlive)
@@ -61,7 +61,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
 
     public void OnDrag(PointerEvent pointer)
     {
-        var canSteer = DogCondition.IsAlive && !DogCondition.IsExhausted && !DogBehaviour.ignoreByTutorial;
+        var canSteer = DogCondition.IsAlive && !DogBehaviour.ignoreByTutorial;
         if (!dragStarted || !downed || !canSteer)
             return;
 
@@ -150,7 +150,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
     {
         inventory = false;
         var isBusy = DogCondition.IsWindowOpen || InterfaceCues.IsInputBlocked;
-        if (isBusy || !DogCondition.IsAlive || DogCondition.IsAsleepInHouse || DogCondition.IsExhausted)
+        if (isBusy || !DogCondition.IsAlive || DogCondition.IsAsleepInHouse)
             return;
 
         var downPoint = pointer.Camera!.ScreenToWorld(pointer.PressPosition);

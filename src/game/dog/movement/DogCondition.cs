@@ -13,19 +13,10 @@ internal static class DogCondition
 
     public static bool IsAsleepInHouse => LifeCues.IsSleepingInHouse;
 
-    // TODO(economy): SleepController.SLEEPING_BY_LOWEN
-    public static bool IsExhausted => false;
-
     // TODO(tutorial): a stage runs whose BlockDig is set
     public static bool TutorialForbidsDigging => false;
 
-    public static void FallAsleep()
-    {
-        // TODO(economy): SleepController.FinishBlockedSleep(true)
-    }
+    public static void FallAsleep() => SleepController.Instance.FinishBlockedSleep(sound: true);
 
-    public static void WakeUp()
-    {
-        // TODO(economy): SleepController.WakeUp()
-    }
+    public static void WakeUp() => SleepController.Instance.WakeUp();
 }

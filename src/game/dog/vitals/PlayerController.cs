@@ -123,6 +123,7 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
 
         BringCamera();
         // TODO(ui): if Movement.InAir(), PausePanel.ShowPause(force: true), so that the player is ready for the fall
-        // TODO(economy): if Movement.InAir(), SleepController.WakeUp()
+        if (Movement.InAir())
+            SleepController.Instance.WakeUp();
     }
 }

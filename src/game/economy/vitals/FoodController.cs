@@ -32,7 +32,9 @@ public sealed class FoodController(CircleBarBehaviour bar, FoodTuning tuning) : 
     /// <summary>The change of food that one tick of the dog's present movement brings.</summary>
     public float GetValueForFoodLost()
     {
-        // TODO(economy): 0 while the dog sleeps
+        if (SleepController.IsDogAsleep)
+            return 0;
+
         return DogBehaviour.instance.state switch
         {
             MovementState.Climb => DogBehaviour.instance.GetClimbFood() * tuning.moveFoodCost.Value,
@@ -56,7 +58,7 @@ public sealed class FoodController(CircleBarBehaviour bar, FoodTuning tuning) : 
         bar.Glow(isHungry);
         // TODO(ui): if isHungry and withAnim, StatsController.ShowFoodAnim(false)
 
-        var mayPulse = isHungry && share > 0; // TODO(economy): and the dog is awake
+        var mayPulse = isHungry && share > 0 && !SleepController.IsDogAsleep;
         bar.SetValue(Maths.Clamp01(share), instant: false, mayPulse);
         SlowDogController.instance.OrNull()?.Check();
         // TODO(tutorial): below half, start the LOW_FOOD stage if it has never run

@@ -16,8 +16,7 @@ public sealed class ParamsDecreaser(float frequency) : EventBehaviour
         while (true)
         {
             var food = FoodController.Instance;
-            var sleepsAtHome = false; // TODO(economy): SleepController.IsSleeping and IsSleepingHouse
-            food.AddFood(food.GetValueForFoodLost(), ignoreboundary: !sleepsAtHome, withAnim: false);
+            food.AddFood(food.GetValueForFoodLost(), ignoreboundary: !SleepController.IsDogAsleepInHouse, withAnim: false);
             if (food.Value <= 0 && IsDogWorking)
                 HealthController.Instance.AddHealth(-hpLostIfHungry, withAnim: false);
 

@@ -17,7 +17,7 @@ internal static class SaveOrders
         Save<DeathContoller>(owner => owner.NewSave());
         Save<EnergyController>(owner => owner.Save());
         Save<HealthController>(owner => owner.Save());
-        // TODO(economy): Save<SleepController>(owner => owner.Save());
+        Save<SleepController>(owner => owner.Save());
         // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(false));
         // TODO(items): Save<UseableItemController>(owner => owner.Save());
         Save<StonesController>(owner => owner.Save(false));
@@ -69,7 +69,7 @@ internal static class SaveOrders
         yield return 92;
         Save<HealthController>(owner => owner.Save());
         yield return 92;
-        // TODO(economy): Save<SleepController>(owner => owner.Save());
+        Save<SleepController>(owner => owner.Save());
         yield return 93;
         // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(true));
         yield return 93;
@@ -122,7 +122,7 @@ internal static class SaveOrders
         Save<DeathContoller>(owner => owner.NewSave());
         Save<EnergyController>(owner => owner.Save());
         Save<HealthController>(owner => owner.Save());
-        // TODO(economy): Save<SleepController>(owner => owner.Save());
+        Save<SleepController>(owner => owner.Save());
         // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(false));
         // TODO(items): Save<UseableItemController>(owner => owner.Save());
         // TODO(hazards): Save<TunnelsController>(owner => owner.Save());

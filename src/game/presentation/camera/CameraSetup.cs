@@ -9,8 +9,10 @@ public static class CameraSetup
         var camera = root.Add(new Camera());
         root.Add(new LocationBGColorChanger(camera));
 
-        // TODO(economy): set IsDogAsleep from the sleep controller
-        root.Add(new FollowBehaviour(Assets.Data<FollowSettings>("main/camera")));
+        root.Add(new FollowBehaviour(Assets.Data<FollowSettings>("main/camera"))
+        {
+            IsDogAsleep = () => SleepController.IsDogAsleep,
+        });
 
         // The camera drives the parallax, so that the hills stand still when it stops at a border.
         root.Add(new ParallaxCamera());

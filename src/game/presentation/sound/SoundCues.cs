@@ -7,11 +7,9 @@ internal static class SoundCues
 
     public static bool IsWindowOpen => InterfaceController.instance.OrNull()?.IsAnyWindowsOpened == true;
 
-    // TODO(economy): SleepController.Existing is not null
-    public static bool IsInLocation => Stage.ActiveScene.Name == Scenes.MainScene.Name;
+    public static bool IsInLocation => SleepController.Existing is not null;
 
-    // TODO(economy): the sleep controller exists and the dog sleeps
-    public static bool IsDogAsleep => false;
+    public static bool IsDogAsleep => SleepController.IsDogAsleep;
 
     public static bool IsDogSlow => !IsLoading && SlowDogController.IsSlowDog();
 

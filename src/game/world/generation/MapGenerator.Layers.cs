@@ -100,7 +100,7 @@ public sealed partial class MapGenerator
         Scatter(layer.rollBallsCount, GenerateTemplateDesignations.RB);
         RegisterIncellEnemies(cells.Take(layer.IncellEnemyCount, "hidden enemies"));
         DrawShellEnemies(layer);
-        // TODO(economy): with currentLocation.sleepAfterGenerate, set SleepController.SleepDogAfterLoad
+        SleepController.SleepDogAfterLoad |= currentLocation.sleepAfterGenerate;
 
         void Scatter(int count, GenerateTemplateDesignations kind)
         {

@@ -61,7 +61,7 @@ public sealed partial class MapController
         loadingProgress = 96;
         yield return Wait.Frame;
         // TODO(items): UseableItemController.LoadIfPossible()
-        // TODO(economy): SleepController.Init(pause: false, fromAppPause: false, skipEnergy: true)
+        SleepController.Existing?.Init();
     }
 
     private void Repair(List<Vector2> mended)

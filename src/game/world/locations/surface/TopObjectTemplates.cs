@@ -11,7 +11,7 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
         // Only a position, for arrows to point at.
         ["marker"] = new Template(() => new SceneObject("Marker")),
 
-        // TODO(economy): the kennel with its bowl, the sell spot with its cloud, and the shop
+        // TODO(economy): the sell spot with its cloud, and the shop
         // TODO(roulette): the roulette
         // TODO(progression): the collections, the man, the achievements, the portal and its cloud
     };

@@ -1,0 +1,76 @@
+using Mudpaw.App;
+using Mudpaw.Economy;
+
+namespace Mudpaw.Tests.Economy;
+
+public sealed class HomeTests : IDisposable
+{
+    private const float Kennel = 17;
+
+    private readonly Play game = Play.NewGame();
+
+    private static SleepController Sleep => SleepController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(500, 100, 450)]
+    [InlineData(99, 60, 99)]
+    public void A_hungry_dog_that_waits_at_home_is_fed_once_if_the_gold_allows(int gold, float food, int goldLeft)
+    {
+        game.WalkTo(Kennel);
+        FoodController.Instance.SetFood(60, instant: true);
+        MoneyController.Instance.SetMoney(gold);
+
+        game.StepSeconds(12);
+
+        Assert.Equal(food, FoodController.Instance.Value, tolerance: 0.01);
+        Assert.InRange(MoneyController.Instance.Money, goldLeft - 1, goldLeft);
+        Assert.Equal(food == 100, Sleep.IsSleeping);
+    }
+
+    [Fact]
+    public void A_dog_with_no_gold_and_no_food_gets_going_again_by_sleeping_in_its_house()
+    {
+        game.WalkTo(Kennel);
+        FoodController.Instance.SetFood(0, instant: true);
+        MoneyController.Instance.SetMoney(0);
+
+        game.Click("Sleep");
+        game.Restart().StepSeconds(1);
+        Assert.True(SleepController.IsDogAsleepInHouse);
+
+        game.Click("WakeUp");
+        game.WalkTo(14).Dig(Mudpaw.World.Direction.Down);
+        Assert.Equal((14, 0), game.DogCell);
+    }
+
+    [Fact]
+    public void Waking_brings_back_no_button_of_a_destroyed_zone()
+    {
+        var zone = Stage.Spawn(new SceneObject("Zone")).Add(new WorldButtonTrigger { type = WorldButtonsTypes.SHOP });
+        zone.OnZoneEnter(game.Dog.Object.Get<Collider>());
+        zone.Object.Destroy();
+        game.Step();
+
+        Sleep.WakeUp();
+        game.StepSeconds(1);
+
+        Assert.Null(Play.Locate("WorldButton/Action"));
+    }
+
+    [Fact]
+    public void The_dog_dozes_off_when_left_alone_and_is_found_asleep_after_a_restart_but_wakes_to_a_drag()
+    {
+        game.WalkTo(10).StepSeconds(25);
+        Assert.False(Sleep.IsSleeping);
+        game.StepSeconds(7);
+        Assert.True(Sleep.IsSleeping);
+
+        game.WalkTo(12).Restart();
+        Assert.True(Sleep.IsSleeping);
+
+        game.WalkTo(10);
+        Assert.Equal((false, 10), (Sleep.IsSleeping, game.DogCell.Column));
+    }
+}

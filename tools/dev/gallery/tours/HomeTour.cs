@@ -1,0 +1,24 @@
+using Mudpaw.Economy;
+
+namespace Mudpaw.Dev;
+
+internal sealed class HomeTour : IGalleryTour
+{
+    public void Walk(Play game, Action<string> shoot)
+    {
+        game.UntilPlayable().WalkTo(17).StepSeconds(1);
+        shoot("kennel");
+
+        FoodController.Instance.SetFood(40, instant: true);
+        game.Click("Eat");
+        game.StepSeconds(2.4f);
+        shoot("meal");
+
+        game.Until(() => SleepController.IsDogAsleep).StepSeconds(2);
+        shoot("nap");
+
+        game.WalkTo(16).Click("Sleep");
+        game.StepSeconds(2);
+        shoot("asleep-in-the-kennel");
+    }
+}
