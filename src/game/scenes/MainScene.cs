@@ -13,6 +13,7 @@ public static class MainScene
         var joystick = JoystickSetup.Build(ui.mainUiCanvas);
         var dog = DogSetup.Build(joystick);
         MiniMapSetup.Build(ui);
+        ShopsSetup.AddWindows(ui);
         yield return camera.Object;
         yield return EconomySetup.Build(hud);
         yield return ui.Object;

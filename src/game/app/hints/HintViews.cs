@@ -26,17 +26,22 @@ public static class HintViews
         .Hidden();
 
     /// <summary>The dog's thought of its bowl.</summary>
-    public static StateAnimator AddBowlCloud(SceneObject parent)
+    public static StateAnimator AddBowlCloud(SceneObject parent) =>
+        AddThoughtCloud(parent, "BowlCloud", "common/icons/food").Animator;
+
+    public static (StateAnimator Animator, SpriteVisual Thought) AddThoughtCloud(
+        SceneObject parent, string name, string iconId)
     {
-        var root = parent.AddChild("BowlCloud");
+        var root = parent.AddChild(name);
         root.Active = false;
         var cloud = root.AddChild("Cloud");
         cloud.Add(new SpriteVisual(Assets.Sprite("main/hud/thought_cloud")) { SortingLayer = SortingLayers.UI });
-        cloud.AddChild("Bowl", CloudMiddle)
-            .Add(new SpriteVisual(Assets.Sprite("common/icons/food")) { SortingLayer = SortingLayers.UI, Order = 1 });
+        var thought = cloud.AddChild("Thought", CloudMiddle)
+            .Add(new SpriteVisual(Assets.Sprite(iconId)) { SortingLayer = SortingLayers.UI, Order = 1 });
 
-        return root.Add(new StateAnimator(
+        var animator = root.Add(new StateAnimator(
             new Clip(CloudIn).Scale(cloud, (0, 0, Ease.OutBack), (CloudSeconds, 1)),
             new Clip(CloudOut).Scale(cloud, (0, 1, Ease.InQuad), (CloudSeconds, 0))));
+        return (animator, thought);
     }
 }

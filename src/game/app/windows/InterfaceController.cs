@@ -28,7 +28,10 @@ public sealed partial class InterfaceController : EventBehaviour
     /// <summary>Where closed windows are parked.</summary>
     public required SceneObject trashUITransform { get; init; }
 
-    // TODO(ui): UniversalAlertWindow (activated on waking), awardScreen, noGoldCloud
+    public required RollAwardScreen awardScreen { get; init; }
+
+    public required NoGoldCloudBehaviour noGoldCloud { get; init; }
+
     // TODO(tutorial): stickerTutorialArrow
 
     /// <summary>A window covers the game, or the HUD is making way for one.</summary>

@@ -17,6 +17,7 @@ public static class InterfaceSetup
         var popups = Layer(camera, "Popups");
         var alerts = Layer(popups.Camera, "Alerts");
         alerts.Backdrop.disableBlur = popups.Backdrop;
+        Overlay.AddTo(alerts, new UniversalAlertWindow { Backdrop = alerts.Backdrop });
         root.Add(new BackButtonBehaviour());
 
         return root.Add(new InterfaceController
@@ -33,6 +34,8 @@ public static class InterfaceSetup
             uiArrowsParentAlphaGroup = arrows.Element.Add(new ElementGroup()),
             screenArrow = HintViews.AddScreenArrow(arrows),
             tutorialText = HintViews.AddTutorialText(hud),
+            awardScreen = Overlay.AddTo(alerts, new RollAwardScreen()),
+            noGoldCloud = NoGoldCloudBehaviour.AddTo(root),
             BowlCloud = HintViews.AddBowlCloud(root),
         });
 

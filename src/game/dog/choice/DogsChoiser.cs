@@ -17,7 +17,6 @@ public sealed class DogsChoiser(RigVisual currentDog, RigVisual nextDog, Label d
     public static void SetDog(DogAnimation dog, RigVisual display)
     {
         display.Skin = dog.Definition.skin;
-        display.Reset();
         display.Play(nameof(DogAnimations.Idle), loop: true);
         DogOutfit.Dress(display, DogsController.Instance.usedWears);
     }

@@ -51,7 +51,6 @@ public sealed class HealScreenController : Singleton<HealScreenController>
 
         Object.Parent!.Position = LevelController.currentLevelData.positionInKennel + ToGround;
         Object.Active = true;
-        patient.Reset();
         DogOutfit.Dress(patient, WearController.Instance.GetUsedWears());
         patient.Play(nameof(DogAnimations.SleepIdle), loop: true);
         anim.PlayForwards(force ? Arriving : Resting);

@@ -13,7 +13,15 @@ public sealed class DogOutfit(RigVisual rig)
     private readonly Dictionary<string, string?> disabledSlots = [];
 
     /// <summary>Dresses a figure that only poses, such as the dog of the menu.</summary>
-    public static void Dress(RigVisual figure, IEnumerable<WearBehaviour> wears) => new DogOutfit(figure).PutOn(wears);
+    public static void Dress(RigVisual figure, IEnumerable<WearBehaviour> wears)
+    {
+        foreach (var slot in figure.Slots)
+            slot.Reset();
+
+        var outfit = new DogOutfit(figure);
+        outfit.PutOn(wears);
+        outfit.SetEars();
+    }
 
     public void DressAfresh()
     {

@@ -84,7 +84,9 @@ public sealed class UpgradeWindowPanel(UpgradeWindowPanel.ParamType type, UniDog
         var keeper = ICurrencyController.Of(GetCurrencyType());
         if (!keeper.CanBuy(GetPrice()))
         {
-            // TODO(economy): for a price in gold, ShowAndInitAsNotGold(GetPrice(), Upgrade)
+            if (keeper is MoneyController)
+                UniversalAlertWindow.instance.ShowAndInitAsNotGold(GetPrice(), Upgrade);
+
             return;
         }
 

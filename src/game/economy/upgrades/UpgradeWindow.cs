@@ -1,0 +1,15 @@
+namespace Mudpaw.Economy;
+
+/// <summary>Where saves that do not grow by wear buy levels of the dog's parameters.</summary>
+public sealed class UpgradeWindow() : FramedWindow<UpgradeWindow>("UI.Upgrade.Title", 1760, 870)
+{
+    private const float RowHeight = 134;
+    private const float RowStep = 146;
+
+    protected override void Compose(Element content)
+    {
+        Shell.AddBalances();
+        foreach (var (index, parameter) in ParameterLook.Upgradable.Index())
+            content.AddElement(parameter.NameKey, new UpgradeRow(parameter)).Across(Anchor.Top, RowHeight, -index * RowStep);
+    }
+}
