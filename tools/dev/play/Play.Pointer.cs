@@ -54,6 +54,17 @@ public sealed partial class Play
         .Select(ReachablePoint)
         .FirstOrDefault(point => point is not null);
 
+    /// <summary>The middle of everything that can be clicked or pressed now.</summary>
+    public static List<Vector2> Controls() =>
+    [
+        .. Stage.Roots
+            .SelectMany(ActiveTree)
+            .OfType<Element>()
+            .Where(element => element.Find<IClickHandler>() is not null || element.Find<IPressHandler>() is not null)
+            .Select(ReachablePoint)
+            .OfType<Vector2>(),
+    ];
+
     public void Wheel(float notches) => Send(PointerAction.Wheel, Input.PointerPosition, notches);
 
     public void Key(Key key)

@@ -17,6 +17,9 @@ public sealed partial class Play : HeadlessEngine
     /// <summary>For tests of failures, in which the game is meant to log an exception and go on.</summary>
     public bool AllowExceptions { get; set; }
 
+    /// <summary>The time spent in a location, over all restarts.</summary>
+    public float SecondsPlayed { get; private set; }
+
     /// <summary>A location is loaded and the loading screen is gone.</summary>
     public static bool IsPlayable => !LoadingScreen.IS_LOADING_NOW && !LoadingScreen.SHOWED;
 
@@ -46,6 +49,7 @@ public sealed partial class Play : HeadlessEngine
         for (var i = 0; i < frames; i++)
         {
             base.Step();
+            SecondsPlayed += IsPlayable ? FrameSeconds : 0;
             FailOnException();
         }
     }

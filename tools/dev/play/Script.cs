@@ -10,7 +10,8 @@ namespace Mudpaw.Dev;
 /// press X Y           drag X Y            release
 /// click X Y           click NAME          wheel NOTCHES
 /// key Escape|Return   minimise [SECONDS]  screenshot FILE
-/// relaunch            restart             quit
+/// relaunch            restart             crash
+/// clock HOURS         quit
 /// </code>
 /// </summary>
 public static class Script
@@ -19,13 +20,12 @@ public static class Script
     {
         foreach (var (index, line) in lines.Index())
         {
-            var words = line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (words is ["quit"] || Engine.QuitRequested)
+            if (line.Trim() == "quit")
                 return;
 
             try
             {
-                StepFor(game, words)();
+                Step(game, line);
             }
             catch (Exception error)
             {
@@ -33,6 +33,9 @@ public static class Script
             }
         }
     }
+
+    public static void Step(Play game, string line) =>
+        StepFor(game, line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries))();
 
     private static Action StepFor(Play game, string[] words) => words switch
     {
@@ -53,6 +56,8 @@ public static class Script
         ["screenshot", var file] => () => game.Screenshot(file),
         ["relaunch"] => () => game.Relaunch(),
         ["restart"] => () => game.Restart(),
+        ["crash"] => () => game.Crash().Continue(),
+        ["clock", var hours] => () => game.Time.SettingOffset = TimeSpan.FromHours(Number(hours)),
         _ => throw new FormatException("There is no such step."),
     };
 

@@ -1,0 +1,38 @@
+using Microsoft.Data.Sqlite;
+using Mudpaw.App;
+using Mudpaw.Dog;
+using Mudpaw.Economy;
+using Mudpaw.World;
+
+namespace Mudpaw.Dev;
+
+/// <summary>What must never happen, however the game is played. Each fault is one line.</summary>
+internal static class Invariants
+{
+    private const float HighestFlight = 9;
+
+    public static IEnumerable<string> OfTheGame()
+    {
+        var dog = DogBehaviour.instance;
+        var map = new Rect(new Vector2(-1, -MapController.MAP_HEIGTH), new Vector2(MapController.MAP_WIDTH, HighestFlight));
+        if (!map.Contains(dog.Position))
+            yield return $"The dog is off the map, at {dog.Position}.";
+
+        var rock = Physics.FindAt(dog.Position, Physics.Mask(Layers.Map, Layers.Stones));
+        if (dog.state == MovementState.Idle && rock is { Body: null or { Kind: not BodyKind.Dynamic } })
+            yield return $"The dog stands inside {rock.Object.Name}, at {dog.Position}.";
+
+        if (MoneyController.Instance.Money < 0 || CrystalController.Instance.Crystals < 0)
+            yield return "A balance is negative.";
+    }
+
+    public static IEnumerable<string> OfTheSave(string dataFolder)
+    {
+        using var save = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "DB.s3db")};Mode=ReadOnly;Pooling=false");
+        save.Open();
+        using var query = save.CreateCommand();
+        query.CommandText =
+            "SELECT PositionX || ', ' || PositionY FROM DBDataUBlock GROUP BY Level, PositionX, PositionY HAVING COUNT(*) > 1";
+        return query.ExecuteScalar() is string cell ? [$"The cell {cell} has two rows."] : [];
+    }
+}

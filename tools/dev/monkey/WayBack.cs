@@ -1,0 +1,39 @@
+using Mudpaw.Dog;
+
+namespace Mudpaw.Dev;
+
+/// <summary>Proves that the player is not stuck: the back key and the joystick get the dog moving again.</summary>
+internal static class WayBack
+{
+    private const int MostTries = 12;
+    private const float DragPixels = 60;
+
+    private static readonly string[] WaysToRouse = ["Revive", "WakeUp"];
+    private static readonly Vector2[] Headings = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+
+    public static IEnumerable<string> Steps()
+    {
+        for (var tries = 0; tries < MostTries; tries++)
+        {
+            if (Input.IsPointerDown)
+                yield return "release";
+
+            yield return "wait 1";
+            if (WaysToRouse.Select(Play.Locate).FirstOrDefault(place => place is not null) is { } button)
+                yield return Monkey.At("click", button);
+
+            yield return Monkey.At("press", DogMoves.JoystickCenter);
+            yield return Monkey.At("drag", DogMoves.JoystickCenter + Headings[tries % Headings.Length] * DragPixels);
+            yield return "wait 0.3";
+
+            var answers = DogBehaviour.instance.state != MovementState.Idle && Clock.Scale > 0 && DeathContoller.Instance.IsAlive;
+            yield return "release";
+            if (answers)
+                yield break;
+
+            yield return "key Escape";
+        }
+
+        throw new InvalidOperationException("Neither the joystick nor the back key gets the dog moving.");
+    }
+}
