@@ -18,5 +18,9 @@ internal static class DogCondition
 
     public static void FallAsleep() => SleepController.Instance.FinishBlockedSleep(sound: true);
 
-    public static void WakeUp() => SleepController.Instance.WakeUp();
+    public static void WakeUp()
+    {
+        if (IsAsleep)
+            SleepController.Instance.WakeUp();
+    }
 }

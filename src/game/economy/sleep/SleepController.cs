@@ -107,13 +107,16 @@ public sealed partial class SleepController(KennelSticker Button) : Singleton<Sl
     /// <summary>Safe to call on a dog that is awake.</summary>
     public void WakeUp()
     {
+        // Respawning a dog that is digging, flying or dead would drop it into the earth or raise it from its sickbed.
+        var canRespawn = DeathContoller.Instance.IsAlive && (IsSleeping || Dog.state == MovementState.Idle);
         var isBeingKilled = PlayerController.IsForceDie;
         IsSleeping = false;
         if (!isBeingKilled)
             SoundsController.instance.PlaySoundSecondary(AudioTypes.SLEEP_OUT);
 
         Button.Hide();
-        PlayerController.Instance.Spawn();
+        if (canRespawn)
+            PlayerController.Instance.Spawn();
 
         // TODO(bonuses): not while the offers popup is active
         if (!isBeingKilled && DeathContoller.Instance.IsAlive)

@@ -11,6 +11,9 @@ public sealed class Darkness(LightMaterial material, LightTuning tuning) : Visua
 
     public override Rect? LocalBounds => null;
 
+    // At the ends of the map the dog is far from the middle of the screen, and daylight has to reach the other side.
+    private float DogsRadius => material.Radius + MathF.Max(0, material.Radius - LightReach.DuskRadius);
+
     public override void Draw(DrawList list)
     {
         list.Blend = Blend.Add;
@@ -18,7 +21,7 @@ public sealed class Darkness(LightMaterial material, LightTuning tuning) : Visua
 
         list.BeginVeil(tuning.Darkness);
         list.Blend = Blend.Erase;
-        DrawDisc(list, hole, material.Center, material.Radius, Color.White);
+        DrawDisc(list, hole, material.Center, DogsRadius, Color.White);
         DrawTorches(list, hole, Color.White);
         list.Blend = Blend.Over;
         list.EndVeil();

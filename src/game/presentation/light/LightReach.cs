@@ -11,11 +11,13 @@ public readonly record struct LightReach(int SaveVersion, float Eye, float Coura
     /// <summary>The radius just below the surface.</summary>
     public const float MAX_RAD = 2.65f;
 
+    /// <summary>The radius from which on the dog is in daylight.</summary>
+    public const float DuskRadius = 8.4f;
+
     public const int FirstVersionWithNewLight = 2256;
     public const int FirstVersionWithFear = 2277;
 
     private const float DaylightRadius = 14.4f;
-    private const float DuskRadius = 8.4f;
     private const float RowsPerEye = 15;
     private const float RowsWithoutEye = 5;
 
