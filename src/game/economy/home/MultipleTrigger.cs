@@ -14,15 +14,13 @@ public sealed class MultipleTrigger(IReadOnlyList<KennelSticker?> Animators) : S
     // A sticker that this save does not have removes itself.
     private IEnumerable<KennelSticker> Stickers => Animators.Where(sticker => sticker.Exists())!;
 
-    public static void OnClickUpgrade()
-    {
-        // TODO(economy): UpgradeWindow.Show()
-    }
+    public static void OnClickUpgrade() => UpgradeWindow.Instance.Show();
 
     public static void OnClickWear()
     {
         // TODO(tutorial): TutorialEvents.OnClickWearButton.Call()
-        // TODO(economy): show the wear shop
+        // TODO(economy): saves before 2256 get the hanger shop, WearShopController
+        WearShopWindow.Instance.Show();
     }
 
     public static void OnClickSleep()
