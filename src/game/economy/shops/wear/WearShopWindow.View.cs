@@ -54,8 +54,7 @@ public sealed partial class WearShopWindow
     // Prices depend on the save, so the cells wait for the first opening. Each column holds two neighbouring prices.
     private void InitElements()
     {
-        var byPrice = WearBehaviour.Catalogue.Order(new ItemShopComparer()).Index();
-        foreach (var (_, wear) in byPrice.OrderBy(entry => entry.Index % 2))
+        foreach (var wear in WearBehaviour.Catalogue.Order(new ItemShopComparer()))
             elements.Add(scroll.Content.AddElement(wear.Object.Name, new WearShopWindowElement(wear, OnClickSlot)));
 
         // TODO(tutorial): TutorialEvents.OnStartWearShopWindow with the action button and the close button
