@@ -1,0 +1,12 @@
+namespace Mudpaw.Items;
+
+/// <summary>A good that heals the dog.</summary>
+public sealed class HPBehaviour(GoodDefinition definition) : Boost(definition)
+{
+    protected override void Act()
+    {
+        Sounds.PlaySoundUI(AudioTypes.CURE);
+        HealthController.Instance.AddHealth(AmountFor(HealthController.Instance.Upgrader));
+        // TODO(ui): StatsController.ShowHPAnim(true)
+    }
+}

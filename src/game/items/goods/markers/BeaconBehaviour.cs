@@ -1,0 +1,37 @@
+namespace Mudpaw.Items;
+
+/// <summary>A marker to which an arrow points while it is out of view.</summary>
+public sealed class BeaconBehaviour(GoodDefinition definition) : MarkerGood(definition, UseableItemsTypes.BEACON)
+{
+    /// <summary>Saves from this version on have no way into the chest storage.</summary>
+    private const int FirstVersionWithoutStorage = 2284;
+
+    private BeaconFlagBehaviour? flag;
+
+    public override bool ClickFromPanel()
+    {
+        Controller.CreateBeacon(this, DogCell, NewRow());
+        var count = Controller.GetBeaconsOnMap();
+        AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.BEACONS_AT_THE_SAME_TIME, count);
+        return true;
+    }
+
+    protected override bool TryGiveBack()
+    {
+        // TODO(items): answer false unless BagController.IsEnoughSpace
+        OnBuy(onlyInventory: VersionDependController.SaveVersion >= FirstVersionWithoutStorage);
+        return true;
+    }
+
+    protected override void OnStart()
+    {
+        flag = BeaconPin.AddTo(InterfaceController.instance.uiArrowsParent, Definition.icon);
+        flag.SetParent(Object);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        flag.OrNull()?.Object.Destroy();
+    }
+}
