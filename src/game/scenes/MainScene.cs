@@ -23,6 +23,7 @@ public static class MainScene
         yield return joystick.Object;
         yield return dog;
         yield return HomeSetup.Build(dog);
+        yield return UseableItemController.Build();
         yield return DustSpawner.Build();
         yield return LightSetup.Build(camera);
         yield return GameBirdsSpawner.Build();

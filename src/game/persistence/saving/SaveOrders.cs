@@ -19,7 +19,7 @@ internal static class SaveOrders
         Save<HealthController>(owner => owner.Save());
         Save<SleepController>(owner => owner.Save());
         // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(false));
-        // TODO(items): Save<UseableItemController>(owner => owner.Save());
+        Save<UseableItemController>(owner => owner.Save());
         Save<StonesController>(owner => owner.Save(false));
         // TODO(items): Save<InventoryItemsController>(owner => owner.Save(false));
         // TODO(progression): Save<PortalController>(owner => owner.Save());
@@ -73,7 +73,7 @@ internal static class SaveOrders
         yield return 93;
         // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(true));
         yield return 93;
-        // TODO(items): Save<UseableItemController>(owner => owner.Save());
+        Save<UseableItemController>(owner => owner.Save());
         yield return 93;
         Save<StonesController>(owner => owner.Save(true));
         yield return 93;
@@ -124,7 +124,7 @@ internal static class SaveOrders
         Save<HealthController>(owner => owner.Save());
         Save<SleepController>(owner => owner.Save());
         // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(false));
-        // TODO(items): Save<UseableItemController>(owner => owner.Save());
+        Save<UseableItemController>(owner => owner.Save());
         // TODO(hazards): Save<TunnelsController>(owner => owner.Save());
         Save<StonesController>(owner => owner.Save(false));
         // TODO(items): Save<InventoryItemsController>(owner => owner.Save(false));

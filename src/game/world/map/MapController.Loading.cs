@@ -60,7 +60,7 @@ public sealed partial class MapController
         // TODO(hazards): EnemiesController.Load()
         loadingProgress = 96;
         yield return Wait.Frame;
-        // TODO(items): UseableItemController.LoadIfPossible()
+        UseableItemController.Instance.LoadIfPossible();
         SleepController.Existing?.Init();
     }
 

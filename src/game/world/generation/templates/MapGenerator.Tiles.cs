@@ -57,12 +57,14 @@ public sealed partial class MapGenerator
             case C:
                 DrawChest(at);
                 break;
+            case LR when Goods.Find(at.Tile.FirstValue) is LighterBehaviour torch:
+                UseableItemController.Instance.CreateLighter(torch, at.Position, fireIsActive: true, torch.NewRow());
+                break;
             case B when at.Tile.FirstValue is { } kind:
                 DrawBox(at.Position, null, (BoxTypes)TemplateObject.Number(kind));
                 break;
                 // TODO(items): case K: DrawKey(at.Layer.keyGround, at.Cell), by BoxesAndChestsController.SpawnKey
                 // TODO(items): case RB: ItemsController.SpawnRollBall(at.Cell); case CR: SpawnCrystal(at.Cell)
-                // TODO(items): case LR: UseableItemController.CreateLighter of the good at.Tile.FirstValue, lit, with a new LIGHTER record
                 // TODO(items): case FU: ItemsController.SpawnFreeUseableItems of the good at.Tile.FirstValue, if it is known
                 // TODO(items): case DR: DoorsController.SpawnDoor(at.Tile.ValueOf("guid"), at.Column, -at.Row, closed, no record)
                 // TODO(items): case DK: DoorsController.SpawnDoorKey(at.Tile.ValueOf("guid"), at.Column, at.Row)
