@@ -19,5 +19,8 @@ public static class SortingLayers
     public const int Foreground = 80;
     public const int Effects = 90;
     public const int Darkness = 100;
+
+    /// <summary>What shines by itself, and so shows in the dark.</summary>
+    public const int Flashes = 105;
     public const int UI = 110;
 }

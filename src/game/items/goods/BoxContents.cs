@@ -48,7 +48,8 @@ public static class BoxContents
     /// <summary>One of the goods within the budget, by their weights; none if all are too dear.</summary>
     private static SlotGood? Pick(string[] ids, ReadOnlySpan<float> weights, int budget = int.MaxValue)
     {
-        var choices = ids.Select(Goods.WithId).Zip(weights.ToArray()).Where(pair => PriceOf(pair.First) <= budget).ToList();
+        var choices = ids.Select(Goods.WithId).Zip(weights.ToArray()).ToList();
+        choices.RemoveAll(pair => PriceOf(pair.First) > budget);
         var draw = Dice.Range(0, choices.Sum(pair => pair.Second));
         foreach (var (good, weight) in choices)
         {

@@ -36,6 +36,9 @@ public sealed record GoodDefinition
     /// <summary>Above 0, or filling a box with goods for a budget would never end.</summary>
     public required Version2DependensPriceValue price { get; init; }
 
+    /// <summary>Its place in the shop, which is that in the file.</summary>
+    public int sortingOrder { get; init; }
+
     /// <summary>Its grade within its kind.</summary>
     public int level { get; init; }
 

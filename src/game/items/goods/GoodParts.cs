@@ -11,7 +11,7 @@ internal static class GoodParts
 
     private static readonly Vector2 BaseSize = new(0.3f, 0.24f);
 
-    /// <summary>Lets a good fall and stand upright. Stones pass through it: it could neither hold nor dodge them.</summary>
+    /// <summary>Lets a good fall and stand upright. Stones pass through it, or it would hold them up.</summary>
     /// <param name="root">The good.</param>
     /// <param name="height">How far above the ground its origin rests.</param>
     public static Body AddFooting(this SceneObject root, float height)

@@ -21,8 +21,8 @@ public static class Goods
         Catalogue.FirstOrDefault(good => good.Definition.id == id)
         ?? throw new InvalidDataException($"There is no good \"{id}\".");
 
-    private static SlotGood PrototypeOf(GoodDefinition definition) =>
-        new Template<SlotGood>(() => Build(definition)).Prototype;
+    private static SlotGood PrototypeOf(GoodDefinition definition, int order) =>
+        new Template<SlotGood>(() => Build(definition with { sortingOrder = order })).Prototype;
 
     private static SlotGood Build(GoodDefinition definition)
     {

@@ -3,7 +3,7 @@ namespace Mudpaw.Items;
 /// <summary>The numbers that all goods of a kind share.</summary>
 public sealed record GoodsTuning(GoodsTuning.Torch torch, GoodsTuning.Rocket rocket, GoodsTuning.Boxes boxes)
 {
-    public static GoodsTuning Current => Assets.Data<GoodsTuning>("main/tuning/goods");
+    public static GoodsTuning Current => field ??= Assets.Data<GoodsTuning>("main/tuning/goods");
 
     /// <param name="Range">The radius of its light at its brightest.</param>
     /// <param name="MaxFactRange">How many cells far it then shows things and gives courage.</param>

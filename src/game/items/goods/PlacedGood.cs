@@ -22,7 +22,7 @@ public abstract class PlacedGood(GoodDefinition definition, UseableItemsTypes ty
         DBController.Instance.AddObject(row);
     }
 
-    /// <summary>Puts what its kind saves beside the position into the row, and answers whether that changed it.</summary>
+    /// <summary>Writes what its kind saves beside the position, and answers whether the row has changed.</summary>
     protected virtual bool UpdateRow(DBDataUseableItem row) => false;
 
     protected override void OnWake()

@@ -10,7 +10,7 @@ public abstract class SlotGood : AbstractItem, IBuyAble, ICanBeAddedToPanel
         title = definition.title;
         level = definition.level;
         canUseOnGround = definition.canUseOnGround;
-        sortingOrder = Array.IndexOf(Assets.Data<GoodDefinition[]>("main/goods"), definition);
+        sortingOrder = definition.sortingOrder;
     }
 
     public GoodDefinition Definition { get; }

@@ -1,6 +1,6 @@
 namespace Mudpaw.Items;
 
-/// <summary>Builds the stick of dynamite and the rocket. Both are drawn before the dog, who sets them at its feet.</summary>
+/// <summary>Builds the dynamite and the rocket, both in front of the dog that sets them down.</summary>
 internal static class ExplosiveViews
 {
     private const int InFront = SortingLayers.Foreground;

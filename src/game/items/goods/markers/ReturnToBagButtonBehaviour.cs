@@ -8,7 +8,8 @@ public sealed class ReturnToBagButtonBehaviour : Component
     private const float Seconds = 0.22f;
     private const float ButtonWidth = 96;
 
-    private static readonly Vector2 OverTheDog = new(0, 0.95f);
+    /// <summary>Clear of the bar that shows over a dozing dog.</summary>
+    private static readonly Vector2 OverTheDog = new(0, 1.3f);
 
     private ClipPlayer buttonAnim => Object.Get<ClipPlayer>();
 

@@ -21,7 +21,7 @@ public static class GroundEffects
         foreach (var (order, style) in look.Particles.Index())
             root.Add(new ParticleVisual(style) { SortingLayer = SortingLayers.Effects, Order = order });
 
-        var flipbook = new SpriteVisual { SortingLayer = SortingLayers.Effects, Order = look.Particles.Count };
+        var flipbook = new SpriteVisual { SortingLayer = SortingLayers.Flashes };
         root.Add(new BriefEffect(look, root.Add(flipbook), Seconds, once));
         return root;
     }
