@@ -10,7 +10,6 @@ public enum GoodKind
     Heal,
     Food,
     Energy,
-    MasterKey,
 }
 
 /// <summary>A good that goes into a slot, as the designer describes it.</summary>

@@ -38,8 +38,7 @@ public static class Goods
             GoodKind.Pointer => MarkerViews.AddPointer(root, definition),
             GoodKind.Heal => root.Add(new HPBehaviour(definition)),
             GoodKind.Food => root.Add(new FoodBehaviour(definition)),
-            GoodKind.Energy => root.Add(new EnergyBehaviour(definition)),
-            _ => root.Add(new MasterKey(definition)),
+            _ => root.Add(new EnergyBehaviour(definition)),
         };
     }
 }
