@@ -14,8 +14,10 @@ public static class MainScene
         var dog = DogSetup.Build(joystick);
         MiniMapSetup.Build(ui);
         ShopsSetup.AddWindows(ui);
+        var inventory = InventorySetup.Build(ui);
         yield return camera.Object;
         yield return EconomySetup.Build(hud);
+        yield return inventory;
         yield return ui.Object;
         yield return VitalsSetup.Build(hud, ui);
         yield return BackgroundController.Build();

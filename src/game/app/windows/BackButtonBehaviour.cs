@@ -45,7 +45,7 @@ public sealed class BackButtonBehaviour : EventBehaviour
         else if (InterfaceCues.IsItemPanelOpen)
         {
             Note("close the item panel");
-            // TODO(items): ItemPanelController.Close(false)
+            ItemPanelController.Instance.Close(FromDrag: false);
         }
         else
         {

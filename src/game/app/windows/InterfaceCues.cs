@@ -16,11 +16,9 @@ public static class InterfaceCues
 
     public static bool IsDogIdle => DogBehaviour.instance.OrNull() is null or { state: MovementState.Idle };
 
-    // TODO(items): ItemPanelController.blockAnything
-    public static bool IsInputBlocked => false;
+    public static bool IsInputBlocked => ItemPanelController.blockAnything;
 
-    // TODO(items): ItemPanelController.IsOpened
-    public static bool IsItemPanelOpen => false;
+    public static bool IsItemPanelOpen => ItemPanelController.Existing?.IsOpened() == true;
 
     /// <summary>Notes that the player did something, which puts off the dog's dozing.</summary>
     public static void RegisterAction() => VegetableAutoSleepController.instance.OrNull()?.RegisterAction();

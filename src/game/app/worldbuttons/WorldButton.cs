@@ -100,13 +100,16 @@ public sealed partial class WorldButton : ElementComponent
         switch (currentType)
         {
             // TODO(items): SELL calls BagController.RemoveAllFromBag
-            // TODO(items): TOP_CHEST shows ChestWindowController; UNDERGROUND_CHEST calls currentChest.StartOpen
+            // TODO(items): UNDERGROUND_CHEST calls currentChest.StartOpen
             // TODO(economy): SHOP shows NewShopController
             // TODO(economy): ROLL shows RollWindowController; DAILY calls DailyBonusController.Open
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
             // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
             // TODO(hazards): GATE, and TUNNEL (whose button stays when the click has opened it)
             // TODO(tutorial): PORTAL_VIEW shows TutorialSceneMapScreen
+            case WorldButtonsTypes.TOP_CHEST:
+                ChestWindowController.Instance.Show();
+                break;
             case WorldButtonsTypes.STONE_TNT:
                 _dropStoneBehaviour.OrNull()?.Explode();
                 break;

@@ -6,24 +6,33 @@ public sealed partial class TouchBehaviour
     /// <summary>Half the radius of the zone around the bag, in cells.</summary>
     private const float dogTapRadius = 0.5f;
 
-    // TODO(items): the setter also calls ItemPanelController.SetPressedButton(value)
     /// <summary>The press is a tap at the bag.</summary>
-    public bool inventory { get; set; }
+    public bool inventory
+    {
+        get;
+        set
+        {
+            field = value;
+            ItemPanel?.SetPressedButton(value);
+        }
+    }
 
-    // TODO(items): the position of ItemPanelController.BagTransform
-    private static Vector2? BagPosition => null;
+    private static ItemPanelController? ItemPanel => ItemPanelController.Existing;
+
+    // TODO(items): NewBagPanel.blockAnything
+    private static bool IsBagStripShown => false;
 
     // TODO(tutorial): and TutorialSceneController.CanOpenInventory
     private static bool IsAtBag(Vector2 point) =>
-        BagPosition is { } bag && Vector2.Distance(point, bag) < 2 * dogTapRadius;
+        ItemPanel is { } panel && Vector2.Distance(point, panel.BagTransform.Position) < 2 * dogTapRadius;
 
     private static void ToggleItemPanel()
     {
-        // TODO(items): ItemPanelController.Close(FromDrag: false) if it is open, else Open
+        if (InterfaceCues.IsItemPanelOpen)
+            ItemPanel?.Close(FromDrag: false);
+        else
+            ItemPanel?.Open();
     }
 
-    private static void CloseItemPanel()
-    {
-        // TODO(items): if it is open, ItemPanelController.Close(FromDrag: true)
-    }
+    private static void CloseItemPanel() => ItemPanel?.Close(FromDrag: true);
 }

@@ -33,7 +33,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (InterfaceCues.IsInputBlocked)
+        if (IsBagStripShown)
             return;
 
         if (!DogCondition.IsAlive)
@@ -149,7 +149,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
     private void Press(PointerEvent pointer, bool checkInventory)
     {
         inventory = false;
-        var isBusy = DogCondition.IsWindowOpen || InterfaceCues.IsInputBlocked;
+        var isBusy = DogCondition.IsWindowOpen || IsBagStripShown;
         if (isBusy || !DogCondition.IsAlive || DogCondition.IsAsleepInHouse)
             return;
 

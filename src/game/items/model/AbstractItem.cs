@@ -51,16 +51,33 @@ public abstract class AbstractItem : EventBehaviour, IGuidObject
     /// <summary>Puts one more into the inventory, or drops it at the dog's feet when there is no room.</summary>
     public virtual void OnBuy(bool onlyInventory)
     {
-        // TODO(items): SetItemToSlot(this, onlyInventory, -1); with no slot, SpawnFreeUseableItems at the dog
+        var inventory = InventoryItemsController.Instance;
+        try
+        {
+            // A placed copy is about to be destroyed, so the slot gets the prototype.
+            inventory.SetItemToSlot(inventory.GetItemPrefab(ItemGUIDString) ?? this, onlyInventory);
+        }
+        catch (NotEnoughEmptySlotsException)
+        {
+            // TODO(items): Drop at the dog
+        }
     }
 
     /// <summary>Hands over won goods; those that do not fit are dropped.</summary>
     public virtual void OnGetByRoll(int count, bool sound, Vector2? overridePos = null)
     {
         SoundsController.instance.PlaySoundUI(AudioTypes.OBJECT_PLACE_BAG, 0);
-        // TODO(items): for each of count, IBuyAble.OnBuy(true) while a slot is free, else drop it
+        for (var i = 0; i < count; i++)
+        {
+            if (InventoryItemsController.Instance.IsHaveEmptySlotInInventory())
+                ((IBuyAble)this).OnBuy(onlyInventory: true);
+
+            // TODO(items): else Drop at overridePos or the roulette
+        }
     }
 
     // TODO(items): InstanteAndThrowItem
-    // TODO(economy): CanClick, true while the dog is awake and for an EnergyBehaviour
+
+    /// <summary>The dog is in a state to use it.</summary>
+    public virtual bool CanClick() => !InterfaceCues.IsDogAsleep;
 }

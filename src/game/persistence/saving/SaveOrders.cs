@@ -21,7 +21,7 @@ internal static class SaveOrders
         // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(false));
         Save<UseableItemController>(owner => owner.Save());
         Save<StonesController>(owner => owner.Save(false));
-        // TODO(items): Save<InventoryItemsController>(owner => owner.Save(false));
+        Save<InventoryItemsController>(owner => owner.Save(false));
         // TODO(progression): Save<PortalController>(owner => owner.Save());
         // TODO(progression): Save<PyramidController>(owner => owner.Save());
         Save<PlayerController>(owner => owner.Save());
@@ -78,7 +78,7 @@ internal static class SaveOrders
         Save<StonesController>(owner => owner.Save(true));
         yield return 93;
         yield return 94;
-        // TODO(items): Save<InventoryItemsController>(owner => owner.Save(true));
+        Save<InventoryItemsController>(owner => owner.Save(true));
         yield return 94;
         // TODO(progression): Save<PortalController>(owner => owner.Save());
         yield return 94;
@@ -127,7 +127,7 @@ internal static class SaveOrders
         Save<UseableItemController>(owner => owner.Save());
         // TODO(hazards): Save<TunnelsController>(owner => owner.Save());
         Save<StonesController>(owner => owner.Save(false));
-        // TODO(items): Save<InventoryItemsController>(owner => owner.Save(false));
+        Save<InventoryItemsController>(owner => owner.Save(false));
         // TODO(progression): Save<PortalController>(owner => owner.Save());
         // TODO(progression): Save<PyramidController>(owner => owner.Save());
         Save<PlayerController>(owner => owner.Save());

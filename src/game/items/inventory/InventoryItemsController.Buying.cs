@@ -1,0 +1,87 @@
+namespace Mudpaw.Items;
+
+public sealed partial class InventoryItemsController
+{
+    /// <summary>What a good costs this player now, which for TNT may be less than its listed price.</summary>
+    public static int GetChargedPrice(AbstractItem item)
+    {
+        // TODO(goods): the TNT discount
+        return item.GetBuyAbleParams()?.GetPrice() ?? 0;
+    }
+
+    /// <param name="item">The good's prototype.</param>
+    /// <param name="showAlerts">Lets the player hear the purchase, or read why it failed.</param>
+    public BuyResult BuyItem(AbstractItem item, bool showAlerts)
+    {
+        // TODO(goods): CANT_BUY for a beacon that the player has
+        var result = TryBuyItem(item);
+        if (showAlerts)
+            Announce(result, item);
+
+        return result;
+    }
+
+    public BuyResult TryBuyItem(AbstractItem item)
+    {
+        if (item.GetBuyAbleParams() is not { } offer || item is not IBuyAble good)
+            return BuyResult.SOMETHING_NULL;
+
+        if (offer.puttingInSlot && !HasRoomFor(item))
+            return BuyResult.HAVE_NO_SLOT;
+
+        var account = ICurrencyController.Of(offer.Currency);
+        var price = GetChargedPrice(item);
+        if (!account.CanBuy(price))
+            return offer.Currency == BuyAbleItem.CurrencyType.Crystal ? BuyResult.HAVE_NO_CRYSTAL : BuyResult.HAVE_NO_GOLD;
+
+        var result = HandOver(good);
+        if (result != BuyResult.SUCCESS)
+            return result;
+
+        account.Buy(price);
+        Report(item, offer);
+        return BuyResult.SUCCESS;
+    }
+
+    private static BuyResult HandOver(IBuyAble good)
+    {
+        try
+        {
+            good.OnBuy(onlyInventory: true);
+            return BuyResult.SUCCESS;
+        }
+        catch (NotEnoughEmptySlotsException)
+        {
+            return BuyResult.HAVE_NO_SLOT;
+        }
+        catch (Exception error)
+        {
+            EngineLog.Exception(error);
+            return BuyResult.SOMETHING_NULL;
+        }
+    }
+
+    private static void Report(AbstractItem item, BuyAbleItem offer)
+    {
+        AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.BUY_ITEM_SHOP, 1);
+        GameCenterController.ReportEvent("BUY_ITEM", new()
+        {
+            ["Name"] = item.Object.Name,
+            ["Type"] = "Shop",
+            ["Price"] = offer.GetPrice(),
+            ["Currency"] = offer.GetCurrencyType(),
+        });
+    }
+
+    private static void Announce(BuyResult result, AbstractItem item)
+    {
+        switch (result)
+        {
+            case BuyResult.SUCCESS:
+                SoundsController.instance.PlaySound(AudioTypes.BUY);
+                break;
+                // TODO(shops): HAVE_NO_SLOT: UniversalAlertWindow.ShowAndInitAsNotSlot
+                // TODO(shops): HAVE_NO_GOLD: UniversalAlertWindow.ShowAndInitAsNotGold(item)
+        }
+    }
+}

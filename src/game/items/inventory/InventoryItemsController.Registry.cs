@@ -1,0 +1,41 @@
+namespace Mudpaw.Items;
+
+// Every good that can lie in a slot, by the text of its GUID.
+public sealed partial class InventoryItemsController
+{
+    private readonly OrderedDictionary<string, AbstractItem> items = [];
+
+    /// <param name="goods">The prototypes of all goods.</param>
+    public InventoryItemsController(IEnumerable<AbstractItem> goods)
+    {
+        foreach (var good in goods.OrderBy(good => good.Name, StringComparer.Ordinal))
+            RegisterPrefab(good);
+    }
+
+    // TODO(items): ItemTemplates.GoldGood and CrystalGood
+    // TODO(roulette): ball, the BallAsGood
+    /// <summary>Goods that are counted instead of carried.</summary>
+    private static AbstractItem[] CurrencyGoods => [];
+
+    public void RegisterPrefab(AbstractItem item)
+    {
+        if (item.Object.Find<GuidForObject>() is { } identity)
+            items.TryAdd(identity.ItemGUID.ToString(), item);
+        else
+            EngineLog.Warning($"GUID of {item.Object.Name} is empty");
+    }
+
+    public AbstractItem? GetItemPrefab(string? guid) => guid is null
+        ? null
+        : CurrencyGoods.FirstOrDefault(good => good.ItemGUIDString == guid) ?? items.GetValueOrDefault(guid);
+
+    public List<AbstractItem> GetBuyableItems() => [.. items.Values.Where(good => good.IsBuyable())];
+
+    /// <summary>Any of the goods that are sold for gold.</summary>
+    public AbstractItem GetRandomItem() =>
+        Dice.Pick([.. items.Values.Where(good => good.GetBuyAbleParams()?.Currency == BuyAbleItem.CurrencyType.Gold)]);
+
+    public List<GoldAsGoods> GetListofGoldasGoods() => [.. items.Values.OfType<GoldAsGoods>()];
+
+    // TODO(goods): IsHaveTntInInventory, HaveBeacon and GetNotSoldBeacons
+}

@@ -1,0 +1,124 @@
+namespace Mudpaw.Items;
+
+/// <summary>The quick panel: the carried goods, ready for use. The game slows to a halt while it is shown.</summary>
+public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<ItemPanelController>
+{
+    /// <summary>The room that a circle of slots needs on every side.</summary>
+    private const float CircleRoom = 180;
+
+    private bool isUnrolling;
+
+    /// <summary>The panel is on the screen, so windows and stickers wait.</summary>
+    public static bool blockAnything { get; set; }
+
+    public IReadOnlyList<InventoryElement> elements => view.Slots;
+
+    public SceneObject BagTransform => view.Button;
+
+    /// <summary>Closed, or on its way there.</summary>
+    public bool closed { get; private set; } = true;
+
+    // TODO(ui): and the pause panel is not shown
+    private static bool IsPlayerFree => InterfaceCues.IsDogAlive && !InterfaceController.instance.IsAnyWindowsOpened;
+
+    public static ItemPanelController AddTo(Element hud)
+    {
+        var view = new ItemPanelView(hud);
+        return view.Panel.Add(new ItemPanelController(view));
+    }
+
+    public bool IsOpened() => !closed;
+
+    public void SetPressedButton(bool status) => view.SetPressed(status);
+
+    /// <summary>Unrolls the panel from its button.</summary>
+    public void Open()
+    {
+        if (isUnrolling || !IsPlayerFree || DogBehaviour.instance.state == MovementState.Dig)
+            return;
+
+        Show(circleCentre: null);
+        // TODO(tutorial): in location 0 at START_EXPLODE, ShowTutorialText with the twelfth message
+    }
+
+    /// <summary>Opens as a circle around a point of the HUD, if there is room for one.</summary>
+    public void Open(Vector2 ScreenPoint)
+    {
+        if (!IsPlayerFree || InterfaceCues.IsDogAsleep)
+            return;
+
+        var room = InterfaceController.instance.mainUiCanvas.Element.Size / 2 - Vector2.Abs(ScreenPoint);
+        Show(MathF.Min(room.X, room.Y) < CircleRoom ? null : ScreenPoint);
+    }
+
+    /// <param name="FromDrag">The player is steering already, so the game is back at full speed at once.</param>
+    public void Close(bool FromDrag)
+    {
+        if (isUnrolling || closed)
+            return;
+
+        if (FromDrag)
+        {
+            // TODO(ui): PausePanel.SpeedRaiseUp = true
+            Clock.Scale = 1;
+        }
+
+        CloseIgnoreAnimation();
+        // TODO(tutorial): TutorialSceneController.OnCloseInventory
+    }
+
+    public void CloseIgnoreAnimation()
+    {
+        if (closed)
+            return;
+
+        SoundsController.instance.OnWindoworPauseClose(nullTimeScale: true);
+        SoundsController.instance.PlaySoundUI(AudioTypes.INVENTORY_CLOSE);
+        closed = true;
+        isUnrolling = false;
+        view.RollUp(PutAway);
+    }
+
+    protected override void OnApplicationPause(bool paused) => Close(FromDrag: true);
+
+    protected override void OnDisable() => blockAnything = false;
+
+    // Also while it is still rolling up, when the object is active already.
+    private void Show(Vector2? circleCentre)
+    {
+        view.Arrange(circleCentre);
+        foreach (var element in elements)
+            element.CheckSide();
+
+        TouchBehaviour.Instance.DisableTouchCircle();
+        closed = false;
+        isUnrolling = true;
+        CanClick = true;
+        Object.Active = true;
+        HoldGame();
+        view.Unroll(() => isUnrolling = false);
+        SoundsController.instance.PlaySound(AudioTypes.INVENTORY_OPEN);
+        // TODO(tutorial): TutorialSceneController.OnOpenInventory
+    }
+
+    private void HoldGame()
+    {
+        if (LoadingScreen.IS_LOADING_NOW)
+            return;
+
+        if (elements[1].isTutorialNow)
+            UpdatePanel();
+
+        blockAnything = true;
+        // TODO(ui): PausePanel.SpeedRaiseUp = false
+        SoundsController.instance.OnWindowOrPauseOpen(nullTimeScale: true);
+    }
+
+    private void PutAway()
+    {
+        Object.Active = false;
+        CanClick = true;
+        InterfaceCues.RegisterAction();
+        // TODO(ui): unless the pause panel is shown, PausePanel.SpeedRaiseUp = true
+    }
+}
