@@ -2,13 +2,6 @@ namespace Mudpaw.Items;
 
 public sealed partial class InventoryItemsController
 {
-    /// <summary>What a good costs this player now, which for TNT may be less than its listed price.</summary>
-    public static int GetChargedPrice(AbstractItem item)
-    {
-        // TODO(goods): the TNT discount
-        return item.GetBuyAbleParams()?.GetPrice() ?? 0;
-    }
-
     /// <param name="item">The good's prototype.</param>
     /// <param name="showAlerts">Lets the player hear the purchase, or read why it failed.</param>
     public BuyResult BuyItem(AbstractItem item, bool showAlerts)
@@ -30,7 +23,7 @@ public sealed partial class InventoryItemsController
             return BuyResult.HAVE_NO_SLOT;
 
         var account = ICurrencyController.Of(offer.Currency);
-        var price = GetChargedPrice(item);
+        var price = ShopPrice.Of(item);
         if (!account.CanBuy(price))
             return offer.Currency == BuyAbleItem.CurrencyType.Crystal ? BuyResult.HAVE_NO_CRYSTAL : BuyResult.HAVE_NO_GOLD;
 
@@ -80,8 +73,12 @@ public sealed partial class InventoryItemsController
             case BuyResult.SUCCESS:
                 SoundsController.instance.PlaySound(AudioTypes.BUY);
                 break;
-                // TODO(shops): HAVE_NO_SLOT: UniversalAlertWindow.ShowAndInitAsNotSlot
-                // TODO(shops): HAVE_NO_GOLD: UniversalAlertWindow.ShowAndInitAsNotGold(item)
+            case BuyResult.HAVE_NO_SLOT:
+                UniversalAlertWindow.instance.ShowAndInitAsNotSlot();
+                break;
+            case BuyResult.HAVE_NO_GOLD:
+                UniversalAlertWindow.instance.ShowAndInitAsNotGold(item);
+                break;
         }
     }
 }
