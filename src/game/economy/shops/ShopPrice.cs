@@ -7,7 +7,11 @@ public static class ShopPrice
     public static int Of(AbstractItem item)
     {
         var price = item.GetBuyAbleParams()!.GetPrice();
-        return price; // TODO(items): for a TNTBehaviour, times BuffController.GetTNTPriceModify() and rounded up
+        if (item is not TNTBehaviour)
+            return price;
+
+        // As a decimal, or a float's last digit would round 30.000002 up to 31.
+        return (int)Math.Ceiling(price * (decimal)BuffController.Instance.GetTNTPriceModify());
     }
 
     public static bool IsInCrystals(AbstractItem item) =>

@@ -95,7 +95,9 @@ public sealed partial class DropStoneBehaviour : BreakableComponent, IFloorFalle
     /// <summary>The action of the stone's TNT button.</summary>
     public void Explode()
     {
-        // TODO(items): if IsHaveTntInInventory, ItemPanelController.OnClick(GetElementWithTnt())
+        if (InventoryItemsController.Instance.IsHaveTntInInventory())
+            ItemPanelController.Instance.OnClick(ItemPanelController.Instance.GetElementWithTnt());
+
         // TODO(services): otherwise InGameAdController.ShowAd(STONE_TNT)
     }
 

@@ -23,7 +23,7 @@ public static class BoxContents
         {
             BoxTypes.SIMPLE => RollSimple(),
             BoxTypes.EXPENSIVE => RollExpensive(),
-            BoxTypes.RARE => RollExpensive().Take(1), // TODO(items): InventoryItemsController.GetRandomItem() instead
+            BoxTypes.RARE => [InventoryItemsController.Instance.GetRandomItem()],
             BoxTypes.TASK_DYNAMIT => [Goods.BasicTnt],
             BoxTypes.TASK_EAT => [Goods.BasicFood],
             _ => [],
@@ -31,9 +31,14 @@ public static class BoxContents
         return [.. goods.Select(good => good.ItemGUIDString)];
     }
 
-    // TODO(items): replace InventoryItemsController.RandomDefaultItem by one of RandomReplaceDefaultItems
-    private static List<AbstractItem> RollSimple() =>
-        Fill(Pick(Lists.simpleBoxItems, SimpleWeights)!, SimpleBudget, Lists.simpleBoxItems, EvenWeights);
+    private static List<AbstractItem> RollSimple()
+    {
+        var goods = Fill(Pick(Lists.simpleBoxItems, SimpleWeights)!, SimpleBudget, Lists.simpleBoxItems, EvenWeights);
+        for (var left = goods.RemoveAll(good => good == Goods.WithId(Lists.RandomDefaultItem)); left > 0; left--)
+            goods.Add(Goods.WithId(Dice.Pick(Lists.RandomReplaceDefaultItems)));
+
+        return goods;
+    }
 
     private static List<AbstractItem> RollExpensive()
     {

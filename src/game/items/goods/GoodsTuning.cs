@@ -20,9 +20,13 @@ public sealed record GoodsTuning(GoodsTuning.Torch torch, GoodsTuning.Rocket roc
     /// <param name="expBoxItems">Two, which each open a third of the expensive boxes.</param>
     /// <param name="randomBoxItemReplaceItems">Those that share the last third.</param>
     /// <param name="expBoxItemsInSecondIteration">Six to follow; the middle two come twice as often.</param>
+    /// <param name="RandomDefaultItem">In a simple box, this good only stands for one of the next list.</param>
+    /// <param name="RandomReplaceDefaultItems">What it may turn out to be.</param>
     public sealed record Boxes(
         string[] simpleBoxItems,
         string[] expBoxItems,
         string[] randomBoxItemReplaceItems,
-        string[] expBoxItemsInSecondIteration);
+        string[] expBoxItemsInSecondIteration,
+        string RandomDefaultItem,
+        string[] RandomReplaceDefaultItems);
 }

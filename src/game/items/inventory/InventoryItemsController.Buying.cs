@@ -6,7 +6,9 @@ public sealed partial class InventoryItemsController
     /// <param name="showAlerts">Lets the player hear the purchase, or read why it failed.</param>
     public BuyResult BuyItem(AbstractItem item, bool showAlerts)
     {
-        // TODO(goods): CANT_BUY for a beacon that the player has
+        if (item is BeaconBehaviour beacon && HaveBeacon(beacon))
+            return BuyResult.CANT_BUY;
+
         var result = TryBuyItem(item);
         if (showAlerts)
             Announce(result, item);

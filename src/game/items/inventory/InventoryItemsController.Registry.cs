@@ -37,5 +37,18 @@ public sealed partial class InventoryItemsController
 
     public List<GoldAsGoods> GetListofGoldasGoods() => [.. items.Values.OfType<GoldAsGoods>()];
 
-    // TODO(goods): IsHaveTntInInventory, HaveBeacon and GetNotSoldBeacons
+    public bool IsHaveTntInInventory() => inventoryItems.Values.Any(content => content.item is TNTBehaviour);
+
+    /// <summary>One of this kind is carried or stands on the map. The chest does not count.</summary>
+    public bool HaveBeacon(BeaconBehaviour b) => inventoryItems.Values
+        .Select(content => content.item)
+        .Concat(UseableItemController.Instance.GetBeaconsList())
+        .Any(good => good.ItemGUID == b.ItemGUID);
+
+    /// <summary>Any kind of beacon that the player does not have, if there is one.</summary>
+    public BeaconBehaviour? GetNotSoldBeacons()
+    {
+        var missing = items.Values.OfType<BeaconBehaviour>().Where(beacon => !HaveBeacon(beacon)).ToList();
+        return missing.Count == 0 ? null : Dice.Pick(missing);
+    }
 }

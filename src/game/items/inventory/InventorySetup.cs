@@ -16,8 +16,7 @@ public static class InventorySetup
         });
 
         var root = new SceneObject("Inventory");
-        // TODO(goods): the catalogue of goods
-        root.Add(new InventoryItemsController([])
+        root.Add(new InventoryItemsController(Goods.Catalogue)
         {
             itemPanelController = ItemPanelController.AddTo(ui.BottomBar),
             inventoryArrow = AddArrow(ui.BottomBar),

@@ -51,11 +51,9 @@ public abstract class AbstractItem : EventBehaviour, IGuidObject
     /// <summary>Puts one more into the inventory, or drops it at the dog's feet when there is no room.</summary>
     public virtual void OnBuy(bool onlyInventory)
     {
-        var inventory = InventoryItemsController.Instance;
         try
         {
-            // A placed copy is about to be destroyed, so the slot gets the prototype.
-            inventory.SetItemToSlot(inventory.GetItemPrefab(ItemGUIDString) ?? this, onlyInventory);
+            InventoryItemsController.Instance.SetItemToSlot(this, onlyInventory);
         }
         catch (NotEnoughEmptySlotsException)
         {

@@ -31,7 +31,8 @@ public sealed class InventoryElement(int number, Slot look) : Button
     /// <summary>Turns a rocket's picture the way it would fly.</summary>
     public void CheckSide()
     {
-        // TODO(goods): mirror look.Icon for a RocketBehaviour while the dog faces left
+        var isMirrored = item is RocketBehaviour && !DogBehaviour.instance.IsFacingRight();
+        look.Icon.Object.LocalScale = new Vector2(isMirrored ? -1 : 1, 1);
     }
 
     public void SetBlocked(bool b)

@@ -49,7 +49,9 @@ public sealed partial class ItemPanelController
             Inventory.AddToSlot(inventory: true, slot, count: -1, source: 0);
     }
 
-    // TODO(goods): GetElementWithTnt
+    /// <summary>The slot with the weakest TNT.</summary>
+    public InventoryElement? GetElementWithTnt() =>
+        elements.Where(element => element.item is TNTBehaviour).MinBy(element => element.item!.level);
 
     public void InitAstutorial()
     {
