@@ -97,7 +97,6 @@ public sealed partial class DropStoneBehaviour : BreakableComponent, IFloorFalle
     {
         if (InventoryItemsController.Instance.IsHaveTntInInventory())
             ItemPanelController.Instance.OnClick(ItemPanelController.Instance.GetElementWithTnt());
-
         // TODO(services): otherwise InGameAdController.ShowAd(STONE_TNT)
     }
 

@@ -9,6 +9,7 @@ public sealed class ItemPanelView
     private const float StrapWidth = 112;
     private const float OpenLength = 700;
     private const float SlotSize = 112;
+    private const float SlotIconMargin = 9;
     private const float SlotScale = 0.8f;
     private const float FirstSlotHeight = 130;
     private const float SlotStep = 91;
@@ -35,7 +36,7 @@ public sealed class ItemPanelView
         // It does not take the pointer: the joystick tells a tap on it from a drag that starts there.
         _bagIcon = hud.AddImage("InventoryButton", "common/kit/round_yellow").Sized(ButtonWidth, ButtonHeight);
         _bagIcon.At(Anchor.BottomLeft, Corner.X, Corner.Y).Pivoted(Anchor.Center);
-        _bagIcon.AddIcon("Icon", "common/icons/storage", IconSize).At(0, 10);
+        _bagIcon.AddIcon("Icon", "common/icons/bag", IconSize).At(0, 10);
     }
 
     public Element Panel { get; }
@@ -102,6 +103,7 @@ public sealed class ItemPanelView
     private InventoryElement AddSlot(int number)
     {
         var slot = Panel.AddSlot($"Slot{number}", SlotSize);
+        slot.Icon.Stretched(SlotIconMargin);
         var element = slot.Object.Add(new InventoryElement(number, slot));
         slot.Object.Add(new PressurePointerUpHandler(element));
         return element;

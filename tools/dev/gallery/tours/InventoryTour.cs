@@ -13,7 +13,7 @@ internal sealed class InventoryTour : IGalleryTour
         var blocks = DBController.Instance.GetParamDataOrNew(SaveController.INVENTORY_BLOCK_DATA, 0);
         blocks.StringValue = "000001";
         DBController.Instance.AddObject(blocks);
-        game.Restart();
+        game.Restart().WalkTo(12).StepSeconds(2);
         foreach (var good in Goods.Catalogue)
             InventoryItemsController.Instance.SetItemToSlot(good, onlyInventory: false);
 
