@@ -27,7 +27,7 @@ public sealed partial class AssetLoadingManager : Singleton<AssetLoadingManager>
     {
         Instance.queueOperations.Enqueue(() =>
         {
-            var operation = new AssetLoadOperation<T>(bundle, asset);
+            var operation = Resourcer.LoadResourceFromBundle<T>(bundle, asset);
             operation.LoadResourceFromBundle();
             if (operation.currentObject is { } loaded)
                 EngineLog.Guard(loaded, callback);
