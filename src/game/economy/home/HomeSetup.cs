@@ -27,7 +27,12 @@ public static class HomeSetup
 
         var wake = AddSticker(stickers, "WakeUp", "Kennel.WakeUp", "common/icons/paw", 0, () => SleepController.Instance.WakeUp());
         root.Add(new SleepController(wake));
-        root.Add(new VegetableAutoSleepController { progressBar = AddBar(dog), secondsBeforeSleep = tuning.secondsBeforeSleep });
+        root.Add(new VegetableAutoSleepController
+        {
+            progressBar = AddBar(dog),
+            secondsBeforeSleep = tuning.secondsBeforeSleep,
+            idleBarDelay = tuning.idleBarDelay,
+        });
         root.Add(new DogFoodAnimLooper(tuning.startLoopFrame, tuning.endLoopFrame) { Enabled = false });
         root.Add(new BowlSpawner { BowlTimer = tuning.BowlTimer });
         return root;

@@ -19,6 +19,9 @@ public sealed class VegetableAutoSleepController : Component
 
     public required float secondsBeforeSleep { private get; init; }
 
+    /// <summary>The bar shows only after this long, so that it does not follow every short stop.</summary>
+    public required float idleBarDelay { private get; init; }
+
     /// <summary>The player has acted in this frame, and the timer has not taken note yet.</summary>
     public bool actionWasRegistered { get; private set; }
 
@@ -69,6 +72,9 @@ public sealed class VegetableAutoSleepController : Component
             sleepAfterEat = false;
             return;
         }
+
+        if (!sleepAfterEat && GetVegetableSeconds() < idleBarDelay)
+            return;
 
         if (sleepAfterEat)
             lastActionTime = Clock.SteadyUtcNow.AddSeconds(NapAfterMealSeconds - secondsBeforeSleep);
