@@ -36,7 +36,7 @@ public sealed partial class LoadingScreen
         EngineLog.Guard(DBController.Instance.SaveCurrentVersion);
         yield return Wait.Frame;
 
-        // TODO(economy): NewShopController.Init()
+        NewShopController.Instance.Init();
         GC.Collect();
         yield return Wait.Frame;
         yield return Wait.Frame;

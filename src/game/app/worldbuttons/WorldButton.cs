@@ -101,7 +101,6 @@ public sealed partial class WorldButton : ElementComponent
         {
             // TODO(items): SELL calls BagController.RemoveAllFromBag
             // TODO(items): UNDERGROUND_CHEST calls currentChest.StartOpen
-            // TODO(economy): SHOP shows NewShopController
             // TODO(economy): ROLL shows RollWindowController; DAILY calls DailyBonusController.Open
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
             // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
@@ -109,6 +108,9 @@ public sealed partial class WorldButton : ElementComponent
             // TODO(tutorial): PORTAL_VIEW shows TutorialSceneMapScreen
             case WorldButtonsTypes.TOP_CHEST:
                 ChestWindowController.Instance.Show();
+                break;
+            case WorldButtonsTypes.SHOP:
+                NewShopController.Instance.Show();
                 break;
             case WorldButtonsTypes.STONE_TNT:
                 _dropStoneBehaviour.OrNull()?.Explode();

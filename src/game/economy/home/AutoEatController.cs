@@ -84,7 +84,7 @@ public sealed partial class AutoEatController(ProgressBarController progressBar,
         triggered = false;
         showCloud = true;
         EndMealAtOnce();
-        // TODO(economy): hide the no-gold cloud
+        InterfaceController.instance.noGoldCloud.Hide();
     }
 
     protected override void OnStart()
@@ -130,7 +130,7 @@ public sealed partial class AutoEatController(ProgressBarController progressBar,
             return;
 
         showCloud = false;
-        // TODO(economy): show the no-gold cloud
+        InterfaceController.instance.noGoldCloud.Show(gold: true);
     }
 
     private void StopUnlessIdle(MovementState state)

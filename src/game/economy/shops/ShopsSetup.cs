@@ -5,6 +5,7 @@ public static class ShopsSetup
 {
     public static void AddWindows(InterfaceController ui)
     {
+        ui.AddWindow(new NewShopController());
         ui.AddWindow(new WearShopWindow());
         ui.AddWindow(new UpgradeWindow());
         ui.AddWindow(new CommonUpgradePopup());

@@ -8,6 +8,8 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
 {
     private static readonly Dictionary<string, Template> ByName = new()
     {
+        ["shop"] = new Template(ShopSpot.Build),
+
         // Only a position, for arrows to point at.
         ["marker"] = new Template(() => new SceneObject("Marker")),
 

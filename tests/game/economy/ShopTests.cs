@@ -1,0 +1,137 @@
+using Mudpaw.App;
+using Mudpaw.Economy;
+using Mudpaw.Items;
+
+namespace Mudpaw.Tests.Economy;
+
+public sealed class ShopTests : IDisposable
+{
+    private readonly Play game = Play.NewGame();
+
+    private static MoneyController Purse => MoneyController.Instance;
+
+    private static CrystalController Gems => CrystalController.Instance;
+
+    private static string BuyTnt => $"Buy.{Goods.BasicTnt.Name}";
+
+    private static int TntHeld => InventoryItemsController.Instance.inventoryItems.Values
+        .Sum(slot => slot?.item == Goods.BasicTnt ? slot.count : 0);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Bought_wear_is_worn_and_paid_once_and_can_be_taken_off()
+    {
+        game.OpenWardrobe();
+        game.ChooseWear("school-satchel");
+        game.Click("WearAction");
+        game.Click("WearAction");
+        Assert.Equal((350, WearState.Used), (Purse.Money, StateOf("school-satchel")));
+
+        game.StepSeconds(1);
+        game.Click("WearAction");
+        game.CloseWindow();
+        Assert.False(InterfaceController.instance.IsAnyWindowsOpened);
+
+        game.Restart();
+        Assert.Equal((350, WearState.Sold), (Purse.Money, StateOf("school-satchel")));
+    }
+
+    [Theory]
+    [InlineData(250, 6, 3, 50)]
+    [InlineData(200, 2, 2, 0)]
+    public void An_exchange_asks_crystals_for_the_missing_gold_and_finishes_the_purchase(
+        int missing, int held, int asked, int change)
+    {
+        Purse.SetMoney(ShopPrice.Of(Wear("bobble-hat")) - missing);
+        Gems.SetCrystals(held);
+        TryToBuy("bobble-hat");
+
+        Assert.Equal((change, held - asked, WearState.Used), (Purse.Money, Gems.Crystals, StateOf("bobble-hat")));
+    }
+
+    [Fact]
+    public void Without_the_crystals_the_alert_changes_nothing_and_the_back_key_closes_only_the_alert()
+    {
+        Purse.SetMoney(0);
+        Gems.SetCrystals(1);
+        TryToBuy("bobble-hat");
+        game.CloseWindow();
+
+        Assert.Equal((0, 1, WearState.NotSold), (Purse.Money, Gems.Crystals, StateOf("bobble-hat")));
+        Assert.False(UniversalAlertWindow.instance.Object.Active);
+        Assert.True(WearShopWindow.Instance.Object.Active);
+    }
+
+    [Fact]
+    public void The_exchange_for_tnt_goes_by_the_discounted_price()
+    {
+        Dressing.PutOn(WearBehaviour.Catalogue.First(wear => wear.GetBuff().buff == BuffType.TNT_PRICE).Object.Name);
+        var price = ShopPrice.Of(Goods.BasicTnt);
+        Assert.True(price < Goods.BasicTnt.GetBuyAbleParams()!.GetPrice());
+
+        Purse.SetMoney(price);
+        game.OpenShop();
+        game.Click(BuyTnt);
+        Assert.Equal((0, 1), (Purse.Money, TntHeld));
+
+        game.Click(BuyTnt);
+        game.StepSeconds(0.5f);
+        Assert.Contains(UniversalAlertWindow.instance.Object.FindAllBelow<Label>(), text => text.Text.Contains($" {price} "));
+        game.Click("Exchange");
+        Assert.Equal(2, TntHeld);
+    }
+
+    [Fact]
+    public void Minimising_closes_the_shop_with_its_alert_and_frees_the_dog()
+    {
+        Purse.SetMoney(0);
+        game.OpenShop();
+        game.Click(BuyTnt);
+        game.Minimise();
+
+        Assert.False(InterfaceController.instance.IsAnyWindowsOpened);
+    }
+
+    [Fact]
+    public void An_old_save_buys_a_level_through_the_exchange_and_keeps_it()
+    {
+        game.AgeTheSave();
+        Purse.SetMoney(100);
+        UpgradeWindow.Instance.Show();
+        game.StepSeconds(1);
+        game.Click("Upgrade");
+        game.StepSeconds(0.5f);
+        game.Click("Exchange");
+
+        game.Restart();
+        Assert.Equal((0, 4, 1), (Purse.Money, Gems.Crystals, FoodController.Instance.Upgrader.GetUpgradeLevel()));
+    }
+
+    [Fact]
+    public void The_award_cannot_be_closed_while_it_opens_and_goes_by_itself()
+    {
+        var award = InterfaceController.instance.awardScreen;
+        award.ShowAsGetBall();
+        game.Key(Key.Escape);
+        game.StepSeconds(3);
+        Assert.True(award.Object.Active);
+
+        game.StepSeconds(2);
+        Assert.False(InterfaceController.instance.IsAnyWindowsOpened);
+    }
+
+    private static WearBehaviour Wear(string piece) => WearBehaviour.Catalogue.Single(wear => wear.Object.Name == piece);
+
+    private static WearState StateOf(string piece) => WearController.Instance.GetStateOfWear(Wear(piece));
+
+    private void TryToBuy(string piece)
+    {
+        game.OpenWardrobe();
+        game.ChooseWear(piece);
+        game.Click("WearAction");
+        game.StepSeconds(0.5f);
+        game.Click("Exchange");
+        game.StepSeconds(0.5f);
+    }
+}

@@ -1,0 +1,53 @@
+using Mudpaw.Dog;
+using Mudpaw.Economy;
+using Mudpaw.Persistence;
+using Mudpaw.World;
+
+namespace Mudpaw.Dev;
+
+/// <summary>Moves for the shop windows.</summary>
+public static class Shopping
+{
+    private const float TransitionSeconds = 2.5f;
+
+    /// <summary>Puts the dog before the shop and presses the button that appears.</summary>
+    public static void OpenShop(this Play game)
+    {
+        var shop = TopObjectRegistrator.Instance.PlaceOf(TopObjectTypes.SHOP)!;
+        PlayerController.Instance.Position = LevelController.currentLevelData.startPosition with { X = shop.Position.X };
+        game.StepSeconds(TransitionSeconds);
+        game.Click("Action");
+        game.StepSeconds(1);
+    }
+
+    public static void OpenWardrobe(this Play game)
+    {
+        WearShopWindow.Instance.Show();
+        game.StepSeconds(TransitionSeconds);
+    }
+
+    /// <summary>Scrolls to a piece, by the name of its attachment, and clicks it.</summary>
+    public static void ChooseWear(this Play game, string piece)
+    {
+        var cell = WearShopWindow.Instance.Object.Tree().OfType<Element>().First(each => each.Name == piece);
+        cell.FindAbove<ScrollView>()!.CenterOn(cell);
+        game.Step();
+        game.Click(piece);
+    }
+
+    /// <summary>Restarts with the save marked as one from the days of bought upgrades.</summary>
+    public static void AgeTheSave(this Play game)
+    {
+        Preferences.Set(DBController.GAME_VERSION_PLAYERPREF, SaveRules.FirstWearVersion - 1);
+        game.Restart();
+        SleepController.Instance.WakeUp();
+        game.StepSeconds(TransitionSeconds);
+    }
+
+    /// <summary>Closes the topmost window with the back key.</summary>
+    public static void CloseWindow(this Play game)
+    {
+        game.Key(Key.Escape);
+        game.StepSeconds(TransitionSeconds);
+    }
+}
