@@ -46,6 +46,7 @@ public sealed class ShopTests : IDisposable
         Purse.SetMoney(ShopPrice.Of(Wear("bobble-hat")) - missing);
         Gems.SetCrystals(held);
         TryToBuy("bobble-hat");
+        game.Click("Exchange");
 
         Assert.Equal((change, held - asked, WearState.Used), (Purse.Money, Gems.Crystals, StateOf("bobble-hat")));
     }
@@ -56,6 +57,7 @@ public sealed class ShopTests : IDisposable
         Purse.SetMoney(0);
         Gems.SetCrystals(1);
         TryToBuy("bobble-hat");
+        UniversalAlertWindow.instance.Buy();
         game.CloseWindow();
 
         Assert.Equal((0, 1, WearState.NotSold), (Purse.Money, Gems.Crystals, StateOf("bobble-hat")));
@@ -130,8 +132,6 @@ public sealed class ShopTests : IDisposable
         game.OpenWardrobe();
         game.ChooseWear(piece);
         game.Click("WearAction");
-        game.StepSeconds(0.5f);
-        game.Click("Exchange");
         game.StepSeconds(0.5f);
     }
 }

@@ -101,7 +101,8 @@ public sealed class UniversalAlertWindow : Overlay
         // TODO(economy): wear of saves before 2256 goes to WearShopController.ActionForWear
         if (item is WearBehaviour wear)
             WearShopWindow.Instance.ActionForWear(wear);
-        // TODO(items): else InventoryItemsController.BuyItem(item, true)
+        else
+            InventoryItemsController.Instance.BuyItem(item, showAlerts: true);
     }
 
     private void ShowMessage(string key, string pictureId)

@@ -40,6 +40,7 @@ internal sealed class ShopTour : IGalleryTour
         InterfaceController.instance.noGoldCloud.Show(gold: true);
         Shoot("no-gold-cloud");
 
+        MoneyController.Instance.SetMoney(2000);
         game.AgeTheSave();
         UpgradeWindow.Instance.Show();
         game.StepSeconds(1);

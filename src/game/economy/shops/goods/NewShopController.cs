@@ -88,7 +88,7 @@ public sealed class NewShopController() : FramedWindow<NewShopController>("UI.Sh
 
     private void CreateElement(AbstractItem element)
     {
-        var entry = new ShopElement(element) { Unfolding = () => HideAllDescriptions(false), Bought = () => Act("Pay") };
+        var entry = new ShopElement(element) { Unfolding = () => HideAllDescriptions(false), Bought = () => Act("Talk") };
         elements.Add(scroll.Content.AddElement(element.Name, entry));
     }
 
