@@ -15,12 +15,15 @@ public static class MainScene
         MiniMapSetup.Build(ui);
         ShopsSetup.AddWindows(ui);
         var inventory = InventorySetup.Build(ui);
+        var bag = BagSetup.Build(ui, hud.Bag);
         yield return camera.Object;
         yield return EconomySetup.Build(hud);
         yield return inventory;
         yield return ui.Object;
         yield return VitalsSetup.Build(hud, ui);
         yield return BackgroundController.Build();
+        yield return ItemsController.Build();
+        yield return bag;
         yield return MapController.Build();
         yield return joystick.Object;
         yield return dog;

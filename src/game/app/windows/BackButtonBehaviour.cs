@@ -42,6 +42,10 @@ public sealed class BackButtonBehaviour : EventBehaviour
             Note($"hide {top.GetType().Name}");
             top.Hide();
         }
+        else if (NewBagPanel.IsOpened())
+        {
+            NewBagPanel.Instance.Hide(force: false);
+        }
         else if (InterfaceCues.IsItemPanelOpen)
         {
             Note("close the item panel");

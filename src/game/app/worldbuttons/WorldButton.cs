@@ -99,13 +99,15 @@ public sealed partial class WorldButton : ElementComponent
     {
         switch (currentType)
         {
-            // TODO(items): SELL calls BagController.RemoveAllFromBag
             // TODO(items): UNDERGROUND_CHEST calls currentChest.StartOpen
             // TODO(economy): ROLL shows RollWindowController; DAILY calls DailyBonusController.Open
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
             // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
             // TODO(hazards): GATE, and TUNNEL (whose button stays when the click has opened it)
             // TODO(tutorial): PORTAL_VIEW shows TutorialSceneMapScreen
+            case WorldButtonsTypes.SELL:
+                BagController.Instance.RemoveAllFromBag();
+                break;
             case WorldButtonsTypes.TOP_CHEST:
                 ChestWindowController.Instance.Show();
                 break;

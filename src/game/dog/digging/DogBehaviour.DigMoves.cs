@@ -71,8 +71,13 @@ public sealed partial class DogBehaviour
 
     private void Arrive(FilledBlockController block)
     {
-        // TODO(items): an ItemBehaviour in the block: Disappear if setItemLayerWhenDig; SetIsContainedFalse(true,
-        // false) if Disappeared or Free; DIG_ITEM progress. Otherwise a BoxBehaviour there: WakeUp
+        if (block.ContainObject?.Find<ItemBehaviour>() is { } item)
+        {
+            item.Release();
+            AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.DIG_ITEM, 1);
+        }
+
+        // TODO(items): a BoxBehaviour in the block: WakeUp
         // TODO(hazards): if EnemiesController.IsEnemyBlock, SpawnInCellEnemy
         Map.RemoveDugBlock(block);
         AutoMove_MovePartCheck();

@@ -19,8 +19,7 @@ public sealed partial class TouchBehaviour
 
     private static ItemPanelController? ItemPanel => ItemPanelController.Existing;
 
-    // TODO(items): NewBagPanel.blockAnything
-    private static bool IsBagStripShown => false;
+    private static bool IsBagStripShown => NewBagPanel.blockAnything;
 
     // TODO(tutorial): and TutorialSceneController.CanOpenInventory
     private static bool IsAtBag(Vector2 point) =>

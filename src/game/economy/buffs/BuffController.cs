@@ -70,6 +70,5 @@ public sealed partial class BuffController : Singleton<BuffController>
         var sum = wearBuffs[type] = old + sign * value;
         Announce(type);
         DogEvents.OnChageWearBuffState.Call(type, (int)old, (int)sum);
-        // TODO(items): for SCAN_BALLS and SCAN_CRYSTALS, SetBallsActive / SetCrystalsActive: on at a sum of 1, off at 0
     }
 }

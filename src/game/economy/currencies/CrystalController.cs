@@ -41,7 +41,8 @@ public sealed partial class CrystalController : Singleton<CrystalController>, IC
         Announce(value);
     }
 
-    // TODO(items): AddCrystal(ItemBehaviour item), which sends it flying to FlyCrystalTarget
+    /// <summary>Sends a crystal flying to the counter, where it is added.</summary>
+    public void AddCrystal(ItemBehaviour item) => item.PickupAsItem();
 
     public void Save()
     {

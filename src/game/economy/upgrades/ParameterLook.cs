@@ -21,7 +21,10 @@ public sealed record ParameterLook(
         wear => wear.FoodModifyVersion.Value * DogWearParamsController.UnitsPerPoint);
 
     public static ParameterLook Bag { get; } = new(
-        "Parameter.Bag", "common/icons/bag", () => UpgradeWindowPanel.For(UpgradeWindowPanel.ParamType.BAG), wear => wear.BagModifyVersion.Value); // TODO(items): BagController.Upgrader
+        "Parameter.Bag",
+        "common/icons/bag",
+        () => BagController.Instance.Upgrader,
+        wear => wear.BagModifyVersion.Value);
 
     public static ParameterLook Eye { get; } = new(
         "Parameter.Eye", "common/icons/eye", () => LightController.Instance.Upgrader, wear => wear.EyeModifyVersion.Value);

@@ -86,6 +86,7 @@ public sealed partial class InventoryItemsController
     /// <summary>Goods that lie at the dog's feet for want of room try again.</summary>
     private void OfferEmptiedSlot(int slot, ItemData? content)
     {
-        // TODO(items): if content is null, ItemPickupTrigger.RefreshTriggeredItems()
+        if (content is null)
+            ItemPickupTrigger.RefreshTriggeredItems();
     }
 }

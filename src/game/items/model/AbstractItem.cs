@@ -57,7 +57,7 @@ public abstract class AbstractItem : EventBehaviour, IGuidObject
         }
         catch (NotEnoughEmptySlotsException)
         {
-            // TODO(items): Drop at the dog
+            Drop(PlayerFocus.Position);
         }
     }
 
@@ -65,16 +65,26 @@ public abstract class AbstractItem : EventBehaviour, IGuidObject
     public virtual void OnGetByRoll(int count, bool sound, Vector2? overridePos = null)
     {
         SoundsController.instance.PlaySoundUI(AudioTypes.OBJECT_PLACE_BAG, 0);
+        var roulette = BackgroundController.Instance.GetLinkFromTopObjectPlace(TopObjectTypes.ROLL);
         for (var i = 0; i < count; i++)
         {
             if (InventoryItemsController.Instance.IsHaveEmptySlotInInventory())
                 ((IBuyAble)this).OnBuy(onlyInventory: true);
-
-            // TODO(items): else Drop at overridePos or the roulette
+            else
+                Drop(overridePos ?? roulette?.Position ?? PlayerFocus.Position);
         }
     }
 
-    // TODO(items): InstanteAndThrowItem
+    /// <summary>Lays one into the world as a free item.</summary>
+    public ItemBehaviour? Drop(Vector2 position) =>
+        ItemsController.Instance.SpawnFreeUseableItems(ItemGUIDString, position.X, position.Y);
+
+    public virtual ItemBehaviour? InstanteAndThrowItem(Vector2 pos, Vector2 force)
+    {
+        var item = Drop(pos);
+        item?.rigidbody2D.AddForce(force);
+        return item;
+    }
 
     /// <summary>The dog is in a state to use it.</summary>
     public virtual bool CanClick() => !InterfaceCues.IsDogAsleep;

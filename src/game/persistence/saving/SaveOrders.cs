@@ -5,10 +5,10 @@ internal static class SaveOrders
 {
     public static void Auto()
     {
-        // TODO(items): Save<ItemsController>(owner => owner.Save(false));
+        Save<ItemsController>(owner => owner.Save(false));
         // TODO(progression): Save<CollectionController>(owner => owner.Save(false));
         // TODO(items): Save<BoxesAndChestsController>(owner => owner.Save());
-        // TODO(items): Save<BagController>(owner => owner.Save(false));
+        Save<BagController>(owner => owner.Save(false));
         Save<LevelController>(owner => owner.Save());
         Save<MoneyController>(owner => owner.Save());
         Save<CrystalController>(owner => owner.Save());
@@ -47,10 +47,10 @@ internal static class SaveOrders
     /// <summary>For a newly generated map. Each value ends a frame and is the loading progress in percent.</summary>
     public static IEnumerable<int> Full()
     {
-        // TODO(items): Save<ItemsController>(owner => owner.SaveFull());
+        Save<ItemsController>(owner => owner.SaveFull());
         // TODO(items): Save<BoxesAndChestsController>(owner => owner.Save());
         yield return 91;
-        // TODO(items): Save<BagController>(owner => owner.Save(true));
+        Save<BagController>(owner => owner.Save(true));
         Save<LevelController>(owner => owner.Save());
         yield return 91;
         yield return 91;
@@ -110,9 +110,9 @@ internal static class SaveOrders
     {
         // First, because a death empties the bag and fixes the moment of the respawn.
         Save<DeathContoller>(owner => owner.CompleteDeath());
-        // TODO(items): Save<ItemsController>(owner => owner.Save(true));
+        Save<ItemsController>(owner => owner.Save(true));
         // TODO(items): Save<BoxesAndChestsController>(owner => owner.Save());
-        // TODO(items): Save<BagController>(owner => owner.Save(false));
+        Save<BagController>(owner => owner.Save(false));
         // TODO(progression): Save<CollectionController>(owner => owner.Save(false));
         Save<MoneyController>(owner => owner.Save());
         Save<LevelController>(owner => owner.Save());

@@ -11,10 +11,8 @@ public sealed partial class MapGenerator
     /// <summary>The lawn's own row stays plain.</summary>
     private static Candidates FreeCells(GroundLayer layer) => new(Math.Max(layer.startDepth, 1), layer.endDepth);
 
-    private static void DrawItem(ItemCountEntry entry, FilledBlockController cell)
-    {
-        // TODO(items): ItemsController.SpawnItem(cell, entry.item)
-    }
+    private static void DrawItem(ItemCountEntry entry, FilledBlockController cell) =>
+        ItemsController.Existing?.SpawnItem(cell, entry.item.Object);
 
     private void DrawAllForLayer(GroundLayer layer)
     {

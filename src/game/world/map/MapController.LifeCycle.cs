@@ -92,7 +92,9 @@ public sealed partial class MapController
             yield return Wait.Frame;
         }
 
-        // TODO(items): in PyramidLocation, ItemsController.SetFixFreeDoorKeys()
+        if (LevelController.currentMainLevel == PyramidLocation)
+            ItemsController.SetFixFreeDoorKeys();
+
         EngineLog.Warning("SAVE FULL MAP");
     }
 

@@ -46,7 +46,9 @@ public sealed partial class MapController
     {
         loadingProgress = 81;
         yield return Wait.Frame;
-        // TODO(items): yield return ItemsController.Instance.LoadIfPossible().Hurried(OwnerStepsPerFrame);
+        if (ItemsController.Existing is { } items)
+            yield return items.LoadIfPossible().Hurried(OwnerStepsPerFrame);
+
         // TODO(items): BoxesAndChestsController.Load()
         loadingProgress = 87;
         yield return StonesController.Instance.LoadIfPossible().Hurried(OwnerStepsPerFrame);

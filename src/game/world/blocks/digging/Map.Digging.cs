@@ -8,7 +8,8 @@ public sealed partial class Map
     /// <summary>The map's share of ending a dig early.</summary>
     public static void CloseDig(FilledBlockController cell)
     {
-        // TODO(items): wake a box in the cell; free its item, key or portal part
+        // TODO(items): wake a box in the cell
+        cell.ContainObject?.Find<ItemBehaviour>()?.Release();
         RemoveDugBlock(cell);
     }
 

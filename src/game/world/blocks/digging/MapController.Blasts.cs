@@ -60,8 +60,11 @@ public sealed partial class MapController
         if (cell is null || IsBeingDug(cell) || IsSideBorder(cell.Column) || WithstandsBlast(cell, range))
             return false;
 
-        // TODO(items): free a buried item (and wake a door key), or wake a box, instead of destroying it
-        cell.ContainObject?.Destroy();
+        // TODO(items): wake a box instead of destroying it
+        if (cell.ContainObject?.Find<ItemBehaviour>() is { } item)
+            item.Release();
+        else
+            cell.ContainObject?.Destroy();
 
         // TODO(hazards): unregister an enemy that sleeps in the cell
         DestroyForDigBlock(cell, updateSprite: true, withAddToDB);

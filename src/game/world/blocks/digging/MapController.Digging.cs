@@ -18,7 +18,7 @@ public sealed partial class MapController
     /// <param name="sourceIsGeneration">A stone that falls because of it is not the player's doing.</param>
     public void DigBlock(
         FilledBlockController cell,
-        out Component? itemInBlock,
+        out ItemBehaviour? itemInBlock,
         out MoveBlockBehaviour? MoveBlock,
         out List<BlockController> updateWhile,
         out List<BlockController?> updateAfter,
@@ -28,9 +28,13 @@ public sealed partial class MapController
         bool sourceIsGeneration)
     {
         CellPathfind.Existing?.SetEmpty(cell.Column, cell.Row);
-        // TODO(items): the cell's ItemBehaviour; unless setItemLayerWhenDig it disappears, and with isDogDig and
-        // BagController.HaveItems is picked up
-        itemInBlock = null;
+        itemInBlock = cell.ContainObject?.Find<ItemBehaviour>();
+        if (itemInBlock is { setItemLayerWhenDig: false })
+        {
+            itemInBlock.Disappear();
+            if (isDogDig && BagController.Instance.HaveItems())
+                itemInBlock.PickupAndDisableTrigger();
+        }
 
         MoveBlock = destroyImmediate ? null : ShowDig(cell, direction, isDogDig);
         DigBlockC(direction, cell.Position, out updateWhile, out updateAfter, sourceIsGeneration);

@@ -60,12 +60,19 @@ public sealed partial class MapGenerator
             case LR when Goods.Find(at.Tile.FirstValue) is LighterBehaviour torch:
                 UseableItemController.Instance.CreateLighter(torch, at.Position, fireIsActive: true, torch.NewRow());
                 break;
+            case RB:
+                ItemsController.Existing?.SpawnRollBall(at.Cell);
+                break;
+            case CR:
+                ItemsController.Existing?.SpawnCrystal(at.Cell);
+                break;
+            case FU when at.Tile.FirstValue is { } good:
+                ItemsController.Existing?.SpawnFreeUseableItems(good, at.Position.X, at.Position.Y);
+                break;
             case B when at.Tile.FirstValue is { } kind:
                 DrawBox(at.Position, null, (BoxTypes)TemplateObject.Number(kind));
                 break;
                 // TODO(items): case K: DrawKey(at.Layer.keyGround, at.Cell), by BoxesAndChestsController.SpawnKey
-                // TODO(items): case RB: ItemsController.SpawnRollBall(at.Cell); case CR: SpawnCrystal(at.Cell)
-                // TODO(items): case FU: ItemsController.SpawnFreeUseableItems of the good at.Tile.FirstValue, if it is known
                 // TODO(items): case DR: DoorsController.SpawnDoor(at.Tile.ValueOf("guid"), at.Column, -at.Row, closed, no record)
                 // TODO(items): case DK: DoorsController.SpawnDoorKey(at.Tile.ValueOf("guid"), at.Column, at.Row)
         }

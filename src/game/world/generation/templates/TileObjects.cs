@@ -8,6 +8,7 @@ public static class TileObjects
         // TODO(hazards): enemies, idols, moving blocks, thickets, spikes, gates and tunnels
     };
 
-    // TODO(items): any other name is the id of a LocationItemData
-    public static ICanBeInTemplate? Find(string? name) => name is null ? null : ByName[name]();
+    /// <summary>Any other name is the id of a kind of find.</summary>
+    public static ICanBeInTemplate? Find(string? name) =>
+        name is null ? null : ByName.GetValueOrDefault(name)?.Invoke() ?? FindCatalogue.Kind(name);
 }

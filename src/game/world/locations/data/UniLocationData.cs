@@ -8,8 +8,14 @@ public sealed class UniLocationData
     /// <summary>Oldest first.</summary>
     public required LocationVersionEntry[] locations { get; init; }
 
-    // TODO(items): chests and locationItems
-    // TODO(progression): Collections
+    /// <summary>The id of its <see cref="FindCatalogue"/>.</summary>
+    public string? finds { get; init; }
+
+    [JsonIgnore]
+    public IReadOnlyList<LocationItemData> locationItems => finds is null ? [] : FindCatalogue.Get(finds).Kinds;
+
+    // TODO(items): chests
+    // TODO(progression): Collections, which the catalogue of finds lists
     // TODO(hazards): the location's hazard templates, each with its kind
 
     /// <summary>The edition that this save plays. The choice is made once.</summary>

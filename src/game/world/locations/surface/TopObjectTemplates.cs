@@ -12,8 +12,10 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
 
         // Only a position, for arrows to point at.
         ["marker"] = new Template(() => new SceneObject("Marker")),
+        ["sell-spot"] = SellSpotSetup.Spot,
+        ["sell-cloud"] = SellSpotSetup.Cloud,
 
-        // TODO(economy): the sell spot with its cloud, and the shop
+        // TODO(economy): and the shop
         // TODO(roulette): the roulette
         // TODO(progression): the collections, the man, the achievements, the portal and its cloud
     };
