@@ -37,6 +37,19 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_good_without_a_slot_waits_at_the_feet_of_the_dog_until_one_is_free()
+    {
+        Give("food_small", "rocket", "rocket", "rocket", "rocket", "rocket");
+        Goods.WithId("torch").OnBuy(onlyInventory: true);
+        game.StepSeconds(2);
+        Assert.DoesNotContain("torch", Carried);
+
+        game.UseSlot(0).StepSeconds(3);
+
+        Assert.StartsWith("0:torch", Carried);
+    }
+
+    [Fact]
     public void The_panel_halts_the_game_and_uses_one_good_where_it_can_be_used()
     {
         Give("tnt_small", "food_small", "food_small");

@@ -54,7 +54,11 @@ public sealed partial class InventoryItemsController
 
     private static bool TakeOverLoot(string guid)
     {
-        // TODO(items): into the bag if it has room, else SpawnFreeItem at the dog
-        return false;
+        if (BagController.Instance.IsEnoughSpace())
+            BagController.Instance.PlaceToBag(guid);
+        else
+            ItemsController.Instance.SpawnFreeItem(guid, DogBehaviour.instance.Position);
+
+        return true;
     }
 }

@@ -12,10 +12,9 @@ public sealed partial class InventoryItemsController
             RegisterPrefab(good);
     }
 
-    // TODO(items): ItemTemplates.GoldGood and CrystalGood
     // TODO(roulette): ball, the BallAsGood
     /// <summary>Goods that are counted instead of carried.</summary>
-    private static AbstractItem[] CurrencyGoods => [];
+    private static AbstractItem[] CurrencyGoods => [ItemTemplates.GoldGood, ItemTemplates.CrystalGood];
 
     public void RegisterPrefab(AbstractItem item)
     {

@@ -18,7 +18,9 @@ public sealed class BeaconBehaviour(GoodDefinition definition) : MarkerGood(defi
 
     protected override bool TryGiveBack()
     {
-        // TODO(items): answer false unless BagController.IsEnoughSpace
+        if (!BagController.Instance.IsEnoughSpace())
+            return false;
+
         OnBuy(onlyInventory: VersionDependController.SaveVersion >= FirstVersionWithoutStorage);
         return true;
     }
