@@ -79,7 +79,8 @@ public sealed class ShopTests : IDisposable
 
         game.Click(BuyTnt);
         game.StepSeconds(0.5f);
-        Assert.Contains(UniversalAlertWindow.instance.Object.FindAllBelow<Label>(), text => text.Text.Contains($" {price} "));
+        var texts = UniversalAlertWindow.instance.Object.FindAllBelow<Label>();
+        Assert.Contains(texts, text => text.Text.Contains($" {price} "));
         game.Click("Exchange");
         Assert.Equal(2, TntHeld);
     }
@@ -123,7 +124,8 @@ public sealed class ShopTests : IDisposable
         Assert.False(InterfaceController.instance.IsAnyWindowsOpened);
     }
 
-    private static WearBehaviour Wear(string piece) => WearBehaviour.Catalogue.Single(wear => wear.Object.Name == piece);
+    private static WearBehaviour Wear(string piece) =>
+        WearBehaviour.Catalogue.Single(wear => wear.Object.Name == piece);
 
     private static WearState StateOf(string piece) => WearController.Instance.GetStateOfWear(Wear(piece));
 

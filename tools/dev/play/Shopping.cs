@@ -14,7 +14,7 @@ public static class Shopping
     public static void OpenShop(this Play game)
     {
         var shop = TopObjectRegistrator.Instance.PlaceOf(TopObjectTypes.SHOP)!;
-        PlayerController.Instance.Position = LevelController.currentLevelData.startPosition with { X = shop.Position.X };
+        PlayerController.Instance.Position = PlayerController.Instance.Position with { X = shop.Position.X };
         game.StepSeconds(TransitionSeconds);
         game.Click("Action");
         game.StepSeconds(1);

@@ -68,7 +68,9 @@ public sealed class RollAwardScreen : Overlay
         countText = award.AddCaption("Count", size: 96).Sized(500, 130).At(0, -200);
 
         animator = Element.Add(new ClipPlayer(
-            new Clip(Opening).Scale(award, (0, 0, Ease.OutBack), (OpenSeconds, 1)).Fade(bg, (0, 0), (OpenSeconds, Darkness)),
+            new Clip(Opening)
+                .Scale(award, (0, 0, Ease.OutBack), (OpenSeconds, 1))
+                .Fade(bg, (0, 0), (OpenSeconds, Darkness)),
             new Clip(Leaving)
                 .Scale(award, (0, 1, Ease.InBack), (CloseSeconds, 0))
                 .Fade(bg, (0, Darkness), (CloseSeconds, 0))

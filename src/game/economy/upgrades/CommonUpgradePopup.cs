@@ -8,7 +8,8 @@ public sealed class CommonUpgradePopup() : FramedWindow<CommonUpgradePopup>("UI.
     private PriceTag price = null!;
     private KitButton button = null!;
 
-    private static IEnumerable<UpgradeWindowPanel> Upgraders => ParameterLook.Upgradable.Select(each => each.Upgrader());
+    private static IEnumerable<UpgradeWindowPanel> Upgraders =>
+        ParameterLook.Upgradable.Select(each => each.Upgrader());
 
     public static void ShowWindow() => Instance.Show();
 

@@ -27,7 +27,10 @@ public sealed record ParameterLook(
         wear => wear.BagModifyVersion.Value);
 
     public static ParameterLook Eye { get; } = new(
-        "Parameter.Eye", "common/icons/eye", () => LightController.Instance.Upgrader, wear => wear.EyeModifyVersion.Value);
+        "Parameter.Eye",
+        "common/icons/eye",
+        () => LightController.Instance.Upgrader,
+        wear => wear.EyeModifyVersion.Value);
 
     public static ParameterLook Fear { get; } = new(
         "Parameter.Fear",

@@ -24,10 +24,11 @@ public sealed class UpgradeRow(ParameterLook parameter) : ElementComponent
     {
         Element.Add(new Image(Assets.Sprite("common/kit/card")));
         this.AddIcon("Icon", parameter.IconId, 84).At(Anchor.Left, 24, 0);
-        this.AddText("Name", parameter.NameKey, Theme.HeadingSize).Aligned(Anchor.Left).Sized(290, 70).At(Anchor.Left, 130, 0);
+        var name = this.AddText("Name", parameter.NameKey, Theme.HeadingSize).Aligned(Anchor.Left);
+        name.Sized(290, 70).At(Anchor.Left, 130, 0);
         pips = new LevelPips(this.AddLine("Pips", Axis.Horizontal, spacing: 6).At(Anchor.Left, 430, 0));
         price = this.AddPriceTag().At(Anchor.Right, -310, 0);
-        buyButton = this.AddButton("Upgrade", "UI.Shop.BuyButton", ButtonTone.Green, () => parameter.Upgrader().Upgrade());
+        buyButton = this.AddButton("Upgrade", "UI.Shop.BuyButton", ButtonTone.Green, Buy);
         buyButton.Sized(270, 96).At(Anchor.Right, -20, 0).Sound = AudioTypes.NONE;
     }
 
@@ -39,4 +40,6 @@ public sealed class UpgradeRow(ParameterLook parameter) : ElementComponent
     }
 
     protected override void OnDisable() => watched?.OnUpgrade -= Refresh;
+
+    private void Buy() => parameter.Upgrader().Upgrade();
 }

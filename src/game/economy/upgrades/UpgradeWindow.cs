@@ -10,6 +10,9 @@ public sealed class UpgradeWindow() : FramedWindow<UpgradeWindow>("UI.Upgrade.Ti
     {
         Shell.AddBalances();
         foreach (var (index, parameter) in ParameterLook.Upgradable.Index())
-            content.AddElement(parameter.NameKey, new UpgradeRow(parameter)).Across(Anchor.Top, RowHeight, -index * RowStep);
+        {
+            var row = content.AddElement(parameter.NameKey, new UpgradeRow(parameter));
+            row.Across(Anchor.Top, RowHeight, -index * RowStep);
+        }
     }
 }

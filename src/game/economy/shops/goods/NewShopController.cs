@@ -88,7 +88,11 @@ public sealed class NewShopController() : FramedWindow<NewShopController>("UI.Sh
 
     private void CreateElement(AbstractItem element)
     {
-        var entry = new ShopElement(element) { Unfolding = () => HideAllDescriptions(false), Bought = () => Act("Talk") };
+        var entry = new ShopElement(element)
+        {
+            Unfolding = () => HideAllDescriptions(force: false),
+            Bought = () => Act("Talk"),
+        };
         elements.Add(scroll.Content.AddElement(element.Name, entry));
     }
 

@@ -64,7 +64,8 @@ public sealed class ShopElement(AbstractItem item) : ElementComponent
         Element.Add(new Button(ClickPanel));
         var head = this.AddElement("Head").Across(Anchor.Top, heightInCloseState);
         icon = head.AddIcon("Icon", item.GetIcon(), 96).At(Anchor.Left, 24, 0);
-        head.AddText("Name", item.Name, Theme.BodySize + 4).Aligned(Anchor.Left).Stretched(TextLeft, 24, 560, 24).Wraps = false;
+        var lbl_name = head.AddText("Name", item.Name, Theme.BodySize + 4).Aligned(Anchor.Left);
+        lbl_name.Stretched(TextLeft, 24, 560, 24).Wraps = false;
         head.AddIcon("Info", "common/icons/info", 40).At(Anchor.Right, -512, 0).Color = Theme.SoftInk;
         price = head.AddPriceTag().Sized(220, 70).At(Anchor.Right, -276, 0);
         buyButton = head.AddButton($"Buy.{item.Name}", "UI.Shop.BuyButton", ButtonTone.Green, Buy);

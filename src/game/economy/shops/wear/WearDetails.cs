@@ -1,6 +1,6 @@
 namespace Mudpaw.Economy;
 
-/// <summary>The wear shop's card about the piece in view, with the button that buys it, puts it on or takes it off.</summary>
+/// <summary>The card about the piece in view, with the button that buys it, puts it on or takes it off.</summary>
 public sealed class WearDetails
 {
     private readonly Label itemName;

@@ -1,6 +1,6 @@
 namespace Mudpaw.Economy;
 
-/// <summary>One parameter of the dog in the wear shop: what it is now, and what the piece in view would change.</summary>
+/// <summary>One parameter of the dog: what it is now, and what the piece in view would change.</summary>
 public sealed class WearShopPerfomanceElement(ParameterLook parameter) : ElementComponent
 {
     private Label currentValue = null!;
@@ -20,7 +20,8 @@ public sealed class WearShopPerfomanceElement(ParameterLook parameter) : Element
     protected override void OnAttached()
     {
         this.AddIcon("Icon", parameter.IconId, 60).At(Anchor.Left);
-        this.AddText("Name", parameter.NameKey).Aligned(Anchor.Left).Sized(190, 60).At(Anchor.Left, 72, 0).Wraps = false;
+        var name = this.AddText("Name", parameter.NameKey).Aligned(Anchor.Left);
+        name.Sized(190, 60).At(Anchor.Left, 72, 0).Wraps = false;
         currentValue = this.AddText("Value").Aligned(Anchor.Right).Sized(80, 60).At(Anchor.Right, -150, 0);
         arrow = this.AddIcon("Arrow", "common/icons/better", 44).At(Anchor.Right, -94, 0);
         change = this.AddText("Change").Aligned(Anchor.Left).Sized(90, 60).At(Anchor.Right);

@@ -1,6 +1,6 @@
 namespace Mudpaw.Economy;
 
-/// <summary>The wardrobe: every piece of wear can be tried on a likeness of the dog, bought, put on and taken off.</summary>
+/// <summary>The wardrobe: wear is tried on a likeness of the dog, bought, put on and taken off.</summary>
 public sealed partial class WearShopWindow : AbstractWindow<WearShopWindow>
 {
     private static readonly TimeSpan PressSpacing = TimeSpan.FromSeconds(0.7);
