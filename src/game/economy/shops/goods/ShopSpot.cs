@@ -12,6 +12,9 @@ public static class ShopSpot
         var zone = root.AddChild("Zone", AboveGround);
         zone.Add(new BoxCollider { Size = Size, IsZone = true, Meets = Physics.Mask(Layers.Player) });
         zone.Add(new WorldButtonTrigger { type = WorldButtonsTypes.SHOP });
+        if (TopObjectRegistrator.Existing?.PlaceOf(TopObjectTypes.SHOP)?.linkToSomeObject is { } keeper)
+            ShopWorkerCharacterController.Keeper(keeper.Get<RigVisual>());
+
         return root;
     }
 }

@@ -8,14 +8,12 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
 {
     private static readonly Dictionary<string, Template> ByName = new()
     {
-        ["shop"] = new Template(ShopSpot.Build),
-
         // Only a position, for arrows to point at.
         ["marker"] = new Template(() => new SceneObject("Marker")),
         ["sell-spot"] = SellSpotSetup.Spot,
         ["sell-cloud"] = SellSpotSetup.Cloud,
+        ["shop"] = new Template(ShopSpot.Build),
 
-        // TODO(economy): and the shop
         // TODO(roulette): the roulette
         // TODO(progression): the collections, the man, the achievements, the portal and its cloud
     };
