@@ -11,7 +11,7 @@ public sealed partial class ItemsController
 
     public static void SetFixFreeDoorKeys()
     {
-        EngineLog.Error("Set Fix Free Door Keys");
+        EngineLog.Info("Set Fix Free Door Keys");
         Preferences.Set(FIX_FREE_DOOR_KEYS_PREF, 1);
         Preferences.Flush();
     }

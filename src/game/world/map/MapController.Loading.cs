@@ -62,7 +62,7 @@ public sealed partial class MapController
         // TODO(hazards): EnemiesController.Load()
         loadingProgress = 96;
         yield return Wait.Frame;
-        UseableItemController.Instance.LoadIfPossible();
+        UseableItemController.Existing?.LoadIfPossible();
         SleepController.Existing?.Init();
     }
 
