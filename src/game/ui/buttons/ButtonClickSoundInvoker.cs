@@ -1,0 +1,14 @@
+namespace Mudpaw.UI;
+
+/// <summary>Gives the plain <see cref="Button"/> on its object the usual click.</summary>
+/// <param name="ignoreLoading">It also clicks while a location loads.</param>
+public sealed class ButtonClickSoundInvoker(bool ignoreLoading = false) : Component
+{
+    protected override void OnWake() => Object.Get<Button>().Clicked += PlayClick;
+
+    private void PlayClick()
+    {
+        if (ignoreLoading || !LoadingScreen.IS_LOADING_NOW)
+            SoundsController.instance.OrNull()?.PlaySoundUI(AudioTypes.CLICK);
+    }
+}

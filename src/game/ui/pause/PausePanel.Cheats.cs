@@ -1,0 +1,58 @@
+using Mudpaw.DevTools;
+
+namespace Mudpaw.UI;
+
+// For a developer to bind to buttons. The game binds none of them.
+public sealed partial class PausePanel
+{
+    private const int CheatSum = 999;
+
+    /// <summary>Shows the gauges' numbers, from their <see cref="StatsLogBehaviour"/>s, instead of their icons.</summary>
+    public static bool STATS_LOG_ENABLE
+    {
+        get;
+        set
+        {
+            field = value;
+            Existing?.statsLogs.ForEach(log => log.Active = value);
+            Existing?.statsIcons.ForEach(icon => icon.Active = !value);
+        }
+    }
+
+    public List<SceneObject> statsLogs { get; } = [];
+
+    public List<SceneObject> statsIcons { get; } = [];
+
+    // TODO(progression): GetFullPortal, GetOnePartPortal (which sets getPartPyramid) and GetPortalPart
+    public void GetMoney() => MoneyController.Instance.AddMoney(CheatSum);
+
+    public void GetCrystalls() => CrystalController.Instance.AddCrystals(CheatSum);
+
+    public void GoToFirstLocation() => LevelController.Instance.GoToLocation(NextLocationEntry.For(0));
+
+    public void KillDog()
+    {
+        Close(force: true);
+        touch.Active = false;
+        PlayerController.IsForceDie = true;
+        try
+        {
+            DogCondition.WakeUp();
+            PlayerController.Instance.ForceDie();
+        }
+        finally
+        {
+            PlayerController.IsForceDie = false;
+        }
+    }
+
+    public void ClearDB()
+    {
+        DBController.Instance.DropDB();
+        CloseGame();
+    }
+
+    public void ChangeInputLogShow() => TouchBehaviour.INPUT_LOG_ENABLE = !TouchBehaviour.INPUT_LOG_ENABLE;
+
+    public void ChangeStatsInputLogShow() => STATS_LOG_ENABLE = !STATS_LOG_ENABLE;
+}
