@@ -12,6 +12,9 @@ public static class MainScene
         var hud = new HudView(ui.TopBar);
         var joystick = JoystickSetup.Build(ui.mainUiCanvas);
         var dog = DogSetup.Build(joystick);
+        ui.Object.Add(new StatsController(new StatsView(ui, hud)));
+        ui.Object.Add(new StickersManager());
+        PauseView.Build(ui);
         MiniMapSetup.Build(ui);
         ShopsSetup.AddWindows(ui);
         var inventory = InventorySetup.Build(ui);

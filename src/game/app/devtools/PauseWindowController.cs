@@ -1,10 +1,8 @@
 namespace Mudpaw.DevTools;
 
-// TODO(ui): PausePanel's cheat handlers (GetMoney to ChangeStatsInputLogShow), TestButtonsPanel and TestScroller
 /// <summary>The buttons of a debug window. No scene of the game has it.</summary>
 public sealed class PauseWindowController : Component
 {
-    // TODO(economy): SetLowEnergy, and StatsLogBehaviour
     // TODO(progression): CompleteCollection
     public void DeleteSaves()
     {

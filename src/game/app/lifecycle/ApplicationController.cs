@@ -11,6 +11,7 @@ public sealed class ApplicationController : Component
 
     protected override void OnApplicationPause(bool paused)
     {
-        // TODO(ui): on resume, unless LoadingScreen.IS_LOADING_NOW, PausePanel.ShowPause(true)
+        if (!paused && !LoadingScreen.IS_LOADING_NOW)
+            PausePanel.Existing?.ShowPause(force: true);
     }
 }

@@ -6,6 +6,9 @@ public sealed record AndroidSettings(string StoreIdentifier = "");
 
 public sealed record iOSSettings(string StoreIdentifier = "");
 
+/// <summary>The web pages that the game can open.</summary>
+public sealed record Links(Uri? Site = null, Uri? MoreGames = null, Uri? FarsiInstagram = null, Uri? FarsiTelegram = null);
+
 public sealed class ApplicationSettings
 {
     public Features SupportedFeatures { get; init; } = new();
@@ -13,6 +16,8 @@ public sealed class ApplicationSettings
     public iOSSettings IOS { get; init; } = new();
 
     public AndroidSettings Android { get; init; } = new();
+
+    public Links Links { get; init; } = new();
 
     public string StoreIdentifier => Android.StoreIdentifier;
 }

@@ -54,7 +54,8 @@ public sealed class BackButtonBehaviour : EventBehaviour
         else
         {
             Note("pause");
-            // TODO(ui): unless PausePanel's pauseGO is active, pauseButton.OnClick()
+            if (!PausePanel.IsShown)
+                PausePanel.Existing?.pauseButton.OnClick();
         }
     }
 

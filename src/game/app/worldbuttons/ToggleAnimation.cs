@@ -54,7 +54,7 @@ public class ToggleAnimation : Component
 
     protected override void OnEnable()
     {
-        // TODO(ui): VibroController.Vibro()
+        VibroController.Vibro();
         animator?.Play("ShowButton");
     }
 

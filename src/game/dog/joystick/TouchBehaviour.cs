@@ -53,7 +53,9 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
         if (DogCondition.IsWindowOpen)
             return;
 
-        // TODO(ui): if the pause panel is shown, PausePanel.Close(force: true)
+        if (PausePanel.IsShown)
+            PausePanel.Instance.Close(force: true);
+
         dragStarted = true;
         view.Center.Active = true;
         SetVisualActive(true);

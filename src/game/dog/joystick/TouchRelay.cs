@@ -11,4 +11,8 @@ public abstract class TouchRelay(bool floats) : Component, IPressHandler, IDragH
     public void OnDragBegin(PointerEvent pointer) => TouchBehaviour.Instance.OnBeginDrag(pointer);
 
     public void OnDrag(PointerEvent pointer) => TouchBehaviour.Instance.OnDrag(pointer);
+
+    public virtual void OnDragEnd(PointerEvent pointer)
+    {
+    }
 }

@@ -64,7 +64,9 @@ public sealed class HealthController(CircleBarBehaviour bar, HealthTuning tuning
         if (share == 0)
             DeathContoller.Instance.Die();
 
-        // TODO(ui): if value < 0 && withAnim && !isSheltered, StatsController.ShowDamageStatAnim(blink: true)
+        if (value < 0 && withAnim && !isSheltered)
+            StatsController.instance.ShowDamageStatAnim(blink: true);
+
         SlowDogController.instance.OrNull()?.Check();
         return true;
     }

@@ -122,7 +122,11 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
             animator.ShowIdle(animator.FlippedNow());
 
         BringCamera();
-        // TODO(ui): if Movement.InAir(), PausePanel.ShowPause(force: true), so that the player is ready for the fall
+
+        // The player gets to be ready for the fall.
+        if (Movement.InAir())
+            PausePanel.Instance.ShowPause(force: true);
+
         if (Movement.InAir())
             SleepController.Instance.WakeUp();
     }

@@ -85,7 +85,9 @@ public sealed class ScareController(CircleBarBehaviour bar) : Singleton<ScareCon
             if (showScareText != isAfraid)
                 ShowScareMessage(isAfraid);
 
-            // TODO(ui): if isAfraid && CanDig(), VibroController.Vibro()
+            if (isAfraid && CanDig())
+                VibroController.Vibro();
+
             if (isAfraid)
                 yield return Wait.For(bar.ScaleOverTime());
 

@@ -56,7 +56,8 @@ public sealed class FoodController(CircleBarBehaviour bar, FoodTuning tuning) : 
         var share = isProtected ? tuning.boundaryValue : (Value + change) / Upgrader.GetMaxValue();
         var isHungry = share < HungryShare;
         bar.Glow(isHungry);
-        // TODO(ui): if isHungry and withAnim, StatsController.ShowFoodAnim(false)
+        if (isHungry && withAnim)
+            StatsController.instance.ShowFoodAnim();
 
         var mayPulse = isHungry && share > 0 && !SleepController.IsDogAsleep;
         bar.SetValue(Maths.Clamp01(share), instant: false, mayPulse);

@@ -13,6 +13,7 @@ public static class CameraSetup
         {
             IsDogAsleep = () => SleepController.IsDogAsleep,
         });
+        root.Add(new ScreenShake());
 
         // The camera drives the parallax, so that the hills stand still when it stops at a border.
         root.Add(new ParallaxCamera());

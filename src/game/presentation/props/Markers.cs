@@ -32,5 +32,3 @@ public sealed class ParallaxBehaviour : Component
 {
     protected override void OnStart() => Enabled = false;
 }
-
-// TODO(ui): ExtendedAnimatorTrigger, a SimpleAnimatorTrigger that HideStateFix keeps hidden and ShowStateFix shown

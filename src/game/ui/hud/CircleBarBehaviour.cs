@@ -64,7 +64,9 @@ public class CircleBarBehaviour(Image Circle, SceneObject? GlowImage) : ElementC
 
     public IEnumerator<Wait> ScaleOverTime()
     {
-        // TODO(ui): if isScare, StatsController.ShowScareAnim()
+        if (isScare)
+            StatsController.instance.OrNull()?.ShowScareAnim();
+
         IsScaleNow = true;
         try
         {
