@@ -30,15 +30,9 @@ internal static class ItemCues
     }
 
     /// <summary>Pulses the bag's gauge.</summary>
-    public static void ShowBag()
-    {
-        // TODO(ui): StatsController.ShowBag()
-    }
+    public static void ShowBag() => StatsController.instance.ShowBag();
 
-    public static void SetSpeedRaiseUp(bool value)
-    {
-        // TODO(ui): PausePanel.SpeedRaiseUp = value, but never true while its pauseGO is active
-    }
+    public static void SetSpeedRaiseUp(bool value) => PausePanel.SpeedRaiseUp = value && !PausePanel.IsShown;
 
     // TODO(progression): CollectionController.IsItemCollected(kind.ItemGUIDString)
     public static bool IsCollected(LocationItemData kind) => false;

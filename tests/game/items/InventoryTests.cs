@@ -55,7 +55,7 @@ public sealed class InventoryTests : IDisposable
         Give("tnt_small", "food_small", "food_small");
         game.OpenInventory().Click("Slot0");
         game.StepSeconds(1);
-        // TODO(ui): Assert.Equal(0, Clock.Scale);
+        Assert.Equal(0, Clock.Scale);
 
         var third = game.Reach("Slot2");
         game.Click("Slot1");
@@ -76,7 +76,7 @@ public sealed class InventoryTests : IDisposable
         game.OpenInventory().TapInventory();
         Assert.False(Panel.IsOpened());
         game.TapInventory().StepSeconds(1);
-        // TODO(ui): Assert.Equal(0, Clock.Scale);
+        Assert.Equal(0, Clock.Scale);
         game.Click("Slot1");
 
         Assert.Equal("", Carried);

@@ -154,7 +154,9 @@ public sealed partial class LoadingScreen
     private static void SetSoundMood()
     {
         // TODO(progression): while a comic plays, EnableComicsSnapshot(true) and nothing else
-        // TODO(ui): asleep under the pause panel, nothing
+        if (SoundCues.IsDogAsleep && PausePanel.IsShown)
+            return;
+
         if (SoundCues.IsDogAsleep || DeathContoller.Instance.IsAlive)
             SoundsController.instance.SleepSnapshotActive(SoundCues.IsDogAsleep, ignoreLoader: true);
         else

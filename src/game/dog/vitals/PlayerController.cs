@@ -125,9 +125,9 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
 
         // The player gets to be ready for the fall.
         if (Movement.InAir())
+        {
             PausePanel.Instance.ShowPause(force: true);
-
-        if (Movement.InAir())
             SleepController.Instance.WakeUp();
+        }
     }
 }

@@ -1,3 +1,5 @@
+using static Mudpaw.UI.StatsController;
+
 namespace Mudpaw.Economy;
 
 /// <summary>The vitals' tick: moving costs food, and moving on an empty stomach costs health.</summary>
@@ -17,11 +19,24 @@ public sealed class ParamsDecreaser(float frequency) : EventBehaviour
         {
             var food = FoodController.Instance;
             food.AddFood(food.GetValueForFoodLost(), ignoreboundary: !SleepController.IsDogAsleepInHouse, withAnim: false);
-            if (food.Value <= 0 && IsDogWorking)
-                HealthController.Instance.AddHealth(-hpLostIfHungry, withAnim: false);
+            var currentAnimations = food.GetValuePercent() < FoodController.HungryShare ? FeelHunger() : default;
+            if (HealthController.Instance.IsUnderBoundaryValue())
+                StatsController.instance.ShowDamageStatAnim(blink: false);
 
-            // TODO(ui): the food and damage pulses, and ChoiseShowAnim(currentAnimations)
+            StatsController.instance.ChoiseShowAnim(currentAnimations);
             yield return Wait.Seconds(1 / frequency);
         }
+    }
+
+    private AtTheSameTimeStats FeelHunger()
+    {
+        if (FoodController.Instance.Value <= 0 && IsDogWorking)
+        {
+            HealthController.Instance.AddHealth(-hpLostIfHungry, withAnim: false);
+            return AtTheSameTimeStats.HP | AtTheSameTimeStats.FOOD;
+        }
+
+        StatsController.instance.ShowFoodAnim();
+        return AtTheSameTimeStats.FOOD;
     }
 }

@@ -18,8 +18,8 @@ public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<
     /// <summary>Closed, or on its way there.</summary>
     public bool closed { get; private set; } = true;
 
-    // TODO(ui): and the pause panel is not shown
-    private static bool IsPlayerFree => InterfaceCues.IsDogAlive && !InterfaceController.instance.IsAnyWindowsOpened;
+    private static bool IsPlayerFree =>
+        InterfaceCues.IsDogAlive && !InterfaceController.instance.IsAnyWindowsOpened && !PausePanel.IsShown;
 
     public static ItemPanelController AddTo(Element hud)
     {
@@ -59,7 +59,7 @@ public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<
 
         if (FromDrag)
         {
-            // TODO(ui): PausePanel.SpeedRaiseUp = true
+            PausePanel.SpeedRaiseUp = true;
             Clock.Scale = 1;
         }
 
@@ -110,7 +110,7 @@ public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<
             UpdatePanel();
 
         blockAnything = true;
-        // TODO(ui): PausePanel.SpeedRaiseUp = false
+        PausePanel.SpeedRaiseUp = false;
         SoundsController.instance.OnWindowOrPauseOpen(nullTimeScale: true);
     }
 
@@ -119,6 +119,7 @@ public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<
         Object.Active = false;
         CanClick = true;
         InterfaceCues.RegisterAction();
-        // TODO(ui): unless the pause panel is shown, PausePanel.SpeedRaiseUp = true
+        if (!PausePanel.IsShown)
+            PausePanel.SpeedRaiseUp = true;
     }
 }

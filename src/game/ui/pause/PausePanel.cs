@@ -30,7 +30,9 @@ public sealed partial class PausePanel(PauseView view) : Singleton<PausePanel>, 
     /// <param name="force">The menu is there at once.</param>
     public void ShowPause(bool force)
     {
-        // TODO(items): close the ItemPanelController if it is open
+        if (InterfaceCues.IsItemPanelOpen)
+            ItemPanelController.Instance.Close(FromDrag: false);
+
         if (!isOpen)
             Open(force);
 
@@ -59,6 +61,11 @@ public sealed partial class PausePanel(PauseView view) : Singleton<PausePanel>, 
             infoGo.Active = false;
             anim.PlayBackwards(PauseView.ShowClip);
         }
+
+        // A window that was closed by minimising has left the top bar hidden.
+        var ui = InterfaceController.instance;
+        if (!ui.IsAnyWindowsOpened && !SleepController.IsDogAsleep && DeathContoller.Instance.IsAlive)
+            ui.TopPanelShow();
 
         UIEvents.OnWindowHide.Call(this);
         SoundsController.instance.OnWindoworPauseClose(nullTimeScale: true);

@@ -92,10 +92,10 @@ public sealed class PauseView
         view.Root.Add(new PausePanel(view));
     }
 
-    private static SwitchRow AddSwitch(Element rows, string name, string key, string iconId, Action clicked) =>
+    private static SwitchRow AddSwitch(IPlaceable rows, string name, string key, string iconId, Action clicked) =>
         rows.AddElement(name, new SwitchRow(key, iconId, clicked)).Sized(RowWidth, RowHeight);
 
-    private static void AddLastRow(Element rows)
+    private static void AddLastRow(IPlaceable rows)
     {
         var row = rows.AddLine("More", Axis.Horizontal, RowGap);
         row.AddRoundButton("ShowInfo", "common/icons/info", ButtonTone.Yellow, () => Panel.ShowInfo());

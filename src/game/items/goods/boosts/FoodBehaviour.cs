@@ -13,7 +13,7 @@ public sealed class FoodBehaviour(GoodDefinition definition) : Boost(definition)
         Munch();
         var food = FoodController.Instance;
         food.AddFood(AmountFor(food.Upgrader), ignoreboundary: true, withAnim: true);
-        // TODO(ui): StatsController.ShowFoodAnim(true)
+        StatsController.instance.ShowFoodAnim();
     }
 
     private static void Munch()

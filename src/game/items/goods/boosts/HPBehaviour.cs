@@ -7,6 +7,6 @@ public sealed class HPBehaviour(GoodDefinition definition) : Boost(definition)
     {
         Sounds.PlaySoundUI(AudioTypes.CURE);
         HealthController.Instance.AddHealth(AmountFor(HealthController.Instance.Upgrader));
-        // TODO(ui): StatsController.ShowHPAnim(true)
+        StatsController.instance.ShowHPAnim();
     }
 }

@@ -55,7 +55,7 @@ public sealed class TNTBehaviour(GoodDefinition definition) : PlacedGood(definit
 
         exploded = true;
         StopRoutines();
-        // TODO(ui): VibroController.Vibro()
+        VibroController.Vibro();
         MapController.Instance.ExplodeZone(
             Definition.ExplodeSize,
             Position,

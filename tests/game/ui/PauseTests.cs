@@ -1,0 +1,79 @@
+using Mudpaw.App;
+using Mudpaw.Presentation;
+using Mudpaw.UI;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.UI;
+
+public sealed class PauseTests : IDisposable
+{
+    private readonly Play game = Play.NewGame();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_back_key_pauses_closes_the_info_panel_first_and_then_the_menu_although_it_was_shown_twice()
+    {
+        Back();
+        game.Minimise();
+        game.Click("ShowInfo");
+        Assert.Equal(0, Clock.Scale);
+
+        game.StepSeconds(1);
+        Back();
+        Assert.Equal((false, true), (PausePanel.Instance.infoGo.Active, PausePanel.IsShown));
+
+        Back();
+        Assert.Equal((false, 1f), (PausePanel.IsShown, Clock.Scale));
+
+        Back();
+        Assert.True(PausePanel.IsShown);
+    }
+
+    [Fact]
+    public void A_drag_ends_the_pause_and_steers_on()
+    {
+        game.Click("PauseButton");
+        game.StepSeconds(1);
+        var start = game.Dog.Position.X;
+
+        game.Press(new Vector2(300, 300));
+        game.DragTo(new Vector2(400, 300));
+        game.StepSeconds(1);
+
+        Assert.False(PausePanel.IsShown);
+        Assert.True(game.Dog.Position.X > start + 1);
+    }
+
+    [Fact]
+    public void The_switches_and_the_language_survive_even_a_crash_and_muting_silences_everything()
+    {
+        Assert.NotEmpty(Mixer.Audible);
+        foreach (var control in new[] { "PauseButton", "Sound", "Vibro", "Language", "German" })
+            game.Click(control);
+
+        game.Crash().Continue().Dig(Direction.Down);
+
+        Assert.Equal((true, false, "de"), (SoundsController.instance.isMuted, VibroController.GetActive(), Texts.Culture.Name));
+        Assert.Empty(Mixer.Audible);
+    }
+
+    [Fact]
+    public void The_hud_comes_back_after_minimising_has_closed_a_window()
+    {
+        game.WalkTo(17).Click("Wear");
+        game.StepSeconds(1);
+
+        game.Minimise();
+        game.Click("Resume");
+        game.StepSeconds(1);
+
+        Assert.Equal((false, false), (InterfaceController.instance.IsAnyWindowsOpened, InterfaceController.instance.topHided));
+    }
+
+    private void Back()
+    {
+        game.Key(Key.Escape);
+        game.StepSeconds(1);
+    }
+}
