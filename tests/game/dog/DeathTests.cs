@@ -57,6 +57,7 @@ public sealed class DeathTests : IDisposable
         game.StepSeconds(0.5f);
         Assert.InRange(Death.GetRespTime(), 37, 40);
 
+        game.Click("Resume");
         game.Click("Revive");
         game.StepSeconds(1);
         AssertWellAtTheKennel();

@@ -144,7 +144,9 @@ public sealed class SteeringTests : IDisposable
         game.Minimise();
         Assert.Equal((MovementState.Idle, (Lawn, 1)), (Dog.state, game.DogCell));
 
-        game.Rest().Hold(Direction.Left).Step(4);
+        game.Rest().Click("Resume");
+        game.StepSeconds(1);
+        game.Hold(Direction.Left).Step(4);
         game.Restart();
 
         Assert.Equal((Lawn - 1, 1), game.DogCell);

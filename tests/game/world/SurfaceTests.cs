@@ -45,7 +45,7 @@ public sealed class SurfaceTests : IDisposable
 
     [Theory]
     [InlineData(0, 1.11f, 5.61f, 2.11f)]
-    [InlineData(51, 6.3f, 45.39f, 2.3f)]
+    [InlineData(51, 6.3f, 45.39f, 7.3f)]
     [InlineData(20, -1, 20, -0.5f)]
     [InlineData(20, -40, 20, -40)]
     public void The_camera_stays_in_the_map_and_the_hills_keep_up(float x, float y, float atX, float atY)

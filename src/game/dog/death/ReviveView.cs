@@ -26,7 +26,7 @@ public sealed class ReviveView
             new Clip("RespButtonBlink").Scale(holder, (0, 1), (0.12f, 1.15f), (0.24f, 1), (0.36f, 1.15f), (0.5f, 1))));
     }
 
-    public void UpdateUI(int secondsLeft) => TimeText.Text = Format(secondsLeft);
+    public void UpdateUI(int secondsLeft) => TimeText.Text = TimerText.Of(secondsLeft);
 
     public void Show()
     {
@@ -46,10 +46,6 @@ public sealed class ReviveView
 
     /// <summary>A blink that is under way goes on.</summary>
     public void Blink() => blink.Play();
-
-    /// <summary>Two digits for the seconds, with the minutes before them only while there are any.</summary>
-    private static string Format(int seconds) =>
-        TimeSpan.FromSeconds(seconds).ToString(seconds >= 60 ? @"mm\:ss" : "ss");
 
     private static void Revive() => DeathContoller.Instance.InstantRessurect();
 }
