@@ -1,0 +1,193 @@
+using System.Numerics;
+using Mudpaw.Dog;
+using Mudpaw.Economy;
+using Mudpaw.Items;
+using Mudpaw.Persistence;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.Items;
+
+public sealed class LootTests
+{
+    private static BagController Bag => BagController.Instance;
+
+    private static int Gold => MoneyController.Instance.Money;
+
+    private static List<ItemBehaviour> Items => ItemsController.Instance.Items;
+
+    private static IEnumerable<LocationItemData?> Carried => Bag.GetItemsList().Select(item => item.iteminside);
+
+    /// <summary>The gold that the player would have after selling every find of the location.</summary>
+    private static int Wealth => Gold + Items.Sum(item => item.SalePrice);
+
+    [Fact]
+    public void Finds_are_dug_up_carried_over_a_restart_and_sold()
+    {
+        using var game = Play.NewGame();
+        var (column, row) = ShallowestFind();
+        var wealth = Wealth;
+
+        game.WalkTo(column).Dig(Direction.Down, row + 1).StepSeconds(3);
+        var carried = Carried.Select(kind => kind!.ItemGUIDString).ToList();
+        Assert.NotEmpty(carried);
+
+        game.Restart();
+        Assert.Equal(carried, Carried.Select(kind => kind!.ItemGUIDString));
+        Assert.Equal(wealth, Wealth);
+
+        var expected = Gold + Bag.GetItemsList().Sum(item => item.SalePrice);
+        game.FlyHome().WalkTo(Loot.StallColumn).Until(() => Bag.GetItemsList().Count == 0).Restart();
+        Assert.Equal((expected, wealth), (Gold, Wealth));
+    }
+
+    [Fact]
+    public void Touched_finds_fly_one_by_one_until_the_bag_is_full()
+    {
+        using var game = Play.NewGame();
+        Loot.Pack(Enumerable.Repeat("bone", Bag.Total - 2));
+        ItemBehaviour[] finds = [Loot.Drop("amber"), Loot.Drop("amber"), Loot.Drop("amber")];
+        ItemsController.Instance.SpawnFreeItem(ItemTemplates.Crystal.Prototype.Object, game.Dog.Position);
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            Assert.InRange(Items.Count(item => item.IsFlying), 0, 1);
+        }
+
+        Assert.Equal([ItemState.Free, ItemState.InBag, ItemState.InBag], finds.Select(item => item.state).Order());
+        Assert.Equal(CrystalController.DefaultValue + 1, CrystalController.Instance.Crystals);
+    }
+
+    [Fact]
+    public void A_second_order_to_sell_pays_nothing_twice_and_a_find_in_flight_locks_nothing()
+    {
+        using var game = Play.NewGame();
+        var flying = Loot.Drop("amber");
+        game.Until(() => flying.IsFlying);
+        Loot.Pack("bone", "old_sock");
+        var expected = Gold + Carried.Sum(kind => kind!.Price.Value);
+
+        Bag.RemoveAllFromBag();
+        game.Step(5);
+        Bag.RemoveAllFromBag();
+        game.Until(() => !Bag.IsSelling).StepSeconds(2);
+        Assert.Equal(expected, Gold);
+
+        var next = Loot.Drop("bone");
+        game.Until(() => next.state == ItemState.InBag, seconds: 3);
+    }
+
+    [Fact]
+    public void Walking_off_stops_the_sale_after_the_find_that_is_being_sold()
+    {
+        using var game = Play.NewGame();
+        Loot.Pack("bone", "amber");
+
+        Bag.RemoveAllFromBag();
+        game.WalkTo(5).StepSeconds(3);
+
+        Assert.Equal([Loot.Kind("amber")], Carried);
+        Assert.Equal(MoneyController.DefaultValue + Loot.Kind("bone").Price.Value, Gold);
+    }
+
+    [Fact]
+    public void Death_during_a_sale_spills_what_has_not_been_paid()
+    {
+        using var game = Play.NewGame();
+        Loot.Pack("bone", "amber", "ruby_ring");
+        var wealth = Wealth;
+
+        Bag.RemoveAllFromBag();
+        game.Until(() => Bag.GetItemsList().Count == 2).Step(5);
+        var gold = Gold;
+        DeathContoller.Instance.Die();
+        game.StepSeconds(3);
+
+        Assert.Empty(Carried);
+        Assert.Equal((gold, wealth), (Gold, Wealth));
+        game.Restart();
+        Assert.Equal((gold, wealth), (Gold, Wealth));
+    }
+
+    [Fact]
+    public void Closing_the_game_in_the_middle_of_flights_neither_copies_nor_loses()
+    {
+        using var game = Play.NewGame();
+        var find = Items.First(item => item.iteminside is not null);
+        var coin = ItemsController.Instance.SpawnFreeItem(ItemTemplates.Gold.Prototype.Object, game.Dog.Position)!;
+        var wealth = Wealth;
+
+        find.PickupAndDisableTrigger();
+        coin.PickupAndDisableTrigger();
+        game.Step(3);
+        game.Restart().StepSeconds(4);
+
+        Assert.Single(Carried);
+        Assert.Equal(wealth + 1, Wealth);
+    }
+
+    [Fact]
+    public void An_item_comes_back_free_when_its_cell_is_gone_and_a_freed_one_is_saved_without_moving()
+    {
+        using var game = Play.NewGame();
+        var crystal = Items.First(item => item.isCrystalItem);
+        var find = Items.First(item => item.iteminside is not null);
+        var (crystalAt, findAt) = (crystal.Position, find.Position);
+
+        MapController.Instance.DestroyForDigBlock(crystal.inBlock!, updateSprite: true, withAddToDB: true);
+        find.Disappear();
+        DBController.Instance.SaveOnExit();
+        Assert.Contains(DBController.Instance.GetObjects<DBDateItem>(0)!, row => row.State == ItemState.Free && row.OID == find.DbData!.OID);
+
+        game.Restart();
+        var loaded = Items.Single(item => item.DbData is { } row && new Vector2(row.PositionX, row.PositionY) == crystalAt);
+        Assert.Equal((ItemState.Free, 1), (loaded.state, loaded.Count));
+        Assert.NotEqual(crystalAt, findAt);
+    }
+
+    [Fact]
+    public void A_good_that_does_not_fit_waits_at_the_dog_for_a_slot()
+    {
+        using var game = Play.NewGame();
+        var inventory = InventoryItemsController.Instance;
+        var surplus = Goods.Catalogue.First(good => !TryCarry(good));
+
+        game.Restart().StepSeconds(2);
+        var lying = Assert.Single(ItemsController.Instance.useableItemsBehaviour, item => item.Position.Y > 0);
+        Assert.Equal(surplus.ItemGUID, lying.ItemGUID);
+
+        bool TryCarry(AbstractItem good)
+        {
+            var fits = inventory.HasRoomFor(good);
+            good.OnBuy(onlyInventory: true);
+            return fits;
+        }
+    }
+
+    [Fact]
+    public void The_strip_shows_the_bag_and_holds_time_still()
+    {
+        using var game = Play.NewGame();
+        game.StepSeconds(1);
+        Loot.Pack("amber", "bone");
+
+        game.Click("TopBar/Bag");
+        game.StepSeconds(1);
+        var shown = NewBagPanel.Instance.Object.FindAllBelow<BagSlot>().Select(slot => slot.item).ToList();
+        Assert.Equal((Bag.Total, 0), (shown.Count, Clock.Scale));
+        Assert.Equal(Carried, shown.TakeWhile(kind => kind is not null));
+
+        game.Click(new Vector2(640, 400));
+        game.StepSeconds(1);
+        Assert.Equal((false, 1), (NewBagPanel.blockAnything, Clock.Scale));
+        game.WalkTo(4);
+    }
+
+    /// <summary>A find under the open lawn with nothing but diggable earth above it.</summary>
+    private static (int Column, int Row) ShallowestFind() => Items
+        .Where(item => item.iteminside is not null)
+        .Select(item => (item.inBlock!.Column, item.inBlock.Row))
+        .Where(at => at.Column is > 10 and < 16)
+        .Where(at => Enumerable.Range(0, at.Row).All(row => MapController.getBC(at.Column, row, true)!.IsDigable))
+        .MinBy(at => at.Row);
+}
