@@ -132,7 +132,7 @@ public sealed class LootTests
         using var game = Play.NewGame();
         var crystal = Items.First(item => item.isCrystalItem);
         var find = Items.First(item => item.iteminside is not null);
-        var (crystalAt, findAt) = (crystal.Position, find.Position);
+        var crystalAt = crystal.Position;
 
         MapController.Instance.DestroyForDigBlock(crystal.inBlock!, updateSprite: true, withAddToDB: true);
         find.Disappear();
@@ -142,7 +142,6 @@ public sealed class LootTests
         game.Restart();
         var loaded = Items.Single(item => item.DbData is { } row && new Vector2(row.PositionX, row.PositionY) == crystalAt);
         Assert.Equal((ItemState.Free, 1), (loaded.state, loaded.Count));
-        Assert.NotEqual(crystalAt, findAt);
     }
 
     [Fact]

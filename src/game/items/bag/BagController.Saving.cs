@@ -6,17 +6,11 @@ public sealed partial class BagController
     private const int BAG_U_KEY_ID = 1;
 
     private DBParametrData? bagData;
-    private bool isLoaded;
     private bool hasChanged;
 
-    /// <summary>Whoever needs the bag while loading may call this first; it loads once.</summary>
     [ExEventHandler(typeof(ApplicationEvents.OnLoad))]
-    public void OnLoad()
+    private void OnLoad()
     {
-        if (isLoaded)
-            return;
-
-        isLoaded = true;
         Upgrader.Load(BAG_U_KEY_ID);
         bagData = DBController.Instance.GetParamDataOrNew(SaveController.BAG_DATA, LevelController.currentMainLevel);
         if (bagData.ObjectValue is DBBagData { ItemsInBag: { } guids })

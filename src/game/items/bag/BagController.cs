@@ -132,7 +132,7 @@ public sealed partial class BagController(CircleBarBehaviour BagBar) : Singleton
 
     private void OnChangeBuff(BuffType type)
     {
-        if (type != BuffType.BAG_MAX || !isLoaded)
+        if (type != BuffType.BAG_MAX || bagData is null)
             return;
 
         capacityCheck?.Stop();
