@@ -3,7 +3,7 @@ namespace Mudpaw.Items;
 /// <summary>Builds the bag and its strip, and makes the bag's gauge the button for that.</summary>
 public static class BagSetup
 {
-    private const float StripHeight = 300;
+    private const float StripHeight = 320;
     private const float WidestStrip = 1900;
     private const float SidePadding = 50;
     private const float RestingY = 16;
@@ -31,8 +31,10 @@ public static class BagSetup
         list.Content.Add(new LineLayout(Axis.Horizontal));
         strip.AddTitle("Bag.Title", width: 400);
 
-        var show = new Clip(NewBagPanel.ShowSimpleAnimation).MoveY(strip, (0, AwayY, Ease.OutBack), (ShowSeconds, RestingY));
-        var hide = new Clip(NewBagPanel.HideSimpleAnimation).MoveY(strip, (0, RestingY, Ease.InQuad), (HideSeconds, AwayY));
+        var show = new Clip(NewBagPanel.ShowSimpleAnimation)
+            .MoveY(strip, (0, AwayY, Ease.OutBack), (ShowSeconds, RestingY));
+        var hide = new Clip(NewBagPanel.HideSimpleAnimation)
+            .MoveY(strip, (0, RestingY, Ease.InQuad), (HideSeconds, AwayY));
         var panel = strip.Add(new NewBagPanel(strip.Add(new ClipPlayer(show, hide) { Unscaled = true }), list, catcher));
         hide.AtEnd(panel.DisableBottomPanel);
         return panel;

@@ -4,9 +4,9 @@ namespace Mudpaw.Items;
 public sealed class BagSlot : ElementComponent
 {
     public const float Width = 176;
-    public const float Height = 204;
+    public const float Height = 216;
 
-    private const float NameHeight = 66;
+    private const float NameHeight = 78;
     private const float NameSize = 27;
 
     private Slot slot = null!;
@@ -26,6 +26,6 @@ public sealed class BagSlot : ElementComponent
     protected override void OnAttached()
     {
         slot = this.AddSlot("Frame").At(Anchor.Top);
-        name = this.AddText("Name", size: NameSize).Across(Anchor.Bottom, NameHeight, 0, 4);
+        name = this.AddText("Name", size: NameSize).Aligned(Anchor.Top).Across(Anchor.Bottom, NameHeight, 0, 8);
     }
 }

@@ -1,6 +1,6 @@
 namespace Mudpaw.Items;
 
-/// <summary>The dealer's thought of what he would buy, for a dog that comes with an empty bag.</summary>
+/// <summary>The dealer's puzzled thought when the dog comes with an empty bag.</summary>
 public sealed class ItemSellCloudBehaviour(StateAnimator anim) : Singleton<ItemSellCloudBehaviour>, IZoneListener
 {
     public void OnZoneEnter(Collider other) => Show();

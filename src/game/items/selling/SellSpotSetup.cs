@@ -13,7 +13,7 @@ public static class SellSpotSetup
 
     private static Vector2 ZoneSize => new(2.4f, 1.2f);
 
-    private static Vector2 BarPosition => new(0, 1.55f);
+    private static Vector2 BarPosition => new(0, -0.35f);
 
     private static Vector2 CloudPosition => new(0.45f, 1.9f);
 
@@ -22,7 +22,12 @@ public static class SellSpotSetup
     private static SceneObject BuildSpot()
     {
         var spot = Zone("SellSpot");
-        var bar = new ProgressBarController { action = TrashTrigger.StartSell, waitTime = HoldSeconds, delayTimeSeconds = HoldDelay };
+        var bar = new ProgressBarController
+        {
+            action = TrashTrigger.StartSell,
+            waitTime = HoldSeconds,
+            delayTimeSeconds = HoldDelay,
+        };
         spot.Add(new TrashButtonTrigger());
         spot.Add(new TrashTrigger { progressBar = ProgressBarController.AddTo(spot, BarPosition, bar) });
 
@@ -38,19 +43,19 @@ public static class SellSpotSetup
         var cloud = zone.AddChild("Cloud", CloudPosition);
         cloud.Active = false;
         AddPicture("main/hud/thought_cloud", Vector2.Zero, 1);
-        AddPicture("common/icons/bone", CloudMiddle + new Vector2(-0.22f, 0), 0.7f);
-        AddPicture("common/icons/coin", CloudMiddle + new Vector2(0.26f, 0), 0.55f);
+        AddPicture("common/icons/bag", CloudMiddle + new Vector2(-0.2f, 0), 0.75f);
+        AddPicture("common/icons/question", CloudMiddle + new Vector2(0.27f, 0), 0.6f).Color = Theme.SoftInk;
 
         zone.Add(new ItemSellCloudBehaviour(cloud.Add(new StateAnimator(
             new Clip(HintViews.CloudIn).Scale(cloud, (0, 0, Ease.OutBack), (CloudSeconds, 1)),
             new Clip(HintViews.CloudOut).Scale(cloud, (0, 1, Ease.InQuad), (CloudSeconds, 0))))));
         return zone;
 
-        void AddPicture(string spriteId, Vector2 position, float scale)
+        SpriteVisual AddPicture(string spriteId, Vector2 position, float scale)
         {
             var picture = cloud.AddChild("Picture", position);
             picture.LocalScale = new Vector2(scale);
-            picture.Add(new SpriteVisual(Assets.Sprite(spriteId)) { SortingLayer = SortingLayers.UI });
+            return picture.Add(new SpriteVisual(Assets.Sprite(spriteId)) { SortingLayer = SortingLayers.UI });
         }
     }
 

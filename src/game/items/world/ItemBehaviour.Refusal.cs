@@ -14,7 +14,8 @@ public partial class ItemBehaviour
     public void NoSpaceInBag()
     {
         _maxFailItemPickupCounter = (_maxFailItemPickupCounter + 1) % MAX_FAIL_ITEM_PICKUP;
-        if (_maxFailItemPickupCounter == 0 && BackgroundController.Instance.GetTopObject(TopObjectTypes.LEO_CLOUD) is { } spot)
+        var spot = BackgroundController.Instance.GetTopObject(TopObjectTypes.LEO_CLOUD);
+        if (_maxFailItemPickupCounter == 0 && spot is not null)
             InterfaceController.instance.ShowScreenArrowTarget(spot);
 
         SoundsController.instance.PlaySoundSecondary(AudioTypes.FULL_BAG);
