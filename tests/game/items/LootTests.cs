@@ -137,10 +137,11 @@ public sealed class LootTests
         MapController.Instance.DestroyForDigBlock(crystal.inBlock!, updateSprite: true, withAddToDB: true);
         find.Disappear();
         DBController.Instance.SaveOnExit();
-        Assert.Contains(DBController.Instance.GetObjects<DBDateItem>(0)!, row => row.State == ItemState.Free && row.OID == find.DbData!.OID);
+        var rows = DBController.Instance.GetObjects<DBDateItem>(0)!;
+        Assert.Equal(ItemState.Free, rows.Single(row => row.OID == find.DbData!.OID).State);
 
         game.Restart();
-        var loaded = Items.Single(item => item.DbData is { } row && new Vector2(row.PositionX, row.PositionY) == crystalAt);
+        var loaded = Items.Single(item => new Vector2(item.DbData!.PositionX, item.DbData.PositionY) == crystalAt);
         Assert.Equal((ItemState.Free, 1), (loaded.state, loaded.Count));
     }
 
@@ -149,11 +150,16 @@ public sealed class LootTests
     {
         using var game = Play.NewGame();
         var inventory = InventoryItemsController.Instance;
-        var surplus = Goods.Catalogue.First(good => !TryCarry(good));
+        Goods.BasicFood.OnBuy(onlyInventory: true);
+        var guid = Goods.Catalogue.Where(good => good != Goods.BasicFood).First(good => !TryCarry(good)).ItemGUID;
 
         game.Restart().StepSeconds(2);
         var lying = Assert.Single(ItemsController.Instance.useableItemsBehaviour, item => item.Position.Y > 0);
-        Assert.Equal(surplus.ItemGUID, lying.ItemGUID);
+        Assert.Equal(guid, lying.ItemGUID);
+
+        game.WithPlainEarth(14, 14, rows: 3).WalkTo(14).Dig(Direction.Down, 2).UseSlot(0).StepSeconds(5);
+        game.FlyHome().WalkTo(lying.Position.X).StepSeconds(2);
+        Assert.Contains(InventoryItemsController.Instance.inventoryItems.Values, slot => slot.item.ItemGUID == guid);
 
         bool TryCarry(AbstractItem good)
         {

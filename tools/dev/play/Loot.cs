@@ -13,8 +13,8 @@ public static class Loot
     public static LocationItemData Kind(string find) => FindCatalogue.Kind($"location0/finds/{find}");
 
     /// <summary>Buries a find in a cell of plain earth.</summary>
-    public static ItemBehaviour Bury(string find, int column, int row) =>
-        ItemsController.Instance.SpawnItem((FilledBlockController)MapController.getBC(column, row, true)!, Kind(find).Object);
+    public static ItemBehaviour Bury(string find, int column, int row) => ItemsController.Instance
+        .SpawnItem((FilledBlockController)MapController.getBC(column, row, true)!, Kind(find).Object);
 
     /// <summary>Lets a find fall, at the dog unless a place is given.</summary>
     public static ItemBehaviour Drop(string find, Vector2? position = null) =>

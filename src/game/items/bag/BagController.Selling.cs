@@ -41,7 +41,7 @@ public sealed partial class BagController
             spot.ShowButton();
     }
 
-    /// <summary>The find goes and the gold comes in one step, so that no save or death can fall between the two.</summary>
+    /// <summary>The find goes and the gold comes in one step, so that no save or death falls between.</summary>
     private void Sell(ItemBehaviour item, int price)
     {
         if (!IsEnoughSpace())

@@ -35,7 +35,8 @@ public static class BagSetup
             .MoveY(strip, (0, AwayY, Ease.OutBack), (ShowSeconds, RestingY));
         var hide = new Clip(NewBagPanel.HideSimpleAnimation)
             .MoveY(strip, (0, RestingY, Ease.InQuad), (HideSeconds, AwayY));
-        var panel = strip.Add(new NewBagPanel(strip.Add(new ClipPlayer(show, hide) { Unscaled = true }), list, catcher));
+        var clips = strip.Add(new ClipPlayer(show, hide) { Unscaled = true });
+        var panel = strip.Add(new NewBagPanel(clips, list, catcher));
         hide.AtEnd(panel.DisableBottomPanel);
         return panel;
     }

@@ -1,6 +1,6 @@
 namespace Mudpaw.Items;
 
-/// <summary>A kind of find: what lies buried in the earth, goes into the bag and is sold. It never joins a scene.</summary>
+/// <summary>A kind of find: what lies buried, goes into the bag and is sold. It never joins a scene.</summary>
 public sealed class LocationItemData(FindDefinition find) : ICanBeInTemplate
 {
     public Sprite icon { get; } = Assets.Sprite(find.Id);

@@ -5,8 +5,8 @@ namespace Mudpaw.Items;
 /// <param name="idle">Clip names: the plain idle, then three talking ones, the second of which answers a sale.</param>
 /// <param name="idleSounds">The voice of the clip with the same index; it may be shorter.</param>
 /// <param name="source">The voice.</param>
-public sealed class ShopWorkerCharacterController(RigVisual anim, string[] idle, SoundClip?[] idleSounds, SoundSource source)
-    : Component
+public sealed class ShopWorkerCharacterController(
+    RigVisual anim, string[] idle, SoundClip?[] idleSounds, SoundSource source) : Component
 {
     private const int SaleIndex = 2;
     private const int ManChoices = 12;
@@ -31,8 +31,11 @@ public sealed class ShopWorkerCharacterController(RigVisual anim, string[] idle,
         ["Idle", "Talk", "Pay", "Explain"],
         [null, SoundClip.Get("audio/people/DealerIdle1"), null, SoundClip.Get("audio/people/DealerIdle2")]);
 
-    public static ShopWorkerCharacterController Keeper(RigVisual figure) =>
-        Animate(figure, isMan: false, ["Idle", "Greet", "Pay", "Talk"], [null, SoundClip.Get("audio/people/KeeperIdle1")]);
+    public static ShopWorkerCharacterController Keeper(RigVisual figure) => Animate(
+        figure,
+        isMan: false,
+        ["Idle", "Greet", "Pay", "Talk"],
+        [null, SoundClip.Get("audio/people/KeeperIdle1")]);
 
     /// <summary>Starts the next idle.</summary>
     public void RandomAnim()
@@ -49,8 +52,12 @@ public sealed class ShopWorkerCharacterController(RigVisual anim, string[] idle,
 
     protected override void OnStart() => RandomAnim();
 
-    private static ShopWorkerCharacterController Animate(RigVisual figure, bool isMan, string[] clips, SoundClip?[] voices) =>
-        figure.Object.Add(new ShopWorkerCharacterController(figure, clips, voices, figure.Object.AddSound()) { isMan = isMan });
+    private static ShopWorkerCharacterController Animate(
+        RigVisual figure, bool isMan, string[] clips, SoundClip?[] voices)
+    {
+        var voice = figure.Object.AddSound();
+        return figure.Object.Add(new ShopWorkerCharacterController(figure, clips, voices, voice) { isMan = isMan });
+    }
 
     private int ChooseForMan()
     {

@@ -95,7 +95,7 @@ public partial class ItemBehaviour
 
     private IEnumerator<Wait> Travel()
     {
-        // TODO(progression): a find of a collection flies by CollectionController.GetCollectionShelf().ShowCollect(this)
+        // TODO(progression): with a collection, CollectionController.GetCollectionShelf().ShowCollect(this)
         // TODO(progression): a portal part calls PortalController.EnableSticker() and plays NEW_OBJECT_FLY
         if (NeedsBagRoom)
             return FlyTo(BagController.Instance.ItemTargetTransform, BagFlightSeconds, endScale: 0.6f);

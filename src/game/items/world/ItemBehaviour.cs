@@ -114,7 +114,7 @@ public partial class ItemBehaviour : Component, IGuidObject, IFloorFaller, IMapM
     public virtual void Save()
     {
         var (savedState, position) = IsFlying ? (ItemState.Free, takeOff) : (state, Position);
-        if (DbData is { } saved && saved.State == savedState && new Vector2(saved.PositionX, saved.PositionY) == position)
+        if (DbData is { } row && row.State == savedState && new Vector2(row.PositionX, row.PositionY) == position)
             return;
 
         DbData ??= NewRow();
@@ -134,7 +134,8 @@ public partial class ItemBehaviour : Component, IGuidObject, IFloorFaller, IMapM
     protected override void OnAttached()
     {
         Object.Layer = Layers.Items;
-        Picture = Object.AddChild("Picture").Add(new SpriteVisual { SortingLayer = SortingLayers.Map, Order = UsualOrder });
+        Picture = Object.AddChild("Picture")
+            .Add(new SpriteVisual { SortingLayer = SortingLayers.Map, Order = UsualOrder });
         Picture.Object.Add(new ItemLightTrigger(this));
     }
 

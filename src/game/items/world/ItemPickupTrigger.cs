@@ -1,6 +1,6 @@
 namespace Mudpaw.Items;
 
-/// <summary>The zone in which the dog picks an item up. Of all the items that it touches, one flies at a time.</summary>
+/// <summary>The zone in which the dog picks an item up. Of all that it touches, one flies at a time.</summary>
 public sealed class ItemPickupTrigger(ItemBehaviour Item) : Component, IZoneListener
 {
     private static bool isPicking;

@@ -4,17 +4,20 @@ namespace Mudpaw.Items;
 public static class ItemTemplates
 {
     /// <summary>Wraps a kind of find.</summary>
-    public static Template<ItemBehaviour> UniversalItem { get; } = new(() => new SceneObject("Find").Add(new ItemBehaviour()));
+    public static Template<ItemBehaviour> UniversalItem { get; } =
+        new(() => new SceneObject("Find").Add(new ItemBehaviour()));
 
     /// <summary>Wraps a good.</summary>
     public static Template<ItemBehaviour> UseableItemBehaviour { get; } =
         new(() => new SceneObject("Good").Add(new ItemBehaviour { IsUseableItem = true }));
 
-    public static CrystalsAsGoods CrystalGood { get; } = Identified("CrystalGood", "7b1f4c0e-52d6-4a39-8f17-c3a90e6d2b41")
-        .Add(new CrystalsAsGoods { Name = "Finds.Crystal", money = 1 });
+    public static CrystalsAsGoods CrystalGood { get; } =
+        Identified("CrystalGood", "7b1f4c0e-52d6-4a39-8f17-c3a90e6d2b41")
+            .Add(new CrystalsAsGoods { Name = "Finds.Crystal", money = 1 });
 
-    public static GoldAsGoods GoldGood { get; } = Identified("GoldGood", "d48a2e75-90bc-4f13-a6e8-1b57f3c9046d")
-        .Add(new GoldAsGoods { Name = "Finds.Gold", money = 1 });
+    public static GoldAsGoods GoldGood { get; } =
+        Identified("GoldGood", "d48a2e75-90bc-4f13-a6e8-1b57f3c9046d")
+            .Add(new GoldAsGoods { Name = "Finds.Gold", money = 1 });
 
     public static Template<ItemBehaviour> Crystal { get; } = Special(
         "Crystal",
@@ -44,5 +47,6 @@ public static class ItemTemplates
             return item;
         });
 
-    private static SceneObject Identified(string name, string guid) => new SceneObject(name).Add(new GuidForObject(guid)).Object;
+    private static SceneObject Identified(string name, string guid) =>
+        new SceneObject(name).Add(new GuidForObject(guid)).Object;
 }

@@ -38,7 +38,7 @@ public sealed partial class ItemsController
 
     public void SaveFull() => Save(_ => true);
 
-    /// <summary>Lays each find of a collection at the kennel that is neither collected nor anywhere to be found.</summary>
+    /// <summary>Lays at the kennel each find of a collection that is neither collected nor in the location.</summary>
     public void CheckItemsWithOutAdditiveLocations()
     {
         // TODO(progression): call this on OnFinishLoad, once finds are collected; until then a sold one would return

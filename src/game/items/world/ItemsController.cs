@@ -43,7 +43,8 @@ public sealed partial class ItemsController : Singleton<ItemsController>
 
     public ItemBehaviour? GetItemByGUID(string itemGUID) => Items.Find(item => item.ItemGUIDString == itemGUID);
 
-    public int GetItemsCountInBag(string s) => Items.Count(item => item.state == ItemState.InBag && item.ItemGUIDString == s);
+    public int GetItemsCountInBag(string s) =>
+        Items.Count(item => item.state == ItemState.InBag && item.ItemGUIDString == s);
 
     public bool hasNearestItem(Vector2 position, float distance) =>
         Items.Exists(item => Vector2.Distance(item.Position, position) <= distance);

@@ -33,7 +33,8 @@ internal sealed class LootTour : IGalleryTour
         game.StepSeconds(0.4f);
         shoot("sale-price");
 
-        game.Until(() => !BagController.Instance.IsSelling).WalkTo(23.5f).WalkTo(Loot.StallColumn + 0.6f).StepSeconds(0.5f);
+        game.Until(() => !BagController.Instance.IsSelling);
+        game.WalkTo(23.5f).WalkTo(Loot.StallColumn + 0.6f).StepSeconds(0.5f);
         shoot("nothing-to-sell");
     }
 }
