@@ -27,7 +27,7 @@ public sealed partial class InventoryItemsController
         var account = ICurrencyController.Of(offer.Currency);
         var price = ShopPrice.Of(item);
         if (!account.CanBuy(price))
-            return offer.Currency == BuyAbleItem.CurrencyType.Crystal ? BuyResult.HAVE_NO_CRYSTAL : BuyResult.HAVE_NO_GOLD;
+            return account is CrystalController ? BuyResult.HAVE_NO_CRYSTAL : BuyResult.HAVE_NO_GOLD;
 
         var result = HandOver(good);
         if (result != BuyResult.SUCCESS)

@@ -1,6 +1,6 @@
 namespace Mudpaw.Items;
 
-/// <summary>The inventory button and the strap of slots that unrolls from it. It moves while time stands still.</summary>
+/// <summary>The inventory button and the strap of slots that unrolls from it, in real time.</summary>
 public sealed class ItemPanelView
 {
     private const float ButtonWidth = 140;
@@ -47,7 +47,7 @@ public sealed class ItemPanelView
 
     public void SetPressed(bool isPressed) => _bagIcon.Color = isPressed ? _pressedColor : Color.White;
 
-    /// <summary>Lays the slots in a circle around a point of the HUD, or with none in a column over the button.</summary>
+    /// <summary>Lays the slots in a circle around a point of the HUD, or else in a column over the button.</summary>
     public void Arrange(Vector2? circleCentre)
     {
         _bagBackground.Active = circleCentre is null;

@@ -12,8 +12,9 @@ public sealed class BagPanel(IReadOnlyList<SlotContainer> slots) : ElementCompon
     public static BagPanel AddTo(IPlaceable parent, Func<int, SlotContainer>? makeSlot = null)
     {
         var line = parent.AddLine("BagPanel", Axis.Horizontal, Spacing);
+        makeSlot ??= number => new SlotContainer(number);
         var slots = Enumerable.Range(0, InventoryItemsController.MAX_ITEMS_IN_INVENTORY)
-            .Select(number => line.AddElement($"BagSlot{number}", makeSlot?.Invoke(number) ?? new SlotContainer(number)));
+            .Select(number => line.AddElement($"BagSlot{number}", makeSlot(number)));
         return line.Element.Add(new BagPanel([.. slots]));
     }
 

@@ -1,7 +1,8 @@
 namespace Mudpaw.Items;
 
 /// <summary>An inventory slot in the chest window.</summary>
-public sealed class ChestWindowBagSlot(int number, ChestWindowDraggableObject hand) : AbstractChestDropSlot(number, hand)
+public sealed class ChestWindowBagSlot(int number, ChestWindowDraggableObject hand)
+    : AbstractChestDropSlot(number, hand)
 {
     protected override bool TakesDrops => !Inventory.IsBlocked(slotNumber);
 

@@ -1,6 +1,6 @@
 namespace Mudpaw.Items;
 
-/// <summary>The picture of the good that the player is dragging. The good stays in its slot until it is dropped.</summary>
+/// <summary>The picture of the good being dragged. The good stays in its slot until it is dropped.</summary>
 public sealed class ChestWindowDraggableObject(Image icon) : Component
 {
     private const float LeftBehindAlpha = 0.25f;

@@ -1,7 +1,8 @@
 namespace Mudpaw.Items;
 
 /// <summary>A slot of the chest storage.</summary>
-public sealed class ChestWindowElement(int number, ChestWindowDraggableObject hand) : AbstractChestDropSlot(number, hand)
+public sealed class ChestWindowElement(int number, ChestWindowDraggableObject hand)
+    : AbstractChestDropSlot(number, hand)
 {
     protected override void OnDrop(AbstractChestDropSlot from)
     {

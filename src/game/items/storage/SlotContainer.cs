@@ -1,6 +1,6 @@
 namespace Mudpaw.Items;
 
-/// <summary>A slot of the inventory or the chest in a window: it pops in and out, and hops when a good arrives.</summary>
+/// <summary>A slot for goods in a window: it pops in and out, and hops when a good arrives.</summary>
 public class SlotContainer(int number) : ElementComponent
 {
     private const string animNameIn = "In";
