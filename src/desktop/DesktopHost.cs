@@ -33,6 +33,9 @@ internal sealed class DesktopHost : Xna.Game
         input = new WindowInput(Window);
     }
 
+    /// <summary>A frame is in the window, and the wait for the next has not begun.</summary>
+    public event Action? FrameShown;
+
     private double Now => running.Elapsed.TotalSeconds;
 
     public static DesktopHost Open(QuitSignals signals)
@@ -47,6 +50,21 @@ internal sealed class DesktopHost : Xna.Game
         catch (Exception error) when (error is Gpu.NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
             throw new StartupException($"The display has no usable OpenGL driver: {error.GetBaseException().Message}");
+        }
+    }
+
+    /// <summary>Runs the game until the window is closed, and leaves it saved.</summary>
+    public void Play(EngineSetup setup)
+    {
+        Engine.Start(setup);
+        try
+        {
+            MudpawGame.Launch();
+            Run();
+        }
+        finally
+        {
+            Engine.Shutdown();
         }
     }
 
@@ -85,6 +103,7 @@ internal sealed class DesktopHost : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        FrameShown?.Invoke();
         while (pacer.DueAt(Device.FrameRateCap) - Now is > 0 and var left)
         {
             speaker?.TopUp();

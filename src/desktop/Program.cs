@@ -1,4 +1,3 @@
-using Mudpaw;
 using Mudpaw.Desktop;
 
 try
@@ -27,16 +26,7 @@ static void Play(Options options)
 
     EngineLog.Written += entry => Console.WriteLine(entry);
     Device.OpenLink = Browser.Open;
-    Engine.Start(new EngineSetup(dataFolder.Folder, FindContent(), new SystemTime(), Random.Shared.Next()));
-    try
-    {
-        MudpawGame.Launch();
-        host.Run();
-    }
-    finally
-    {
-        Engine.Shutdown();
-    }
+    host.Play(new EngineSetup(dataFolder.Folder, FindContent(), new SystemTime(), Random.Shared.Next()));
 }
 
 static ContentStore FindContent()

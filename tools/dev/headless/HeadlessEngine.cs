@@ -9,8 +9,6 @@ public class HeadlessEngine : IDisposable
 {
     public const float FrameSeconds = 1f / 30;
 
-    private static readonly ContentStore Content = ContentStore.Find();
-
     private readonly bool ownsDataFolder;
     private readonly Lock logLock = new();
     private readonly List<LogEntry> log = [];
@@ -28,6 +26,9 @@ public class HeadlessEngine : IDisposable
 
     /// <summary>Where log lines are printed as they come; nowhere unless a command asks for it.</summary>
     public static TextWriter? Echo { get; set; }
+
+    /// <summary>What the engines started from now on read; the game's own content unless a command changes it.</summary>
+    public static ContentStore Content { get; set; } = ContentStore.Find();
 
     public string DataFolder { get; }
 

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Mudpaw.Persistence;
+
+namespace Mudpaw.Dev;
+
+/// <summary>Times the frames of an outing with no window: rules, physics and the draw list.</summary>
+internal sealed class FrameTrial
+{
+    public const string Name = "frames";
+    public const string MedianKey = "update_ms_p50";
+
+    private const int Frames = 2700;
+    private const int LeastDepth = 20;
+
+    private readonly Timings all = new();
+    private readonly Timings saving = new();
+    private long allocatedBytes;
+    private int mostDrawCalls;
+
+    public static Dictionary<string, double> Run(string dataFolder)
+    {
+        using var game = Play.Launch(dataFolder, Benchmark.Seed).Continue();
+        var trial = new FrameTrial();
+        var outing = new Outing();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            outing.Steer();
+            game.Time.Advance(TimeSpan.FromSeconds(HeadlessEngine.FrameSeconds));
+            trial.TimeFrame();
+            SQLiteController.Instance.WaitForCommit();
+        }
+
+        // An ordinary step fails if the game has logged an exception on the way.
+        game.Step();
+        Outing.RequireDepth(LeastDepth);
+        return new()
+        {
+            [MedianKey] = trial.all.Median,
+            ["update_ms_p99"] = trial.all.Percentile(99),
+            ["autosave_frame_ms"] = trial.saving.Longest,
+            ["alloc_bytes_per_frame"] = trial.allocatedBytes / Frames,
+            ["draw_calls"] = trial.mostDrawCalls,
+        };
+    }
+
+    private static int CountDrawCalls()
+    {
+        var calls = 0;
+        foreach (var command in Renderer.Frame.Commands)
+            calls += command.Kind is DrawCommandKind.Clear or DrawCommandKind.BeginVeil ? 0 : 1;
+
+        return calls;
+    }
+
+    private void TimeFrame()
+    {
+        var wasSaving = DBController.Instance.autoSavingNow;
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        Engine.Tick(HeadlessEngine.FrameSeconds);
+        var time = Stopwatch.GetElapsedTime(start);
+        allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+
+        all.Add(time);
+        if (wasSaving || DBController.Instance.autoSavingNow)
+            saving.Add(time);
+
+        mostDrawCalls = Math.Max(mostDrawCalls, CountDrawCalls());
+    }
+}
