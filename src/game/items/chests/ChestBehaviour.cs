@@ -1,0 +1,27 @@
+namespace Mudpaw.Items;
+
+/// <summary>A chest in a room underground. The dog opens it with a button, and it stays there, open.</summary>
+public class ChestBehaviour(ChestDefinition definition) : TreasureHolder, IGuidObject
+{
+    private const int SpareCrystals = 2;
+    private const float SidewaysSpeed = 1.5f;
+    private const float UpwardSpeed = 2.5f;
+
+    public Guid ItemGUID => Guid.Parse(definition.guid);
+
+    public string ItemGUIDString => definition.guid;
+
+    public override MapMarker Marker => MapMarker.Chest;
+
+    protected override void UpdateSprite() => Renderer.Sprite = closed ? definition.Closed : definition.Opened;
+
+    protected override void SpawnObjects()
+    {
+        // TODO(progression): if PortalController.CreateNextPart(Position + Mouth) gives a part, ForcePickup it instead
+        for (var i = 0; i < SpareCrystals; i++)
+        {
+            var crystal = ItemsController.Instance.SpawnFreeItem(ItemTemplates.Crystal.Prototype.Object, Position + Mouth)!;
+            crystal.rigidbody2D.Velocity = new Vector2(Dice.Range(-SidewaysSpeed, SidewaysSpeed), UpwardSpeed);
+        }
+    }
+}
