@@ -22,6 +22,7 @@ public static class DogSetup
             touchBehaviour = joystick,
         });
         dog.Add(new PlayerController(movement, animator));
+        dog.Add(new ChestsSearcher());
         return dog;
     }
 }

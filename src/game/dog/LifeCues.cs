@@ -9,8 +9,7 @@ internal static class LifeCues
 
     public static bool IsWindowOpen => InterfaceController.instance.OrNull()?.IsAnyWindowsOpened == true;
 
-    // TODO(items): the dog's ChestsSearcher.chestIsNear
-    public static bool IsChestNear => false;
+    public static bool IsChestNear => DogBehaviour.instance.Object.Get<ChestsSearcher>().chestIsNear;
 
     // TODO(progression): QuestBushTrigger.triggered
     public static bool IsAtQuestBush => false;

@@ -3,32 +3,6 @@ namespace Mudpaw.Items;
 /// <summary>What world items and the bag ask of the rest of the game.</summary>
 internal static class ItemCues
 {
-    // TODO(items): the door key templates of DoorsController
-    public static IEnumerable<SceneObject> DoorKeyTemplates => [];
-
-    // TODO(items): the chest key templates of BoxesAndChestsController
-    public static IEnumerable<SceneObject> ChestKeyTemplates => [];
-
-    public static void TakeChestKey(ItemBehaviour key)
-    {
-        // TODO(items): InventoryItemsController.AddKeyInBag(key, true)
-    }
-
-    public static void TakeDoorKey(ItemBehaviour key)
-    {
-        // TODO(items): DoorsController.FindKey(key.ItemGUIDString)
-    }
-
-    public static void PaintDoorKey(ItemBehaviour key)
-    {
-        // TODO(items): DoorsController.UpdateColorDoorKey(key)
-    }
-
-    public static void BringDoorKeyHome(ItemBehaviour key)
-    {
-        // TODO(items): DoorsController.FixFreeKeys(key)
-    }
-
     /// <summary>Pulses the bag's gauge.</summary>
     public static void ShowBag() => StatsController.instance.ShowBag();
 

@@ -150,6 +150,21 @@ public sealed class GoodsTests : IDisposable
 
         game.Restart();
         Assert.Empty(Placed<MarkerGood>());
+        Assert.Same(Goods.WithId(id), InventoryItemsController.Instance.inventoryItems.Single().Value.item);
+    }
+
+    [Fact]
+    public void A_beacon_taken_back_with_every_slot_full_drops_at_the_dog()
+    {
+        Use("beacon_red");
+        foreach (var good in Goods.Catalogue.Take(6))
+            good.OnBuy(onlyInventory: true);
+
+        game.Click("TakeBack");
+
+        var dropped = Assert.Single(ItemsController.Instance.useableItemsBehaviour);
+        Assert.Same(Goods.WithId("beacon_red"), dropped.useableItem);
+        Assert.InRange(Vector2.Distance(dropped.Position, game.Dog.Position), 0, 1);
     }
 
     [Fact]

@@ -29,14 +29,14 @@ public sealed class TreasureTests : IDisposable
 
         game.WalkTo(10).Dig(Direction.Down, 4).StepSeconds(1.5f);
         Assert.True(game.Dog.Object.Get<ChestsSearcher>().chestIsNear);
-        game.Click("WorldButton");
+        game.Click("Action");
         game.StepSeconds(1.5f);
         game.WalkTo(9.3f).WalkTo(10.7f).StepSeconds(4);
         Assert.Equal(crystals + 2, CrystalController.Instance.Crystals);
 
         game.Restart().WalkTo(10).StepSeconds(1);
         Assert.Equal((10, 1), (Treasures.GetChestsCount(), Treasures.GetOpenedChestsCount()));
-        Assert.Null(Play.Locate("WorldButton"));
+        Assert.Null(Play.Locate("Action"));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ internal sealed class MapRig : IDisposable
     {
         var db = Engine.Launch();
         Stage.Spawn(LevelController.Build());
+        LevelController.currentUniLocationData = Assets.Data<UniLocationData>("location0/UniLocation_0");
         LevelController.currentLevelData = Location();
         Stage.Spawn(MapController.Build());
         beforeReading?.Invoke();

@@ -9,7 +9,7 @@ public class ToggleAnimation : Component
         set;
     }
 
-    public bool visible { get; private set; }
+    public bool visible { get; protected set; }
 
     public AudioTypes openType { get; init; } = AudioTypes.NONE;
 

@@ -9,6 +9,7 @@ public sealed partial class WorldButton : ElementComponent
     private ITimerSource? timerSource;
     private Action? OnHideAction;
     private DropStoneBehaviour? _dropStoneBehaviour;
+    private ChestBehaviour? currentChest;
 
     public WorldButtonsTypes currentType { get; private set; }
 
@@ -17,8 +18,9 @@ public sealed partial class WorldButton : ElementComponent
     /// <summary>Disappearing, or gone.</summary>
     public bool IsHiding => animation[ANIMATION_NAME].Speed > 0;
 
-    // TODO(items): currentChest and InitAsChest
     // TODO(hazards): gate, tunnel, InitAsGateButton and InitAsTunnelButton (with SetLabel and SetActivePriceCrystal)
+
+    public void InitAsChest(ChestBehaviour chest) => currentChest = chest;
 
     public void InitAsDropStoneButton(DropStoneBehaviour stone) => _dropStoneBehaviour = stone;
 
@@ -99,7 +101,6 @@ public sealed partial class WorldButton : ElementComponent
     {
         switch (currentType)
         {
-            // TODO(items): UNDERGROUND_CHEST calls currentChest.StartOpen
             // TODO(economy): ROLL shows RollWindowController; DAILY calls DailyBonusController.Open
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
             // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
@@ -113,6 +114,9 @@ public sealed partial class WorldButton : ElementComponent
                 break;
             case WorldButtonsTypes.SHOP:
                 NewShopController.Instance.Show();
+                break;
+            case WorldButtonsTypes.UNDERGROUND_CHEST:
+                currentChest.OrNull()?.StartOpen();
                 break;
             case WorldButtonsTypes.STONE_TNT:
                 _dropStoneBehaviour.OrNull()?.Explode();

@@ -77,7 +77,6 @@ public sealed partial class DogBehaviour
             AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.DIG_ITEM, 1);
         }
 
-        // TODO(items): a BoxBehaviour in the block: WakeUp
         // TODO(hazards): if EnemiesController.IsEnemyBlock, SpawnInCellEnemy
         Map.RemoveDugBlock(block);
         AutoMove_MovePartCheck();

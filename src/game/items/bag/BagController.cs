@@ -40,7 +40,7 @@ public sealed partial class BagController(CircleBarBehaviour BagBar) : Singleton
         item.ForgetRow();
         item.Object.SetParent(ItemsController.Instance.ItemsInBag);
         if (item.IsDoorKey)
-            ItemCues.TakeDoorKey(item);
+            DoorsController.FindKey(item.ItemGUIDString);
         else
             _itemsInBag.Add(item);
 

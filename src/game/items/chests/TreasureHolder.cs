@@ -69,7 +69,7 @@ public abstract class TreasureHolder : Component, IMapMarked
 
     protected abstract void SpawnObjects();
 
-    protected void MarkOnMap() => MiniMapManager.Existing?.AddItem(Position, this);
+    protected void MarkOnMap() => MiniMapManager.Instance.OrNull()?.AddItem(Position, this);
 
     protected override void OnWake()
     {
@@ -78,5 +78,5 @@ public abstract class TreasureHolder : Component, IMapMarked
         MarkOnMap();
     }
 
-    protected override void OnDestroy() => MiniMapManager.Existing?.RemoveItem(this);
+    protected override void OnDestroy() => MiniMapManager.Instance.OrNull()?.RemoveItem(this);
 }

@@ -9,6 +9,6 @@ public sealed class DoorKeyBehaviour : ItemBehaviour
     public void WakeUp()
     {
         Release();
-        MiniMapManager.Existing?.AddItem(Position, this);
+        MiniMapManager.Instance.OrNull()?.AddItem(Position, this);
     }
 }

@@ -10,6 +10,9 @@ public sealed class DoorsController(HintCloud keyCloud) : Singleton<DoorsControl
 
     public List<DoorBehaviour> _doors { get; } = [];
 
+    public static IEnumerable<SceneObject> KeyTemplates =>
+        DoorDefinition.All.Select(door => door.KeyTemplate.Prototype.Object);
+
     public static SceneObject Build()
     {
         var root = new SceneObject("Doors");

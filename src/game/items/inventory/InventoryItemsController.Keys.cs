@@ -8,7 +8,20 @@ public sealed partial class InventoryItemsController
     private readonly HashSet<string> keyItems = [];
     private bool masterKeyBought;
 
-    // TODO(chests): OnAddKey, AddKeyInBag and CheckKey, on keyItems and keysChanged
+    /// <summary>A chest key has been found for the first time.</summary>
+    public event Action<KeyBehaviour>? OnAddKey;
+
+    public bool CheckKey(KeyBehaviour key) => keyItems.Contains(key.ItemGUIDString);
+
+    public void AddKeyInBag(KeyBehaviour key)
+    {
+        key.LeaveMap();
+        if (!keyItems.Add(key.ItemGUIDString))
+            return;
+
+        keysChanged = true;
+        OnAddKey?.Invoke(key);
+    }
 
     public void SaveBuyInfoMasterKey()
     {

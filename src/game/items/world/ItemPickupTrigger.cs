@@ -68,8 +68,8 @@ public sealed class ItemPickupTrigger(ItemBehaviour Item) : Component, IZoneList
             return false;
         }
 
-        if (Item.IsKey)
-            ItemCues.TakeChestKey(Item);
+        if (Item is KeyBehaviour key)
+            InventoryItemsController.Instance.AddKeyInBag(key);
 
         if (Item.IsUseableItem)
             SoundsController.instance.PlaySoundSecondary(AudioTypes.NEW_OBJECT_FIND);

@@ -93,7 +93,7 @@ public sealed partial class ItemsController
         if (LevelController.currentMainLevel != LocationWithLostDoorKeys || Preferences.Has(FIX_FREE_DOOR_KEYS_PREF))
             return;
 
-        Items.FindAll(item => item.IsDoorKey).ForEach(ItemCues.BringDoorKeyHome);
+        Items.FindAll(item => item.IsDoorKey).ForEach(DoorsController.FixFreeKeys);
         SetFixFreeDoorKeys();
     }
 }

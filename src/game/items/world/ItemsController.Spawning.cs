@@ -109,9 +109,6 @@ public sealed partial class ItemsController
         item.Object.LocalPosition = position;
         ItemsInField.AddChild(item.Object);
         (item.IsUseableItem ? useableItemsBehaviour : Items).Add(item);
-        if (item.IsDoorKey)
-            ItemCues.PaintDoorKey(item);
-
         if (item.Object.Active)
             MiniMapManager.Instance.OrNull()?.AddItem(position, item);
 

@@ -21,7 +21,7 @@ public sealed partial class ItemsController : Singleton<ItemsController>
         ItemTemplates.RollBall.Prototype.Object,
         ItemTemplates.Crystal.Prototype.Object,
         ItemTemplates.Gold.Prototype.Object,
-        .. ItemCues.DoorKeyTemplates,
+        .. DoorsController.KeyTemplates,
     ];
 
     public static SceneObject Build()
@@ -37,7 +37,7 @@ public sealed partial class ItemsController : Singleton<ItemsController>
 
     /// <summary>The kind of find or the key of this GUID.</summary>
     public SceneObject? SearchByGUID(Guid guid) => PrefabSearcher.Search(items, guid)?.Object
-        ?? PrefabSearcher.Search(ItemCues.ChestKeyTemplates.Concat(ItemCues.DoorKeyTemplates), guid);
+        ?? PrefabSearcher.Search(DoorsController.KeyTemplates, guid);
 
     public List<ItemBehaviour> GetItemsList() => Items;
 

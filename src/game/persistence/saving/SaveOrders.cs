@@ -7,7 +7,7 @@ internal static class SaveOrders
     {
         Save<ItemsController>(owner => owner.Save(false));
         // TODO(progression): Save<CollectionController>(owner => owner.Save(false));
-        // TODO(items): Save<BoxesAndChestsController>(owner => owner.Save());
+        Save<BoxesAndChestsController>(owner => owner.Save());
         Save<BagController>(owner => owner.Save(false));
         Save<LevelController>(owner => owner.Save());
         Save<MoneyController>(owner => owner.Save());
@@ -48,7 +48,7 @@ internal static class SaveOrders
     public static IEnumerable<int> Full()
     {
         Save<ItemsController>(owner => owner.SaveFull());
-        // TODO(items): Save<BoxesAndChestsController>(owner => owner.Save());
+        Save<BoxesAndChestsController>(owner => owner.Save());
         yield return 91;
         Save<BagController>(owner => owner.Save(true));
         Save<LevelController>(owner => owner.Save());
@@ -94,7 +94,7 @@ internal static class SaveOrders
         yield return 95;
         // TODO(hazards): EngineLog.Guard(DangerDoorBehaviour.SaveAll);
         yield return 95;
-        // TODO(items): Save<DoorsController>(owner => owner.Save());
+        Save<DoorsController>(owner => owner.Save());
         yield return 95;
         // TODO(hazards): Save<GateManager>(owner => owner.Save());
         yield return 95;
@@ -111,7 +111,7 @@ internal static class SaveOrders
         // First, because a death empties the bag and fixes the moment of the respawn.
         Save<DeathContoller>(owner => owner.CompleteDeath());
         Save<ItemsController>(owner => owner.Save(true));
-        // TODO(items): Save<BoxesAndChestsController>(owner => owner.Save());
+        Save<BoxesAndChestsController>(owner => owner.Save());
         Save<BagController>(owner => owner.Save(false));
         // TODO(progression): Save<CollectionController>(owner => owner.Save(false));
         Save<MoneyController>(owner => owner.Save());
@@ -146,7 +146,7 @@ internal static class SaveOrders
         // TODO(services): Save<SocialWindowsController>(owner => owner.Save());
         // TODO(hazards): EngineLog.Guard(ThicketBehaviour.SaveAll);
         // TODO(hazards): EngineLog.Guard(DangerDoorBehaviour.SaveAll);
-        // TODO(items): Save<DoorsController>(owner => owner.Save());
+        Save<DoorsController>(owner => owner.Save());
         // TODO(bonuses): Save<DailyBonusController>(owner => owner.Save());
         // TODO(services): Save<FriendsInviteController>(owner => owner.Save());
         // TODO(services): Save<FriendsCounterController>(owner => owner.Save());

@@ -17,7 +17,9 @@ public sealed partial class MapGenerator
     private void DrawAllForLayer(GroundLayer layer)
     {
         var cells = FreeCells(layer);
-        // TODO(items): with a layer.keyGround, DrawKey(layer.keyGround, cell) for each of cells.Take(1, "keys")
+        if (layer.keyGround is not null)
+            cells.Take(1, "keys").ForEach(cell => DrawKey(layer, cell));
+
         cells.Without(blockedBlocks.Contains);
         foreach (var cell in cells.Take(layer.BlocksCount, "square stones"))
             DrawStone(cell);
@@ -45,20 +47,18 @@ public sealed partial class MapGenerator
         var cells = FreeCells(layer).Without(blockedBlocks.Contains).Without(LiesOnSquareStone);
 
         // The cells are shuffled, so the first box is as good a hiding place for the key as any.
-        foreach (var cell in cells.Take(kinds.Total, "boxes"))
-        {
-            // TODO(items): the first box holds layer.keyBox's GUID, if there is one
-            DrawBox(cell.Position, null, kinds.Draw());
-        }
+        foreach (var (index, cell) in cells.Take(kinds.Total, "boxes").Index())
+            BoxesAndChestsController.Instance.SpawnBox(cell.Position, index == 0 ? layer.keyBox : null, kinds.Draw());
 
         bool LiesOnSquareStone(FilledBlockController cell) =>
             cell.Row < layer.endDepth
             && Below(cell)?.ContainType is ContainObjectType.UndigableStone or ContainObjectType.AdminStone;
     }
 
-    private static void DrawBox(Vector2 position, string? keyInside, BoxTypes type)
+    private static void DrawKey(GroundLayer layer, FilledBlockController? cell)
     {
-        // TODO(items): BoxesAndChestsController.SpawnBox(x, y, keyInside, a new DBDataBox of the type, in the ground)
+        if (layer.keyGround is { } guid && cell is not null)
+            BoxesAndChestsController.Instance.SpawnKey(guid, cell);
     }
 
     private void DrawPreCreatedItems()

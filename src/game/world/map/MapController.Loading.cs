@@ -49,14 +49,14 @@ public sealed partial class MapController
         if (ItemsController.Existing is { } items)
             yield return items.LoadIfPossible().Hurried(OwnerStepsPerFrame);
 
-        // TODO(items): BoxesAndChestsController.Load()
+        BoxesAndChestsController.Instance.Load();
         loadingProgress = 87;
         yield return StonesController.Instance.LoadIfPossible().Hurried(OwnerStepsPerFrame);
 
         loadingProgress = 91;
         yield return Wait.Frame;
         // TODO(hazards): TunnelsController.Init, GateManager.Init, Load of MoveBlock, MoveRoundBlock, ThicketBehaviour, DangerDoorBehaviour
-        // TODO(items): DoorsController.Load()
+        DoorsController.Instance.Load();
         // TODO(hazards): SpikesBehaviour.Load(), IdolBehaviour.Load()
         CellPathfind.Instance.Init();
         // TODO(hazards): EnemiesController.Load()

@@ -20,6 +20,8 @@ public sealed partial class MapController : Singleton<MapController>
         root.Add(new Map());
         root.AddChild("SpritePool").Add(new SpritePool());
         root.AddChild(StoneTemplates.BuildController());
+        root.AddChild(BoxesAndChestsController.Build());
+        root.AddChild(DoorsController.Build());
         root.AddChild(CellPathfind.Build());
         root.AddChild("Walls").Add(new AdminWallController());
         root.Add(new MapController { ParentInHierarchy = root.AddChild("Cells") });

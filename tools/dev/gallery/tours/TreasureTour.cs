@@ -16,7 +16,7 @@ internal sealed class TreasureTour : IGalleryTour
 
         game.WalkTo(10).Dig(Direction.Down, 4).Until(() => game.DogCell.Row == 4).Rest().WalkTo(9.4f);
         Shoot("treasure-chest", 0.6f);
-        game.Click("WorldButton");
+        game.Click("Action");
         Shoot("treasure-chest-open", 0.7f);
 
         game.WalkTo(14);

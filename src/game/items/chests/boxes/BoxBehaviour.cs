@@ -80,7 +80,7 @@ public sealed class BoxBehaviour : TreasureHolder, IFloorFaller
         AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.ON_OPEN_BOX, 1);
         BoxesAndChestsController.Instance.OnBoxOpening(this);
         boxtrigger.HideHint();
-        MiniMapManager.Existing?.RemoveItem(this);
+        MiniMapManager.Instance.OrNull()?.RemoveItem(this);
 
         // A blast can reach a box whose cell it leaves standing, and the goods must not come out inside the earth.
         if (IsBuried)

@@ -3,9 +3,6 @@ namespace Mudpaw.Items;
 /// <summary>A marker to which an arrow points while it is out of view.</summary>
 public sealed class BeaconBehaviour(GoodDefinition definition) : MarkerGood(definition, UseableItemsTypes.BEACON)
 {
-    /// <summary>Saves from this version on have no way into the chest storage.</summary>
-    private const int FirstVersionWithoutStorage = 2284;
-
     private BeaconFlagBehaviour? flag;
 
     public override bool ClickFromPanel()
@@ -21,7 +18,7 @@ public sealed class BeaconBehaviour(GoodDefinition definition) : MarkerGood(defi
         if (!BagController.Instance.IsEnoughSpace())
             return false;
 
-        OnBuy(onlyInventory: VersionDependController.SaveVersion >= FirstVersionWithoutStorage);
+        OnBuy(onlyInventory: VersionDependController.SaveVersion >= TopChestTrigger.FirstVersionWithoutStorage);
         return true;
     }
 

@@ -8,7 +8,6 @@ public sealed partial class Map
     /// <summary>The map's share of ending a dig early.</summary>
     public static void CloseDig(FilledBlockController cell)
     {
-        // TODO(items): wake a box in the cell
         cell.ContainObject?.Find<ItemBehaviour>()?.Release();
         RemoveDugBlock(cell);
     }
@@ -18,6 +17,7 @@ public sealed partial class Map
     {
         AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.DIG_CELL, 1);
         cell.Object.Active = false;
+        cell.ContainObject?.Find<BoxBehaviour>()?.WakeUp();
         MapController.Instance.DeleteAndSaveNeightBlocks(cell.Column, cell.Row, 1, cell.Element);
         (MapController.getBC(cell.Position) as TopBlockController)?.UpdateHoleSprite();
         cell.Destroy();

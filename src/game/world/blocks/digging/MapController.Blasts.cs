@@ -36,7 +36,9 @@ public sealed partial class MapController
         if (withAddToDB)
             AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.BLOCK_EXPLODE, blown);
 
-        // TODO(items): with chestControllerSend, BoxesAndChestsController.ExplodeZone(center, range)
+        if (chestControllerSend)
+            BoxesAndChestsController.Instance.ExplodeZone(new Vector2(x, y), range);
+
         RedrawAfterBlast(x, -y, Math.Max(range, 0) + 1, sourceIsGeneration);
     }
 
@@ -60,9 +62,10 @@ public sealed partial class MapController
         if (cell is null || IsBeingDug(cell) || IsSideBorder(cell.Column) || WithstandsBlast(cell, range))
             return false;
 
-        // TODO(items): wake a box instead of destroying it
         if (cell.ContainObject?.Find<ItemBehaviour>() is { } item)
             item.Release();
+        else if (cell.ContainObject?.Find<BoxBehaviour>() is { } box)
+            box.WakeUp();
         else
             cell.ContainObject?.Destroy();
 

@@ -70,11 +70,17 @@ public sealed partial class MapGenerator
                 ItemsController.Existing?.SpawnFreeUseableItems(good, at.Position.X, at.Position.Y);
                 break;
             case B when at.Tile.FirstValue is { } kind:
-                DrawBox(at.Position, null, (BoxTypes)TemplateObject.Number(kind));
+                BoxesAndChestsController.Instance.SpawnBox(at.Position, null, (BoxTypes)TemplateObject.Number(kind));
                 break;
-                // TODO(items): case K: DrawKey(at.Layer.keyGround, at.Cell), by BoxesAndChestsController.SpawnKey
-                // TODO(items): case DR: DoorsController.SpawnDoor(at.Tile.ValueOf("guid"), at.Column, -at.Row, closed, no record)
-                // TODO(items): case DK: DoorsController.SpawnDoorKey(at.Tile.ValueOf("guid"), at.Column, at.Row)
+            case K:
+                DrawKey(at.Layer, at.Cell);
+                break;
+            case DR:
+                DoorsController.Instance.SpawnDoor(at.Tile.ValueOf("guid"), at.Position);
+                break;
+            case DK:
+                DoorsController.SpawnDoorKey(at.Tile.ValueOf("guid"), at.Cell);
+                break;
         }
     }
 
@@ -96,13 +102,18 @@ public sealed partial class MapGenerator
 
     private static void DrawChest(TilePlace at)
     {
-        // TODO(items): a side location places its additiveChest instead
+        if ((MapController.currentLocation.additiveChest ?? ChestOf(at)) is { } chest)
+            BoxesAndChestsController.Instance.SpawnChest(at.Position, chest);
+    }
+
+    private static ChestDefinition? ChestOf(TilePlace at)
+    {
         var index = at.Tile.parametrs.Count == 0 ? "0" : at.Tile.ValueOf("index");
         if (index is null)
-            return;
+            return null;
 
-        // TODO(items): BoxesAndChestsController.SpawnChest(at.Cell, the chest of this GUID, a new DBDataBox with it, true)
-        _ = at.Chests[TemplateObject.Number(index)];
+        var guid = at.Chests[TemplateObject.Number(index)];
+        return BoxesAndChestsController.FindChest(guid) ?? throw new InvalidDataException($"There is no chest {guid}.");
     }
 
     private static void DrawSquareMoveStone(Vector2 position)

@@ -68,7 +68,9 @@ public abstract class AbstractLocationData
 
     public int ScareValueForceForAllLocation { get; init; }
 
-    // TODO(items): additiveChest
+    /// <summary>The chest of every room in a side location.</summary>
+    public ChestDefinition? additiveChest { get; init; }
+
     // TODO(progression): partsTemplates, collections, and Collections(), which answers those of mainLocation
 
     /// <summary>The location that a side location belongs to; any other is its own.</summary>

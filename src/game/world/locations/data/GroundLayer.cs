@@ -34,7 +34,11 @@ public sealed class GroundLayer
     [JsonConverter(typeof(DataFilesConverter<GenerateTemplate>))]
     public GenerateTemplate[] chestTemplates { get; init; } = [];
 
-    // TODO(items): keyGround and keyBox
+    /// <summary>The GUID of a chest key that is buried in the layer.</summary>
+    public string? keyGround { get; init; }
+
+    /// <summary>The GUID of a chest key that one of its boxes holds.</summary>
+    public string? keyBox { get; init; }
 
     /// <summary>Hidden enemies that are placed last, in any free cell, rooms included.</summary>
     public int incellEnemies { get; init; }

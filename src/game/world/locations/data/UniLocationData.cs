@@ -14,7 +14,10 @@ public sealed class UniLocationData
     [JsonIgnore]
     public IReadOnlyList<LocationItemData> locationItems => finds is null ? [] : FindCatalogue.Get(finds).Kinds;
 
-    // TODO(items): chests
+    /// <summary>The chests that its rooms name.</summary>
+    [JsonConverter(typeof(DataFileConverter<ChestDefinition[]>))]
+    public ChestDefinition[] chests { get; init; } = [];
+
     // TODO(progression): Collections, which the catalogue of finds lists
     // TODO(hazards): the location's hazard templates, each with its kind
 
