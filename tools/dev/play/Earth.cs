@@ -1,10 +1,12 @@
+using Mudpaw.Items;
+using Mudpaw.Persistence;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
 public static class Earth
 {
-    /// <summary>Turns a stretch of the map into plain earth with nothing in it, until the next restart.</summary>
+    /// <summary>Turns a stretch of the map into plain earth with nothing in it.</summary>
     public static Play WithPlainEarth(this Play game, int firstColumn, int lastColumn, int rows)
     {
         var map = MapController.Instance;
@@ -16,14 +18,30 @@ public static class Earth
                 if (cell is FilledBlockController { IsDigable: true, IsContainItem: false, IsFloorFall: false })
                     continue;
 
-                cell.ContainObject?.Destroy();
+                Remove(cell.ContainObject);
                 cell.Destroy();
-                map.InitFilledBlockController(column, row, MapController.LayerTypeAt(row));
+                var earth = map.InitFilledBlockController(column, row, MapController.LayerTypeAt(row));
+                DBController.Instance.AddObject(earth.Element);
             }
         }
 
         map.UpdateTopCollidersInfo();
         game.Step();
         return game;
+    }
+
+    private static void Remove(SceneObject? content)
+    {
+        content?.Find<BreakableComponent>()?.Break();
+        if (content?.Find<ItemBehaviour>() is { } item)
+            ItemsController.Instance.Discard(item);
+
+        if (content?.Find<BoxBehaviour>() is { } box)
+        {
+            BoxesAndChestsController.Instance.boxes.Remove(box);
+            DBController.Instance.AddToDeletableList(box.data);
+        }
+
+        content?.Destroy();
     }
 }

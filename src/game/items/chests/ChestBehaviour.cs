@@ -18,9 +18,10 @@ public class ChestBehaviour(ChestDefinition definition) : TreasureHolder, IGuidO
     protected override void SpawnObjects()
     {
         // TODO(progression): if PortalController.CreateNextPart(Position + Mouth) gives a part, ForcePickup it instead
+        var template = ItemTemplates.Crystal.Prototype.Object;
         for (var i = 0; i < SpareCrystals; i++)
         {
-            var crystal = ItemsController.Instance.SpawnFreeItem(ItemTemplates.Crystal.Prototype.Object, Position + Mouth)!;
+            var crystal = ItemsController.Instance.SpawnFreeItem(template, Position + Mouth)!;
             crystal.rigidbody2D.Velocity = new Vector2(Dice.Range(-SidewaysSpeed, SidewaysSpeed), UpwardSpeed);
         }
     }

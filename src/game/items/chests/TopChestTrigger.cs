@@ -7,5 +7,6 @@ public sealed class TopChestTrigger : WorldButtonTrigger
 
     public TopChestTrigger() => type = WorldButtonsTypes.TOP_CHEST;
 
-    public override bool CanOpen() => base.CanOpen() && VersionDependController.SaveVersion < FirstVersionWithoutStorage;
+    public override bool CanOpen() =>
+        base.CanOpen() && VersionDependController.SaveVersion < FirstVersionWithoutStorage;
 }

@@ -9,7 +9,7 @@ internal static class TreasureViews
 
     private static readonly Vector2 ZoneSize = new(1.1f, 0.8f);
 
-    /// <summary>Narrow enough for a shaft, and down to the floor of its cell: it must not drop when it is freed.</summary>
+    /// <summary>Fits a shaft, and reaches the floor of its cell: it must not drop when it is freed.</summary>
     private static readonly Rect BoxShape = new(new(-0.43f, -0.49f), new(0.43f, 0.41f));
     private static readonly Vector2 BoxPicturePlace = new(0, -0.04f);
 
@@ -31,7 +31,8 @@ internal static class TreasureViews
             .Event(LidSeconds, () => root.AddParticles("main/effects/chest-glitter", Vector2.Zero))));
 
         var cloud = HintCloud.AddTo(root, new Vector2(0, HalfCell), Assets.Sprite("common/icons/heart"));
-        root.AddDogZone(ZoneSize).Add(new ChestProgressBarTrigger(chest, cloud) { type = WorldButtonsTypes.UNDERGROUND_CHEST });
+        root.AddDogZone(ZoneSize)
+            .Add(new ChestProgressBarTrigger(chest, cloud) { type = WorldButtonsTypes.UNDERGROUND_CHEST });
         return chest;
     }
 

@@ -8,7 +8,8 @@ namespace Mudpaw.Items;
 /// <param name="key">The key, with the same shape.</param>
 public sealed record DoorDefinition(string guid, string keyGuid, Color color, Sprite crystal, Sprite key)
 {
-    public static IReadOnlyList<DoorDefinition> All => field ??= Assets.Data<DoorDefinition[]>("locations_common/doors");
+    public static IReadOnlyList<DoorDefinition> All =>
+        field ??= Assets.Data<DoorDefinition[]>("locations_common/doors");
 
     public Template<DoorKeyBehaviour> KeyTemplate => field ??= new(() =>
     {

@@ -48,7 +48,7 @@ public sealed class DoorsController(HintCloud keyCloud) : Singleton<DoorsControl
     {
         var door = DoorDefinition.All.FirstOrDefault(door => door.keyGuid == guid)
             ?? throw new InvalidDataException($"There is no door key \"{guid}\".");
-        ItemsController.Instance.SpawnItem(block, door.KeyTemplate.Prototype.Object);
+        ItemsController.Existing?.SpawnItem(block, door.KeyTemplate.Prototype.Object);
     }
 
     /// <summary>Clears a cell and puts a door there: a closed one, unless its saved row says otherwise.</summary>
