@@ -37,8 +37,8 @@ public sealed class MiniMapWindow : AbstractWindow<MiniMapWindow>
         IsOpen = false;
         StopMoving();
         decoration.Active = false;
-        Tween.On(closeButton).Turn(HalfTurn, ShrinkSeconds).Scale(0, ButtonScaleSeconds).OnDone(() =>
-            Tween.On(background).Scale(0, ShrinkSeconds, Ease.Linear).OnDone(FinishHiding));
+        Animate(closeButton).Turn(HalfTurn, ShrinkSeconds).Scale(0, ButtonScaleSeconds).OnDone(() =>
+            Animate(background).Scale(0, ShrinkSeconds, Ease.Linear).OnDone(FinishHiding));
     }
 
     public override void OnForceClose()
@@ -59,7 +59,7 @@ public sealed class MiniMapWindow : AbstractWindow<MiniMapWindow>
         background.LocalScale = Vector2.One;
         CenterOnDog();
         background.LocalScale = Vector2.Zero;
-        Tween.On(background).Scale(1, GrowSeconds, Ease.OutBounce).OnDone(ShowTrimmings);
+        Animate(background).Scale(1, GrowSeconds, Ease.OutBounce).OnDone(ShowTrimmings);
     }
 
     protected override void OnAttached()
@@ -85,6 +85,9 @@ public sealed class MiniMapWindow : AbstractWindow<MiniMapWindow>
         closeButton.Pivoted(Anchor.Center);
     }
 
+    // The window may be opened while the bag strip has stopped the game's time.
+    private static Tween Animate(Element part) => Tween.On(part).Unscaled();
+
     private static void MoveMarkersTo(MapPicture picture) => picture.ItemsParent.AddChild(Manager.ItemsContainer);
 
     private void CenterOnDog()
@@ -102,8 +105,8 @@ public sealed class MiniMapWindow : AbstractWindow<MiniMapWindow>
         closeButton.Active = true;
         closeButton.LocalScale = Vector2.Zero;
         closeButton.LocalRotation = HalfTurn;
-        Tween.On(closeButton).Scale(1, ButtonScaleSeconds);
-        Tween.On(closeButton).Delay(ButtonTurnSeconds).Turn(0, ButtonTurnSeconds);
+        Animate(closeButton).Scale(1, ButtonScaleSeconds);
+        Animate(closeButton).Delay(ButtonTurnSeconds).Turn(0, ButtonTurnSeconds);
     }
 
     private void StopMoving()
