@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
+using Mudpaw.Items;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
@@ -24,7 +25,14 @@ internal static class Invariants
 
         if (MoneyController.Instance.Money < 0 || CrystalController.Instance.Crystals < 0)
             yield return "A balance is negative.";
+
+        if (BagController.Instance.GetItemsList().FirstOrDefault(item => item.DbData is not null) is { } twice)
+            yield return $"{twice.Object.Name} is both in the bag and saved as lying in the world.";
     }
+
+    /// <summary>How many finds there are, in the ground, lying about and in the bag. A restart must not change it.</summary>
+    public static int CountFinds() =>
+        ItemsController.Instance.Items.Union(BagController.Instance.GetItemsList()).Count(item => item.iteminside is not null);
 
     public static IEnumerable<string> OfTheSave(string dataFolder)
     {

@@ -57,7 +57,11 @@ public sealed class Monkey(int seed)
     private void DoAndCheck(Play game, string step)
     {
         script.Add(step);
+        int? finds = step == "restart" ? Invariants.CountFinds() : null;
         Script.Step(game, step);
+        if (finds is not null && finds != Invariants.CountFinds())
+            throw new InvalidOperationException($"A restart turned {finds} finds into {Invariants.CountFinds()}.");
+
         var faults = step is "restart" or "crash" ? Invariants.OfTheSave(game.DataFolder) : [];
         if (faults.Concat(Play.IsPlayable ? Invariants.OfTheGame() : []).FirstOrDefault() is { } fault)
             throw new InvalidOperationException(fault);
