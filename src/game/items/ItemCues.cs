@@ -3,9 +3,6 @@ namespace Mudpaw.Items;
 /// <summary>What world items and the bag ask of the rest of the game.</summary>
 internal static class ItemCues
 {
-    /// <summary>Pulses the bag's gauge.</summary>
-    public static void ShowBag() => StatsController.instance.ShowBag();
-
     public static void SetSpeedRaiseUp(bool value) => PausePanel.SpeedRaiseUp = value && !PausePanel.IsShown;
 
     // TODO(progression): CollectionController.IsItemCollected(kind.ItemGUIDString)

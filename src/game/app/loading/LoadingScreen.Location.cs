@@ -154,11 +154,11 @@ public sealed partial class LoadingScreen
     private static void SetSoundMood()
     {
         // TODO(progression): while a comic plays, EnableComicsSnapshot(true) and nothing else
-        if (SoundCues.IsDogAsleep && PausePanel.IsShown)
+        if (SleepController.IsDogAsleep && PausePanel.IsShown)
             return;
 
-        if (SoundCues.IsDogAsleep || DeathContoller.Instance.IsAlive)
-            SoundsController.instance.SleepSnapshotActive(SoundCues.IsDogAsleep, ignoreLoader: true);
+        if (SleepController.IsDogAsleep || DeathContoller.Instance.IsAlive)
+            SoundsController.instance.SleepSnapshotActive(SleepController.IsDogAsleep, ignoreLoader: true);
         else
             SoundsController.instance.SetSlowSound(false, SlowDogController.SlowSoundSpeed);
     }

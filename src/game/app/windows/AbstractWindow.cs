@@ -30,14 +30,14 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
 
     public virtual void Show()
     {
-        if (!InterfaceCues.IsInputBlocked && Root?.IsAnyWindowsOpened != true)
+        if (!ItemPanelController.blockAnything && Root?.IsAnyWindowsOpened != true)
             ShowOverAnything();
     }
 
     /// <summary>The sound of closing. A window adds its animation, then deactivates and calls <see cref="OnHide"/>.</summary>
     public virtual void Hide()
     {
-        if (InterfaceCues.IsLoading)
+        if (LoadingScreen.IsLoading)
             return;
 
         Sounds?.OnWindoworPauseClose();
@@ -68,7 +68,7 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
         AutoEatController.Existing?.StopEat();
         Sounds?.OnWindowOrPauseOpen();
         Root?.RegisterOpenedValue(Object, true);
-        if (Root is { } root && !InterfaceCues.IsDogAsleep)
+        if (Root is { } root && !SleepController.IsDogAsleep)
             root.SetActiveBackGroundElements(false, ContinueShow);
         else
             ContinueShow();

@@ -33,7 +33,7 @@ public sealed class BackButtonBehaviour : EventBehaviour
     private void GoBackInGame()
     {
         // TODO(progression): do nothing while the location choice window is active
-        if (InterfaceCues.IsLoading)
+        if (LoadingScreen.IsLoading)
             return;
 
         windowsStack.RemoveAll(window => window is Component { Object.IsActiveInScene: false });

@@ -16,6 +16,9 @@ public sealed partial class InterfaceController : EventBehaviour
 
     public static Camera MainCamera => instance.mainUiCanvas.Camera!;
 
+    /// <summary>For rules that also run in the menu, which has no such root.</summary>
+    public static bool IsWindowOpen => instance.OrNull()?.IsAnyWindowsOpened == true;
+
     public required Canvas mainUiCanvas { get; init; }
 
     /// <summary>For texts that stand in the world, such as countdowns and sale prices.</summary>
@@ -113,8 +116,8 @@ public sealed partial class InterfaceController : EventBehaviour
 
     protected override void OnStart()
     {
-        uiArrowsParentAlphaGroup.Alpha = InterfaceCues.IsDogAsleep ? 0 : 1;
-        if (!InterfaceCues.IsDogAsleep && InterfaceCues.IsDogAlive)
+        uiArrowsParentAlphaGroup.Alpha = SleepController.IsDogAsleep ? 0 : 1;
+        if (!SleepController.IsDogAsleep && DeathContoller.IsDogAlive)
             TopPanelShow(force: true);
 
         OnChangeWindows();

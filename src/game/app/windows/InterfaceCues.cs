@@ -3,20 +3,10 @@ namespace Mudpaw.App;
 /// <summary>What windows and world buttons ask of the rest of the game. Each has an answer in the menu too.</summary>
 public static class InterfaceCues
 {
-    public static Action? DogDied { get; set; }
-
     /// <summary>Says whether the dog's new state is the idle one.</summary>
     public static Action<bool>? DogStateChanged { get; set; }
 
-    public static bool IsLoading => LoadingScreen.IsLoading;
-
-    public static bool IsDogAsleep => SleepController.IsDogAsleep;
-
-    public static bool IsDogAlive => DeathContoller.Existing?.IsAlive != false;
-
     public static bool IsDogIdle => DogBehaviour.instance.OrNull() is null or { state: MovementState.Idle };
-
-    public static bool IsInputBlocked => ItemPanelController.blockAnything;
 
     public static bool IsItemPanelOpen => ItemPanelController.Existing?.IsOpened() == true;
 

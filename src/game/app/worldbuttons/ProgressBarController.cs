@@ -45,7 +45,7 @@ public class ProgressBarController : ElementComponent
 
     public void SetProgressBarActive(bool value)
     {
-        if (value && InterfaceCues.IsLoading)
+        if (value && LoadingScreen.IsLoading)
             return;
 
         Object.Active = value;
@@ -87,7 +87,7 @@ public class ProgressBarController : ElementComponent
 
     protected override void OnEnable()
     {
-        InterfaceCues.DogDied += Cancel;
+        DeathContoller.onDeath += Cancel;
         if (fillInside)
             Run(WaitAndAct());
     }
@@ -95,7 +95,7 @@ public class ProgressBarController : ElementComponent
     protected override void OnDisable()
     {
         StopRoutines();
-        InterfaceCues.DogDied -= Cancel;
+        DeathContoller.onDeath -= Cancel;
     }
 
     protected override void OnPhysicsStep()

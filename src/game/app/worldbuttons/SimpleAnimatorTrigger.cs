@@ -20,7 +20,7 @@ public class SimpleAnimatorTrigger : Component, IZoneListener
         wasTriggered = true;
         InterfaceCues.DogStateChanged -= DogBehaviourOnOnStateChange;
         InterfaceCues.DogStateChanged += DogBehaviourOnOnStateChange;
-        if (!InterfaceCues.IsDogAsleep && InterfaceCues.IsDogIdle)
+        if (!SleepController.IsDogAsleep && InterfaceCues.IsDogIdle)
             StartBar();
     }
 
@@ -35,7 +35,7 @@ public class SimpleAnimatorTrigger : Component, IZoneListener
     {
         if (!isIdle)
             progressBar?.SetProgressBarActive(false);
-        else if (progressBar is { IsShown: false } && !InterfaceCues.IsDogAsleep && wasTriggered && CanOpen())
+        else if (progressBar is { IsShown: false } && !SleepController.IsDogAsleep && wasTriggered && CanOpen())
             StartBar();
     }
 

@@ -22,7 +22,7 @@ public class ToggleAnimation : Component
 
     public virtual void Toggle(bool clickFromFinger)
     {
-        if (InterfaceCues.IsInputBlocked)
+        if (ItemPanelController.blockAnything)
             return;
 
         if (isTopSticker && !visible)

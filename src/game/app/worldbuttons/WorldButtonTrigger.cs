@@ -29,7 +29,7 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
     /// <summary>Swallows the next <see cref="ShowButton"/>.</summary>
     protected bool _blockedShowButton { get; set; }
 
-    public virtual bool CanOpen() => InterfaceCues.IsDogAlive;
+    public virtual bool CanOpen() => DeathContoller.IsDogAlive;
 
     public virtual void OnZoneEnter(Collider other)
     {
@@ -39,7 +39,7 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
 
         WatchDog();
         wasTriggered = true;
-        if (!CanOpen() || InterfaceCues.IsDogAsleep || !InterfaceCues.IsDogAlive)
+        if (!CanOpen() || SleepController.IsDogAsleep || !DeathContoller.IsDogAlive)
             return;
 
         // TODO(progression): from save version 2277, PORTAL_SETPART stops here until all portal parts are collected
@@ -102,7 +102,7 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
     [ExEventHandler(typeof(UIEvents.OnWindowHide))]
     public virtual void OnWindowHide(UIEvents.OnWindowHide e)
     {
-        if (wasTriggered && !InterfaceController.instance.IsAnyWindowsOpened && CanOpen() && !InterfaceCues.IsDogAsleep)
+        if (wasTriggered && !InterfaceController.instance.IsAnyWindowsOpened && CanOpen() && !SleepController.IsDogAsleep)
             ShowButton();
     }
 
@@ -123,7 +123,7 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
     private void WatchDog()
     {
         StopWatchingDog();
-        InterfaceCues.DogDied += HideButton;
+        DeathContoller.onDeath += HideButton;
         if (!DisableOnSleep)
             return;
 
@@ -133,7 +133,7 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
 
     private void StopWatchingDog()
     {
-        InterfaceCues.DogDied -= HideButton;
+        DeathContoller.onDeath -= HideButton;
         SleepController.OnSleep -= HideButtonForce;
         SleepController.OnWakeUpStatic -= SleepControllerOnOnWakeUp;
     }

@@ -17,6 +17,9 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
     /// <summary>Raised each time the dog is marked dead, which is twice in one death.</summary>
     public static event Action? onDeath;
 
+    /// <summary>For rules that also run where there is no dog.</summary>
+    public static bool IsDogAlive => Existing?.IsAlive != false;
+
     public bool IsAlive { get; private set; } = true;
 
     private static DogBehaviour Dog => DogBehaviour.instance;
@@ -119,7 +122,6 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
     {
         IsAlive = false;
         MultipleTrigger.Instance.ForceHide();
-        InterfaceCues.DogDied?.Invoke();
         onDeath?.Invoke();
     }
 

@@ -15,9 +15,9 @@ public sealed partial class DogBehaviour
     public Vector2 wantedBlock { get; private set; }
 
     private bool IsFitToDig =>
-        DogCondition.IsAlive
+        DeathContoller.IsDogAlive
         && !DogCondition.IsStarving
-        && !DogCondition.IsWindowOpen
+        && !InterfaceController.IsWindowOpen
         && !DogCondition.TutorialForbidsDigging
         && ScareController.Instance.CanDig()
         && !stopDog;
@@ -55,7 +55,7 @@ public sealed partial class DogBehaviour
 
     public void StartDigDown()
     {
-        if (DogCondition.IsAlive)
+        if (DeathContoller.IsDogAlive)
             Dig_Common(Direction.Down);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
         if (IsBagStripShown)
             return;
 
-        if (!DogCondition.IsAlive)
+        if (!DeathContoller.IsDogAlive)
         {
             DeathContoller.Instance.Blink();
             return;
@@ -50,7 +50,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
             return;
 
         DogCondition.WakeUp();
-        if (DogCondition.IsWindowOpen)
+        if (InterfaceController.IsWindowOpen)
             return;
 
         if (PausePanel.IsShown)
@@ -63,7 +63,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
 
     public void OnDrag(PointerEvent pointer)
     {
-        var canSteer = DogCondition.IsAlive && !DogBehaviour.ignoreByTutorial;
+        var canSteer = DeathContoller.IsDogAlive && !DogBehaviour.ignoreByTutorial;
         if (!dragStarted || !downed || !canSteer)
             return;
 
@@ -94,7 +94,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
     [ExEventHandler(typeof(DogEvents.OnRevive))]
     public void ShowCircle()
     {
-        if (DogCondition.IsAlive)
+        if (DeathContoller.IsDogAlive)
             view.Center.Active = true;
     }
 
@@ -104,7 +104,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
     public void HideCircle()
     {
         view.Center.Active = false;
-        if (!DogCondition.IsAlive)
+        if (!DeathContoller.IsDogAlive)
             return;
 
         Dog.UpdateDogState(CurrentDirection, Direction.Undefined, ignoreInterface: true);
@@ -136,7 +136,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
     }
 
     [ExEventHandler(typeof(ApplicationEvents.OnFinishLoad))]
-    private void OnFinishLoad() => view.Center.Active = DogCondition.IsAlive;
+    private void OnFinishLoad() => view.Center.Active = DeathContoller.IsDogAlive;
 
     private void OnOpenWindow()
     {
@@ -151,8 +151,8 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
     private void Press(PointerEvent pointer, bool checkInventory)
     {
         inventory = false;
-        var isBusy = DogCondition.IsWindowOpen || IsBagStripShown;
-        if (isBusy || !DogCondition.IsAlive || DogCondition.IsAsleepInHouse)
+        var isBusy = InterfaceController.IsWindowOpen || IsBagStripShown;
+        if (isBusy || !DeathContoller.IsDogAlive || SleepController.IsDogAsleepInHouse)
             return;
 
         var downPoint = pointer.Camera!.ScreenToWorld(pointer.PressPosition);

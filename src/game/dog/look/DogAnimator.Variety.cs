@@ -30,7 +30,7 @@ public sealed partial class DogAnimator
 
     private static DogAnimations Gait =>
         SlowDogController.IsSlowDog() ? DogAnimations.SlowRun
-        : LifeCues.IsChestNear ? DogAnimations.Scent
+        : DogCondition.IsChestNear ? DogAnimations.Scent
         : DogAnimations.Run;
 
     private bool IsPeeDue => lastPeeAnimationTime + PeeInterval < Clock.SteadyUtcNow;
@@ -41,7 +41,7 @@ public sealed partial class DogAnimator
     public void ShowIdle(bool flipped)
     {
         var sounds = SoundsController.instance;
-        if (LifeCues.IsSleeping)
+        if (SleepController.IsDogAsleep)
         {
             ShowAnimation(DogAnimations.SleepIdle, loop: true);
         }
@@ -52,7 +52,7 @@ public sealed partial class DogAnimator
         }
         else
         {
-            var smellsChest = LifeCues.IsChestNear;
+            var smellsChest = DogCondition.IsChestNear;
             sounds.PlayIdle(smellsChest ? SoundsController.IdleTypes.SMELL : SoundsController.IdleTypes.IDLE);
             ShowAnimation(smellsChest ? DogAnimations.IdleSmell : DogAnimations.Idle, flipped, loop: true);
             Run(KeepChoosing(ChooseIdle, IdleRollSeconds));
@@ -96,13 +96,13 @@ public sealed partial class DogAnimator
 
     private string ChooseIdle()
     {
-        if (LifeCues.HasWaitedAtQuestBush)
+        if (DogCondition.HasWaitedAtQuestBush)
         {
             lastPeeAnimationTime = DateTime.MinValue;
             return Pee;
         }
 
-        if (LifeCues.IsChestNear)
+        if (DogCondition.IsChestNear)
             return nameof(DogAnimations.IdleSmell);
 
         var roll = Dice.Range(0, OddsOfEachVariation * Variations.Length + OddsOfPlainIdle);
@@ -132,7 +132,7 @@ public sealed partial class DogAnimator
 
     private void BeginPee()
     {
-        if (LifeCues.IsAtQuestBush)
+        if (DogCondition.IsAtQuestBush)
             AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.PEE_ON_TREE, ProgressPerPee);
 
         SoundsController.instance.PlayIdlePee();
@@ -145,7 +145,7 @@ public sealed partial class DogAnimator
             return;
 
         if (entry.Name == nameof(DogAnimations.FoodIsComing))
-            LifeCues.TellMealIsOver();
+            DogCondition.TellMealIsOver();
 
         if (nextAnimation is { } next)
             GoOnWith(next);

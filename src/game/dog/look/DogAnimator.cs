@@ -133,7 +133,7 @@ public sealed partial class DogAnimator : Component
     private void LeaveCurrentAnimation()
     {
         if (currentAnim == DogAnimations.FoodIsComing)
-            LifeCues.TellMealIsOver();
+            DogCondition.TellMealIsOver();
 
         // The stream loops, and would otherwise hold the dog's sound channel for good.
         if (GetCurrentAnimation() == nameof(DogAnimations.Pi_idle))
@@ -163,7 +163,7 @@ public sealed partial class DogAnimator : Component
     private void StateOnEnd(RigEntry entry)
     {
         if (entry.Name == nameof(DogAnimations.FoodIsComing))
-            LifeCues.TellMealIsOver();
+            DogCondition.TellMealIsOver();
 
         if (entry.Name == currentAnim.ToString())
             CallBack();

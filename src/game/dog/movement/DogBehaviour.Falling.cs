@@ -32,7 +32,7 @@ public sealed partial class DogBehaviour
     /// <param name="FlipedNow">The dog falls facing left.</param>
     public void StartFall(bool FlipedNow)
     {
-        if (!DogCondition.IsAlive)
+        if (!DeathContoller.IsDogAlive)
             return;
 
         state = MovementState.Fall;

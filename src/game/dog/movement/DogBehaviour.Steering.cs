@@ -26,7 +26,7 @@ public sealed partial class DogBehaviour
     public Direction curIgonoreDirection { get; set; }
 
     private bool IsInputFrozen =>
-        inputIgnore || ignoreByTutorial || IsDying || !DogCondition.IsAlive || DogCondition.IsAsleepInHouse;
+        inputIgnore || ignoreByTutorial || IsDying || !DeathContoller.IsDogAlive || SleepController.IsDogAsleepInHouse;
 
     /// <summary>Where the joystick points, at length 1.</summary>
     private Vector2 Drag => touchBehaviour.delta.Normalized();
@@ -38,7 +38,7 @@ public sealed partial class DogBehaviour
     /// <summary>Reacts to a change of the joystick; while a window is open, only with ignoreInterface.</summary>
     public void UpdateDogState(Direction oldDir, Direction curDir, bool ignoreInterface)
     {
-        if (!ignoreInterface && DogCondition.IsWindowOpen)
+        if (!ignoreInterface && InterfaceController.IsWindowOpen)
             return;
 
         if (IsInputFrozen)
@@ -50,7 +50,7 @@ public sealed partial class DogBehaviour
             return;
         }
 
-        if (oldDir == curDir || DogCondition.IsAsleep)
+        if (oldDir == curDir || SleepController.IsDogAsleep)
             return;
 
         (oldDirection, curDirection) = (oldDir, curDir);

@@ -30,7 +30,7 @@ public sealed partial class DogBehaviour
 
     public void DelayedIdle()
     {
-        if (!DogCondition.IsAlive)
+        if (!DeathContoller.IsDogAlive)
             return;
 
         state = MovementState.Idle;

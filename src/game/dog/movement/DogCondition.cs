@@ -1,17 +1,19 @@
 namespace Mudpaw.Dog;
 
-/// <summary>What steering the dog needs to know of its life, its sleep and the tutorial, in one place.</summary>
+/// <summary>The dog's circumstances, as its steering and its look ask about them.</summary>
 internal static class DogCondition
 {
-    public static bool IsWindowOpen => InterfaceController.instance.IsAnyWindowsOpened;
-
     public static bool IsStarving => FoodController.Instance.IsUnderBoundaryValue(forSlowDog: true);
 
-    public static bool IsAlive => DeathContoller.Instance.IsAlive;
+    public static bool IsChestNear => DogBehaviour.instance.Object.Get<ChestsSearcher>().chestIsNear;
 
-    public static bool IsAsleep => LifeCues.IsSleeping;
+    // TODO(progression): QuestBushTrigger.triggered
+    public static bool IsAtQuestBush => false;
 
-    public static bool IsAsleepInHouse => LifeCues.IsSleepingInHouse;
+    // TODO(progression): QuestBushTrigger.minuteWaited
+    public static bool HasWaitedAtQuestBush => false;
+
+    public static void TellMealIsOver() => DogFoodAnimLooper.Existing?.OnFinishEatAnimation();
 
     // TODO(tutorial): a stage runs whose BlockDig is set
     public static bool TutorialForbidsDigging => false;
@@ -20,7 +22,7 @@ internal static class DogCondition
 
     public static void WakeUp()
     {
-        if (IsAsleep)
+        if (SleepController.IsDogAsleep)
             SleepController.Instance.WakeUp();
     }
 }

@@ -25,7 +25,7 @@ public sealed class HealthController(CircleBarBehaviour bar, HealthTuning tuning
     private static ReadOnlySpan<float> DAMAGE_FOR_FEARDIG => [0, 9, 10, 13, 15, 19, 23, 28, 35];
 
     private float RegainedPerSecond =>
-        LifeCues.IsSleepingInHouse ? tuning.hpPlusInHouse.Value
+        SleepController.IsDogAsleepInHouse ? tuning.hpPlusInHouse.Value
         : PlayerFocus.Position.Y > SurfaceHeight ? tuning.hpPlusOnGround.Value
         : tuning.hpPlusUnderGround.Value;
 
@@ -51,7 +51,7 @@ public sealed class HealthController(CircleBarBehaviour bar, HealthTuning tuning
     /// <summary>False when a loss was ignored: nothing hurts the dog while it sleeps or a window hides it.</summary>
     public bool AddHealth(float value, bool withAnim)
     {
-        var isSheltered = LifeCues.IsSleeping || LifeCues.IsWindowOpen;
+        var isSheltered = SleepController.IsDogAsleep || InterfaceController.IsWindowOpen;
         if (value < 0 && isSheltered && !PlayerController.IsForceDie)
             return false;
 

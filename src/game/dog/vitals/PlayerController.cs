@@ -115,7 +115,7 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
         else if (HasJustEnteredSideLocation || !Location.levelRange.Contains(Position))
             Position = Location.startPosition;
 
-        if (isAlive && !LifeCues.IsSleepingInHouse)
+        if (isAlive && !SleepController.IsDogAsleepInHouse)
             rigidbody2D.Kind = BodyKind.Dynamic;
 
         if (animator.currentAnimator is null)

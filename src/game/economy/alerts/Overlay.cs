@@ -35,7 +35,7 @@ public abstract class Overlay : ElementComponent, IWindow
 
     protected override void OnDisable()
     {
-        if (InterfaceCues.IsLoading)
+        if (LoadingScreen.IsLoading)
             return;
 
         Root?.OnHide(WindowType.PopupAlert, Object);

@@ -65,7 +65,7 @@ public sealed class MultipleTrigger(IReadOnlyList<KennelSticker?> Animators) : S
 
     public void Hide()
     {
-        if (!InterfaceCues.IsInputBlocked)
+        if (!ItemPanelController.blockAnything)
             HideSound(soundPlay: false);
     }
 

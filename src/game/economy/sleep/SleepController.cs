@@ -68,7 +68,7 @@ public sealed partial class SleepController(KennelSticker Button) : Singleton<Sl
 
     public void SleepFromButton()
     {
-        if (!InterfaceCues.IsInputBlocked)
+        if (!ItemPanelController.blockAnything)
             Sleep();
     }
 

@@ -57,7 +57,7 @@ public sealed partial class BagController(CircleBarBehaviour BagBar) : Singleton
     {
         ShowFill();
         if (!IsEnoughSpace())
-            ItemCues.ShowBag();
+            StatsController.instance.ShowBag();
     }
 
     public void Clear()

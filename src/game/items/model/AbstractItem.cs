@@ -87,5 +87,5 @@ public abstract class AbstractItem : EventBehaviour, IGuidObject
     }
 
     /// <summary>The dog is in a state to use it.</summary>
-    public virtual bool CanClick() => !InterfaceCues.IsDogAsleep;
+    public virtual bool CanClick() => !SleepController.IsDogAsleep;
 }

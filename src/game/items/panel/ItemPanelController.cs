@@ -19,7 +19,7 @@ public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<
     public bool closed { get; private set; } = true;
 
     private static bool IsPlayerFree =>
-        InterfaceCues.IsDogAlive && !InterfaceController.instance.IsAnyWindowsOpened && !PausePanel.IsShown;
+        DeathContoller.IsDogAlive && !InterfaceController.instance.IsAnyWindowsOpened && !PausePanel.IsShown;
 
     public static ItemPanelController AddTo(Element hud)
     {
@@ -44,7 +44,7 @@ public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<
     /// <summary>Opens as a circle around a point of the HUD, if there is room for one.</summary>
     public void Open(Vector2 ScreenPoint)
     {
-        if (!IsPlayerFree || InterfaceCues.IsDogAsleep)
+        if (!IsPlayerFree || SleepController.IsDogAsleep)
             return;
 
         var room = InterfaceController.instance.mainUiCanvas.Element.Size / 2 - Vector2.Abs(ScreenPoint);

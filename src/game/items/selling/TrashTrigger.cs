@@ -45,7 +45,7 @@ public sealed class TrashTrigger : Component, IZoneListener
 
     private void UpdateBar(bool isDogIdle)
     {
-        var isWaiting = wasTriggered && isDogIdle && !InterfaceCues.IsDogAsleep && BagController.Instance.HaveItems();
+        var isWaiting = wasTriggered && isDogIdle && !SleepController.IsDogAsleep && BagController.Instance.HaveItems();
         if (isWaiting == progressBar.IsShown)
             return;
 

@@ -19,7 +19,7 @@ public partial class ItemBehaviour
             InterfaceController.instance.ShowScreenArrowTarget(spot);
 
         SoundsController.instance.PlaySoundSecondary(AudioTypes.FULL_BAG);
-        ItemCues.ShowBag();
+        StatsController.instance.ShowBag();
         StopRoutines();
         Run(Hop());
     }

@@ -58,7 +58,7 @@ public sealed class ItemPickupTrigger(ItemBehaviour Item) : Component, IZoneList
 
     internal bool TryTake()
     {
-        if (!InterfaceCues.IsDogAlive)
+        if (!DeathContoller.IsDogAlive)
             return false;
 
         if (!HasRoom())

@@ -15,6 +15,6 @@ public sealed class EyeProgressBar(Image circle) : CircleBarBehaviour(circle, nu
     {
         base.OnFrame();
         if (LightController.Existing is { } light)
-            SetValue(1 + DogCues.Position.Y / light.Reach.DarkDepth, instant: false, overrideScale: false);
+            SetValue(1 + PlayerFocus.Position.Y / light.Reach.DarkDepth, instant: false, overrideScale: false);
     }
 }

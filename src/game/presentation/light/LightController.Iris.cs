@@ -43,7 +43,7 @@ public sealed partial class LightController
 
     /// <summary>Closes the iris over the dog and leaves it closed.</summary>
     public void ShowTutorialLight() =>
-        windowRoutines.Add(Run(Sweep(DogCues.Position, maxUIRange, 0, 4 * windowAnimTime)));
+        windowRoutines.Add(Run(Sweep(PlayerFocus.Position, maxUIRange, 0, 4 * windowAnimTime)));
 
     /// <summary>Calls back once a frame with the share of the time that has passed, the last time with 1.</summary>
     private static IEnumerator<Wait> Over(float seconds, Action<float> show)
@@ -56,7 +56,7 @@ public sealed partial class LightController
         }
     }
 
-    private Vector2 CenterOf(bool onDog) => onDog ? DogCues.Position : View.Position;
+    private Vector2 CenterOf(bool onDog) => onDog ? PlayerFocus.Position : View.Position;
 
     private IEnumerator<Wait> WindowShowRoutine(Action? onClosed, Vector2 center)
     {
@@ -93,14 +93,14 @@ public sealed partial class LightController
     private IEnumerator<Wait> DeathRoutine()
     {
         yield return Wait.For(DeathSweep(t => maxUIRange * (1 - t)));
-        if (!DogCues.IsAlive)
+        if (!DeathContoller.IsDogAlive)
         {
             // Another location is about to load: the iris stays shut until it does.
             if (!DogCues.CarryToKennel())
                 yield break;
 
             lastRad = maxUIRange;
-            yield return Wait.For(DeathSweep(t => GetRad(DogCues.Position.Y) * t));
+            yield return Wait.For(DeathSweep(t => GetRad(PlayerFocus.Position.Y) * t));
         }
 
         deathLightRunning = false;
@@ -108,7 +108,7 @@ public sealed partial class LightController
     }
 
     private IEnumerator<Wait> DeathSweep(Func<float, float> radiusAt) =>
-        Over(Tuning.DeathTime, t => ShowIris(DogCues.Position, radiusAt(t)));
+        Over(Tuning.DeathTime, t => ShowIris(PlayerFocus.Position, radiusAt(t)));
 
     private void ShowIris(Vector2 center, float radius)
     {

@@ -38,7 +38,7 @@ public sealed partial class LightController
     }
 
     /// <summary>The nearest torch whose reach covers the dog.</summary>
-    public ITorch? GetNearestFire() => GetNearestFire(DogCues.Position);
+    public ITorch? GetNearestFire() => GetNearestFire(PlayerFocus.Position);
 
     public ITorch? GetNearestFire(Vector2 pos)
     {

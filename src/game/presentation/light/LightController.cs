@@ -47,7 +47,7 @@ public sealed partial class LightController : Singleton<LightController>
     public float GetFactRad() => FactRad;
 
     /// <summary>The radius that the light of a dog at some height tends to.</summary>
-    public float GetRad(float y, bool checkSleep = true) => checkSleep && DogCues.IsSleeping
+    public float GetRad(float y, bool checkSleep = true) => checkSleep && SleepController.IsDogAsleep
         ? LightReach.SLEEP_RAD
         : Reach.RadiusAt(y, checkSleep ? LightReach.SLEEP_RAD : 0);
 
@@ -59,7 +59,7 @@ public sealed partial class LightController : Singleton<LightController>
 
     public bool ItemInRad(ILitItem item)
     {
-        if (Vector2.Distance(item.BlockPosition, DogCues.Position) <= FactRad + HalfCell)
+        if (Vector2.Distance(item.BlockPosition, PlayerFocus.Position) <= FactRad + HalfCell)
             return true;
 
         foreach (var torch in shownTorches)
@@ -79,10 +79,10 @@ public sealed partial class LightController : Singleton<LightController>
 
     protected override void OnFrame()
     {
-        if (InterfaceCues.IsLoading)
+        if (LoadingScreen.IsLoading)
             return;
 
-        var dog = DogCues.Position;
+        var dog = PlayerFocus.Position;
         lastRad = Maths.Lerp(lastRad, GetRad(dog.Y), Clock.Delta * SmoothingRate);
         LightMaterial.SetCircle(dog, lastRad);
         UpdateLights();

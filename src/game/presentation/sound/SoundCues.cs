@@ -3,17 +3,9 @@ namespace Mudpaw.Presentation;
 /// <summary>What the sound needs to know of the rest of the game. Each has an answer in the menu too.</summary>
 internal static class SoundCues
 {
-    public static bool IsLoading => LoadingScreen.IsLoading;
-
-    public static bool IsWindowOpen => InterfaceController.instance.OrNull()?.IsAnyWindowsOpened == true;
-
     public static bool IsInLocation => SleepController.Existing is not null;
 
-    public static bool IsDogAsleep => SleepController.IsDogAsleep;
-
-    public static bool IsDogSlow => !IsLoading && SlowDogController.IsSlowDog();
-
-    public static float FallDistance => DogBehaviour.fallTimer;
+    public static bool IsDogSlow => !LoadingScreen.IsLoading && SlowDogController.IsSlowDog();
 
     public static SoundClip? SurfaceMusic => LevelController.currentMainLevelData?.bgData?.topAmbientEntry.sound
         ?? SoundsController.instance.GetSoundClip(AudioTypes.AMB_ONGROUND);

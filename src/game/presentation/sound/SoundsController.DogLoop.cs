@@ -76,7 +76,7 @@ public sealed partial class SoundsController
             while (sourceRun.IsPlaying)
                 yield return Wait.Frame;
 
-            if (SoundCues.IsDogAsleep)
+            if (SleepController.IsDogAsleep)
                 currentIdleType = IdleTypes.SLEEP;
 
             if (currentIdleType == IdleTypes.FLYING_TO_HOLE && hasSounded)
@@ -124,6 +124,6 @@ public sealed partial class SoundsController
     private void FadeFall()
     {
         if (sourceRun.IsPlaying && sourceRun.Clip == table.ClipOf(AudioTypes.FALLING))
-            sourceRun.Volume = Maths.InverseLerp(SilentFall, LoudFall, SoundCues.FallDistance);
+            sourceRun.Volume = Maths.InverseLerp(SilentFall, LoudFall, DogBehaviour.fallTimer);
     }
 }

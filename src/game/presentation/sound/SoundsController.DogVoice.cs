@@ -73,7 +73,7 @@ public sealed partial class SoundsController
 
     public void PlayIdleOfOf()
     {
-        if (!SoundCues.IsWindowOpen)
+        if (!InterfaceController.IsWindowOpen)
             TakeOverDog(GetRandomSoundClip(idleArr), loop: false, sourceRun.Volume);
     }
 

@@ -54,7 +54,7 @@ public sealed partial class SoundsController
     /// <summary>Blends to the mix of ordinary play, or to that of the slowed dog, over some seconds.</summary>
     public void SetSlowSound(bool value, float speed)
     {
-        if (!SoundCues.IsLoading && !(value && SoundCues.IsDogAsleep))
+        if (!LoadingScreen.IsLoading && !(value && SleepController.IsDogAsleep))
             Take(value ? MixSnapshot.InGameSlow : MixSnapshot.InGame, speed);
     }
 
@@ -64,7 +64,7 @@ public sealed partial class SoundsController
 
     public void SleepSnapshotActive(bool b, bool ignoreLoader = false)
     {
-        if (SoundCues.IsLoading && !ignoreLoader)
+        if (LoadingScreen.IsLoading && !ignoreLoader)
             return;
 
         var seconds = ignoreLoader ? AfterLoadingBlend : SleepBlend;
@@ -97,7 +97,7 @@ public sealed partial class SoundsController
         channels.Mute(muted);
         if (muted)
             Mixer.BlendTo(nameof(MixSnapshot.Muted), 0);
-        else if (SoundCues.IsWindowOpen || Clock.Scale == 0)
+        else if (InterfaceController.IsWindowOpen || Clock.Scale == 0)
             Take(MixSnapshot.InWindow);
         else
             ReturnToGame();

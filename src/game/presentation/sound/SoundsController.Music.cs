@@ -36,7 +36,7 @@ public sealed partial class SoundsController
         channels.loaderSource.Stop();
         if (!SoundCues.IsInLocation)
             Take(MixSnapshot.MainMenu, QuickBlend);
-        else if (SoundCues.IsDogAsleep)
+        else if (SleepController.IsDogAsleep)
             Take(MixSnapshot.Sleep, QuickBlend);
         else
             ReturnToGame(QuickBlend);
@@ -53,7 +53,7 @@ public sealed partial class SoundsController
 
         if (enable)
             StartComicsMusic();
-        else if (SoundCues.IsWindowOpen)
+        else if (InterfaceController.IsWindowOpen)
             Take(MixSnapshot.InWindow, WindowBlend);
         else
             ReturnToGame(AfterComicsBlend);

@@ -18,10 +18,10 @@ public sealed class DepthMeter(ElementGroup canvas, Element scales, Element circ
     public static float d { get; private set; }
 
     /// <summary>Above 0 on the surface, below it in the ground.</summary>
-    public static float GetVisibleDepth() => (-ForcedDepth ?? DogCues.Position.Y) - 1;
+    public static float GetVisibleDepth() => (-ForcedDepth ?? PlayerFocus.Position.Y) - 1;
 
     /// <summary>How far the dog is below the first row.</summary>
-    public static float GetDepth() => ForcedDepth ?? MathF.Max(0, -DogCues.Position.Y);
+    public static float GetDepth() => ForcedDepth ?? MathF.Max(0, -PlayerFocus.Position.Y);
 
     private static float? ForcedDepth => MapController.currentLocation.SetScareValueForceForAllLocation
         ? MapController.currentLocation.ScareValueForceForAllLocation
@@ -30,7 +30,7 @@ public sealed class DepthMeter(ElementGroup canvas, Element scales, Element circ
     protected override void OnFrame()
     {
         var depth = GetVisibleDepth();
-        var isShown = depth <= 0 && !DogCues.IsSleeping;
+        var isShown = depth <= 0 && !SleepController.IsDogAsleep;
         d = isShown ? depth : 0;
         canvas.Alpha = Maths.MoveTowards(canvas.Alpha, isShown ? 1 : 0, FadeRate * Clock.Delta);
         ShowDepth(-d);

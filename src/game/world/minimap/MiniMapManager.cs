@@ -87,10 +87,10 @@ public sealed partial class MiniMapManager : EventBehaviour
 
         // TODO(tutorial): count the dog as underground while ShowMiniMap is set
         var isUnderground = DepthMeter.GetVisibleDepth() <= 0;
-        ShowPanel(isUnderground && !DogCues.IsSleeping && !Window.IsOpen);
+        ShowPanel(isUnderground && !SleepController.IsDogAsleep && !Window.IsOpen);
         Save(flush: false);
         if (_isActive)
-            PanelPicture.Content.Offset = -MapPicture.PlaceInContent(DogCues.Position);
+            PanelPicture.Content.Offset = -MapPicture.PlaceInContent(PlayerFocus.Position);
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -95,7 +95,7 @@ public sealed class MiniMapWindow : AbstractWindow<MiniMapWindow>
         var zoom = scroll.Element.Width / Picture.Content.Width;
         Picture.Content.LocalScale = new Vector2(zoom);
         scroll.Content.Height = Picture.Content.Height * zoom;
-        playerIcon.Offset = MapPicture.PlaceInContent(DogCues.Position);
+        playerIcon.Offset = MapPicture.PlaceInContent(PlayerFocus.Position);
         scroll.CenterOn(playerIcon);
     }
 

@@ -128,11 +128,11 @@ public sealed class StatsController(StatsView view) : EventBehaviour
             ShowFoodAnim();
     }
 
-    private bool TryShowAwake(SceneObject pulse, float cooldown) => !InterfaceCues.IsDogAsleep && TryShow(pulse, cooldown);
+    private bool TryShowAwake(SceneObject pulse, float cooldown) => !SleepController.IsDogAsleep && TryShow(pulse, cooldown);
 
     private bool TryShow(SceneObject pulse, float cooldown)
     {
-        if (Cooldown > 0 || !InterfaceCues.IsDogAlive)
+        if (Cooldown > 0 || !DeathContoller.IsDogAlive)
             return false;
 
         Cooldown = cooldown;
