@@ -71,6 +71,31 @@ public sealed class PauseTests : IDisposable
         Assert.Equal((false, false), (InterfaceController.instance.IsAnyWindowsOpened, InterfaceController.instance.topHided));
     }
 
+    [Fact]
+    public void A_game_left_in_mid_air_starts_paused()
+    {
+        game.WalkTo(14).Dig(Direction.Down, cells: 5).Hold(Direction.Up).Until(() => game.DogCell.Row <= 2);
+
+        game.Restart().StepSeconds(1);
+
+        Assert.Equal((true, 0f), (PausePanel.IsShown, Clock.Scale));
+        game.Click("Resume");
+        game.Until(game.Dog.IsGrounded);
+    }
+
+    [Fact]
+    public void Time_runs_down_and_up_within_a_third_of_a_second()
+    {
+        foreach (var goal in new[] { 0, 1 })
+        {
+            PausePanel.SpeedRaiseUp = goal == 1;
+            game.StepSeconds(1f / 6);
+            Assert.InRange(Clock.Scale, 0.39f, 0.61f);
+            game.StepSeconds(0.25f);
+            Assert.Equal(goal, Clock.Scale);
+        }
+    }
+
     private void Back()
     {
         game.Key(Key.Escape);
