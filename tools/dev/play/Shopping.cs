@@ -9,6 +9,8 @@ namespace Mudpaw.Dev;
 public static class Shopping
 {
     private const float TransitionSeconds = 2.5f;
+    private const int MostWheelTurns = 60;
+    private const int FramesPerWheelTurn = 5;
 
     /// <summary>Puts the dog before the shop and presses the button that appears.</summary>
     public static void OpenShop(this Play game)
@@ -26,13 +28,24 @@ public static class Shopping
         game.StepSeconds(TransitionSeconds);
     }
 
-    /// <summary>Scrolls to a piece, by the name of its attachment, and clicks it.</summary>
-    public static void ChooseWear(this Play game, string piece)
+    /// <summary>Clicks a piece, by the name of its attachment.</summary>
+    public static void ChooseWear(this Play game, string piece) => game.ScrollToAndClick(piece);
+
+    /// <summary>Turns the wheel over an element's list until it is in view, and clicks it.</summary>
+    public static void ScrollToAndClick(this Play game, string name)
     {
-        var cell = WearShopWindow.Instance.Object.Tree().OfType<Element>().First(each => each.Name == piece);
-        cell.FindAbove<ScrollView>()!.CenterOn(cell);
-        game.Step();
-        game.Click(piece);
+        var target = Stage.Roots.SelectMany(root => root.Tree()).OfType<Element>()
+            .First(each => each.Name == name && each.IsActiveInScene);
+        var middle = target.FindAbove<ScrollView>()!.Element.ScreenArea!.Value.Center;
+        game.MoveTo(middle);
+        for (var turns = 0; turns < MostWheelTurns && Play.Locate(name) is null; turns++)
+        {
+            var offset = target.ScreenArea!.Value.Center - middle;
+            game.Wheel(MathF.Sign(MathF.Abs(offset.Y) > MathF.Abs(offset.X) ? offset.Y : -offset.X));
+            game.Step(FramesPerWheelTurn);
+        }
+
+        game.Click(name);
     }
 
     /// <summary>Restarts with the save marked as one from the days of bought upgrades.</summary>

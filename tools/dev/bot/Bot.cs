@@ -1,0 +1,138 @@
+using Mudpaw.Dog;
+using Mudpaw.Economy;
+using Mudpaw.Items;
+using Mudpaw.Presentation;
+
+namespace Mudpaw.Dev;
+
+/// <summary>
+/// Plays as a sensible newcomer: digs for the finds that it has seen, as deep as its light is good, sells them, eats,
+/// and buys the cheapest wear that gives more light or a bigger bag.
+/// </summary>
+public sealed class Bot(Play game)
+{
+    private const int Sight = 2;
+    private const float RowsPerEye = 6.5f;
+    private const int RowsWorked = 14;
+    private const int LastRow = 88;
+    private const int WorthADetour = 4;
+    private const float ThinkingSeconds = 1;
+    private const float FoodPerRowHome = 0.3f;
+    private const float SpareFood = 20;
+    private const float LowHealth = 0.35f;
+    private const int MealMoney = 100;
+
+    private readonly HashSet<Cell> seen = [];
+    private readonly HashSet<Cell> givenUp = [];
+
+    private static int Gold => MoneyController.Instance.Money;
+
+    private static int DeepestLitRow => Math.Min(LastRow, (int)(LightController.Instance.Upgrader.GetMaxValue() * RowsPerEye) + 2);
+
+    private Cell Here => Cell.At(game.Dog.Position);
+
+    public Outing GoOnOuting()
+    {
+        var (start, food) = (game.SecondsPlayed, FoodController.Instance.Value);
+        var outing = DigUntilItIsTimeToGo();
+        if (!game.TrySurface())
+            GiveUp(outing);
+
+        var gold = Gold;
+        outing.Finds = BagController.Instance.GetItemsList().Count;
+        game.SellAll();
+        (outing.Earned, outing.FoodUsed, gold) = (Gold - gold, food - FoodController.Instance.Value, Gold);
+        game.Eat();
+        outing.MealPrice = gold - Gold;
+        while (NextWear() is { } piece && !outing.Bought.Contains(piece))
+        {
+            game.BuyWear(piece);
+            outing.Bought.Add(piece);
+        }
+
+        outing.Seconds = game.SecondsPlayed - start;
+        return outing;
+    }
+
+    public Outing DigUntilItIsTimeToGo()
+    {
+        var outing = new Outing();
+        string? reason;
+        while ((reason = ReasonToGoHome() ?? (TryDigOn() ? null : "nothing left")) is null)
+            outing.DeepestRow = Math.Max(outing.DeepestRow, Here.Row);
+
+        outing.Ending = reason;
+        return outing;
+    }
+
+    private static string? NextWear() => WearBehaviour.Catalogue
+        .Where(wear => wear.GetBuyAbleParams()!.GetCurrencyType() == BuyAbleItem.CurrencyType.Gold)
+        .Where(wear => ShopPrice.Of(wear) <= Gold - MealMoney && Worth(wear) > Worth(WornInPlaceOf(wear)))
+        .MinBy(ShopPrice.Of)?.Object.Name;
+
+    private static WearBehaviour? WornInPlaceOf(WearBehaviour wear) =>
+        WearController.Instance.GetUsedWears().Find(worn => worn.Definition.slot == wear.Definition.slot);
+
+    private static int Worth(WearBehaviour? wear) =>
+        wear is null ? 0 : wear.Definition.EyeModifyVersion.Value + wear.Definition.BagModifyVersion.Value;
+
+    private string? ReasonToGoHome() =>
+        !DeathContoller.Instance.IsAlive ? "died"
+        : !BagController.Instance.IsEnoughSpace() ? "bag full"
+        : FoodController.Instance.Value < SpareFood + FoodPerRowHome * Here.Row ? "hungry"
+        : HealthController.Instance.Bar.Value < LowHealth ? "hurt"
+        : null;
+
+    private bool TryDigOn()
+    {
+        LookAround();
+        if ((NearestFind() ?? Routes.Find(Here, IsUnexplored)) is not { } route)
+            return false;
+
+        var goal = route.Count > 0 ? route[^1] : Here;
+        givenUp.Add(goal);
+        game.TryTravel(cell => cell == goal);
+        game.StepSeconds(ThinkingSeconds);
+        return true;
+    }
+
+    private List<Cell>? NearestFind()
+    {
+        var finds = ItemsController.Instance.Items
+            .Where(item => item.state is ItemState.Underground or ItemState.Free && !item.IsDoorKey)
+            .Select(item => Cell.At(item.Position))
+            .Where(cell => seen.Contains(cell) && IsSafe(cell))
+            .Where(cell => IsInWorkedRows(cell) || Vector2.Distance(cell.Position, Here.Position) <= WorthADetour)
+            .ToHashSet();
+        return finds.Count > 0 ? Routes.Find(Here, finds.Contains) : null;
+    }
+
+    private bool IsUnexplored(Cell cell) => IsInWorkedRows(cell) && !seen.Contains(cell) && !cell.IsOpen && IsSafe(cell);
+
+    private bool IsSafe(Cell cell) =>
+        !givenUp.Contains(cell) && cell.Row <= DeepestLitRow && !Routes.IsUnderStone(cell);
+
+    private static bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestLitRow - RowsWorked - 1;
+
+    private void LookAround()
+    {
+        for (var across = -Sight; across <= Sight; across++)
+        {
+            for (var down = -Sight; down <= Sight; down++)
+                seen.Add(new Cell(Here.Column + across, Here.Row + down));
+        }
+    }
+
+    /// <summary>A dog that is walled in has to die to get home.</summary>
+    private void GiveUp(Outing outing)
+    {
+        if (DeathContoller.Instance.IsAlive)
+        {
+            outing.Ending = $"stuck at {Here.Column}, {Here.Row}";
+            PlayerController.Instance.ForceDie();
+        }
+
+        game.Until(() => !DeathContoller.Instance.IsAlive);
+        game.Until(() => DeathContoller.Instance.IsAlive, 2 * DeathContoller.RES_TIME).StepSeconds(ThinkingSeconds);
+    }
+}

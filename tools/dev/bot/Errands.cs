@@ -1,0 +1,54 @@
+using Mudpaw.Economy;
+using Mudpaw.Items;
+
+namespace Mudpaw.Dev;
+
+/// <summary>What a player does on the lawn of the first location, with the pointer alone.</summary>
+public static class Errands
+{
+    private const float KennelColumn = 17;
+    private const float ShopColumn = 26;
+    private const float SettleSeconds = 1;
+    private const float LongestErrand = 60;
+
+    extension(Play game)
+    {
+        public Play SellAll() => game.WalkTo(Loot.StallColumn)
+            .Until(() => BagController.Instance.GetItemsList().Count == 0, LongestErrand);
+
+        /// <summary>Waits at the kennel for the meal, if the dog is due one.</summary>
+        public Play Eat()
+        {
+            var meal = AutoEatController.Instance;
+            game.WalkTo(KennelColumn).Until(() => !meal.CanEat() && !meal.isEating, LongestErrand);
+            return game;
+        }
+
+        /// <summary>Buys a piece at the kennel, which also puts it on.</summary>
+        public Play BuyWear(string piece)
+        {
+            // The stickers open when the dog comes up to the kennel awake.
+            game.WalkTo(Loot.StallColumn).WalkTo(KennelColumn).Click("Wear");
+            game.StepUntil(() => Play.Locate("WearShopWindow/Panel") is not null);
+            game.StepSeconds(SettleSeconds);
+            game.ChooseWear(piece);
+            game.Click("WearAction");
+            game.StepSeconds(SettleSeconds);
+            game.Click("Close");
+            game.StepSeconds(2 * SettleSeconds);
+            return game;
+        }
+
+        public Play BuyGoods(params string[] ids)
+        {
+            game.WalkTo(ShopColumn).Click("Action");
+            game.StepSeconds(SettleSeconds);
+            foreach (var id in ids)
+                game.ScrollToAndClick($"Buy.{Goods.WithId(id).Name}");
+
+            game.Click("Close");
+            game.StepSeconds(SettleSeconds);
+            return game;
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using Mudpaw.Dog;
+
+namespace Mudpaw.Dev;
+
+/// <summary>Steers the dog along a route with the joystick, and brakes its falls with the jet pack.</summary>
+public static class Pilot
+{
+    private const float HarmlessFallSpeed = 5.5f;
+    private const float PatienceSeconds = 6;
+    private const int FramesUntilNewDrag = 20;
+
+    /// <summary>Flight needs the knob above its middle.</summary>
+    private const float LeastLift = 0.3f;
+
+    private static DogBehaviour Dog => DogBehaviour.instance;
+
+    /// <summary>A dig runs to its end by itself, so the dog is as good as there.</summary>
+    private static Cell Here =>
+        Cell.At(Dog is { state: MovementState.Dig, _digObject: { } dug } ? dug.Position : Dog.Position);
+
+    public static Play Travel(this Play game, Cell goal) => game.TryTravel(cell => cell == goal)
+        ? game.Rest()
+        : throw new InvalidOperationException($"The dog found no way from {Here} to {goal}.");
+
+    /// <summary>Goes to the nearest goal. False if there is no way, or the dog got stuck or died.</summary>
+    public static bool TryTravel(this Play game, Func<Cell, bool> isGoal)
+    {
+        var from = Here;
+        var route = Routes.Find(from, isGoal);
+        var (shortest, deadline, frames) = (int.MaxValue, 0f, 0);
+        while (route is { Count: > 0 } && DeathContoller.Instance.IsAlive)
+        {
+            if (route.Count < shortest)
+                (shortest, deadline, frames) = (route.Count, game.SecondsPlayed + PatienceSeconds, 0);
+            else if (game.SecondsPlayed > deadline)
+                break;
+
+            // The dog acts on changes of direction, so a drag that it refused has to be made anew.
+            var isRefused = ++frames % FramesUntilNewDrag == 0 && Dog.state is MovementState.Idle or MovementState.CancelDig;
+            Point(game, isRefused ? null : Heading(from, route));
+            if (Here == from)
+                continue;
+
+            from = Here;
+            route = from == route[0] ? route[1..] : Routes.Find(from, isGoal);
+        }
+
+        Point(game, null);
+        return route is [];
+    }
+
+    /// <summary>Goes to the nearest hole in the lawn and out of it.</summary>
+    public static bool TrySurface(this Play game)
+    {
+        if (Here.IsLawn)
+            return true;
+
+        if (!game.TryTravel(cell => cell.Row == 0))
+            return false;
+
+        game.Until(() => Dog.state != MovementState.Dig).FlyHome();
+        return true;
+    }
+
+    private static Vector2? Heading(Cell from, List<Cell> route)
+    {
+        var next = route[0];
+        var offset = next.Position - Dog.Position;
+        var isFlying = Dog.state == MovementState.Climb;
+        if (Dog.rigidbody2D.Velocity.Y < -HarmlessFallSpeed)
+            return Vector2.UnitY;
+
+        if (next == from.Below)
+            return -Vector2.UnitY;
+
+        if (next == from.Above)
+            return isFlying ? offset : Vector2.UnitY;
+
+        var side = new Vector2(next.Column - from.Column, 0);
+        var dropsThere = route.Count > 1 && route[1] == next.Below;
+        var goesOnFoot = from.HasFloor && (next.HasFloor || dropsThere || !next.IsOpen);
+        if (goesOnFoot)
+            return isFlying || Dog.state == MovementState.Fall ? null : side;
+
+        if (isFlying)
+            return offset.Y < -LeastLift ? null : side with { Y = LeastLift };
+
+        // A side tunnel is entered from below, since the jet pack cannot fly downwards.
+        return Dog.state == MovementState.Fall && offset.Y < 0 ? null : Vector2.UnitY;
+    }
+
+    private static void Point(Play game, Vector2? heading)
+    {
+        if (heading is { } way)
+            game.Hold(way);
+        else if (Input.IsPointerDown)
+            game.Release();
+        else
+            game.Step();
+    }
+}

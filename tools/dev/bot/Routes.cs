@@ -1,0 +1,67 @@
+using Mudpaw.World;
+
+namespace Mudpaw.Dev;
+
+/// <summary>Finds ways that the dog can run, fly and dig, clear of stones that would come down.</summary>
+public static class Routes
+{
+    private const int CellsRunPerDig = 3;
+
+    /// <summary>The cells after the start, up to the nearest goal; null if there is no way.</summary>
+    public static List<Cell>? Find(Cell start, Func<Cell, bool> isGoal)
+    {
+        var stones = StonesController.Instance.CircleStonesList.Select(stone => Cell.At(stone.Position)).ToHashSet();
+        var cameFrom = new Dictionary<Cell, Cell>();
+        var frontier = new PriorityQueue<(Cell Cell, Cell From), int>([((start, start), 0)]);
+        while (frontier.TryDequeue(out var step, out var cost))
+        {
+            if (!cameFrom.TryAdd(step.Cell, step.From))
+                continue;
+
+            if (isGoal(step.Cell))
+                return Retrace(step.Cell);
+
+            foreach (var next in MovesFrom(step.Cell))
+            {
+                var loosensStone = !next.IsOpen && stones.Contains(next.Above) && !isGoal(next);
+                if (!stones.Contains(next) && !loosensStone)
+                    frontier.Enqueue((next, step.Cell), cost + (next.IsOpen ? 1 : CellsRunPerDig));
+            }
+        }
+
+        return null;
+
+        List<Cell> Retrace(Cell end)
+        {
+            List<Cell> way = [];
+            for (var cell = end; cell != start; cell = cameFrom[cell])
+                way.Insert(0, cell);
+
+            return way;
+        }
+    }
+
+    public static bool IsUnderStone(Cell cell) =>
+        StonesController.Instance.CircleStonesList.Exists(stone => Cell.At(stone.Position) == cell.Above);
+
+    private static IEnumerable<Cell> MovesFrom(Cell cell)
+    {
+        if (CanEnter(cell.Below))
+            yield return cell.Below;
+
+        if (cell.Row > 0 && cell.Above.IsOpen && CanEnter(cell.Above))
+            yield return cell.Above;
+
+        foreach (var side in new[] { cell.Left, cell.Right })
+        {
+            if (CanEnter(side) && (side.IsOpen || cell.HasFloor))
+                yield return side;
+        }
+    }
+
+    private static bool CanEnter(Cell cell) => cell.Column > 0 && cell.Column < MapController.MAP_WIDTH - 1
+        && (cell.IsOpen || cell.Block is FilledBlockController
+        {
+            IsDigable: true, IsFloorFall: false, ContainType: ContainObjectType.None or ContainObjectType.Item,
+        });
+}
