@@ -31,7 +31,7 @@ public sealed class Bot(Play game)
 
     private Cell Here => Cell.At(game.Dog.Position);
 
-    public Outing GoOnOuting()
+    public OutingReport GoOnOuting()
     {
         var (start, food) = (game.SecondsPlayed, FoodController.Instance.Value);
         var outing = DigUntilItIsTimeToGo();
@@ -54,9 +54,9 @@ public sealed class Bot(Play game)
         return outing;
     }
 
-    public Outing DigUntilItIsTimeToGo()
+    public OutingReport DigUntilItIsTimeToGo()
     {
-        var outing = new Outing();
+        var outing = new OutingReport();
         string? reason;
         while ((reason = ReasonToGoHome() ?? (TryDigOn() ? null : "nothing left")) is null)
             outing.DeepestRow = Math.Max(outing.DeepestRow, Here.Row);
@@ -124,7 +124,7 @@ public sealed class Bot(Play game)
     }
 
     /// <summary>A dog that is walled in has to die to get home.</summary>
-    private void GiveUp(Outing outing)
+    private void GiveUp(OutingReport outing)
     {
         if (DeathContoller.Instance.IsAlive)
         {

@@ -1,7 +1,7 @@
 namespace Mudpaw.Dev;
 
 /// <summary>One round of digging, selling, eating and shopping.</summary>
-public sealed record Outing
+public sealed record OutingReport
 {
     public float Seconds { get; set; }
 
