@@ -13,7 +13,7 @@ public sealed class Bot(Play game)
 {
     private const int Sight = 2;
     private const float RowsPerEye = 6.5f;
-    private const int RowsWorked = 14;
+    private const int UsualRowsWorked = 15;
     private const int LastRow = 88;
     private const int WorthADetour = 4;
     private const float ThinkingSeconds = 1;
@@ -24,10 +24,12 @@ public sealed class Bot(Play game)
 
     private readonly HashSet<Cell> seen = [];
     private readonly HashSet<Cell> givenUp = [];
+    private int rowsWorked = UsualRowsWorked;
 
     private static int Gold => MoneyController.Instance.Money;
 
-    private static int DeepestLitRow => Math.Min(LastRow, (int)(LightController.Instance.Upgrader.GetMaxValue() * RowsPerEye) + 2);
+    private static int DeepestLitRow =>
+        Math.Min(LastRow, (int)(LightController.Instance.Upgrader.GetMaxValue() * RowsPerEye) + 2);
 
     private Cell Here => Cell.At(game.Dog.Position);
 
@@ -48,6 +50,7 @@ public sealed class Bot(Play game)
         {
             game.BuyWear(piece);
             outing.Bought.Add(piece);
+            rowsWorked = UsualRowsWorked;
         }
 
         outing.Seconds = game.SecondsPlayed - start;
@@ -87,7 +90,11 @@ public sealed class Bot(Play game)
     {
         LookAround();
         if ((NearestFind() ?? Routes.Find(Here, IsUnexplored)) is not { } route)
-            return false;
+        {
+            // The deepest rows are worked out: try those above them.
+            rowsWorked += UsualRowsWorked;
+            return rowsWorked < DeepestLitRow + UsualRowsWorked;
+        }
 
         var goal = route.Count > 0 ? route[^1] : Here;
         givenUp.Add(goal);
@@ -112,7 +119,7 @@ public sealed class Bot(Play game)
     private bool IsSafe(Cell cell) =>
         !givenUp.Contains(cell) && cell.Row <= DeepestLitRow && !Routes.IsUnderStone(cell);
 
-    private static bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestLitRow - RowsWorked - 1;
+    private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestLitRow - rowsWorked;
 
     private void LookAround()
     {
