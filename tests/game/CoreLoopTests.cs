@@ -95,26 +95,35 @@ public sealed class CoreLoopTests : IDisposable
 
     private void OpenABox()
     {
-        var box = Treasures.boxes
-            .Where(box => box.IsBuried && Cell.At(box.Position).Below.Block is { IsDigable: true, IsContainItem: false })
-            .MaxBy(box => box.Position.Y)!;
+        var boxesByLid = Treasures.boxes
+            .Where(box => box.IsBuried && Cell.At(box.Position).Below.Block is { IsDigable: true })
+            .ToDictionary(box => Cell.At(box.Position).Above);
+        Assert.True(game.TryTravel(cell => boxesByLid.ContainsKey(cell) && !Routes.IsUnderStone(cell)));
+        var box = boxesByLid[Cell.At(game.Rest().Dog.Position)];
 
         // It bursts when the earth under it is dug away.
-        game.Travel(Cell.At(box.Position).Above).Dig(Direction.Down, 2).Until(() => !box.IsClose(), seconds: 3);
+        game.Dig(Direction.Down, 2).Until(() => !box.IsClose(), seconds: 3);
     }
 
     private void OpenADoor()
     {
-        // The way down takes a full stomach.
-        Assert.True(game.TrySurface());
-        game.SellAll().Eat();
         var door = DoorsController.Instance._doors.MaxBy(door => door.Position.Y)!;
         var key = Cell.At(ItemsController.Instance.GetItemByGUID(door.Definition.keyGuid)!.Position);
 
+        // Digging the shaft takes a full stomach and fills the bag, and a full bag refuses the key.
+        GoHomeSellAndEat();
+        game.Travel(key.Left);
+        GoHomeSellAndEat();
         game.Travel(key.Left).Dig(Direction.Right).Travel(Cell.At(door.Position).Left);
         game.WalkTo(door.Position.X + 1);
 
         Assert.False(door.IsClose());
+    }
+
+    private void GoHomeSellAndEat()
+    {
+        Assert.True(game.TrySurface());
+        game.SellAll().Eat();
     }
 
     private string[] Describe() =>
@@ -125,7 +134,7 @@ public sealed class CoreLoopTests : IDisposable
         $"{ItemsController.Instance.Items.Count} items, {ItemsController.Instance.useableItemsBehaviour.Count} loose goods",
         $"{Treasures.GetOpenedChestsCount()} open chests, {Treasures.boxes.Count(box => box.IsClose())} closed boxes",
         $"{DoorsController.Instance._doors.Count(door => !door.IsClose())} open doors",
-        $"torches at {string.Join(' ', Torches.Select(torch => Cell.At(torch.Position).Position))}",
+        $"torches at {string.Join(' ', Torches.Select(torch => Cell.At(torch.Position)))}",
         .. WearController.Instance.GetUsedWears().Select(wear => wear.Object.Name),
         .. InventoryItemsController.Instance.inventoryItems.Select(slot => $"{slot.Value?.count} {slot.Value?.item?.Name}"),
         .. Enumerable.Range(0, 90).Select(row =>

@@ -135,7 +135,7 @@ public sealed class Bot(Play game)
     {
         if (DeathContoller.Instance.IsAlive)
         {
-            outing.Ending = $"stuck at {Here.Column}, {Here.Row}";
+            outing.Ending = $"stuck at {Here}";
             PlayerController.Instance.ForceDie();
         }
 

@@ -26,4 +26,6 @@ public readonly record struct Cell(int Column, int Row)
 
     public static Cell At(Vector2 position) =>
         new(Maths.RoundToInt(position.X), Math.Max(-1, -Maths.RoundToInt(position.Y)));
+
+    public override string ToString() => $"({Column}, {Row})";
 }
