@@ -16,7 +16,9 @@ public static class Layers
     /// <summary>Whatever else can be stood on.</summary>
     public const int Footing = 14;
 
-    /// <summary>Tells the physics which layers meet. Items, for one, meet the ground but not the dog or each other.</summary>
+    /// <summary>
+    /// Tells the physics which layers meet. Items, for one, meet the ground but not the dog or each other.
+    /// </summary>
     public static void Declare()
     {
         int[] ground = [Map, Stones, Footing];

@@ -20,6 +20,8 @@ public abstract class Singleton<T> : EventBehaviour
         protected set => current = value;
     }
 
-    /// <summary>The controller if there is one, for code that also runs in the menu or while a scene is torn down.</summary>
+    /// <summary>
+    /// The controller if there is one, for code that also runs in the menu or while a scene is torn down.
+    /// </summary>
     public static T? Existing => current.OrNull();
 }

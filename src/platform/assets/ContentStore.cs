@@ -27,7 +27,9 @@ public sealed class ContentStore(string folder)
 
     internal SpriteCatalog Sprites => field ??= new SpriteCatalog(this);
 
-    /// <summary>The content beside a published program, or else that of the source tree the program was built in.</summary>
+    /// <summary>
+    /// The content beside a published program, or else that of the source tree the program was built in.
+    /// </summary>
     public static ContentStore Find()
     {
         List<string> places = [Path.Combine(AppContext.BaseDirectory, "content")];

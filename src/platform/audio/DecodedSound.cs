@@ -2,7 +2,9 @@ using NVorbis;
 
 namespace Mudpaw.Platform;
 
-/// <summary>A clip's samples, decoded only as far as they have been played, so that starting a tune costs no hitch.</summary>
+/// <summary>
+/// A clip's samples, decoded only as far as they have been played, so that starting a tune costs no hitch.
+/// </summary>
 internal sealed class DecodedSound
 {
     private const int ChunkSamples = 4096;

@@ -41,7 +41,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    /// <summary>Four bytes with red lowest, the colour multiplied by its alpha: the form in which everything is drawn.</summary>
+    /// <summary>
+    /// Four bytes with red lowest, the colour multiplied by its alpha: the form in which everything is drawn.
+    /// </summary>
     public uint Premultiplied()
     {
         var alpha = Maths.Clamp01(A);

@@ -14,7 +14,9 @@ public enum PointerAction
     Wheel,
 }
 
-/// <summary>One thing the mouse did, at a position on the <see cref="Screen"/>. The wheel counts notches, upwards.</summary>
+/// <summary>
+/// One thing the mouse did, at a position on the <see cref="Screen"/>. The wheel counts notches, upwards.
+/// </summary>
 public readonly record struct PointerInput(PointerAction Action, Vector2 Position, float Wheel = 0);
 
 /// <summary>The mouse and the keys. The host pushes what happens; the next frame sees all of it, in order.</summary>

@@ -30,7 +30,9 @@ public static class Texts
 
     public static bool Has(string key) => Table(FallbackCode).ContainsKey(key);
 
-    /// <summary>A key that the language lacks is taken from English; one that English lacks too is a logged fault.</summary>
+    /// <summary>
+    /// A key that the language lacks is taken from English; one that English lacks too is a logged fault.
+    /// </summary>
     public static string Get(string key)
     {
         if (Table(Culture.Name).TryGetValue(key, out var text) || Table(FallbackCode).TryGetValue(key, out text))
@@ -45,5 +47,7 @@ public static class Texts
 
     /// <summary>All texts of one language.</summary>
     public static IReadOnlyDictionary<string, string> Table(string code) => Assets.Shared(code, static language =>
-        Assets.List($"{Folder}/{language}", ".json").SelectMany(Assets.Data<Dictionary<string, string>>).ToDictionary());
+        Assets.List($"{Folder}/{language}", ".json")
+            .SelectMany(Assets.Data<Dictionary<string, string>>)
+            .ToDictionary());
 }

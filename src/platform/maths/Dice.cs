@@ -10,7 +10,9 @@ public static class Dice
 
     public static void Seed(int seed) => random = new Random(seed);
 
-    /// <summary>A whole number from the lower bound up to, but not including, the upper. An empty range gives its start.</summary>
+    /// <summary>
+    /// A whole number from the lower bound up to, but not including, the upper. An empty range gives its start.
+    /// </summary>
     public static int Range(int from, int below) => below > from ? random.Next(from, below) : from;
 
     public static float Range(float from, float to) => from + (to - from) * Value;

@@ -19,7 +19,8 @@ public sealed class DelayedCall
 
     public void Cancel() => isOver = true;
 
-    internal bool Matches(IDestroyable asker, Action? method) => owner == asker && (method is null || method == callback);
+    internal bool Matches(IDestroyable asker, Action? method) =>
+        owner == asker && (method is null || method == callback);
 
     internal void FireIfDue()
     {

@@ -12,7 +12,9 @@ internal enum CallbackKinds
     Animate = 8,
 }
 
-/// <summary>Calls components each frame. Only a class that overrides a callback is listed for it: the rest cost nothing.</summary>
+/// <summary>
+/// Calls components each frame. Only a class that overrides a callback is listed for it: the rest cost nothing.
+/// </summary>
 internal static class Callbacks
 {
     private static readonly Dictionary<Type, CallbackKinds> KindsByType = [];

@@ -109,7 +109,9 @@ public abstract partial class Component : IDestroyable
         IsDestroyed = true;
     }
 
-    /// <summary>The object's world placement has changed since it was last read. Take note only; read it later.</summary>
+    /// <summary>
+    /// The object's world placement has changed since it was last read. Take note only; read it later.
+    /// </summary>
     internal virtual void OnMoved()
     {
     }

@@ -64,7 +64,9 @@ public partial class SceneObject
         }
     }
 
-    /// <summary>The position that clips and tweens drive: the local one, or for an element that from its anchors.</summary>
+    /// <summary>
+    /// The position that clips and tweens drive: the local one, or for an element that from its anchors.
+    /// </summary>
     internal virtual Vector2 Place
     {
         get => LocalPosition;

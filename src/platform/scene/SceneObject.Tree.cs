@@ -69,7 +69,9 @@ public partial class SceneObject
         RefreshActivity();
     }
 
-    /// <summary>Lets a kind of object that is placed relative to its parent adjust, before any component hears of it.</summary>
+    /// <summary>
+    /// Lets a kind of object that is placed relative to its parent adjust, before any component hears of it.
+    /// </summary>
     protected virtual void OnParentChanged(bool keptWorldPlacement)
     {
     }

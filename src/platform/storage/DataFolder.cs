@@ -11,7 +11,9 @@ public static class DataFolder
 
     public static long SizeOf(string fileName) => new FileInfo(PathOf(fileName)).Length;
 
-    /// <summary>Replaces a file so that a crash at any moment leaves the old contents or the new, never a mix.</summary>
+    /// <summary>
+    /// Replaces a file so that a crash at any moment leaves the old contents or the new, never a mix.
+    /// </summary>
     public static void Replace(string fileName, ReadOnlySpan<byte> contents)
     {
         var temporary = PathOf(fileName + ".tmp");
@@ -26,7 +28,8 @@ public static class DataFolder
 
     /// <summary>Starts a text file afresh. Each line is written through at once.</summary>
     public static TextWriter CreateText(string fileName) =>
-        new StreamWriter(File.Open(PathOf(fileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete))
+        new StreamWriter(
+            File.Open(PathOf(fileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete))
         {
             AutoFlush = true,
         };

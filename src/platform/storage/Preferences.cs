@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Mudpaw.Platform;
 
-/// <summary>Small values by key, kept in one flat JSON object. Setting touches memory; <see cref="Flush"/> writes.</summary>
+/// <summary>
+/// Small values by key, kept in one flat JSON object. Setting touches memory; <see cref="Flush"/> writes.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";

@@ -44,7 +44,9 @@ public sealed class Image(Sprite? sprite = null) : Visual, IPlaceable
 
     public FillDirection FillDirection { get; set; }
 
-    /// <summary>Where a round fill begins, in degrees counter-clockwise from the right; at the top unless set.</summary>
+    /// <summary>
+    /// Where a round fill begins, in degrees counter-clockwise from the right; at the top unless set.
+    /// </summary>
     public float FillStartAngle { get; set; } = 90;
 
     /// <summary>Scales the slice margins and the tiles.</summary>

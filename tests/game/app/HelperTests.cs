@@ -15,7 +15,8 @@ public sealed class HelperTests : IDisposable
     [Theory]
     [InlineData("3", 3)]
     [InlineData("""{ "value": 4 }""", 4)]
-    [InlineData("""[{ "version": 2200, "value": 1 }, { "version": 2260, "value": 2 }, { "version": 2261, "value": 3 }]""", 2)]
+    [InlineData(
+        """[{ "version": 2200, "value": 1 }, { "version": 2260, "value": 2 }, { "version": 2261, "value": 3 }]""", 2)]
     [InlineData("""[{ "version": 2256, "value": 2 }, { "version": 2200, "value": 1 }]""", 1)]
     [InlineData("""[{ "version": 2300, "value": 2 }]""", null)]
     public void A_version_table_gives_the_last_entry_that_the_save_has_reached(string json, int? value) => Assert.Equal(
@@ -48,7 +49,8 @@ public sealed class HelperTests : IDisposable
         Log.Error("Map", "broken");
         EngineLog.Info("after");
 
-        using var file = File.Open(DataFolder.PathOf(LogFile.Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var file =
+            File.Open(DataFolder.PathOf(LogFile.Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         Assert.Equal("E [Map]: broken\nafter\n", new StreamReader(file).ReadToEnd().ReplaceLineEndings("\n"));
     }
 

@@ -81,7 +81,8 @@ public sealed class StartupTests
         game.AllowExceptions = true;
         var arrived = new List<string>();
 
-        AssetLoadingManager.EnqueueOpertion<UniLocationData>("location0", "UniLocation_77", _ => arrived.Add("missing"));
+        AssetLoadingManager.EnqueueOpertion<UniLocationData>(
+            "location0", "UniLocation_77", _ => arrived.Add("missing"));
         AssetLoadingManager.EnqueueOpertion<Sprite>("begin", "sun", _ => throw new InvalidOperationException("Woof"));
         AssetLoadingManager.EnqueueOpertion<Sprite>("begin", "sky", sprite => arrived.Add(sprite.Name));
         game.Step(5);

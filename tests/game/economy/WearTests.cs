@@ -40,7 +40,8 @@ public sealed class WearTests : IDisposable
     [InlineData("<state>Sold</state>", "<state>Chewed</state>", 1)]
     [InlineData("<guid>", "<guid>x", 0)]
     [InlineData("</Array", "<", 0)]
-    public void What_cannot_be_read_of_the_saved_wear_is_skipped_and_the_rest_is_loaded(string good, string bad, int worn)
+    public void What_cannot_be_read_of_the_saved_wear_is_skipped_and_the_rest_is_loaded(
+        string good, string bad, int worn)
     {
         PutOn("bobble-hat");
         PutOn("miner-helmet");

@@ -32,7 +32,11 @@ public sealed class SoundTests : IDisposable
     {
         Load();
         AudioTypes[] asked =
-            [AudioTypes.CLICK, AudioTypes.CLICK, AudioTypes.CUSTOMIZATION_SCROLL, AudioTypes.SCROLL, AudioTypes.BUY, AudioTypes.BUY];
+        [
+            AudioTypes.CLICK, AudioTypes.CLICK,
+            AudioTypes.CUSTOMIZATION_SCROLL, AudioTypes.SCROLL,
+            AudioTypes.BUY, AudioTypes.BUY,
+        ];
         foreach (var code in asked)
             sounds.PlaySound(code);
 

@@ -54,7 +54,8 @@ public sealed class PauseTests : IDisposable
 
         game.Crash().Continue().Dig(Direction.Down);
 
-        Assert.Equal((true, false, "de"), (SoundsController.instance.isMuted, VibroController.GetActive(), Texts.Culture.Name));
+        Assert.Equal(
+            (true, false, "de"), (SoundsController.instance.isMuted, VibroController.GetActive(), Texts.Culture.Name));
         Assert.Empty(Mixer.Audible);
     }
 
@@ -68,7 +69,8 @@ public sealed class PauseTests : IDisposable
         game.Click("Resume");
         game.StepSeconds(1);
 
-        Assert.Equal((false, false), (InterfaceController.instance.IsAnyWindowsOpened, InterfaceController.instance.topHided));
+        Assert.Equal(
+            (false, false), (InterfaceController.instance.IsAnyWindowsOpened, InterfaceController.instance.topHided));
     }
 
     [Fact]

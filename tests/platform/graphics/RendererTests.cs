@@ -18,7 +18,9 @@ public sealed class RendererTests : IDisposable
 
         engine.Step();
 
-        var centres = Renderer.Frame.Vertices.ToArray().Chunk(4).Select(quad => (quad[0].Position + quad[2].Position) / 2);
+        var centres = Renderer.Frame.Vertices.ToArray()
+            .Chunk(4)
+            .Select(quad => (quad[0].Position + quad[2].Position) / 2);
         Assert.Equal([3, 2, 1], centres.Select(centre => Maths.RoundToInt(camera.ScreenToWorld(centre).X)));
         Assert.Equal(1, Renderer.Frame.Commands.Length);
     }

@@ -21,7 +21,8 @@ public sealed class LifecycleTests : IDisposable
         engine.Step();
 
         Assert.Equal(
-            "a.wake a.enable b.wake b.enable c.wake c.enable a.start b.start c.start a.frame b.frame c.frame a.late b.late c.late",
+            "a.wake a.enable b.wake b.enable c.wake c.enable a.start b.start c.start "
+            + "a.frame b.frame c.frame a.late b.late c.late",
             TakeCalls());
     }
 

@@ -18,7 +18,9 @@ public sealed class PreferencesTests : IDisposable
 
         using var next = new HeadlessEngine(folder);
 
-        Assert.Equal((3, 2f, "Biscuit"), (Preferences.GetInt("bones"), Preferences.GetFloat("depth"), Preferences.GetString("name")));
+        Assert.Equal(
+            (3, 2f, "Biscuit"),
+            (Preferences.GetInt("bones"), Preferences.GetFloat("depth"), Preferences.GetString("name")));
         Assert.Equal(-1, Preferences.GetInt("name", fallback: -1));
     }
 

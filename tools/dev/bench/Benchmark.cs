@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Mudpaw.Dev;
 
-/// <summary>Prepares the saves and runs each trial in a new process, where code is as cold as it is for a player.</summary>
+/// <summary>
+/// Prepares the saves and runs each trial in a new process, where code is as cold as it is for a player.
+/// </summary>
 internal static class Benchmark
 {
     public const int Seed = 1;
@@ -47,9 +49,12 @@ internal static class Benchmark
     private static Dictionary<string, double> Trial(string name, params string[] arguments)
     {
         Console.WriteLine($"Timing: {name}");
-        string[] display = name == FrameTrial.Name || HasDisplay ? [] : ["xvfb-run", "-a", "-s", "-screen 0 1600x900x24"];
-        string[] command = [.. display, "dotnet", typeof(Benchmark).Assembly.Location, "bench", "--only", name, .. arguments];
-        using var trial = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true })!;
+        string[] display =
+            name == FrameTrial.Name || HasDisplay ? [] : ["xvfb-run", "-a", "-s", "-screen 0 1600x900x24"];
+        string[] command =
+            [.. display, "dotnet", typeof(Benchmark).Assembly.Location, "bench", "--only", name, .. arguments];
+        using var trial =
+            Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true })!;
         var output = trial.StandardOutput.ReadToEnd().TrimEnd();
         trial.WaitForExit();
         return trial.ExitCode == 0

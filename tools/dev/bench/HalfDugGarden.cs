@@ -3,7 +3,9 @@ using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
-/// <summary>The first location after hours of play: every other row is a gallery, and every other gallery is lit.</summary>
+/// <summary>
+/// The first location after hours of play: every other row is a gallery, and every other gallery is lit.
+/// </summary>
 internal static class HalfDugGarden
 {
     private const int ColumnsPerTorch = 6;

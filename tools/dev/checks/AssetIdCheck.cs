@@ -7,7 +7,9 @@ internal sealed class AssetIdCheck : IContentCheck
 
     public IEnumerable<string> Faults()
     {
-        var ids = Extensions.SelectMany(extension => Assets.List("", extension)).Concat(Assets.SpriteIds("")).ToHashSet();
+        var ids = Extensions.SelectMany(extension => Assets.List("", extension))
+            .Concat(Assets.SpriteIds(""))
+            .ToHashSet();
         var bundles = ids.Select(id => id.Split('/')[0]).ToHashSet();
         return
             from mention in Mention.All()

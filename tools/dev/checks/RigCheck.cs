@@ -1,6 +1,8 @@
 namespace Mudpaw.Dev;
 
-/// <summary>Every rig loads, which it does only if its sprites exist and its clips key its own bones and slots.</summary>
+/// <summary>
+/// Every rig loads, which it does only if its sprites exist and its clips key its own bones and slots.
+/// </summary>
 internal sealed class RigCheck : IContentCheck
 {
     public IEnumerable<string> Faults() =>

@@ -9,7 +9,8 @@ internal sealed class BenchCommand : ICommand
     public string Arguments => "[--only frames|window|first-launch --data-dir DIR [--content DIR]]";
 
     public string Summary =>
-        "Times a fixed outing in a half-dug garden and prints the figures as JSON. With --only, runs one trial on a save.";
+        "Times a fixed outing in a half-dug garden and prints the figures as JSON. "
+        + "With --only, runs one trial on a save.";
 
     public int Run(string[] arguments)
     {
@@ -26,7 +27,8 @@ internal sealed class BenchCommand : ICommand
             _ => throw new UsageException(),
         };
 
-        Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value, 3))));
+        Console.WriteLine(
+            JsonSerializer.Serialize(figures.ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value, 3))));
         return 0;
     }
 }

@@ -6,7 +6,8 @@ internal sealed class MonkeyCommand : ICommand
 
     public string Arguments => "--seeds A-B --minutes M";
 
-    public string Summary => "Plays M game minutes at random for each seed, and writes a script that replays any failure.";
+    public string Summary =>
+        "Plays M game minutes at random for each seed, and writes a script that replays any failure.";
 
     public int Run(string[] arguments)
     {

@@ -19,7 +19,8 @@ public class HeadlessEngine : IDisposable
     public HeadlessEngine(string? dataFolder = null, int seed = 1)
     {
         ownsDataFolder = dataFolder is null;
-        DataFolder = Directory.CreateDirectory(dataFolder ?? Directory.CreateTempSubdirectory("mudpaw-").FullName).FullName;
+        DataFolder =
+            Directory.CreateDirectory(dataFolder ?? Directory.CreateTempSubdirectory("mudpaw-").FullName).FullName;
         this.seed = seed;
         StartEngine();
     }
@@ -27,7 +28,9 @@ public class HeadlessEngine : IDisposable
     /// <summary>Where log lines are printed as they come; nowhere unless a command asks for it.</summary>
     public static TextWriter? Echo { get; set; }
 
-    /// <summary>What the engines started from now on read; the game's own content unless a command changes it.</summary>
+    /// <summary>
+    /// What the engines started from now on read; the game's own content unless a command changes it.
+    /// </summary>
     public static ContentStore Content { get; set; } = ContentStore.Find();
 
     public string DataFolder { get; }
@@ -61,7 +64,9 @@ public class HeadlessEngine : IDisposable
 
     public void StepSeconds(float seconds) => Step(Maths.RoundToInt(seconds / FrameSeconds));
 
-    /// <summary>Steps until the condition holds, and fails when that takes longer than the given game seconds.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails when that takes longer than the given game seconds.
+    /// </summary>
     public void StepUntil(
         Func<bool> condition,
         float seconds = 60,
@@ -70,7 +75,8 @@ public class HeadlessEngine : IDisposable
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
             if (waited > seconds)
-                throw new TimeoutException($"Not true after {seconds} s: {what}\n{string.Join('\n', Exceptions.Take(3))}");
+                throw new TimeoutException(
+                    $"Not true after {seconds} s: {what}\n{string.Join('\n', Exceptions.Take(3))}");
 
             Step();
         }

@@ -15,7 +15,8 @@ internal static class Invariants
     public static IEnumerable<string> OfTheGame()
     {
         var dog = DogBehaviour.instance;
-        var map = new Rect(new Vector2(-1, -MapController.MAP_HEIGTH), new Vector2(MapController.MAP_WIDTH, HighestFlight));
+        var map = new Rect(
+            new Vector2(-1, -MapController.MAP_HEIGTH), new Vector2(MapController.MAP_WIDTH, HighestFlight));
         if (!map.Contains(dog.Position))
             yield return $"The dog is off the map, at {dog.Position}.";
 
@@ -30,17 +31,22 @@ internal static class Invariants
             yield return $"{twice.Object.Name} is both in the bag and saved as lying in the world.";
     }
 
-    /// <summary>How many finds there are, in the ground, lying about and in the bag. A restart must not change it.</summary>
+    /// <summary>
+    /// How many finds there are, in the ground, lying about and in the bag. A restart must not change it.
+    /// </summary>
     public static int CountFinds() =>
-        ItemsController.Instance.Items.Union(BagController.Instance.GetItemsList()).Count(item => item.iteminside is not null);
+        ItemsController.Instance.Items.Union(BagController.Instance.GetItemsList())
+            .Count(item => item.iteminside is not null);
 
     public static IEnumerable<string> OfTheSave(string dataFolder)
     {
-        using var save = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "DB.s3db")};Mode=ReadOnly;Pooling=false");
+        using var save =
+            new SqliteConnection($"Data Source={Path.Combine(dataFolder, "DB.s3db")};Mode=ReadOnly;Pooling=false");
         save.Open();
         using var query = save.CreateCommand();
         query.CommandText =
-            "SELECT PositionX || ', ' || PositionY FROM DBDataUBlock GROUP BY Level, PositionX, PositionY HAVING COUNT(*) > 1";
+            "SELECT PositionX || ', ' || PositionY FROM DBDataUBlock "
+            + "GROUP BY Level, PositionX, PositionY HAVING COUNT(*) > 1";
         return query.ExecuteScalar() is string cell ? [$"The cell {cell} has two rows."] : [];
     }
 }

@@ -26,7 +26,8 @@ internal static class WayBack
             yield return Monkey.At("drag", DogMoves.JoystickCenter + Headings[tries % Headings.Length] * DragPixels);
             yield return "wait 0.3";
 
-            var answers = DogBehaviour.instance.state != MovementState.Idle && Clock.Scale > 0 && DeathContoller.Instance.IsAlive;
+            var answers =
+                DogBehaviour.instance.state != MovementState.Idle && Clock.Scale > 0 && DeathContoller.Instance.IsAlive;
             yield return "release";
             if (answers)
                 yield break;

@@ -3,7 +3,9 @@ using Mudpaw.Dog;
 
 namespace Mudpaw.Dev;
 
-/// <summary>What a careless player does next, as lines of a script. Mostly it digs, so that it gets somewhere.</summary>
+/// <summary>
+/// What a careless player does next, as lines of a script. Mostly it digs, so that it gets somewhere.
+/// </summary>
 internal sealed class Whims(Random random)
 {
     private const float DragPixels = 60;

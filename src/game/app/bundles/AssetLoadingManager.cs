@@ -21,7 +21,9 @@ public sealed partial class AssetLoadingManager : Singleton<AssetLoadingManager>
         yield return Wait.Frame;
     }
 
-    /// <summary>The callback gets the asset in a later frame. If there is none, a failed load is reported instead.</summary>
+    /// <summary>
+    /// The callback gets the asset in a later frame. If there is none, a failed load is reported instead.
+    /// </summary>
     public static void EnqueueOpertion<T>(string bundle, string asset, Action<T> callback)
         where T : class
     {

@@ -50,7 +50,8 @@ public static class BundleManager
         EngineLog.Info("AssetLoadingManager LoadAssetBundleCoroutine finish");
     }
 
-    public static AssetBundleLoadLevelOperation LoadLevelAsync(string assetBundleName, string levelName, bool isAdditive)
+    public static AssetBundleLoadLevelOperation LoadLevelAsync(
+        string assetBundleName, string levelName, bool isAdditive)
     {
         Log(LogKind.Info, $"Loading {levelName} from {assetBundleName} bundle");
         LoadAssetBundle(assetBundleName);

@@ -1,6 +1,8 @@
 namespace Mudpaw.DevTools;
 
-/// <summary>A test bed for the snapping list: it grows by three pages at a time, and drops five after each scroll.</summary>
+/// <summary>
+/// A test bed for the snapping list: it grows by three pages at a time, and drops five after each scroll.
+/// </summary>
 public sealed class TestScroller(HorizontalScrollSnap snap, Element content, Template emptyPage, Template itemPage)
     : Component
 {

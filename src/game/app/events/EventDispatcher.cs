@@ -32,7 +32,8 @@ public sealed class EventDispatcher : Component
     }
 
     public void UnregisterMessageHandler(Type eventType, object container, MethodInfo method) =>
-        handlerHash.GetValueOrDefault(eventType)?.RemoveAll(entry => entry.Container == container && entry.Method == method);
+        handlerHash.GetValueOrDefault(eventType)
+            ?.RemoveAll(entry => entry.Container == container && entry.Method == method);
 
     /// <summary>Delivers an event now, also to handlers that are registered on the way.</summary>
     public void Call(BaseEvent e, bool isAsync)

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Mudpaw.App;
 
-/// <summary>Marks a method as the handler of a bus event. It takes the event, or nothing if it has no use for it.</summary>
+/// <summary>
+/// Marks a method as the handler of a bus event. It takes the event, or nothing if it has no use for it.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class ExEventHandler(Type eventType, [CallerLineNumber] int line = 0) : Attribute
 {

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Mudpaw.App;
 
-/// <summary>Reads a list of values that each live in a data file of their own, from a list of those files' ids.</summary>
+/// <summary>
+/// Reads a list of values that each live in a data file of their own, from a list of those files' ids.
+/// </summary>
 public sealed class DataFilesConverter<T> : JsonConverter<T[]>
 {
     public override T[] Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

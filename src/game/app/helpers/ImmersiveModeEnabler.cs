@@ -1,6 +1,8 @@
 namespace Mudpaw.App;
 
-/// <summary>Hides a phone's navigation bar. A desktop has none, so only the rule that there is one of these remains.</summary>
+/// <summary>
+/// Hides a phone's navigation bar. A desktop has none, so only the rule that there is one of these remains.
+/// </summary>
 public sealed class ImmersiveModeEnabler : Component
 {
     private static bool created;

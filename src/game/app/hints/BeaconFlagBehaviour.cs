@@ -24,7 +24,8 @@ public class BeaconFlagBehaviour : ElementComponent
     public static int CountCornersVisibleFrom(Element element, Camera camera)
     {
         var count = 0;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight])
+        ReadOnlySpan<Vector2> corners = [Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight];
+        foreach (var corner in corners)
             count += camera.View.Contains(element.WorldArea.PointAt(corner)) ? 1 : 0;
 
         return count;

@@ -33,7 +33,9 @@ public static partial class TextureFilter
 
     public static float Norme(float[][] kernel) => kernel.Sum(row => row.Sum());
 
-    /// <summary>Scales a kernel in place to the sum 1. One that sums to 0, as edge kernels do, cannot be, and stays.</summary>
+    /// <summary>
+    /// Scales a kernel in place to the sum 1. One that sums to 0, as edge kernels do, cannot be, and stays.
+    /// </summary>
     public static float[][] Normalize(float[][] kernel)
     {
         var sum = Norme(kernel);

@@ -26,7 +26,8 @@ public static partial class TextureFilter
 
     public static PixelTexture Grayscale(PixelTexture inTex) => Recolor(inTex, rgb => new Vector3(Luminance(rgb)));
 
-    public static PixelTexture Sepia(PixelTexture inTex) => Recolor(inTex, rgb => new Vector3(Luminance(rgb)) + SepiaTint);
+    public static PixelTexture Sepia(PixelTexture inTex) =>
+        Recolor(inTex, rgb => new Vector3(Luminance(rgb)) + SepiaTint);
 
     public static PixelTexture Threshold(PixelTexture inTex, float threshold) =>
         Filter(inTex, (x, y) => Luminance(Rgb(inTex[x, y])) > threshold ? Color.White : Color.Black);

@@ -26,7 +26,8 @@ public sealed partial class LoadingScreen
         yield return Wait.Frame;
         yield return Wait.For(AssetLoadingManager.LoadBundles());
 
-        BundleManager.Log(LogKind.Info, $"Manifest loaded:{string.Join(',', BundleManager.AssetBundleManifestObject!)}");
+        BundleManager.Log(
+            LogKind.Info, $"Manifest loaded:{string.Join(',', BundleManager.AssetBundleManifestObject!)}");
         yield return Wait.Frame;
 
         yield return Wait.For(FetchLocation());

@@ -82,7 +82,9 @@ public sealed partial class LoadingScreen : Component
             Fail(Texts.Get("Loading.Failed"));
     }
 
-    /// <summary>Ends the load where it stands and says why. Nothing of it is saved; the window can still be closed.</summary>
+    /// <summary>
+    /// Ends the load where it stands and says why. Nothing of it is saved; the window can still be closed.
+    /// </summary>
     public void Fail(string text)
     {
         if (FailureText is not null)

@@ -1,6 +1,8 @@
 namespace Mudpaw.App;
 
-/// <summary>The look of the loading screen: a picture, a bone that fills up under a flying bird, and a line of text.</summary>
+/// <summary>
+/// The look of the loading screen: a picture, a bone that fills up under a flying bird, and a line of text.
+/// </summary>
 public sealed class LoadingView
 {
     private const float CameraDepth = 10;
@@ -25,8 +27,11 @@ public sealed class LoadingView
         canvas.Add(canvasGroup);
         var loadingBG = canvas.AddImage("Picture", "common/loading/picture").Stretched().Blocking();
 
-        bar = loadingBG.AddImage("Bar", "common/loading/bar_frame").Sized(BarWidth, BarHeight).At(Anchor.Bottom, 0, 84).Element;
-        loaderProgress = bar.AddImage("Fill", "common/loading/bar_fill").Across(Anchor.Center, FillHeight, margin: FillInset);
+        bar = loadingBG.AddImage("Bar", "common/loading/bar_frame")
+            .Sized(BarWidth, BarHeight)
+            .At(Anchor.Bottom, 0, 84).Element;
+        loaderProgress = bar.AddImage("Fill", "common/loading/bar_fill")
+            .Across(Anchor.Center, FillHeight, margin: FillInset);
         loaderProgress.FillDirection = FillDirection.Right;
 
         bird = bar.AddChild("Bird");

@@ -1,6 +1,8 @@
 namespace Pellmore.SDK.Core;
 
-/// <summary>Copies the engine's log into a file that each run starts afresh. It gives up at the first failure.</summary>
+/// <summary>
+/// Copies the engine's log into a file that each run starts afresh. It gives up at the first failure.
+/// </summary>
 public static class LogFile
 {
     public const string Name = "application.log";

@@ -2,7 +2,9 @@ using Mudpaw.Scenes;
 
 namespace Mudpaw.App;
 
-/// <summary>Starts the game: brings in what lasts the whole run, plays the logo and hands over to the loading screen.</summary>
+/// <summary>
+/// Starts the game: brings in what lasts the whole run, plays the logo and hands over to the loading screen.
+/// </summary>
 /// <param name="logoimage">Plays the logo.</param>
 /// <param name="dogImage">Shown until then.</param>
 public sealed class FirstSceneGameLoader(ClipPlayer logoimage, SceneObject dogImage) : Component

@@ -57,7 +57,8 @@ public sealed class MainMenuWindow(MainMenuView view) : Singleton<MainMenuWindow
     /// <summary>The outro has ended.</summary>
     public void OnCloseAnimFinish()
     {
-        // TODO(progression): from save version 2256 on, unless TutorialWillBeLoaded, show the LocationChoiseWindow instead
+        // TODO(progression): from save version 2256 on, unless TutorialWillBeLoaded,
+        // show the LocationChoiseWindow instead
         if (waitCloseTrigger)
             LoadGame();
     }

@@ -23,7 +23,8 @@ public sealed record MenuPiece(Sprite Sprite, Vector2 At, float Tilt = 0, float 
         if (Drift != 0)
         {
             var x = piece.LocalPosition.X;
-            var drift = new Clip("Drift").MoveX(piece, (0, x), (DriftSeconds, x + Drift * UnitsPerPixel), (2 * DriftSeconds, x));
+            var drift = new Clip("Drift")
+                .MoveX(piece, (0, x), (DriftSeconds, x + Drift * UnitsPerPixel), (2 * DriftSeconds, x));
             piece.Add(new ClipPlayer(drift.Looping()) { PlaysOnEnable = true });
         }
 

@@ -1,6 +1,8 @@
 namespace Mudpaw.App;
 
-/// <summary>A value that tells its listeners when it changes. With <c>emitValue</c>, a new one is told at once.</summary>
+/// <summary>
+/// A value that tells its listeners when it changes. With <c>emitValue</c>, a new one is told at once.
+/// </summary>
 /// <param name="initial">The value to begin with.</param>
 /// <param name="skipEqualityCheck">Every assignment counts as a change.</param>
 public sealed class ObservableVar<T>(T initial, bool skipEqualityCheck)

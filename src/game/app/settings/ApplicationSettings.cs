@@ -7,7 +7,8 @@ public sealed record AndroidSettings(string StoreIdentifier = "");
 public sealed record iOSSettings(string StoreIdentifier = "");
 
 /// <summary>The web pages that the game can open.</summary>
-public sealed record Links(Uri? Site = null, Uri? MoreGames = null, Uri? FarsiInstagram = null, Uri? FarsiTelegram = null);
+public sealed record Links(
+    Uri? Site = null, Uri? MoreGames = null, Uri? FarsiInstagram = null, Uri? FarsiTelegram = null);
 
 public sealed class ApplicationSettings
 {

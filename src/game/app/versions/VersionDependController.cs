@@ -1,6 +1,8 @@
 namespace Mudpaw.App;
 
-/// <summary>A save keeps the balance of the version that created it. These are the ways of picking by that version.</summary>
+/// <summary>
+/// A save keeps the balance of the version that created it. These are the ways of picking by that version.
+/// </summary>
 public static class VersionDependController
 {
     public static int SaveVersion => DBController.Instance.GetGameVersion();

@@ -2,7 +2,9 @@ namespace Mudpaw.App;
 
 public sealed record VersionDependensBoolValueEntry(int version, int value);
 
-/// <summary>Flags, as numbers, that each apply up to their version. The first that applies wins, at each read anew.</summary>
+/// <summary>
+/// Flags, as numbers, that each apply up to their version. The first that applies wins, at each read anew.
+/// </summary>
 public sealed class VersionDependensBoolValue
 {
     public int defaultValue { get; init; }

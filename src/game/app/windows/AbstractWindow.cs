@@ -34,7 +34,9 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
             ShowOverAnything();
     }
 
-    /// <summary>The sound of closing. A window adds its animation, then deactivates and calls <see cref="OnHide"/>.</summary>
+    /// <summary>
+    /// The sound of closing. A window adds its animation, then deactivates and calls <see cref="OnHide"/>.
+    /// </summary>
     public virtual void Hide()
     {
         if (LoadingScreen.IsLoading)

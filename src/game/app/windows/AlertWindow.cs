@@ -1,6 +1,8 @@
 namespace Mudpaw.App;
 
-/// <summary>A message with one button. Both players have the clips "In" and "Out"; "Out" ends in <see cref="Disable"/>.</summary>
+/// <summary>
+/// A message with one button. Both players have the clips "In" and "Out"; "Out" ends in <see cref="Disable"/>.
+/// </summary>
 public sealed class AlertWindow(Label messageText, Label buttonText, ClipPlayer animation, ClipPlayer okButtonAnimation)
     : Component
 {

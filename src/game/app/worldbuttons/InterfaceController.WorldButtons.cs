@@ -2,7 +2,8 @@ namespace Mudpaw.App;
 
 public sealed partial class InterfaceController
 {
-    private readonly WorldButtonSettings[] worldButtonSettings = Assets.Data<WorldButtonSettings[]>("main/world-buttons");
+    private readonly WorldButtonSettings[] worldButtonSettings =
+        Assets.Data<WorldButtonSettings[]>("main/world-buttons");
     private readonly List<WorldButton> worldButtons = [];
 
     /// <summary>The parent of the idle buttons.</summary>

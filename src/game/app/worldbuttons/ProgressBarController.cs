@@ -1,6 +1,8 @@
 namespace Mudpaw.App;
 
-/// <summary>A small bar in the world that fills while it is shown and acts when it is full. Hiding it cancels that.</summary>
+/// <summary>
+/// A small bar in the world that fills while it is shown and acts when it is full. Hiding it cancels that.
+/// </summary>
 public class ProgressBarController : ElementComponent
 {
     /// <summary>As a maximum, says that the value needs no correction for the delay.</summary>

@@ -1,6 +1,8 @@
 namespace Mudpaw.App;
 
-/// <summary>Opens and closes a sticker of the HUD, with the clips of the <see cref="ClipPlayer"/> on its object.</summary>
+/// <summary>
+/// Opens and closes a sticker of the HUD, with the clips of the <see cref="ClipPlayer"/> on its object.
+/// </summary>
 public class ToggleAnimation : Component
 {
     public static ToggleAnimation? currentOpenAnimation

@@ -1,6 +1,8 @@
 namespace Mudpaw.App;
 
-/// <summary>A zone that shows a world button while the dog is inside. It goes on the object of the zone's collider.</summary>
+/// <summary>
+/// A zone that shows a world button while the dog is inside. It goes on the object of the zone's collider.
+/// </summary>
 public class WorldButtonTrigger : EventBehaviour, IZoneListener
 {
     public WorldButtonsTypes type { get; init; }
@@ -102,8 +104,11 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
     [ExEventHandler(typeof(UIEvents.OnWindowHide))]
     public virtual void OnWindowHide(UIEvents.OnWindowHide e)
     {
-        if (wasTriggered && !InterfaceController.instance.IsAnyWindowsOpened && CanOpen() && !SleepController.IsDogAsleep)
+        if (wasTriggered && !InterfaceController.instance.IsAnyWindowsOpened
+            && CanOpen() && !SleepController.IsDogAsleep)
+        {
             ShowButton();
+        }
     }
 
     protected virtual void SleepControllerOnOnWakeUp()

@@ -16,7 +16,8 @@ public sealed partial class AutoEatController
         isEating = true;
         SoundsController.instance.StopRunSound();
         SoundsController.instance.PlaySound(Animator.currentDogAnimation.Definition.soundEatStart);
-        Animator.ShowAnimation(DogAnimations.FoodIsComing, _ => DogBehaviour.instance.DelayedIdle(), Animator.FlippedNow(), false);
+        Animator.ShowAnimation(
+            DogAnimations.FoodIsComing, _ => DogBehaviour.instance.DelayedIdle(), Animator.FlippedNow(), false);
         DogFoodAnimLooper.Instance.StartLoop();
         yield return Wait.Seconds(ServingSeconds);
 

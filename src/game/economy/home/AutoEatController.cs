@@ -6,7 +6,9 @@ public sealed partial class AutoEatController(ProgressBarController progressBar,
 {
     private const float FullShare = 0.95f;
 
-    /// <summary>Up to this share of food, a meal is only brought to a player who has a gold piece for each unit.</summary>
+    /// <summary>
+    /// Up to this share of food, a meal is only brought to a player who has a gold piece for each unit.
+    /// </summary>
     private const float FlatCheckShare = 0.75f;
 
     private bool timerStarted;
@@ -40,7 +42,8 @@ public sealed partial class AutoEatController(ProgressBarController progressBar,
     public bool CanEat()
     {
         var isFlat = FOOD_COST != 0 && Food.Bar.Value <= FlatCheckShare;
-        return !IsFull && MoneyController.Instance.CanBuy(isFlat ? Maths.CeilToInt(Food.Upgrader.GetMaxValue()) : Price);
+        return !IsFull
+            && MoneyController.Instance.CanBuy(isFlat ? Maths.CeilToInt(Food.Upgrader.GetMaxValue()) : Price);
     }
 
     public bool CanSlowSleep() => !IsBusy && !(triggered && CanEat());

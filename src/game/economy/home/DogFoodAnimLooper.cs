@@ -1,6 +1,8 @@
 namespace Mudpaw.Economy;
 
-/// <summary>Repeats the munching part of the meal's clip for as long as the meal lasts, and leaves the bowl behind.</summary>
+/// <summary>
+/// Repeats the munching part of the meal's clip for as long as the meal lasts, and leaves the bowl behind.
+/// </summary>
 public sealed class DogFoodAnimLooper(int startLoopFrame, int endLoopFrame) : Singleton<DogFoodAnimLooper>
 {
     private const float FramesPerSecond = 30;

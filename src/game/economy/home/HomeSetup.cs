@@ -23,9 +23,11 @@ public static class HomeSetup
         var door = AddZone(kennel, "Door", centre: 0, width: 2);
         door.Add(new MultipleTrigger(AddRow(stickers)));
         door.Add(new AutoSleepController(tuning.autoSleepTimeout));
-        AddZone(kennel, "HomeArea", centre: 0.5f, width: 3).Add(new AutoEatController(AddBar(dog), tuning.autoEatTimeout));
+        AddZone(kennel, "HomeArea", centre: 0.5f, width: 3)
+            .Add(new AutoEatController(AddBar(dog), tuning.autoEatTimeout));
 
-        var wake = AddSticker(stickers, "WakeUp", "Kennel.WakeUp", "common/icons/paw", 0, () => SleepController.Instance.WakeUp());
+        var wake = AddSticker(
+            stickers, "WakeUp", "Kennel.WakeUp", "common/icons/paw", 0, () => SleepController.Instance.WakeUp());
         root.Add(new SleepController(wake));
         root.Add(new VegetableAutoSleepController
         {
@@ -58,7 +60,8 @@ public static class HomeSetup
 
     // The row arches over the roof; place 0 is its middle.
     private static KennelSticker AddSticker(
-        Canvas canvas, string name, string key, string iconId, int place, Action clicked, KennelSticker? behaviour = null)
+        Canvas canvas, string name, string key, string iconId, int place, Action clicked,
+        KennelSticker? behaviour = null)
     {
         var drop = place * place * StickerSize / 3;
         var sticker = KennelSticker.AddTo(canvas, name + "Sticker", new Vector2(place * StickerStep, -drop), behaviour);
@@ -71,7 +74,8 @@ public static class HomeSetup
     {
         var zone = kennel.AddChild(name, new Vector2(centre, ZoneHeight / 2));
         zone.Layer = Layers.DogZones;
-        zone.Add(new BoxCollider { Size = new Vector2(width, ZoneHeight), IsZone = true, Meets = Physics.Mask(Layers.Player) });
+        var size = new Vector2(width, ZoneHeight);
+        zone.Add(new BoxCollider { Size = size, IsZone = true, Meets = Physics.Mask(Layers.Player) });
         return zone;
     }
 

@@ -37,7 +37,8 @@ public sealed class MultipleTrigger(IReadOnlyList<KennelSticker?> Animators) : S
 
     public void Show(bool soundPlay)
     {
-        // TODO(tutorial): most stages refuse the row, and LOW_FOOD, GOTO_RAGS and BUY_FIRST_BAG keep one sticker; OnKennel()
+        // TODO(tutorial): most stages refuse the row, and LOW_FOOD, GOTO_RAGS and BUY_FIRST_BAG keep one sticker
+        // TODO(tutorial): OnKennel()
         if (isShowed || InterfaceController.instance.IsAnyWindowsOpened)
             return;
 

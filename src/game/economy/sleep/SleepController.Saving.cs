@@ -7,7 +7,9 @@ public sealed partial class SleepController
     private DBParametrData? dataSleepHouse;
     private bool notFirstInit;
 
-    /// <summary>Restores the sleep in the first location of a run. It runs again once the map's goods are back.</summary>
+    /// <summary>
+    /// Restores the sleep in the first location of a run. It runs again once the map's goods are back.
+    /// </summary>
     public void Init()
     {
         if (!LoadingScreen.CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION || !DeathContoller.Instance.IsAlive)

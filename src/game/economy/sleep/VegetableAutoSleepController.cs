@@ -1,6 +1,8 @@
 namespace Mudpaw.Economy;
 
-/// <summary>Counts how long the player has done nothing, and in the end lets the dog fall asleep where it stands.</summary>
+/// <summary>
+/// Counts how long the player has done nothing, and in the end lets the dog fall asleep where it stands.
+/// </summary>
 public sealed class VegetableAutoSleepController : Component
 {
     /// <summary>A pause shorter than this is not idleness yet.</summary>

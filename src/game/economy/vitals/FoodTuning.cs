@@ -1,7 +1,9 @@
 namespace Mudpaw.Economy;
 
 /// <summary>How fast the dog gets hungry.</summary>
-/// <param name="moveFoodCost">The change of food for a second of running or a cell of flight: a negative number.</param>
+/// <param name="moveFoodCost">
+/// The change of food for a second of running or a cell of flight: a negative number.
+/// </param>
 /// <param name="digFoodCost">What one dig costs: a positive number.</param>
 /// <param name="frequency">How many times a second the vitals tick.</param>
 /// <param name="boundaryValue">The share of the bar that sleeping in the kennel always restores.</param>

@@ -18,7 +18,8 @@ public sealed class ParamsDecreaser(float frequency) : EventBehaviour
         while (true)
         {
             var food = FoodController.Instance;
-            food.AddFood(food.GetValueForFoodLost(), ignoreboundary: !SleepController.IsDogAsleepInHouse, withAnim: false);
+            food.AddFood(
+                food.GetValueForFoodLost(), ignoreboundary: !SleepController.IsDogAsleepInHouse, withAnim: false);
             var currentAnimations = food.GetValuePercent() < FoodController.HungryShare ? FeelHunger() : default;
             if (HealthController.Instance.IsUnderBoundaryValue())
                 StatsController.instance.ShowDamageStatAnim(blink: false);

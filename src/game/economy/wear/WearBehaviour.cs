@@ -7,7 +7,9 @@ public sealed class WearBehaviour(WearDefinition definition) : AbstractItem, IBu
 
     public bool IsShareItem => definition.isShareItem?.Value == true;
 
-    /// <summary>All the wear there is, in the designer's order. The same objects serve the menu and every location.</summary>
+    /// <summary>
+    /// All the wear there is, in the designer's order. The same objects serve the menu and every location.
+    /// </summary>
     public static IReadOnlyList<WearBehaviour> Catalogue =>
         field ??= [.. Assets.Data<WearDefinition[]>("dogs/wear").Select(Build)];
 

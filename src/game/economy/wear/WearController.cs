@@ -38,7 +38,8 @@ public sealed partial class WearController(IReadOnlyList<WearBehaviour> wears) :
         .Where(wear => wear.Definition.slot == WearSlot.ATTRIBUTES)
         .MinBy(wear => wearsState[wear.ItemGUIDString].dateOfSet);
 
-    public WearBehaviour? GetNotSoldItemByBuff(BuffType type) => PickFrom(NotOwned.Where(wear => wear.GetBuff().buff == type));
+    public WearBehaviour? GetNotSoldItemByBuff(BuffType type) =>
+        PickFrom(NotOwned.Where(wear => wear.GetBuff().buff == type));
 
     public WearBehaviour? GetRandomWear() => PickFrom(NotOwned.Where(wear => !wear.IsShareItem && !SavesEnergy(wear)));
 

@@ -1,6 +1,8 @@
 namespace Mudpaw.Items;
 
-/// <summary>Finds a kind of object by its GUID. The first match wins, and a text that is no GUID matches nothing.</summary>
+/// <summary>
+/// Finds a kind of object by its GUID. The first match wins, and a text that is no GUID matches nothing.
+/// </summary>
 public static class PrefabSearcher
 {
     public static SceneObject? Search(IEnumerable<SceneObject> templates, string guidText) =>
@@ -22,5 +24,6 @@ public static class PrefabSearcher
     public static T? Search<T>(IEnumerable<T> templates, Guid guid)
         where T : Component => templates.FirstOrDefault(template => IfGuidEquality(template.Object, guid));
 
-    public static bool IfGuidEquality(SceneObject template, Guid guid) => template.Find<GuidForObject>()?.ItemGUID == guid;
+    public static bool IfGuidEquality(SceneObject template, Guid guid) =>
+        template.Find<GuidForObject>()?.ItemGUID == guid;
 }

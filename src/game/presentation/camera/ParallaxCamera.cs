@@ -1,6 +1,8 @@
 namespace Mudpaw.Presentation;
 
-/// <summary>Reports its object's sideways movement. Add it after whatever moves that object late in the frame.</summary>
+/// <summary>
+/// Reports its object's sideways movement. Add it after whatever moves that object late in the frame.
+/// </summary>
 public sealed class ParallaxCamera : Component
 {
     private float oldPosition;

@@ -13,7 +13,9 @@ public sealed class AnimatedGroundObject(RigVisual rig) : Component, IViewListen
     /// <summary>Sounds with the rare clip.</summary>
     public RandomAudioSourceDistance? audioSource { get; init; }
 
-    /// <summary>The shortest pause in seconds. If both it and <see cref="max"/> are 0, clips play back to back.</summary>
+    /// <summary>
+    /// The shortest pause in seconds. If both it and <see cref="max"/> are 0, clips play back to back.
+    /// </summary>
     public int min { get; init; } = 2;
 
     public int max { get; init; } = 10;

@@ -5,7 +5,9 @@ namespace Mudpaw.Presentation;
 /// <param name="Scent">Sniffs.</param>
 /// <param name="Sleep">Snores.</param>
 /// <param name="PeeIdle">The loop that follows the common pee sound.</param>
-/// <param name="PeeOverride">Replaces both the pee sound and its loop, for a dog with a pee animation of its own.</param>
+/// <param name="PeeOverride">
+/// Replaces both the pee sound and its loop, for a dog with a pee animation of its own.
+/// </param>
 public sealed record DogVoice(
     SoundClip[] Fear,
     SoundClip[] Scent,

@@ -32,7 +32,8 @@ public sealed record SoundChannels
     /// <summary>Silences the long-running sources themselves, on top of the muted snapshot.</summary>
     public void Mute(bool muted)
     {
-        foreach (var channel in (SoundSource[])[sourceRun, thirdSource, ambOnGroundSource, ambUnderGroundSource, needAnySource])
+        SoundSource[] channels = [sourceRun, thirdSource, ambOnGroundSource, ambUnderGroundSource, needAnySource];
+        foreach (var channel in channels)
             channel.Muted = muted;
     }
 }

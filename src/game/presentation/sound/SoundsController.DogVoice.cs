@@ -7,7 +7,8 @@ public sealed partial class SoundsController
     private const float UnheardSeconds = 0.1f;
 
     private static readonly TimeSpan CrySpacing = TimeSpan.FromSeconds(3);
-    private static readonly AudioTypes[] idleArr = [AudioTypes.DOG_IDLE_1, AudioTypes.DOG_IDLE_2, AudioTypes.DOG_IDLE_3];
+    private static readonly AudioTypes[] idleArr =
+        [AudioTypes.DOG_IDLE_1, AudioTypes.DOG_IDLE_2, AudioTypes.DOG_IDLE_3];
 
     /// <summary>When the last whimper ends, or when the last cry of pain began.</summary>
     private DateTime damageCooldown;

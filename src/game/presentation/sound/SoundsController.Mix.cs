@@ -60,7 +60,8 @@ public sealed partial class SoundsController
 
     public void OnWindowOrPauseOpen(bool nullTimeScale = false) => Take(MixSnapshot.InWindow, WindowBlend);
 
-    public void OnWindoworPauseClose(bool nullTimeScale = false) => ReturnToGame(nullTimeScale ? QuickBlend : WindowBlend);
+    public void OnWindoworPauseClose(bool nullTimeScale = false) =>
+        ReturnToGame(nullTimeScale ? QuickBlend : WindowBlend);
 
     public void SleepSnapshotActive(bool b, bool ignoreLoader = false)
     {

@@ -10,7 +10,9 @@ public sealed partial class SoundsController
 
     private SceneObject? ambienceFollows;
 
-    /// <summary>Starts both beds together, which keeps them in tune, and fades between them by the dog's depth.</summary>
+    /// <summary>
+    /// Starts both beds together, which keeps them in tune, and fades between them by the dog's depth.
+    /// </summary>
     public void StartAmbient(SceneObject dog)
     {
         ambienceFollows = dog;

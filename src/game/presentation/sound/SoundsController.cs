@@ -53,7 +53,9 @@ public sealed partial class SoundsController : Component
 
     public void PlayRandomSound(AudioTypes[] types, bool loop = false) => PlaySound(Dice.Pick(types), loop);
 
-    /// <summary>Plays an interface sound, after some game time if a delay is given. Rapid clicks are thinned out.</summary>
+    /// <summary>
+    /// Plays an interface sound, after some game time if a delay is given. Rapid clicks are thinned out.
+    /// </summary>
     public void PlaySoundUI(AudioTypes code, float delay = 0)
     {
         if (delay > 0)

@@ -72,7 +72,8 @@ public class CircleBarBehaviour(Image Circle, SceneObject? GlowImage) : ElementC
         {
             yield return Wait.For(Swell(0, SCALE_FACTOR));
             if (Value < Low)
-                SoundsController.instance.PlaySoundSecondary(Value < AlmostEmpty ? AudioTypes.NEED_ANY_3 : AudioTypes.NEED_ANY_10);
+                SoundsController.instance.PlaySoundSecondary(
+                    Value < AlmostEmpty ? AudioTypes.NEED_ANY_3 : AudioTypes.NEED_ANY_10);
 
             yield return Wait.For(Swell(SCALE_FACTOR, 0));
         }

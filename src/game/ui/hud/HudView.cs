@@ -18,9 +18,12 @@ public sealed class HudView
         Courage.isScare = true;
         Bag = AddGauge(topBar, 3, "Bag", "common/icons/bag", Theme.Bag);
 
-        GoldIcon = AddCounter(topBar, "Gold", "common/icons/coin", width: 240, fromRight: 410, sum => new MoneySyncPanel(sum));
+        GoldIcon = AddCounter(
+            topBar, "Gold", "common/icons/coin", width: 240, fromRight: 410,
+            sum => new MoneySyncPanel(sum));
         CrystalIcon = AddCounter(
-            topBar, "Crystals", "common/icons/crystal", width: 170, fromRight: 190, sum => new CrystalMeshSyncPanel(sum));
+            topBar, "Crystals", "common/icons/crystal", width: 170, fromRight: 190,
+            sum => new CrystalMeshSyncPanel(sum));
     }
 
     public CircleBarBehaviour Health { get; }
@@ -56,7 +59,9 @@ public sealed class HudView
         IPlaceable bar, string name, string iconId, float width, float fromRight, Func<Label, BalanceView> follow)
     {
         var top = Margin + (GaugeSize - CounterHeight) / 2;
-        var pill = bar.AddImage(name, "common/kit/pill").Sized(width, CounterHeight).At(Anchor.TopRight, -fromRight, -top);
+        var pill = bar.AddImage(name, "common/kit/pill")
+            .Sized(width, CounterHeight)
+            .At(Anchor.TopRight, -fromRight, -top);
         var sum = pill.AddText("Sum", size: Theme.HeadingSize).Stretched(CounterIconSize - Margin, 0, Margin / 2, 4);
         sum.Wraps = false;
         sum.Object.Add(follow(sum));

@@ -1,6 +1,8 @@
 namespace Mudpaw.UI;
 
-/// <summary>A sticker that pops up over the kennel. Its one clip hides it when played forwards and shows it backwards.</summary>
+/// <summary>
+/// A sticker that pops up over the kennel. Its one clip hides it when played forwards and shows it backwards.
+/// </summary>
 public sealed class KennelSticker : ElementComponent
 {
     private const string animationName = "Hide";

@@ -33,9 +33,11 @@ public static partial class Kit
         parent.AddElement(name, new KitButton("button", tone, clicked)).Sized(ButtonWidth, ButtonHeight);
 
     public static KitButton AddRoundButton(
-        this IPlaceable parent, string name, string iconId, ButtonTone tone, Action? clicked, float width = RoundButtonWidth)
+        this IPlaceable parent, string name, string iconId, ButtonTone tone, Action? clicked,
+        float width = RoundButtonWidth)
     {
-        var button = parent.AddElement(name, new KitButton("round", tone, clicked)).Sized(width, width * RoundButtonAspect);
+        var button = parent.AddElement(name, new KitButton("round", tone, clicked))
+            .Sized(width, width * RoundButtonAspect);
         button.Icon = button.Face.AddIcon("Icon", iconId, width * RoundIconShare);
         return button;
     }

@@ -6,7 +6,9 @@ public static partial class Kit
     private const float RowMargin = 24;
     private const float RowControlRoom = 170;
 
-    /// <summary>Makes a button a card that lights up under the pointer, with a picture, a text and room on the right.</summary>
+    /// <summary>
+    /// Makes a button a card that lights up under the pointer, with a picture, a text and room on the right.
+    /// </summary>
     public static (Image Icon, Label Text) DressAsRow(this Button row)
     {
         var card = row.AddCard("Card").Stretched();

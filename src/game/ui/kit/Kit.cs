@@ -1,6 +1,8 @@
 namespace Mudpaw.UI;
 
-/// <summary>The themed parts that every window is composed of. Each is added to a parent and placed by chaining.</summary>
+/// <summary>
+/// The themed parts that every window is composed of. Each is added to a parent and placed by chaining.
+/// </summary>
 public static partial class Kit
 {
     private const float TitleHeight = 114;

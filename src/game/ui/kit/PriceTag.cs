@@ -1,6 +1,8 @@
 namespace Mudpaw.UI;
 
-/// <summary>A paper tag with a currency's picture and a sum, which turns red when it is more than the player has.</summary>
+/// <summary>
+/// A paper tag with a currency's picture and a sum, which turns red when it is more than the player has.
+/// </summary>
 public sealed class PriceTag : ElementComponent
 {
     private const float Width = 250;

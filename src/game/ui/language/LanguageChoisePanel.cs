@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Mudpaw.UI;
 
-/// <summary>The pause menu's language list. Each language is named in its own words, for those who read no other.</summary>
+/// <summary>
+/// The pause menu's language list. Each language is named in its own words, for those who read no other.
+/// </summary>
 public sealed class LanguageChoisePanel() : Dropdown(CreateDropdownList)
 {
     private const float RowHeight = 113.4f;

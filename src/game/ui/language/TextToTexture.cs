@@ -28,7 +28,8 @@ public sealed class TextToTexture(
 
     private Vector2 CellSize => new(fontTexture.Width / fontCountX, fontTexture.Height / fontCountY);
 
-    public PixelTexture CreateTextToTexture(string text, int x, int y, int textureSize, float characterSize, float lineSpacing)
+    public PixelTexture CreateTextToTexture(
+        string text, int x, int y, int textureSize, float characterSize, float lineSpacing)
     {
         var target = new PixelTexture(textureSize, textureSize);
         var letterSize = Vector2.Truncate(CellSize * characterSize);
@@ -76,7 +77,8 @@ public sealed class TextToTexture(
         {
             var (y, x) = Math.DivRem(i, (int)size.X);
             if (target[left + x, bottom + y] == Color.Clear)
-                target[left + x, bottom + y] = TextureScale.SampleBetween(fontTexture, corner + new Vector2(x, y) * step);
+                target[left + x, bottom + y] =
+                    TextureScale.SampleBetween(fontTexture, corner + new Vector2(x, y) * step);
         }
 
         return AdvanceOf(letter) * size.X;

@@ -67,6 +67,7 @@ public sealed class PauseButtonController : ElementComponent
     protected override void OnAttached()
     {
         var click = new Clip(Click).Scale(Face, (0, 1), (HalfWay, SqueezedScale), (2 * HalfWay, 1));
-        animation = Object.Add(new ClipPlayer(click.Event(HalfWay, OnIconChange)) { Unscaled = true, PlaysOnEnable = false });
+        animation =
+            Object.Add(new ClipPlayer(click.Event(HalfWay, OnIconChange)) { Unscaled = true, PlaysOnEnable = false });
     }
 }

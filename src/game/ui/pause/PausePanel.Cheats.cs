@@ -7,7 +7,9 @@ public sealed partial class PausePanel
 {
     private const int CheatSum = 999;
 
-    /// <summary>Shows the gauges' numbers, from their <see cref="StatsLogBehaviour"/>s, instead of their icons.</summary>
+    /// <summary>
+    /// Shows the gauges' numbers, from their <see cref="StatsLogBehaviour"/>s, instead of their icons.
+    /// </summary>
     public static bool STATS_LOG_ENABLE
     {
         get;

@@ -1,6 +1,8 @@
 namespace Mudpaw.UI;
 
-/// <summary>The look of the pause menu. It keeps to the side, so that the player sees where the dog will go on.</summary>
+/// <summary>
+/// The look of the pause menu. It keeps to the side, so that the player sees where the dog will go on.
+/// </summary>
 public sealed class PauseView
 {
     public const string ShowClip = "Show";
@@ -27,7 +29,9 @@ public sealed class PauseView
 
         Menu = Root.AddElement("Pause").Stretched().Hidden();
         var shade = Menu.AddImage("Shade", "common/kit/white", Theme.Shade).Stretched();
-        var hint = Menu.AddCaption("Hint", "Pause.Hint", Theme.HeadingSize).Sized(1000, 80).At(Anchor.BottomLeft, 140, 70);
+        var hint = Menu.AddCaption("Hint", "Pause.Hint", Theme.HeadingSize)
+            .Sized(1000, 80)
+            .At(Anchor.BottomLeft, 140, 70);
         var sheet = Menu.AddPanel("Sheet", SheetWidth, SheetHeight).At(Anchor.Right, SheetRest, SheetDrop).Element;
         sheet.AddTitle("Pause.Title", width: 440);
 
@@ -35,7 +39,8 @@ public sealed class PauseView
         rows.AddButton("Resume", "Pause.Resume", ButtonTone.Green, () => UnpauseButton!.OnClick(), "common/icons/play")
             .Sized(RowWidth, RowHeight);
         SoundSwitch = AddSwitch(rows, "Sound", "Pause.Sound", "common/icons/sound_on", () => Panel.ClickSoundButton());
-        VibroSwitch = AddSwitch(rows, "Vibro", "Pause.Vibro", "common/icons/vibration_on", () => Panel.SetActiveVibro());
+        VibroSwitch =
+            AddSwitch(rows, "Vibro", "Pause.Vibro", "common/icons/vibration_on", () => Panel.SetActiveVibro());
         Languages = rows.AddElement("Language", new LanguageChoisePanel()).Sized(RowWidth, RowHeight);
         AddLastRow(rows);
 

@@ -37,7 +37,11 @@ public sealed class AdminWallController : Singleton<AdminWallController>
     /// <summary>Nothing to see: it keeps the dog, and what it throws, from leaving the map through the air.</summary>
     private void SpawnSkyWall(int column) => Object
         .AddChild("SkyWall", new Vector2(column, SkyWallHeight / 2))
-        .Add(new BoxCollider { Size = new Vector2(1, SkyWallHeight), Meets = Physics.Mask(Layers.Player, Layers.Items) });
+        .Add(new BoxCollider
+        {
+            Size = new Vector2(1, SkyWallHeight),
+            Meets = Physics.Mask(Layers.Player, Layers.Items),
+        });
 
     private void SpawnWall(Sprite sprite, float x, float y, int order) => Object
         .AddChild(new SceneObject("Wall") { LocalPosition = new Vector2(x, y) })

@@ -16,7 +16,8 @@ public sealed partial class MapController
         cell.SetSprite(type.mainSprite);
         SetStonesSprite(cell, type.stoneSprites);
         if (IsBottomBorder(y) || IsSideBorder(x))
-            StonesController.Instance.SpawnStone(cell, false, isAdmin: IsBottomBorder(y), false, new DBDataStone(), false);
+            StonesController.Instance.SpawnStone(
+                cell, false, isAdmin: IsBottomBorder(y), false, new DBDataStone(), false);
 
         if (IsTopBorder(y))
             cell.GrowGrass();

@@ -55,7 +55,8 @@ public sealed partial class MapController
 
         loadingProgress = 91;
         yield return Wait.Frame;
-        // TODO(hazards): TunnelsController.Init, GateManager.Init, Load of MoveBlock, MoveRoundBlock, ThicketBehaviour, DangerDoorBehaviour
+        // TODO(hazards): TunnelsController.Init, GateManager.Init
+        // TODO(hazards): Load of MoveBlock, MoveRoundBlock, ThicketBehaviour, DangerDoorBehaviour
         DoorsController.Instance.Load();
         // TODO(hazards): SpikesBehaviour.Load(), IdolBehaviour.Load()
         CellPathfind.Instance.Init();

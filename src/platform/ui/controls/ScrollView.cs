@@ -37,7 +37,9 @@ public class ScrollView(Element content, Axis axis) : ElementComponent, IDragHan
     /// <summary>Off for a view that answers <see cref="WheelTurned"/> in its own way, such as by whole pages.</summary>
     public bool FollowsWheel { get; set; } = true;
 
-    /// <summary>Roughly the seconds that content pulled past an end takes to return; with 0 the ends are hard.</summary>
+    /// <summary>
+    /// Roughly the seconds that content pulled past an end takes to return; with 0 the ends are hard.
+    /// </summary>
     public float Elasticity { get; set; } = 0.1f;
 
     /// <summary>Units a second, rightwards or upwards.</summary>
@@ -45,7 +47,9 @@ public class ScrollView(Element content, Axis axis) : ElementComponent, IDragHan
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>0 shows the content's left or bottom end, 1 its right end or top. Setting it stops any motion.</summary>
+    /// <summary>
+    /// 0 shows the content's left or bottom end, 1 its right end or top. Setting it stops any motion.
+    /// </summary>
     public float Progress
     {
         get

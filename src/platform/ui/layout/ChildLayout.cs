@@ -11,7 +11,9 @@ public abstract class ChildLayout : LayoutRule, IContentSize
         set => Change(ref field, value);
     }
 
-    /// <summary>Where the children gather when there is room to spare: one of the <see cref="Anchor"/> places.</summary>
+    /// <summary>
+    /// Where the children gather when there is room to spare: one of the <see cref="Anchor"/> places.
+    /// </summary>
     public Vector2 Alignment
     {
         get;

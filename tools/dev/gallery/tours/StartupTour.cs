@@ -18,7 +18,8 @@ internal sealed class StartupTour : IGalleryTour
         game.Relaunch().UntilMenu().StepSeconds(2);
         shoot("menu");
 
-        game.Relaunch(() => File.WriteAllText(Path.Combine(game.DataFolder, "DB.s3db"), "This is not a save file at all."));
+        game.Relaunch(
+            () => File.WriteAllText(Path.Combine(game.DataFolder, "DB.s3db"), "This is not a save file at all."));
         game.StepUntil(() => LoadingScreen.instance?.FailureText is not null);
         game.Step();
         shoot("damaged-save");

@@ -4,7 +4,9 @@ using Pellmore.SDK.CIBuild;
 
 namespace Pellmore.CI.Settings;
 
-/// <summary>The passwords are given by whoever builds; they are never read from or written to a settings file.</summary>
+/// <summary>
+/// The passwords are given by whoever builds; they are never read from or written to a settings file.
+/// </summary>
 public sealed class AndroidSettings() : SimpleModuleNode("Android")
 {
     public string BuildPath { get; init; } = "Builds/Android.apk";

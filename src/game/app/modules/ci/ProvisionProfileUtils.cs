@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 
 namespace Pellmore.CI.Settings;
 
-public sealed record ProvisionProfile(string? Uuid, string? AppId, string? ProfileName, string? ExpirationDate, byte[] Data)
+public sealed record ProvisionProfile(
+    string? Uuid, string? AppId, string? ProfileName, string? ExpirationDate, byte[] Data)
 {
     public const int LeastBytes = 100;
 

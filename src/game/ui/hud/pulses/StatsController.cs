@@ -1,6 +1,8 @@
 namespace Mudpaw.UI;
 
-/// <summary>Draws the eye to a vital that needs it. All pulses share one cooldown, and those within it are dropped.</summary>
+/// <summary>
+/// Draws the eye to a vital that needs it. All pulses share one cooldown, and those within it are dropped.
+/// </summary>
 public sealed class StatsController(StatsView view) : EventBehaviour
 {
     private const float LongCooldown = 3;
@@ -70,7 +72,9 @@ public sealed class StatsController(StatsView view) : EventBehaviour
             return;
 
         SoundsController.instance.PlaySoundUI(Dice.Pick(
-            [AudioTypes.DOG_REACTION_1, AudioTypes.DOG_REACTION_2, AudioTypes.DOG_REACTION_3, AudioTypes.DOG_REACTION_4]));
+        [
+            AudioTypes.DOG_REACTION_1, AudioTypes.DOG_REACTION_2, AudioTypes.DOG_REACTION_3, AudioTypes.DOG_REACTION_4,
+        ]));
     }
 
     public void ShowBag() => TryShowAwake(view.Bag, LongCooldown);
@@ -128,7 +132,8 @@ public sealed class StatsController(StatsView view) : EventBehaviour
             ShowFoodAnim();
     }
 
-    private bool TryShowAwake(SceneObject pulse, float cooldown) => !SleepController.IsDogAsleep && TryShow(pulse, cooldown);
+    private bool TryShowAwake(SceneObject pulse, float cooldown) =>
+        !SleepController.IsDogAsleep && TryShow(pulse, cooldown);
 
     private bool TryShow(SceneObject pulse, float cooldown)
     {

@@ -69,7 +69,9 @@ public sealed class StatsView
     }
 
     private static SceneObject AddThrobbingEdge(Element edges, string name, Color color) => AddEdge(
-        edges, name, color, edge => new Clip("Throb").Fade(edge, (0, 0.5f), (ThrobSeconds / 2, 0.9f), (ThrobSeconds, 0.5f)).Looping());
+        edges, name, color, edge => new Clip("Throb")
+            .Fade(edge, (0, 0.5f), (ThrobSeconds / 2, 0.9f), (ThrobSeconds, 0.5f))
+            .Looping());
 
     private static SceneObject AddEdge(Element edges, string name, Color color, Func<Image, Clip> animate)
     {

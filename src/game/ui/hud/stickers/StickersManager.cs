@@ -62,7 +62,8 @@ public sealed class StickersManager : Singleton<StickersManager>
     {
         var arrow = new Element("NewArrow") { LocalScale = new Vector2(ArrowScale), LocalRotation = -90 };
         arrow.Add(new SpriteVisual(Assets.Sprite("main/hud/new_arrow")));
-        var nudge = new Clip("Nudge").MoveX(arrow, (0, ArrowDistance), (0.4f, ArrowDistance + ArrowSwing), (0.8f, ArrowDistance));
+        var nudge = new Clip("Nudge")
+            .MoveX(arrow, (0, ArrowDistance), (0.4f, ArrowDistance + ArrowSwing), (0.8f, ArrowDistance));
         arrow.Add(new ClipPlayer(nudge.Looping()) { PlaysOnEnable = true });
         return sticker.AddChild(arrow);
     }

@@ -12,7 +12,9 @@ public sealed partial class Map
         RemoveDugBlock(cell);
     }
 
-    /// <summary>Takes away the earth of a cell that the dog has dug through, from the scene and from the save.</summary>
+    /// <summary>
+    /// Takes away the earth of a cell that the dog has dug through, from the scene and from the save.
+    /// </summary>
     public static void RemoveDugBlock(FilledBlockController cell)
     {
         AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.DIG_CELL, 1);

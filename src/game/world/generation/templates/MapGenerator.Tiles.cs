@@ -94,9 +94,12 @@ public sealed partial class MapGenerator
                 Clear(at.Position);
                 MapController.getBC(at.Position)?.ContainType = ContainObjectType.Spike;
                 break;
-                // TODO(hazards): case L: EnemiesController.SaveToBufferLineInfo; S1: SetIncellEnemyToBlock; S3: SpawnShellEnemy, asleep
-                // TODO(hazards): case MB: MoveBlock.AddGeneratePoint; SB: MoveRoundBlock.AddGeneratePoint and AddStartPoint
-                // TODO(hazards): case DD, TH, IDL1 to IDL3: Generate of DangerDoorBehaviour, ThicketBehaviour, IdolBehaviour
+                // TODO(hazards): case L: EnemiesController.SaveToBufferLineInfo; S1: SetIncellEnemyToBlock
+                // TODO(hazards): case S3: SpawnShellEnemy, asleep
+                // TODO(hazards): case MB: MoveBlock.AddGeneratePoint
+                // TODO(hazards): case SB: MoveRoundBlock.AddGeneratePoint and AddStartPoint
+                // TODO(hazards): case DD, TH, IDL1 to IDL3:
+                // Generate of DangerDoorBehaviour, ThicketBehaviour, IdolBehaviour
         }
     }
 
