@@ -15,7 +15,7 @@ public static class DogSetup
         var movement = dog.Add(new DogBehaviour(Assets.Data<MovementTuning>("main/tuning/movement"))
         {
             // Static until there is ground to stand on.
-            rigidbody2D = dog.Add(new Body { Kind = BodyKind.Static, Locks = AxisLocks.Rotation }),
+            Body = dog.Add(new Body { Kind = BodyKind.Static, Locks = AxisLocks.Rotation }),
             otherCollider = dog.Add(new CircleCollider { Radius = BodyRadius, Offset = BodyOffset }),
             flycollider = dog.Add(new CircleCollider { Radius = FlightRadius, Offset = BodyOffset, Enabled = false }),
             dogAnimator = animator,

@@ -1,18 +1,5 @@
 namespace Mudpaw.Platform;
 
-public enum LogKind
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
-public readonly record struct LogEntry(LogKind Kind, string Text, string Trace = "")
-{
-    public override string ToString() => Kind == LogKind.Info ? Text : $"{Kind}: {Text}\n{Trace}".TrimEnd();
-}
-
 /// <summary>The stream of all log lines. Hosts print it; it may be written from any thread.</summary>
 public static class EngineLog
 {

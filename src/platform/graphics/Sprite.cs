@@ -1,14 +1,5 @@
 namespace Mudpaw.Platform;
 
-/// <summary>Distances inwards from the four sides of a rectangle.</summary>
-public readonly record struct Margins(float Left, float Top, float Right, float Bottom)
-{
-    public Margins(float all)
-        : this(all, all, all, all)
-    {
-    }
-}
-
 /// <summary>A picture within a texture.</summary>
 /// <param name="id">The asset id, such as "common/kit/panel".</param>
 /// <param name="texture">Where its pixels are.</param>

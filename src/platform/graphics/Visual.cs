@@ -1,13 +1,5 @@
 namespace Mudpaw.Platform;
 
-/// <summary>Hears when a visual on the same object comes into a camera's view, and when it has left them all.</summary>
-public interface IViewListener
-{
-    void OnEnteredView();
-
-    void OnLeftView();
-}
-
 /// <summary>
 /// A component that draws. In the world, visuals are culled and then drawn by sorting layer and order; below a visual
 /// that <see cref="DrawsDescendants"/>, they are drawn by that one.

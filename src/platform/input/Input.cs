@@ -1,11 +1,5 @@
 namespace Mudpaw.Platform;
 
-public enum Key
-{
-    Escape,
-    Return,
-}
-
 public enum PointerAction
 {
     Move,

@@ -1,31 +1,5 @@
 namespace Mudpaw.Platform;
 
-public enum BodyKind
-{
-    /// <summary>Moved by gravity, forces and contacts.</summary>
-    Dynamic,
-
-    /// <summary>Moved by its velocity alone. It pushes dynamic bodies and passes through all else.</summary>
-    Kinematic,
-
-    /// <summary>Never moves by itself, but zones still notice it.</summary>
-    Static,
-}
-
-[Flags]
-public enum AxisLocks
-{
-    None = 0,
-
-    /// <summary>Moves up and down only, without turning.</summary>
-    X = 1,
-
-    /// <summary>Moves sideways only, without turning.</summary>
-    Y = 2,
-    Rotation = 4,
-    All = X | Y | Rotation,
-}
-
 /// <summary>Moves its object by physics. To teleport it, set the object's position.</summary>
 public sealed partial class Body : Component
 {

@@ -38,14 +38,3 @@ public sealed class Template<T>(Func<T> build) : Template(() => build().Object)
     /// <inheritdoc cref="Template.Make"/>
     public new T Make(SceneObject? parent = null, Vector2? position = null) => base.Make(parent, position).Get<T>();
 }
-
-public static class TemplateCopies
-{
-    /// <summary>Makes a fresh copy from the template that this component's object came from.</summary>
-    public static T MakeAnother<T>(this T original, SceneObject? parent = null, Vector2? position = null)
-        where T : Component
-    {
-        var template = original.Object.Origin ?? throw new InvalidOperationException($"{original} has no template.");
-        return template.Make(parent, position).Get<T>();
-    }
-}

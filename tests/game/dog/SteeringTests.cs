@@ -41,10 +41,10 @@ public sealed class SteeringTests : IDisposable
     public void A_long_run_gathers_pace_and_stops_dead_on_release()
     {
         game.Hold(Direction.Right).StepSeconds(1);
-        Assert.Equal(2, Dog.rigidbody2D.Velocity.X, 0.1);
+        Assert.Equal(2, Dog.Body.Velocity.X, 0.1);
 
         game.StepSeconds(2.5f);
-        Assert.Equal(3, Dog.rigidbody2D.Velocity.X, 0.1);
+        Assert.Equal(3, Dog.Body.Velocity.X, 0.1);
 
         game.Release();
         var x = Dog.Position.X;

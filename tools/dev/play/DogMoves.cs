@@ -53,7 +53,7 @@ public static class DogMoves
             if (Input.IsPointerDown)
                 game.Release();
 
-            return game.Until(() => Dog.state == MovementState.Idle && Dog.rigidbody2D.Velocity == Vector2.Zero);
+            return game.Until(() => Dog.state == MovementState.Idle && Dog.Body.Velocity == Vector2.Zero);
         }
 
         /// <summary>Goes left or right to a column, underground digging through what is in the way.</summary>

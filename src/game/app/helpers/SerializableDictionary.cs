@@ -16,6 +16,3 @@ public abstract class SerializableDictionary<K, V>(K?[] keys, V[] values)
 
     public (K[] Keys, V[] Values) ToArrays() => ([.. Keys], [.. Values]);
 }
-
-public sealed class StringDictionary(string?[] keys, string[] values)
-    : SerializableDictionary<string, string>(keys, values);

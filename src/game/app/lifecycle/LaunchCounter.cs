@@ -7,7 +7,7 @@ public sealed class LaunchCounter : Component
 {
     public const string ACTION_FIRST_LAUNCH = "action_first_launch";
 
-    private const string RATE_US_PLAYERPREFS_FLAG = "rate_us_flag";
+    private const string RateUsFlagKey = "rate_us_flag";
     private const int RATE_US_COUNTER = 3;
 
     private static bool? _isFirstLaunch;
@@ -21,9 +21,9 @@ public sealed class LaunchCounter : Component
         var launches = DBController.GetLaunchCounter();
         if (launches >= RATE_US_COUNTER
             && DBController.Instance.IsSetGameVersionPlayerPref()
-            && !Preferences.Has(RATE_US_PLAYERPREFS_FLAG))
+            && !Preferences.Has(RateUsFlagKey))
         {
-            Preferences.Set(RATE_US_PLAYERPREFS_FLAG, 1);
+            Preferences.Set(RateUsFlagKey, 1);
             // TODO(services): SocialUtils.RateUs()
         }
 

@@ -25,26 +25,3 @@ public sealed class ApplicationSettings : SettingsRootNodeSingleton<ApplicationS
 
     public override IEnumerable<IAppModuleNode> SubNodes => [Android, iOS, Policy];
 }
-
-public sealed class AndroidSettings() : SimpleModuleNode("Android", NodeIcon.Link)
-{
-    public string DeveloperPage { get; init; } = "";
-
-    public string StoreIdentifier
-    {
-        get => AppDomain.CurrentDomain.FriendlyName;
-        set => throw new InvalidOperationException("Can't set app identifier in runtime");
-    }
-}
-
-public sealed class iOSSettings() : SimpleModuleNode("iOS", NodeIcon.Link)
-{
-    public string StoreIdentifier { get; init; } = "123456789";
-
-    public string DeveloperPage { get; init; } = "";
-}
-
-public sealed class PolicySettings() : SimpleModuleNode("Policy", NodeIcon.List)
-{
-    public string PrivacyPolicyLink { get; init; } = "https://example.com/privacy";
-}

@@ -1,13 +1,5 @@
 namespace Pellmore.AppModules;
 
-/// <summary>A folder of assets that a settings editor lists under a node.</summary>
-public sealed record AssetNode(
-    string NodeName,
-    string AssetFolderPath,
-    Type AssetType,
-    bool IncludeSubDirectories,
-    bool FlattenSubDirectories);
-
 /// <summary>A node of the settings tree that build tooling shows and edits. The running game reads none.</summary>
 public interface IAppModuleNode
 {

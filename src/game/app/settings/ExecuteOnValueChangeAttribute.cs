@@ -6,5 +6,3 @@ public class ExecuteOnValueChangeAttribute(string invokeMethod = "") : Attribute
 {
     public string InvokeMethod => invokeMethod;
 }
-
-public sealed class NotifyOnValueChangeAttribute() : ExecuteOnValueChangeAttribute("OnPropertyModified");

@@ -9,7 +9,7 @@ public sealed record PellmoreProduct(string ProductName, string ProductVersion, 
 
 /// <summary>The settings of the SDK layer. What the file leaves out has its default.</summary>
 // TODO(services): add AdMobSettings
-public sealed class PellmoreSettings : SharedScriptableObject<PellmoreSettings>
+public sealed class PellmoreSettings : SharedSettings<PellmoreSettings>
 {
     private static readonly PellmoreSettings Defaults = new();
 

@@ -1,10 +1,5 @@
 namespace Mudpaw.App;
 
-public interface IVersionEntry
-{
-    int Version { get; }
-}
-
 /// <summary>
 /// Designer values that each apply from their version on; of those that apply, the last in the list wins. The choice is
 /// made once. In a data file it is a list of entries, or one plain value for all versions.

@@ -30,7 +30,7 @@ public static class InterfaceSetup
             Alerts = alerts,
             trashUITransform = root.AddChild(new Element("ParkedWindows")),
             worldButtonsParent = root.AddChild("IdleWorldButtons"),
-            worldButtonsGameobject = root.AddChild("WorldButtons"),
+            WorldButtonsRoot = root.AddChild("WorldButtons"),
             uiArrowsParentAlphaGroup = arrows.Element.Add(new ElementGroup()),
             screenArrow = HintViews.AddScreenArrow(arrows),
             tutorialText = HintViews.AddTutorialText(hud),

@@ -10,7 +10,7 @@ public sealed partial class InterfaceController
     public required SceneObject worldButtonsParent { get; init; }
 
     /// <summary>The parent of the shown buttons that are not children of their zone.</summary>
-    public required SceneObject worldButtonsGameobject { get; init; }
+    public required SceneObject WorldButtonsRoot { get; init; }
 
     public WorldButtonSettings? GetSettingsForType(WorldButtonsTypes type) =>
         worldButtonSettings.FirstOrDefault(settings => settings.type == type);

@@ -78,7 +78,7 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
         else
             shown.InitAsTimer(type, timerButton);
 
-        shown.Object.SetParent(settings.spawnUnderTrigger ? Object : root.worldButtonsGameobject);
+        shown.Object.SetParent(settings.spawnUnderTrigger ? Object : root.WorldButtonsRoot);
         shown.FollowBehaviour.Enabled = !dontFollowByDog;
         shown.Position = dontFollowByDog ? Position : PlayerFocus.Position;
         shown.Show();

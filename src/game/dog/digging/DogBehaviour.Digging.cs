@@ -125,7 +125,7 @@ public sealed partial class DogBehaviour
         _digObject = block;
         inputIgnore = true;
         state = MovementState.Dig;
-        rigidbody2D.Kind = BodyKind.Kinematic;
+        Body.Kind = BodyKind.Kinematic;
         ShowDigging(direction);
         picture = DigPicture.Begin(block, direction);
         // TODO(hazards): EnemiesController.OnDogStartDig(block.Position)

@@ -37,7 +37,7 @@ public sealed partial class DogBehaviour
 
         state = MovementState.Fall;
         dogAnimator.ShowAnimation(DogAnimations.FlyDown, FlipedNow, loop: true);
-        rigidbody2D.Kind = BodyKind.Dynamic;
+        Body.Kind = BodyKind.Dynamic;
         Sounds.PlayIdle(SoundsController.IdleTypes.FALLING);
         fallTimer = 0;
         lastFlyPosition = Position;
@@ -49,7 +49,7 @@ public sealed partial class DogBehaviour
 
     private bool HasLostItsFooting() =>
         state != MovementState.Fall
-        && rigidbody2D is { Kind: BodyKind.Dynamic, GravityScale: > 0, Velocity.Y: < -FallSpeed }
+        && Body is { Kind: BodyKind.Dynamic, GravityScale: > 0, Velocity.Y: < -FallSpeed }
         && _neighbourBlock[Direction.Down].IsEmptyOrNull;
 
     private void Falling()

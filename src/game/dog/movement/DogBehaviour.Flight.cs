@@ -140,13 +140,13 @@ public sealed partial class DogBehaviour : IContactListener
 
     private void RestoreWeight()
     {
-        rigidbody2D.GravityScale = _gravity;
-        rigidbody2D.Kind = BodyKind.Dynamic;
+        Body.GravityScale = _gravity;
+        Body.Kind = BodyKind.Dynamic;
     }
 
     private void Shift(Vector2 offset)
     {
-        rigidbody2D.Kind = BodyKind.Kinematic;
+        Body.Kind = BodyKind.Kinematic;
         Position += offset;
     }
 }

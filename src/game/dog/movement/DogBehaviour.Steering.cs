@@ -125,9 +125,9 @@ public sealed partial class DogBehaviour
         (_neighbourBlock[Direction.DownLeft].BC as TopBlockController)?.DisableColliderUntilDrop(Object);
         (_neighbourBlock[Direction.DownRight].BC as TopBlockController)?.DisableColliderUntilDrop(Object);
 
-        rigidbody2D.GravityScale = _gravity;
+        Body.GravityScale = _gravity;
         Velocity = new Vector2(SpeedToward(hole), 0);
-        rigidbody2D.AddForce(Vector2.UnitY * tuning.JumpDownForce);
+        Body.AddForce(Vector2.UnitY * tuning.JumpDownForce);
         state = MovementState.JumpDown;
         Sounds.PlayIdle(SoundsController.IdleTypes.FLYING_TO_HOLE);
         dogAnimator.ShowAnimation(DogAnimations.JumpDown, _ => EndHop(), dogAnimator.FlippedNow(), loop: false);

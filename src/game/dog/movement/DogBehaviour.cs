@@ -26,7 +26,7 @@ public sealed partial class DogBehaviour(MovementTuning tuning) : EventBehaviour
     /// <summary>Where the dog was at the end of the last frame.</summary>
     public static Vector2 DOG_POS_IN_CURRENT_FRAME { get; private set; }
 
-    public required Body rigidbody2D { get; init; }
+    public required Body Body { get; init; }
 
     /// <summary>A little smaller than <see cref="otherCollider"/>, to slip through shafts.</summary>
     public required Collider flycollider { get; init; }
@@ -62,8 +62,8 @@ public sealed partial class DogBehaviour(MovementTuning tuning) : EventBehaviour
 
     private Vector2 Velocity
     {
-        get => rigidbody2D.Velocity;
-        set => rigidbody2D.Velocity = value;
+        get => Body.Velocity;
+        set => Body.Velocity = value;
     }
 
     public bool CanFloorFall() => true;
@@ -101,7 +101,7 @@ public sealed partial class DogBehaviour(MovementTuning tuning) : EventBehaviour
         base.OnWake();
         instance = this;
         ignoreByTutorial = false;
-        _gravity = rigidbody2D.GravityScale;
+        _gravity = Body.GravityScale;
         OnStateChange += now => InterfaceCues.DogStateChanged?.Invoke(now == MovementState.Idle);
     }
 
@@ -149,7 +149,7 @@ public sealed partial class DogBehaviour(MovementTuning tuning) : EventBehaviour
     {
         flycollider.Enabled = forFlight;
         otherCollider.Enabled = !forFlight;
-        rigidbody2D.GravityScale = forFlight ? 0 : _gravity;
+        Body.GravityScale = forFlight ? 0 : _gravity;
     }
 
     private void CheckChangeCell()

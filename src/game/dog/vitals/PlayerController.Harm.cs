@@ -33,7 +33,7 @@ public sealed partial class PlayerController
     {
         AddHealth(-FatalLoss);
         Movement.ForceOnStopAction();
-        rigidbody2D.Kind = BodyKind.Dynamic;
+        Body.Kind = BodyKind.Dynamic;
     }
 
     /// <summary>Buys as much of a full meal as the gold allows, and hides the button once the dog is full.</summary>

@@ -13,7 +13,7 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
     /// <summary>A saved death has put the dog at the kennel, which then holds over the saved position.</summary>
     private bool wasCarriedHome;
 
-    public Body rigidbody2D => field ??= Object.Get<Body>();
+    public Body Body => field ??= Object.Get<Body>();
 
     private static AbstractLocationData Location => LevelController.currentLevelData;
 
@@ -49,7 +49,7 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
 
     public void Spawn() => SetToControllable();
 
-    public void Hide() => rigidbody2D.Kind = BodyKind.Kinematic;
+    public void Hide() => Body.Kind = BodyKind.Kinematic;
 
     /// <summary>Puts the dog into its kennel.</summary>
     public void Sleep()
@@ -61,7 +61,7 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
     public void SetToControllable()
     {
         // During a load there is no ground yet.
-        rigidbody2D.Kind = isLoaded ? BodyKind.Dynamic : BodyKind.Static;
+        Body.Kind = isLoaded ? BodyKind.Dynamic : BodyKind.Static;
         Object.LocalScale = Vector2.One;
         Movement.DelayedIdle();
         animator.ShowIdle(animator.FlippedNow());
@@ -69,7 +69,7 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
 
     public void SetToHidden()
     {
-        rigidbody2D.Kind = BodyKind.Static;
+        Body.Kind = BodyKind.Static;
         Object.LocalScale = Vector2.Zero;
         animator.ShowAnimation(DogAnimations.Idle, loop: true);
     }
@@ -102,7 +102,7 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
     private void InitByLocation()
     {
         Position = Location.startPosition;
-        rigidbody2D.Kind = BodyKind.Static;
+        Body.Kind = BodyKind.Static;
     }
 
     [ExEventHandler(typeof(ApplicationEvents.OnFinishLoad))]
@@ -116,7 +116,7 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
             Position = Location.startPosition;
 
         if (isAlive && !SleepController.IsDogAsleepInHouse)
-            rigidbody2D.Kind = BodyKind.Dynamic;
+            Body.Kind = BodyKind.Dynamic;
 
         if (animator.currentAnimator is null)
             animator.ShowIdle(animator.FlippedNow());

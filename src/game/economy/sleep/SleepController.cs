@@ -82,7 +82,7 @@ public sealed partial class SleepController(KennelSticker Button) : Singleton<Sl
             return;
 
         FallAsleep(inHouse: false);
-        Dog.rigidbody2D.Velocity = Vector2.Zero;
+        Dog.Body.Velocity = Vector2.Zero;
         Dog.state = MovementState.Idle;
         LieDown();
         PlaySleepSounds();

@@ -1,24 +1,5 @@
 namespace Mudpaw.Economy;
 
-/// <summary>The shop section of a piece of wear.</summary>
-public enum WearSlot
-{
-    NONE,
-    ATTRIBUTES,
-    BAG,
-    HEAD,
-}
-
-/// <summary>The dog wears at most one piece of each category.</summary>
-public enum WearCategory
-{
-    Head,
-    Bag,
-    Nose,
-    Collar,
-    Glasses,
-}
-
 /// <summary>A piece of wear as the designer describes it.</summary>
 public sealed record WearDefinition
 {

@@ -107,7 +107,7 @@ public sealed partial class BagController(CircleBarBehaviour BagBar) : Singleton
     {
         Remove(item);
         var spilled = ItemsController.Instance.SpawnFreeItem(item.ItemGUIDString, PlayerFocus.Position, item.Count);
-        spilled?.rigidbody2D.Velocity = new Vector2(Dice.Range(-3.5f, 3), Dice.Range(2.5f, 4));
+        spilled?.Body.Velocity = new Vector2(Dice.Range(-3.5f, 3), Dice.Range(2.5f, 4));
     }
 
     private void Remove(ItemBehaviour item)

@@ -22,7 +22,7 @@ public class ChestBehaviour(ChestDefinition definition) : TreasureHolder, IGuidO
         for (var i = 0; i < SpareCrystals; i++)
         {
             var crystal = ItemsController.Instance.SpawnFreeItem(template, Position + Mouth)!;
-            crystal.rigidbody2D.Velocity = new Vector2(Dice.Range(-SidewaysSpeed, SidewaysSpeed), UpwardSpeed);
+            crystal.Body.Velocity = new Vector2(Dice.Range(-SidewaysSpeed, SidewaysSpeed), UpwardSpeed);
         }
     }
 }

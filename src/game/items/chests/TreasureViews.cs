@@ -48,7 +48,7 @@ internal static class TreasureViews
             Renderer = picture,
             OpeningSound = root.AddSound(clip: SoundClip.Get("audio/world/BoxOpen")),
             source = landing.Object.Add(new AudioDistanceSource(landing, LandingDistance) { AutoPlayDisabled = true }),
-            rigidbody2D = root.Add(new Body { Kind = BodyKind.Static, Locks = AxisLocks.Rotation }),
+            Body = root.Add(new Body { Kind = BodyKind.Static, Locks = AxisLocks.Rotation }),
             Shape = root.Add(new BoxCollider
             {
                 Size = BoxShape.Size,

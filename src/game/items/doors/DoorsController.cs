@@ -3,7 +3,7 @@ namespace Mudpaw.Items;
 /// <summary>Places, loads and saves the doors of the location, and remembers the keys that have been found.</summary>
 public sealed class DoorsController(HintCloud keyCloud) : Singleton<DoorsController>
 {
-    private const string DOORS_CONTROLLER_PLAYERPREFS = "doors_controller_";
+    private const string PreferencePrefix = "doors_controller_";
     private const float QuarterTurn = 90;
 
     private static readonly Vector2 CloudPlace = new(0, 0.5f);
@@ -90,5 +90,5 @@ public sealed class DoorsController(HintCloud keyCloud) : Singleton<DoorsControl
     }
 
     private static string PreferenceFor(string keyGuid) =>
-        FormattableString.Invariant($"{DOORS_CONTROLLER_PLAYERPREFS}{LevelController.currentMainLevel}{keyGuid}");
+        FormattableString.Invariant($"{PreferencePrefix}{LevelController.currentMainLevel}{keyGuid}");
 }

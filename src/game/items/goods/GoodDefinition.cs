@@ -1,17 +1,5 @@
 namespace Mudpaw.Items;
 
-public enum GoodKind
-{
-    Tnt,
-    Rocket,
-    Torch,
-    Beacon,
-    Pointer,
-    Heal,
-    Food,
-    Energy,
-}
-
 /// <summary>A good that goes into a slot, as the designer describes it.</summary>
 public sealed record GoodDefinition
 {

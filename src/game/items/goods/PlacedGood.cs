@@ -3,7 +3,7 @@ namespace Mudpaw.Items;
 /// <summary>A good that stands on the map and is saved with its location.</summary>
 public abstract class PlacedGood(GoodDefinition definition, UseableItemsTypes type) : SlotGood(definition)
 {
-    public Body rigidbody2D => field ??= Object.Get<Body>();
+    public Body Body => field ??= Object.Get<Body>();
 
     protected static Vector2 DogCell => PlayerController.Instance.GetPosOfCell();
 
@@ -34,8 +34,8 @@ public abstract class PlacedGood(GoodDefinition definition, UseableItemsTypes ty
     /// <summary>A map that is still loading has nothing to stand on.</summary>
     private IEnumerator<Wait> WaitForGround()
     {
-        rigidbody2D.Kind = BodyKind.Static;
+        Body.Kind = BodyKind.Static;
         yield return Wait.Until(static () => !LoadingScreen.IS_LOADING_NOW);
-        rigidbody2D.Kind = BodyKind.Dynamic;
+        Body.Kind = BodyKind.Dynamic;
     }
 }

@@ -82,7 +82,7 @@ public abstract class AbstractItem : EventBehaviour, IGuidObject
     public virtual ItemBehaviour? InstanteAndThrowItem(Vector2 pos, Vector2 force)
     {
         var item = Drop(pos);
-        item?.rigidbody2D.AddForce(force);
+        item?.Body.AddForce(force);
         return item;
     }
 

@@ -30,7 +30,7 @@ public partial class ItemBehaviour : ILitItem
 
     public FilledBlockController? inBlock { get; set; }
 
-    public Body rigidbody2D => body ??= AddBody();
+    public Body Body => body ??= AddBody();
 
     public ItemPickupTrigger PickupTrigger => pickupTrigger ??= ItemPickupTrigger.AddTo(this, PickupRadius);
 
@@ -43,10 +43,10 @@ public partial class ItemBehaviour : ILitItem
             if (value && body is null)
                 return;
 
-            rigidbody2D.Kind = value ? BodyKind.Kinematic : BodyKind.Dynamic;
+            Body.Kind = value ? BodyKind.Kinematic : BodyKind.Dynamic;
             PickupTrigger.Object.Active = !value;
             if (value)
-                rigidbody2D.Velocity = Vector2.Zero;
+                Body.Velocity = Vector2.Zero;
         }
     }
 
@@ -72,15 +72,15 @@ public partial class ItemBehaviour : ILitItem
 
     public void SetState(ItemState value) => state = value;
 
-    /// <param name="wakeUpRigidbody">A buried item counts as free from now on.</param>
+    /// <param name="wakeUpBody">A buried item counts as free from now on.</param>
     /// <param name="checkValue">Leaves an item alone that has been let out already.</param>
-    public void SetIsContainedFalse(bool wakeUpRigidbody, bool checkValue)
+    public void SetIsContainedFalse(bool wakeUpBody, bool checkValue)
     {
         if (checkValue && !IsContainded)
             return;
 
         IsContainded = false;
-        if (wakeUpRigidbody && state == ItemState.Underground)
+        if (wakeUpBody && state == ItemState.Underground)
             state = ItemState.Free;
     }
 

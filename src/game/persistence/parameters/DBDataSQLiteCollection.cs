@@ -8,9 +8,3 @@ public sealed class DBDataSQLiteCollection
     public string[] NewItems = [];
     public string[] oldItems = [];
 }
-
-public sealed class DBDataSQLiteCollectionEntry
-{
-    public string Guid = "";
-    public ShelfStates state;
-}

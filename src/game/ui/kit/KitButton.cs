@@ -1,17 +1,5 @@
 namespace Mudpaw.UI;
 
-/// <summary>
-/// Green confirms, yellow leads somewhere, red closes; blue is for crystals and grey for what is locked.
-/// </summary>
-public enum ButtonTone
-{
-    Green,
-    Yellow,
-    Red,
-    Blue,
-    Grey,
-}
-
 /// <summary>A chunky button with a darker lip: it swells under the pointer, sinks when pressed, and clicks.</summary>
 public sealed class KitButton(string shape, ButtonTone tone, Action? clicked) : Button(clicked)
 {

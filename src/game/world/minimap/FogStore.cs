@@ -3,7 +3,7 @@ namespace Mudpaw.World;
 /// <summary>The cells that the dog has seen: a bit for each, in chunks of 8 × 4 in the preferences.</summary>
 public sealed class FogStore
 {
-    public const string MINI_MAP_FOG_INIT_PLAYERPREFS = "mini_map_fog_init";
+    public const string StartedKeyPrefix = "mini_map_fog_init";
     public const string MINI_MAP_FOG_PLAYEEPREFS = "mmf";
 
     private const int ChunkWidth = 8;
@@ -21,7 +21,7 @@ public sealed class FogStore
         (this.level, this.width, this.height) = (level, width, height);
         chunks = new int[(width + ChunkWidth - 1) / ChunkWidth, (height + ChunkHeight - 1) / ChunkHeight];
 
-        var startedKey = FormattableString.Invariant($"{MINI_MAP_FOG_INIT_PLAYERPREFS}{level}");
+        var startedKey = FormattableString.Invariant($"{StartedKeyPrefix}{level}");
         var isStarted = Preferences.Has(startedKey);
         for (var i = 0; i < chunks.GetLength(0); i++)
         {

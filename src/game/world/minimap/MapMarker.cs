@@ -11,9 +11,3 @@ public enum MapMarker
     Key,
     Altar,
 }
-
-/// <summary>A thing that chooses its own marker; any other is shown as an item.</summary>
-public interface IMapMarked
-{
-    MapMarker Marker { get; }
-}

@@ -6,8 +6,6 @@ namespace Pellmore.CI.Settings;
 /// <summary>An environment variable that switches a compilation symbol on.</summary>
 public sealed record DefineMappingEntry(string Env, string Define);
 
-public sealed class VersionUtil() : SimpleModuleNode("Version", NodeIcon.Info);
-
 public sealed class ContinuousIntegrationSettings : SettingsRootNodeSingleton<ContinuousIntegrationSettings>
 {
     /// <summary>"None", "LZ4" or "LZ4HC".</summary>

@@ -12,7 +12,7 @@ public sealed class BoxBehaviour : TreasureHolder, IFloorFaller
 
     private float _lastSpeed;
 
-    public required Body rigidbody2D { get; init; }
+    public required Body Body { get; init; }
 
     public required Collider Shape { get; init; }
 
@@ -58,7 +58,7 @@ public sealed class BoxBehaviour : TreasureHolder, IFloorFaller
         if (IsBuried)
             return;
 
-        var speed = rigidbody2D.Velocity.Y;
+        var speed = Body.Velocity.Y;
         if (CanOpen() && speed is >= 0 and < RestSpeed && _lastSpeed < -ThudSpeed)
             Land();
 
@@ -97,7 +97,7 @@ public sealed class BoxBehaviour : TreasureHolder, IFloorFaller
 
         var mouth = Position + Mouth;
         foreach (var guid in UseableItemController.Instance.GetItemsForBoxSpawn(currentBoxType))
-            ItemsController.Instance.SpawnFreeUseableItems(guid, mouth.X, mouth.Y)?.rigidbody2D.AddForce(RandomToss());
+            ItemsController.Instance.SpawnFreeUseableItems(guid, mouth.X, mouth.Y)?.Body.AddForce(RandomToss());
     }
 
     private static Vector2 RandomToss() => new(Dice.Range(-35f, 30f), Dice.Range(20f, 35f));
@@ -107,7 +107,7 @@ public sealed class BoxBehaviour : TreasureHolder, IFloorFaller
         // A map that is still loading has nothing to stand on.
         yield return Wait.Until(static () => !LoadingScreen.IS_LOADING_NOW);
         Shape.Enabled = true;
-        rigidbody2D.Kind = BodyKind.Dynamic;
+        Body.Kind = BodyKind.Dynamic;
     }
 
     private void Land()

@@ -26,7 +26,7 @@ public sealed class BoxTrigger : Component, IZoneListener
 
     public void Trigger()
     {
-        var isResting = !Box.IsBuried && Box.rigidbody2D.Velocity.Y == 0;
+        var isResting = !Box.IsBuried && Box.Body.Velocity.Y == 0;
         if (!triggered || !isResting || !Box.CanOpen() || !BoxesAndChestsController.showBoxHint)
             return;
 

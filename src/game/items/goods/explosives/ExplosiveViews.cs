@@ -60,7 +60,7 @@ internal static class ExplosiveViews
         root.Add(new AutoDestroyRocket());
         return root.Add(new RocketBehaviour(definition)
         {
-            rigidbody2D = root.AddFooting(RocketHeight),
+            Body = root.AddFooting(RocketHeight),
             Standing = standing,
             Explosion = ignition,
             Move = flying.Add(new RocketPartBehaviour()),

@@ -11,7 +11,7 @@ public sealed class RocketBehaviour(GoodDefinition definition) : SlotGood(defini
 
     private bool isSpent;
 
-    public required Body rigidbody2D { get; init; }
+    public required Body Body { get; init; }
 
     /// <summary>The rocket on the ground.</summary>
     public required SceneObject Standing { get; init; }
@@ -108,8 +108,8 @@ public sealed class RocketBehaviour(GoodDefinition definition) : SlotGood(defini
         SoundsController.instance.PlaySoundSecondary(AudioTypes.ROCKET_START);
         yield return Wait.Seconds(IgnitionSeconds);
 
-        rigidbody2D.Kind = BodyKind.Kinematic;
-        rigidbody2D.Velocity = Vector2.Zero;
+        Body.Kind = BodyKind.Kinematic;
+        Body.Velocity = Vector2.Zero;
         Standing.Active = false;
         Move.Object.Active = true;
         Move.Object.Get<Body>().Velocity = new Vector2(Way * Tuning.SpeedX, Tuning.SpeedY);

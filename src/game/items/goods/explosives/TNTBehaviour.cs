@@ -38,7 +38,7 @@ public sealed class TNTBehaviour(GoodDefinition definition) : PlacedGood(definit
 
     public void Throw()
     {
-        rigidbody2D.Velocity = ThrowVelocity;
+        Body.Velocity = ThrowVelocity;
         Run(Coutdown(0));
     }
 

@@ -72,7 +72,7 @@ public sealed class LighterBehaviour(GoodDefinition definition)
     private IEnumerator<Wait> CheckPosition()
     {
         // Held still during a load, a torch that was saved in its fall would seem to have landed.
-        yield return Wait.Until(() => rigidbody2D.Kind == BodyKind.Dynamic);
+        yield return Wait.Until(() => Body.Kind == BodyKind.Dynamic);
 
         var isGrounded = false;
         while (isActive)

@@ -5,7 +5,7 @@ public sealed record StickerWidget(StickerType StickerTypeValue, SceneObject GO)
 /// <summary>Knows the HUD's stickers, and points an arrow at each until the player has clicked it once.</summary>
 public sealed class StickersManager : Singleton<StickersManager>
 {
-    private const string PLAYERPREFS_PREFIX = "StickersShow_";
+    private const string ShownKeyPrefix = "StickersShow_";
     private const float ArrowScale = 150;
     private const float ArrowDistance = 50;
     private const float ArrowSwing = 20;
@@ -22,11 +22,11 @@ public sealed class StickersManager : Singleton<StickersManager>
     public void ActivateSticker(StickerType type) => StickerOf(type).Active = true;
 
     /// <summary>Whether the sticker has ever been clicked.</summary>
-    public bool GetStickerShow(StickerType type) => Preferences.GetInt(PLAYERPREFS_PREFIX + type) == 1;
+    public bool GetStickerShow(StickerType type) => Preferences.GetInt(ShownKeyPrefix + type) == 1;
 
     public void SetStickerShow(StickerType type, bool status)
     {
-        Preferences.Set(PLAYERPREFS_PREFIX + type, status ? 1 : 0);
+        Preferences.Set(ShownKeyPrefix + type, status ? 1 : 0);
         Preferences.Flush();
     }
 

@@ -135,7 +135,7 @@ public sealed partial class MapController
     {
         // TODO(hazards): start from EnemiesController.GetActiveEnemiesBlocks
         var creatures = new Dictionary<Healthable, BlockController?>();
-        if (PlayerController.Existing?.rigidbody2D.CenterOfMass.Y < HalfCell)
+        if (PlayerController.Existing?.Body.CenterOfMass.Y < HalfCell)
             creatures[HealthController.Instance] = DogCell();
 
         var blown = 0;

@@ -1,0 +1,6 @@
+using System.Collections.ObjectModel;
+
+namespace Mudpaw.App;
+
+public sealed class StringDictionary(string?[] keys, string[] values)
+    : SerializableDictionary<string, string>(keys, values);

@@ -1,0 +1,3 @@
+namespace Pellmore.SDK.Core;
+
+public sealed class NotifyOnValueChangeAttribute() : ExecuteOnValueChangeAttribute("OnPropertyModified");

@@ -1,0 +1,6 @@
+namespace Mudpaw.App;
+
+public interface IVersionEntry
+{
+    int Version { get; }
+}

@@ -1,0 +1,13 @@
+namespace Mudpaw.Items;
+
+public enum GoodKind
+{
+    Tnt,
+    Rocket,
+    Torch,
+    Beacon,
+    Pointer,
+    Heal,
+    Food,
+    Energy,
+}

@@ -1,0 +1,9 @@
+namespace Mudpaw.Platform;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,7 @@
+namespace Mudpaw.Platform;
+
+public enum Key
+{
+    Escape,
+    Return,
+}

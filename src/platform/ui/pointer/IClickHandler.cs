@@ -1,0 +1,6 @@
+namespace Mudpaw.Platform;
+
+public interface IClickHandler : IPointerHandler
+{
+    void OnClick(PointerEvent pointer);
+}

@@ -1,0 +1,8 @@
+namespace Mudpaw.Platform;
+
+public interface IHoverHandler : IPointerHandler
+{
+    void OnPointerEnter(PointerEvent pointer);
+
+    void OnPointerLeave(PointerEvent pointer);
+}

@@ -1,0 +1,6 @@
+namespace Mudpaw.Platform;
+
+public interface IWheelHandler : IPointerHandler
+{
+    void OnWheel(PointerEvent pointer);
+}
