@@ -67,7 +67,7 @@ public static class Pilot
         var next = route[0];
         var offset = next.Position - Dog.Position;
         var isFlying = Dog.state == MovementState.Climb;
-        if (Dog.rigidbody2D.Velocity.Y < -HarmlessFallSpeed)
+        if (Dog.Body.Velocity.Y < -HarmlessFallSpeed)
             return Vector2.UnitY;
 
         if (next == from.Below)
