@@ -42,7 +42,12 @@ public abstract class Visual : Component, IFadable
     /// <summary>World cameras show everything, unless a visual belongs to one camera.</summary>
     protected internal virtual bool IsShownBy(Camera camera) => camera.ShowsWorld;
 
-    internal override void OnMoved() => BoundsChanged();
+    // One that is not in the grid is either queued already or drawn by an ancestor, which needs no bounds.
+    internal override void OnMoved()
+    {
+        if (Entry.Bucket is not null)
+            BoundsChanged();
+    }
 
     internal override void OnAncestryChanged() => BoundsChanged();
 

@@ -93,10 +93,38 @@ public sealed class Canvas(Camera? camera = null) : Visual, IPlaceable
                 return;
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        DrawChildren(node, list);
+    }
+
+    private static void DrawChildren(SceneObject node, DrawList list)
+    {
+        var children = node.Children;
+        if (children.Count == 0)
+            return;
+
+        var window = ClipWithin(node, list);
+        for (var i = 0; i < children.Count; i++)
         {
-            if (node.Children[i].Active)
-                DrawTree(node.Children[i], list);
+            var child = children[i];
+            if (child.Active && !(window is { } shown && IsFarOutside(child, shown)))
+                DrawTree(child, list);
         }
+    }
+
+    /// <summary>What the masks above an object leave to be seen, in its own space; none if there is no mask.</summary>
+    private static Rect? ClipWithin(SceneObject node, DrawList list) =>
+        list.Clip != Screen.Area && Matrix3x2.Invert(node.ToWorld * list.WorldToScreen, out var fromScreen)
+            ? list.Clip.Transformed(fromScreen)
+            : null;
+
+    // A map has hundreds of markers beyond its mask. This does not ask for their world placement, so they stay cheap
+    // to move as well. The reach allows for any pivot and rotation.
+    private static bool IsFarOutside(SceneObject node, Rect window)
+    {
+        if (node is not Element { Children.Count: 0, Area: { Width: > 0, Height: > 0 } area })
+            return false;
+
+        var reach = Vector2.Abs(area.Size * node.LocalScale);
+        return !window.Grown(reach.X + reach.Y).Contains(node.LocalPosition);
     }
 }

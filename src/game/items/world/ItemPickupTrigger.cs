@@ -8,6 +8,8 @@ public sealed class ItemPickupTrigger(ItemBehaviour Item) : Component, IZoneList
     /// <summary>The dog is inside, and the item waits for its turn.</summary>
     private bool triggered;
 
+    private Routine? waiting;
+
     private static event Action? refreshTriggeredItems;
 
     public static bool GetValue() => isPicking;
@@ -44,6 +46,8 @@ public sealed class ItemPickupTrigger(ItemBehaviour Item) : Component, IZoneList
     {
         triggered = true;
         TakeInTurn();
+        if (triggered && IsLive && waiting is not { IsDone: false })
+            waiting = Run(WaitForTurn());
     }
 
     /// <summary>Hands over a portal part, wherever the dog is.</summary>
@@ -82,13 +86,18 @@ public sealed class ItemPickupTrigger(ItemBehaviour Item) : Component, IZoneList
         return true;
     }
 
-    protected override void OnPhysicsStep()
-    {
-        if (triggered)
-            TakeInTurn();
-    }
-
     protected override void OnDisable() => StopWaiting();
+
+    // A routine and not a callback: of the hundreds of items that may lie about, hardly any is waiting.
+    private IEnumerator<Wait> WaitForTurn()
+    {
+        while (triggered)
+        {
+            yield return Wait.PhysicsStep;
+            if (triggered)
+                TakeInTurn();
+        }
+    }
 
     private void TakeInTurn()
     {

@@ -8,6 +8,7 @@ internal static class TorchView
     private const float CrackleVolume = 0.7f;
 
     private static readonly Vector2 EmberPlace = new(0, 0.25f);
+    private static readonly Rect BlazeArea = Rect.Around(Vector2.Zero, new Vector2(2.5f));
 
     public static LighterBehaviour AddTo(SceneObject root, GoodDefinition definition)
     {
@@ -18,12 +19,14 @@ internal static class TorchView
         body.Object.PopUp();
 
         var fire = body.Object.AddChild("Fire", new Vector2(0, HeadHeight));
-        fire.AddParticles("main/effects/torch-embers", EmberPlace);
-        fire.Add(new LightFault(
+        var blaze = fire.AddChild("Blaze", Vector2.Zero);
+        fire.Add(new ViewGate(blaze, BlazeArea));
+        blaze.AddParticles("main/effects/torch-embers", EmberPlace);
+        blaze.Add(new LightFault(
         [
-            AddFlame(fire, "main/goods/torch_flame_0", seconds: 0.43f),
-            AddFlame(fire, "main/goods/torch_flame_1", seconds: 0.59f),
-            AddFlame(fire, "main/goods/torch_flame_2", seconds: 0.71f),
+            AddFlame(blaze, "main/goods/torch_flame_0", seconds: 0.43f),
+            AddFlame(blaze, "main/goods/torch_flame_1", seconds: 0.59f),
+            AddFlame(blaze, "main/goods/torch_flame_2", seconds: 0.71f),
         ]));
 
         var crackle = root.AddSound(clip: SoundClip.Get("audio/world/Torch"), loop: true);
