@@ -8,6 +8,7 @@ public sealed class SoundClip
     public const string Extension = ".ogg";
 
     private const int SampleCountOffset = 6;
+    private const int LongestPageBytes = 65_307;
 
     private readonly string path;
     private float? length;
@@ -38,7 +39,10 @@ public sealed class SoundClip
     // The file's last page says how many samples came before its end, which spares setting up a decoder.
     private long ReadFrameCount()
     {
-        var bytes = File.ReadAllBytes(path).AsSpan();
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        Span<byte> bytes = stackalloc byte[(int)Math.Min(file.Length, LongestPageBytes)];
+        file.Seek(-bytes.Length, SeekOrigin.End);
+        file.ReadExactly(bytes);
         return BinaryPrimitives.ReadInt64LittleEndian(bytes[(bytes.LastIndexOf("OggS\0"u8) + SampleCountOffset)..]);
     }
 }
