@@ -1,3 +1,6 @@
 #!/usr/bin/env bash
 # Development commands; run it with --help to see them.
-exec "$(dirname "$0")/tools/launch.sh" tools/dev Mudpaw.Dev "$@"
+
+# The benchmark times the game as run.sh builds it.
+[[ ${1-} == bench ]] && mode=--precompiled || mode=
+exec "$(dirname "$0")/tools/launch.sh" $mode tools/dev Mudpaw.Dev "$@"

@@ -31,6 +31,9 @@ close() {
   ! grep '^Exception' "$log"
 }
 
+# Compiles the game first, so that the waits below are for the game alone.
+"$(dirname "$0")/../run.sh" --version >"$log" 2>&1
+
 launch
 wait_for_log "location0 has been unloaded"
 close

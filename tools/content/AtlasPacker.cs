@@ -13,8 +13,9 @@ internal static class AtlasPacker
         var byLargeness = pictures.ToLookup(picture => AreaOf(picture) > LargestSharedArea);
         var shared = byLargeness[false].OrderByDescending(picture => picture.Raster.Height).ToList();
 
-        // Shelves twice as long as a square page's waste little, and keep a bundle on one page while it fits.
-        var shelfLength = (int)Math.Min(2 * Math.Sqrt(shared.Sum(AreaOf)), PagePlan.LongestSide);
+        // A square page wastes little on its last shelf, and keeps a bundle on one page while it fits.
+        var widest = shared.Select(picture => picture.Raster.Width).DefaultIfEmpty().Max();
+        var shelfLength = (int)Math.Min(Math.Max(Math.Sqrt(shared.Sum(AreaOf)), widest), PagePlan.LongestSide);
         List<PagePlan> pages = [];
         foreach (var picture in shared)
         {

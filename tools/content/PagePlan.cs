@@ -12,8 +12,7 @@ internal sealed class PagePlan(string file, int shelfLength)
     private const int Border = 1;
 
     private readonly List<(Picture Picture, int Left, int Top)> placed = [];
-    private int shelfTop;
-    private int shelfUsed;
+    private readonly List<Gap> gaps = [];
 
     public string File => file;
 
@@ -24,14 +23,15 @@ internal sealed class PagePlan(string file, int shelfLength)
     public bool TryAdd(Picture picture)
     {
         var (width, height) = (picture.Raster.Width + 2 * Border, picture.Raster.Height + 2 * Border);
-        var (left, top) = shelfUsed + width <= shelfLength ? (shelfUsed, shelfTop) : (0, Height);
-        if (top + height > LongestSide)
+        if (TakeGap(width, height) is not { } gap)
             return false;
 
-        placed.Add((picture, left + Border, top + Border));
-        (shelfUsed, shelfTop) = (left + width, top);
-        Width = Math.Max(Width, shelfUsed);
-        Height = Math.Max(Height, top + height);
+        // What the picture leaves of its gap, to its right and below it, is there for lower ones.
+        gaps.Add(gap with { Left = gap.Left + width, Width = gap.Width - width });
+        gaps.Add(gap with { Top = gap.Top + height, Width = width, Height = gap.Height - height });
+        placed.Add((picture, gap.Left + Border, gap.Top + Border));
+        Width = Math.Max(Width, gap.Left + width);
+        Height = Math.Max(Height, gap.Top + height);
         return true;
     }
 
@@ -55,5 +55,22 @@ internal sealed class PagePlan(string file, int shelfLength)
                 [pivot.X, pivot.Y],
                 [slice.X, slice.Y, slice.Z, slice.W]));
         }
+    }
+
+    /// <summary>The smallest gap that is large enough, or else a new shelf if the page can still grow.</summary>
+    private Gap? TakeGap(int width, int height)
+    {
+        if (gaps.Where(gap => gap.Width >= width && gap.Height >= height).MinBy(gap => gap.Area) is { } found)
+        {
+            gaps.Remove(found);
+            return found;
+        }
+
+        return Height + height <= LongestSide ? new Gap(0, Height, Math.Max(shelfLength, width), height) : null;
+    }
+
+    private sealed record Gap(int Left, int Top, int Width, int Height)
+    {
+        public int Area => Width * Height;
     }
 }
