@@ -28,6 +28,9 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
         File.SetLastWriteTimeUtc(output.PathOf(SpriteIndex.FileName), DateTime.UtcNow);
     }
 
+    // The HUD takes turns between its own pictures and the common kit and letters: on one page they are one batch.
+    private static string PageOwnerOf(Picture picture) => picture.Bundle == "main" ? "common" : picture.Bundle;
+
     private List<string> ListSources() =>
     [
         .. Directory.EnumerateFiles(sourceFolder, "*", SearchOption.AllDirectories)
@@ -45,7 +48,7 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
     {
         var pages = pictures
             .OrderBy(picture => picture.Id, StringComparer.Ordinal)
-            .GroupBy(picture => picture.Bundle)
+            .GroupBy(PageOwnerOf)
             .SelectMany(bundle => AtlasPacker.Pack(bundle.Key, bundle))
             .ToList();
         Parallel.ForEach(pages, page => output.Write(page.File, page.Compose().Deflate()));
