@@ -26,7 +26,8 @@ public sealed partial class DBController
         Preferences.Flush();
     }
 
-    public bool IsSetGameVersionPlayerPref() => Preferences.Has(GAME_VERSION_PLAYERPREF);
+    /// <summary>A damaged value counts as none, so that the version is taken from the save again.</summary>
+    public bool IsSetGameVersionPlayerPref() => Preferences.GetInt(GAME_VERSION_PLAYERPREF, fallback: -1) >= 0;
 
     /// <summary>The version that created the save. Many rules depend on it.</summary>
     public int GetGameVersion() =>

@@ -42,6 +42,7 @@ public sealed partial class LoadingScreen
         yield return Wait.Frame;
         yield return Wait.Frame;
 
+        isReadingSave = false;
         MakePlayable();
         yield return Wait.Frame;
         yield return Wait.For(FadeOut());
@@ -81,7 +82,7 @@ public sealed partial class LoadingScreen
             yield return Wait.Frame;
     }
 
-    private static IEnumerator<Wait> LeaveLocation()
+    private IEnumerator<Wait> LeaveLocation()
     {
         CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION = false;
         yield return Wait.For(DBController.Instance.AutoSaveForce());
@@ -89,6 +90,9 @@ public sealed partial class LoadingScreen
         Notify(OnStartChangeScene);
         TopObjectRegistrator.Existing?.Object.Destroy();
         yield return Wait.For(Stage.Load(StartupScenes.Empty));
+
+        // Only from here: whatever was amiss with the old location is no reason not to load the new one.
+        isReadingSave = true;
     }
 
     private IEnumerator<Wait> BuildGameScene()

@@ -11,6 +11,10 @@ public sealed partial class LoadingScreen : Component
     private readonly LoadingView view;
     private bool _isMainMenuLoad;
 
+    /// <summary>A step that throws now leaves the game half loaded, and saving that would lose the rest.</summary>
+    private bool isReadingSave;
+    private bool hasThrown;
+
     public LoadingScreen(LoadingView view)
     {
         this.view = view;
@@ -101,6 +105,7 @@ public sealed partial class LoadingScreen : Component
     protected override void OnWake()
     {
         EngineLog.Info("LoadingScreen awake");
+        EngineLog.Written += WatchLog;
         SetProgressValue(LaunchCounter.IsFirstLaunch ? 50 : 0);
     }
 
@@ -110,17 +115,27 @@ public sealed partial class LoadingScreen : Component
     {
         if (FailureText is null && DBController.Instance.Failure is { } failure)
             Fail(failure.Message);
+        else if (hasThrown)
+            Fail(Texts.Get("Loading.Broken"));
     }
 
-    protected override void OnDestroy() => AssetLoadingManager.OnFinish = null;
+    protected override void OnDestroy()
+    {
+        EngineLog.Written -= WatchLog;
+        AssetLoadingManager.OnFinish = null;
+    }
+
+    private void WatchLog(LogEntry entry) => hasThrown |= isReadingSave && entry.Kind == LogKind.Exception;
 
     // Loads advance one step a frame, so the frames come as fast as they can while the screen shows.
     private IEnumerator<Wait> Cover(IEnumerator<Wait> sequence)
     {
         Device.FrameRateCap = null;
         view.SetOpacity(1);
+        isReadingSave = FIRST_LOAD;
         yield return Wait.For(sequence);
 
+        isReadingSave = false;
         Object.Active = false;
     }
 

@@ -1,0 +1,103 @@
+using Mudpaw.App;
+using Mudpaw.Dog;
+using Mudpaw.Economy;
+using Mudpaw.Persistence;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.Persistence;
+
+/// <summary>Saves and loads that go wrong, in the real game.</summary>
+public sealed class SaveFaultTests : IDisposable
+{
+    private const float AutoSaveSeconds = 10.5f;
+
+    private readonly Play game = Play.NewGame();
+
+    private SaveSql Save => new(game.DataFolder);
+
+    private long SavedGold => Save.Number("SELECT IntValue FROM DBParametrData WHERE paramid = 200");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_commit_holds_one_moment_of_the_game()
+    {
+        var totals = new HashSet<long>();
+        for (var seconds = 0f; seconds < AutoSaveSeconds; seconds += HeadlessEngine.FrameSeconds)
+        {
+            MoneyController.Instance.SetMoney(MoneyController.Instance.Money - 1);
+            CrystalController.Instance.SetCrystals(CrystalController.Instance.Crystals + 1);
+            game.Step();
+            totals.Add(Save.Number("SELECT sum(IntValue) FROM DBParametrData WHERE paramid IN (100, 200)"));
+        }
+
+        Assert.NotEqual(MoneyController.DefaultValue, SavedGold);
+        Assert.Equal([MoneyController.DefaultValue + CrystalController.DefaultValue], totals);
+    }
+
+    [Fact]
+    public void What_a_failed_commit_held_is_in_the_next()
+    {
+        game.WithPlainEarth(firstColumn: 11, lastColumn: 13, rows: 3).WalkTo(12);
+        Save.Run("CREATE TRIGGER Broken BEFORE UPDATE ON DBParametrData BEGIN SELECT * FROM Nowhere; END");
+        game.Dig(Direction.Down, 2);
+        MoneyController.Instance.SetMoney(42);
+        game.StepSeconds(2 * AutoSaveSeconds);
+        Assert.Equal(MoneyController.DefaultValue, SavedGold);
+
+        Save.Run("DROP TRIGGER Broken");
+        game.StepSeconds(2 * AutoSaveSeconds);
+        game.Crash().Continue();
+
+        Assert.Equal(42, MoneyController.Instance.Money);
+        Assert.True(MapController.getBC(12, 1, true)!.IsEmpty);
+    }
+
+    [Fact]
+    public void An_owner_that_throws_holds_up_neither_the_others_nor_a_change_of_location()
+    {
+        game.AllowExceptions = true;
+        DogWearParamsController.Instance.Destroy();
+        PlayerController.Instance.Position += new Vector2(5, 0);
+        var place = PlayerController.Instance.Position;
+        game.StepSeconds(AutoSaveSeconds);
+        Assert.Contains(game.Exceptions, text => text.Contains("FoodController.Save"));
+
+        LevelController.Instance.LoadCurrentLevel();
+        game.UntilPlayable();
+
+        Assert.Equal(place.X, PlayerController.Instance.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_dig_that_cannot_be_finished_does_not_cancel_the_save_on_leaving()
+    {
+        game.WithPlainEarth(firstColumn: 11, lastColumn: 13, rows: 3).WalkTo(12);
+        game.Hold(Direction.Down).Until(() => game.Dog.state == MovementState.Dig);
+        game.AllowExceptions = true;
+        MapController.Instance.Destroy();
+        game.Step();
+        MoneyController.Instance.SetMoney(42);
+
+        Engine.SetPaused(true);
+
+        Assert.Contains(game.Exceptions, text => text.Contains("FinishDigAtOnce"));
+        Assert.Equal(42, SavedGold);
+    }
+
+    [Fact]
+    public void An_exception_in_a_load_ends_it_with_a_message_and_commits_nothing()
+    {
+        game.AllowExceptions = true;
+        game.Relaunch().StepUntil(() => Play.IsInMenu);
+        var before = File.ReadAllBytes(Save.FilePath);
+        game.Click("Play");
+        game.StepUntil(() => MapController.Existing?.loadingProgress > 50);
+        StonesController.Instance.Destroy();
+
+        game.StepUntil(() => LoadingScreen.instance.FailureText is not null, 10);
+        game.Relaunch();
+
+        Assert.Equal(before, File.ReadAllBytes(Save.FilePath));
+    }
+}

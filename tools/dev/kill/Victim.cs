@@ -1,0 +1,97 @@
+using System.Diagnostics;
+
+namespace Mudpaw.Dev;
+
+/// <summary>One save, and the real game that is started on it and killed again and again.</summary>
+internal sealed class Victim(string gameDll, Random random) : IDisposable
+{
+    private const string LoadedLine = "location0 has been unloaded";
+    private const double LoadingSeconds = 9;
+    private const double PlayingSeconds = 14;
+    private const double PatienceSeconds = 90;
+
+    private readonly VirtualDesk desk = new();
+    private readonly string folder = Directory.CreateTempSubdirectory("mudpaw-kill-").FullName;
+    private volatile bool isLoaded;
+    private volatile string? exception;
+    private SaveProgress lastSeen;
+
+    private bool IsWriting => new FileInfo($"{new SaveSql(folder).FilePath}-journal") is { Exists: true, Length: > 0 };
+
+    /// <summary>Answers when the kill came, and what was wrong afterwards, if anything.</summary>
+    public (string Moment, string? Fault) LaunchAndKill()
+    {
+        (isLoaded, exception) = (false, null);
+        using var game = desk.Start("dotnet", $"\"{gameDll}\" --data-dir \"{folder}\"");
+        game.OutputDataReceived += (_, line) => Note(line.Data ?? "");
+        game.BeginOutputReadLine();
+
+        bool hasCome;
+        try
+        {
+            hasCome = PlayUntil(ChooseMoment(), game);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        var moment = $"{(isLoaded ? "playing" : "loading")}{(IsWriting ? ", in a write" : "")}, after {lastSeen}";
+        return (moment, exception ?? (hasCome ? Autopsy.Of(folder, lastSeen) : "the game ended or stood still"));
+    }
+
+    public void Dispose()
+    {
+        desk.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private void Note(string line)
+    {
+        isLoaded |= line.Contains(LoadedLine);
+        if (line.StartsWith("Exception"))
+            exception ??= line;
+    }
+
+    private Func<bool> ChooseMoment()
+    {
+        var (share, clock) = (random.NextDouble(), Stopwatch.StartNew());
+        var playing = new Stopwatch();
+        return random.Next(4) switch
+        {
+            0 => () => clock.Elapsed.TotalSeconds > share * LoadingSeconds,
+            1 => () => PlayedSeconds() > share * PlayingSeconds,
+            2 => () => IsWriting && clock.Elapsed.TotalSeconds > share * LoadingSeconds,
+            _ => () => PlayedSeconds() > 1 && IsWriting,
+        };
+
+        double PlayedSeconds()
+        {
+            if (isLoaded)
+                playing.Start();
+
+            return playing.Elapsed.TotalSeconds;
+        }
+    }
+
+    private bool PlayUntil(Func<bool> isDue, Process game)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!game.HasExited && clock.Elapsed.TotalSeconds < PatienceSeconds)
+        {
+            // Only the game itself is to recover from the last kill.
+            if (isLoaded)
+                lastSeen = SaveProgress.Of(folder);
+
+            using var move = desk.StartMove(random);
+            for (; !move.HasExited; Thread.Sleep(1))
+            {
+                if (isDue())
+                    return true;
+            }
+        }
+
+        return false;
+    }
+}

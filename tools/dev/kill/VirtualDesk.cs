@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Mudpaw.Dev;
+
+/// <summary>A display of its own, as large as the game's window, with a pointer that plays blindly.</summary>
+internal sealed class VirtualDesk : IDisposable
+{
+    private const string PressPlay = "mousemove 640 640 click 1";
+
+    /// <summary>Mostly down, where the digging is.</summary>
+    private static readonly string[] Pulls = ["0 70", "0 70", "0 70", "70 0", "70 0", "-70 0", "0 -70"];
+
+    private readonly Process server;
+    private readonly string? display;
+
+    public VirtualDesk()
+    {
+        server = Start("Xvfb", "-displayfd 1 -screen 0 1280x720x24");
+        display = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    /// <summary>Starts a program on this display. Its output is the caller's to read.</summary>
+    public Process Start(string program, string arguments)
+    {
+        var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        info.Environment["DISPLAY"] = display;
+        var process = Process.Start(info)!;
+        process.BeginErrorReadLine();
+        return process;
+    }
+
+    /// <summary>Clicks where the menu's play button would be, and then steers for a second.</summary>
+    public Process StartMove(Random random) => Start(
+        "xdotool",
+        $"mouseup 1 {PressPlay} sleep 0.1 mousemove 1186 582 mousedown 1 sleep 0.1 "
+        + $"mousemove_relative -- {Pulls[random.Next(Pulls.Length)]} sleep 1");
+
+    public void Dispose()
+    {
+        // Asked to end, the server removes its socket.
+        Process.Start("kill", $"{server.Id}").WaitForExit();
+        server.Dispose();
+    }
+}
