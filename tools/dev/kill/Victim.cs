@@ -7,8 +7,8 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
 {
     private const string LoadedLine = "location0 has been unloaded";
     private const double LoadingSeconds = 9;
-    private const double PlayingSeconds = 14;
-    private const double PatienceSeconds = 90;
+    private const double PlayingSeconds = 22;
+    private const double PatienceSeconds = 45;
 
     private readonly VirtualDesk desk = new();
     private readonly string folder = Directory.CreateTempSubdirectory("mudpaw-kill-").FullName;
@@ -26,10 +26,11 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
         game.OutputDataReceived += (_, line) => Note(line.Data ?? "");
         game.BeginOutputReadLine();
 
-        bool hasCome;
+        bool hasEnded;
         try
         {
-            hasCome = PlayUntil(ChooseMoment(), game);
+            PlayUntil(ChooseMoment(), game);
+            hasEnded = game.HasExited;
         }
         finally
         {
@@ -38,7 +39,7 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
         }
 
         var moment = $"{(isLoaded ? "playing" : "loading")}{(IsWriting ? ", in a write" : "")}, after {lastSeen}";
-        return (moment, exception ?? (hasCome ? Autopsy.Of(folder, lastSeen) : "the game ended or stood still"));
+        return (moment, exception ?? (hasEnded ? "the game ended by itself" : Autopsy.Of(folder, lastSeen)));
     }
 
     public void Dispose()
@@ -63,7 +64,7 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
             0 => () => clock.Elapsed.TotalSeconds > share * LoadingSeconds,
             1 => () => PlayedSeconds() > share * PlayingSeconds,
             2 => () => IsWriting && clock.Elapsed.TotalSeconds > share * LoadingSeconds,
-            _ => () => PlayedSeconds() > 1 && IsWriting,
+            _ => () => PlayedSeconds() > share * PlayingSeconds && IsWriting,
         };
 
         double PlayedSeconds()
@@ -75,7 +76,8 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
         }
     }
 
-    private bool PlayUntil(Func<bool> isDue, Process game)
+    // A paused game never saves, so a moment that waits for a write may not come.
+    private void PlayUntil(Func<bool> isDue, Process game)
     {
         var clock = Stopwatch.StartNew();
         while (!game.HasExited && clock.Elapsed.TotalSeconds < PatienceSeconds)
@@ -88,10 +90,8 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
             for (; !move.HasExited; Thread.Sleep(1))
             {
                 if (isDue())
-                    return true;
+                    return;
             }
         }
-
-        return false;
     }
 }

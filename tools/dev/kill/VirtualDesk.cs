@@ -7,8 +7,8 @@ internal sealed class VirtualDesk : IDisposable
 {
     private const string PressPlay = "mousemove 640 640 click 1";
 
-    /// <summary>Mostly down, where the digging is.</summary>
-    private static readonly string[] Pulls = ["0 70", "0 70", "0 70", "70 0", "70 0", "-70 0", "0 -70"];
+    /// <summary>Mostly right and down, where the lawn can be dug.</summary>
+    private static readonly string[] Pulls = ["0 70", "0 70", "0 70", "70 0", "70 0", "70 0", "70 0", "-70 0"];
 
     private readonly Process server;
     private readonly string? display;
