@@ -86,7 +86,7 @@ public sealed class DoorsController(HintCloud keyCloud) : Singleton<DoorsControl
     public void Load()
     {
         foreach (var row in DBController.Instance.GetObjects<DBDataDoor>(LevelController.currentLevel) ?? [])
-            EngineLog.Guard(() => SpawnDoor(row.Guid, new Vector2(row.PositionX, row.PositionY), row));
+            SavedRows.LoadOrSkip(row, door => SpawnDoor(door.Guid, new Vector2(door.PositionX, door.PositionY), door));
     }
 
     private static string PreferenceFor(string keyGuid) =>

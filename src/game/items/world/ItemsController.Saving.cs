@@ -26,7 +26,7 @@ public sealed partial class ItemsController
             if ((index + 1) % RowsPerStep == 0)
                 yield return Wait.Frame;
 
-            EngineLog.Guard(row, Load);
+            SavedRows.LoadOrSkip(row, Load);
         }
 
         FixFreeDoorKeys();
