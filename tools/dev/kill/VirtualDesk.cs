@@ -22,7 +22,11 @@ internal sealed class VirtualDesk : IDisposable
     /// <summary>Starts a program on this display. Its output is the caller's to read.</summary>
     public Process Start(string program, string arguments)
     {
-        var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var info = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         info.Environment["DISPLAY"] = display;
         var process = Process.Start(info)!;
         process.BeginErrorReadLine();

@@ -32,7 +32,7 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
         dataX = DBController.Instance.GetParamData(SaveController.PLAYER_CONTROLLER_POSITION_X, level);
         dataY = DBController.Instance.GetParamData(SaveController.PLAYER_CONTROLLER_POSITION_Y, level);
         if (!wasCarriedHome)
-            Position = SavedPosition is { } saved && Location.levelRange.Contains(saved) ? saved : Location.startPosition;
+            Position = SavedPosition is { } at && Location.levelRange.Contains(at) ? at : Location.startPosition;
 
         BringCamera();
         SetScare();
