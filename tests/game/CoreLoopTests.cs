@@ -131,12 +131,13 @@ public sealed class CoreLoopTests : IDisposable
         $"dog at {game.DogCell}, food {FoodController.Instance.Value:0}",
         $"gold {Gold}, crystals {CrystalController.Instance.Crystals}",
         $"bag of {Bag.Total}: {string.Join(' ', Bag.GetItemsList().Select(item => item.ItemGUIDString))}",
-        $"{ItemsController.Instance.Items.Count} items, {ItemsController.Instance.useableItemsBehaviour.Count} loose goods",
+        $"{ItemsController.Instance.Items.Count} items",
+        $"{ItemsController.Instance.useableItemsBehaviour.Count} loose goods",
         $"{Treasures.GetOpenedChestsCount()} open chests, {Treasures.boxes.Count(box => box.IsClose())} closed boxes",
         $"{DoorsController.Instance._doors.Count(door => !door.IsClose())} open doors",
         $"torches at {string.Join(' ', Torches.Select(torch => Cell.At(torch.Position)))}",
         .. WearController.Instance.GetUsedWears().Select(wear => wear.Object.Name),
-        .. InventoryItemsController.Instance.inventoryItems.Select(slot => $"{slot.Value?.count} {slot.Value?.item?.Name}"),
+        .. InventoryItemsController.Instance.inventoryItems.Values.Select(slot => $"{slot?.count} {slot?.item?.Name}"),
         .. Enumerable.Range(0, 90).Select(row =>
             string.Concat(Enumerable.Range(0, 52).Select(column => new Cell(column, row).IsOpen ? ' ' : '#'))),
     ];

@@ -114,7 +114,8 @@ public sealed class Bot(Play game)
         return finds.Count > 0 ? Routes.Find(Here, finds.Contains) : null;
     }
 
-    private bool IsUnexplored(Cell cell) => IsInWorkedRows(cell) && !seen.Contains(cell) && !cell.IsOpen && IsSafe(cell);
+    private bool IsUnexplored(Cell cell) =>
+        IsInWorkedRows(cell) && !seen.Contains(cell) && !cell.IsOpen && IsSafe(cell);
 
     private bool IsSafe(Cell cell) =>
         !givenUp.Contains(cell) && cell.Row <= DeepestLitRow && !Routes.IsUnderStone(cell);

@@ -36,7 +36,8 @@ public static class Pilot
                 break;
 
             // The dog acts on changes of direction, so a drag that it refused has to be made anew.
-            var isRefused = ++frames % FramesUntilNewDrag == 0 && Dog.state is MovementState.Idle or MovementState.CancelDig;
+            var isRefused = ++frames % FramesUntilNewDrag == 0
+                && Dog.state is MovementState.Idle or MovementState.CancelDig;
             Point(game, isRefused ? null : Heading(from, route));
             if (Here == from)
                 continue;
