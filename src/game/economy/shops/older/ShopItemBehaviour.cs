@@ -1,0 +1,59 @@
+namespace Mudpaw.Economy;
+
+/// <summary>A row of the <see cref="ShopController"/>. A click unfolds its description.</summary>
+public sealed class ShopItemBehaviour(AbstractItem item) : ElementComponent
+{
+    private const float FoldedHeight = 140;
+    private const float UnfoldedHeight = 240;
+    private const float Margin = 14;
+
+    private Label Description = null!;
+    private KitButton BuyButton = null!;
+    private CostPanelBehaviour CostPanel = null!;
+
+    private BuyAbleItem Price => item.Object.Get<BuyAbleItem>();
+
+    public void Expand()
+    {
+        (Element.Height, Description.Object.Active) = (UnfoldedHeight, true);
+        ShopController.Instance.CloseOther(this);
+    }
+
+    public void Constrict() => (Element.Height, Description.Object.Active) = (FoldedHeight, false);
+
+    public void ConstrictIfNotThis(ShopItemBehaviour? row)
+    {
+        if (row != this)
+            Constrict();
+    }
+
+    public void Buy()
+    {
+        var keeper = ICurrencyController.Of(Price.Currency);
+        if (!keeper.CanBuy(Price.GetPrice()))
+            return;
+
+        keeper.Buy(Price.GetPrice());
+        Price.Bought();
+    }
+
+    protected override void OnAttached()
+    {
+        Element.Add(new Button(Expand));
+        var card = this.AddCard("Card").Stretched();
+        var head = card.AddLine("Head", Axis.Horizontal, Margin).At(Anchor.TopLeft, Margin, -Margin);
+        head.AddIcon("Icon", item.GetIcon(), FoldedHeight - 2 * Margin);
+        head.AddText("Title", item.Name).Fitted();
+        CostPanel = Element.Add(new CostPanelBehaviour(head.AddPriceTag()));
+        BuyButton = card.AddButton("Buy", "Shop.Buy", ButtonTone.Green, Buy).At(Anchor.TopRight, -Margin, -Margin);
+        Description = card.AddText("Description", item.GetDescr()).Across(Anchor.Bottom, UnfoldedHeight - FoldedHeight);
+        Constrict();
+    }
+
+    protected override void OnEnable()
+    {
+        var isOwned = item is WearBehaviour && WearController.Instance.IsWearBought(item.ItemGUIDString);
+        BuyButton.Object.Active = !isOwned;
+        CostPanel.Set(isOwned ? 0 : Price.GetPrice(), Price.Currency);
+    }
+}
