@@ -101,7 +101,7 @@ public sealed partial class WorldButton : ElementComponent
     {
         switch (currentType)
         {
-            // TODO(economy): ROLL shows RollWindowController; DAILY calls DailyBonusController.Open
+            // TODO(roulette): ROLL shows RollWindowController; DAILY calls DailyBonusController.Open
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
             // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
             // TODO(hazards): GATE, and TUNNEL (whose button stays when the click has opened it)

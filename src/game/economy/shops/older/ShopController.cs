@@ -2,7 +2,7 @@ namespace Mudpaw.Economy;
 
 /// <summary>The shop's first design, with a tab for each list. Its rows take money and give nothing: no scene may use it.</summary>
 public sealed class ShopController(IReadOnlyList<AbstractItem> goods, IReadOnlyList<WearBehaviour> wears)
-    : FramedWindow<ShopController>("Shop.Title", width: 1400, height: 900)
+    : FramedWindow<ShopController>("UI.Shop.Title", width: 1400, height: 900)
 {
     private const float TabRoom = 140;
     private const float Gap = 12;
