@@ -1,6 +1,6 @@
 namespace Mudpaw.Platform;
 
-/// <summary>Keeps a piece of decoration active only while a camera can see it, so that it costs nothing elsewhere.</summary>
+/// <summary>Keeps a decoration active only while a camera can see it, so that it costs nothing elsewhere.</summary>
 /// <param name="decoration">Another object than this one; nothing else may switch it.</param>
 /// <param name="area">All that the decoration may cover, in this object's own space.</param>
 public sealed class ViewGate(SceneObject decoration, Rect area) : Visual, IViewListener
