@@ -1,4 +1,3 @@
-using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.World;

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Mudpaw.Platform;
 
 /// <summary>What all quads of one batch share.</summary>

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Mudpaw.Platform;
 
 public enum DrawCommandKind

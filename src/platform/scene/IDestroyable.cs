@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Mudpaw.Platform;
 
 /// <summary>A scene object or a component: something that references can outlive.</summary>

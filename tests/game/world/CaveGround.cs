@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mudpaw.App;
 using Mudpaw.Economy;
 using Mudpaw.Hazards;

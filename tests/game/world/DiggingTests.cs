@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mudpaw.App;
 using Mudpaw.Persistence;
 using Mudpaw.World;

@@ -1,5 +1,3 @@
-using System.Collections.ObjectModel;
-
 namespace Mudpaw.App;
 
 public sealed class StringDictionary(string?[] keys, string[] values)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mudpaw.Persistence;
 using Mudpaw.World;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mudpaw.Items;
 using Mudpaw.World;
 

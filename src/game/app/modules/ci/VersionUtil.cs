@@ -1,5 +1,4 @@
 using Pellmore.AppModules;
-using Pellmore.SDK.CIBuild;
 
 namespace Pellmore.CI.Settings;
 
