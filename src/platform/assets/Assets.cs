@@ -11,8 +11,6 @@ public static class Assets
     public static Sprite Sprite(string id) =>
         Store.Sprites.Find(id) ?? throw new FileNotFoundException($"There is no sprite \"{id}\".");
 
-    public static bool HasSprite(string id) => Store.Sprites.Find(id) is not null;
-
     /// <summary>The ids of the sprites in a folder and below it, or of all sprites, in alphabetical order.</summary>
     public static IReadOnlyList<string> SpriteIds(string folder = "") =>
     [
@@ -23,9 +21,6 @@ public static class Assets
 
     /// <summary>Reads a JSON data file anew, so that what one reader changes never reaches the next.</summary>
     public static T Data<T>(string id) => Store.Read<T>(id + ".json");
-
-    /// <summary>The lines of a ".txt" file.</summary>
-    public static string[] Lines(string id) => File.ReadAllLines(Store.PathOf(id + ".txt"));
 
     /// <summary>The ids of the files with an extension in a folder and below it, in alphabetical order.</summary>
     public static IReadOnlyList<string> List(string folder, string extension)

@@ -18,7 +18,4 @@ public static class Dice
     public static float Range(float from, float to) => from + (to - from) * Value;
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
-
-    public static Vector2 InsideCircle(float radius) =>
-        new Vector2(radius * MathF.Sqrt(Value), 0).Rotated(Range(0f, 360f));
 }

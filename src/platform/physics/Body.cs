@@ -82,13 +82,6 @@ public sealed partial class Body : Component
             torque += amount;
     }
 
-    /// <summary>Changes the velocity at once, by the impulse divided by the mass.</summary>
-    public void AddImpulse(Vector2 amount)
-    {
-        if (AcceptsPush(amount != Vector2.Zero))
-            velocity += amount / Mass;
-    }
-
     /// <summary>Applies one step's gravity, forces, drag and locks to the velocity.</summary>
     internal void Accelerate(float seconds)
     {

@@ -51,8 +51,6 @@ public abstract class Collider : Component
 
     internal long LastSearch { get; set; }
 
-    internal HashSet<Collider>? Ignored { get; set; }
-
     internal List<(Collider Other, Visit Visit)>? Visits { get; set; }
 
     internal bool IsSimulated => body is { IsSimulated: true };
@@ -60,7 +58,7 @@ public abstract class Collider : Component
     /// <summary>Whether two solids stop each other, or a zone notices the other, when they overlap.</summary>
     internal bool CanMeet(Collider other)
     {
-        if (body == other.body || Ignored?.Contains(other) == true)
+        if (body == other.body)
             return false;
 
         return Meets is null && other.Meets is null

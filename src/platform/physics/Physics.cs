@@ -33,13 +33,6 @@ public static partial class Physics
         }
     }
 
-    /// <summary>Lets two colliders pass through each other unnoticed, or meet again.</summary>
-    public static void Ignore(Collider first, Collider second, bool ignore = true)
-    {
-        SetIgnored(first, second, ignore);
-        SetIgnored(second, first, ignore);
-    }
-
     internal static bool DoLayersMeet(int first, int second) => (passedLayers[first] & (1 << second)) == 0;
 
     /// <summary>Moves everything by one step. Listeners are called only after all has been worked out.</summary>
@@ -50,15 +43,5 @@ public static partial class Physics
         Zones.Settle();
         Zones.Report();
         Contacts.Report();
-    }
-
-    private static void SetIgnored(Collider collider, Collider other, bool ignore)
-    {
-        if (ignore)
-            (collider.Ignored ??= []).Add(other);
-        else
-            collider.Ignored?.Remove(other);
-
-        collider.Changed();
     }
 }

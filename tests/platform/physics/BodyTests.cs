@@ -106,7 +106,7 @@ public sealed class BodyTests : PhysicsYard
         var ball = Dog(0, 0);
         (ball.GravityScale, ball.Mass, ball.Locks, ball.SpinDrag) = (0, 2, AxisLocks.None, 0);
         ball.AddForce(new Vector2(120, 0));
-        ball.AddImpulse(new Vector2(0, 4));
+        ball.AddForce(new Vector2(0, 240));
         ball.AddTorque(60 * 0.43f * 0.43f);
 
         Game.Step(10);
@@ -148,20 +148,19 @@ public sealed class BodyTests : PhysicsYard
     }
 
     [Fact]
-    public void The_matrix_a_colliders_own_mask_and_ignored_pairs_decide_what_is_solid()
+    public void The_matrix_and_a_colliders_own_mask_decide_what_is_solid()
     {
         Physics.MeetOnly((DogLayer, MapLayer));
         var floor = Cell(0, 0);
         floor.Size = new Vector2(20, 1);
-        Body[] dogs = [Dog(0, 1), Dog(2, 1), Dog(4, 1), Dog(6, 1)];
+        Body[] dogs = [Dog(0, 1), Dog(2, 1), Dog(4, 1)];
         dogs[1].Object.Layer = 0;
         dogs[2].Object.Layer = 0;
         dogs[2].Object.Get<Collider>().Meets = Physics.Mask(MapLayer);
-        Physics.Ignore(floor, dogs[3].Object.Get<Collider>());
 
         Game.StepSeconds(1);
 
-        Assert.Equal([true, false, true, false], dogs.Select(dog => dog.Position.Y > 0));
+        Assert.Equal([true, false, true], dogs.Select(dog => dog.Position.Y > 0));
     }
 
     private static void Shaft(int depth)

@@ -21,13 +21,7 @@ public sealed class Digging
         part.SetScaleX(direction == Direction.Left ? -1 : 1);
         cell.SetLeftTopFill(false);
         cell.SetRightTopFill(false);
-        foreach (var open in beside.Where(neighbour => neighbour.IsEmpty))
-        {
-            if (part.Object.WorldToLocal(open.Position).Y > 0)
-                part.SetAntiCutoffTop();
-            else
-                part.SetAntiCutoffBottom();
-        }
+        part.BreachSideWalls(beside);
     }
 
     /// <summary>Digs cell after cell, starting with the given one.</summary>

@@ -33,7 +33,7 @@ public sealed class DigPicture
         else
             picture.JoinTunnel(direction);
 
-        picture.BreachSideWalls();
+        picture.part.BreachSideWalls(picture.updateWhileList);
         if (MapController.getBC(block.Position) is TopBlockController hole)
         {
             hole.SetHoleEdgeLeft(direction == Direction.Down);
@@ -101,16 +101,5 @@ public sealed class DigPicture
             setNearBottomFill(false);
         else if (Earth(Direction.Down | back) is not null)
             part.SetLeftBottomInnerBorder();
-    }
-
-    private void BreachSideWalls()
-    {
-        foreach (var open in updateWhileList.Where(cell => cell.IsEmpty))
-        {
-            if (part.Object.WorldToLocal(open.Position).Y > 0)
-                part.SetAntiCutoffTop();
-            else
-                part.SetAntiCutoffBottom();
-        }
     }
 }

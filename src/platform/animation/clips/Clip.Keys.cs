@@ -11,16 +11,10 @@ public sealed partial class Clip
     /// <summary>Keys any number.</summary>
     public Clip Number(Action<float> set, params Keyframe<float>[] keys) => Channel(keys, at => set(keys.At(at)));
 
-    public Clip Vector(Action<Vector2> set, params Keyframe<Vector2>[] keys) =>
-        Channel(keys, at => set(keys.At(at, Vector2.Lerp)));
-
     /// <summary>Keys anything that jumps from value to value.</summary>
     public Clip Steps<T>(Action<T> set, params Keyframe<T>[] keys) => Channel(keys, at => set(keys.HeldAt(at)));
 
     /// <summary>Keys the local position; for an element, its offset from the anchors.</summary>
-    public Clip Move(SceneObject target, params Keyframe<Vector2>[] keys) =>
-        Vector(position => target.Place = position, keys);
-
     public Clip MoveX(SceneObject target, params Keyframe<float>[] keys) =>
         Number(x => target.Place = target.Place with { X = x }, keys);
 
@@ -47,9 +41,6 @@ public sealed partial class Clip
     public Clip Active(SceneObject target, params Keyframe<bool>[] keys) => Steps(on => target.Active = on, keys);
 
     /// <summary>Shows sprites one after another from the start, each for the same time.</summary>
-    public Clip Frames(SpriteVisual target, float secondsEach, params IReadOnlyList<Sprite> frames) =>
-        Frames(frame => target.Sprite = frame, secondsEach, frames);
-
     public Clip Frames(Action<Sprite> show, float secondsEach, params IReadOnlyList<Sprite> frames)
     {
         Duration = MathF.Max(Duration, secondsEach * frames.Count);

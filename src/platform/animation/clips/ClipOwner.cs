@@ -12,17 +12,6 @@ public abstract class ClipOwner(IEnumerable<Clip> clips) : Component
 
     public Clip this[string name] => Find(name) ?? throw new ArgumentException($"{this} has no clip \"{name}\".");
 
-    public bool Has(string name) => Find(name) is not null;
-
-    /// <summary>Adds a clip, in place of any of the same name.</summary>
-    public void Add(Clip clip)
-    {
-        if (Find(clip.Name) is { } old)
-            held.Remove(old);
-
-        held.Add(clip);
-    }
-
     /// <summary>Moves on by hand, besides what the clock does each frame.</summary>
     public abstract void Advance(float seconds);
 

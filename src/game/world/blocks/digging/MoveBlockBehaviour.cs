@@ -70,6 +70,18 @@ public sealed class MoveBlockBehaviour : Component
 
     public void SetAntiCutoffBottom() => Breach(AntiCutoffB, BorderEndB);
 
+    /// <summary>Opens the side walls towards those of the cells beside the dig that are empty.</summary>
+    public void BreachSideWalls(IEnumerable<BlockController> beside)
+    {
+        foreach (var open in beside.Where(cell => cell.IsEmpty))
+        {
+            if (Object.WorldToLocal(open.Position).Y > 0)
+                SetAntiCutoffTop();
+            else
+                SetAntiCutoffBottom();
+        }
+    }
+
     public void SetLeftTopInnerBorder() => InnerLeftTopBorder.Active = true;
 
     public void SetLeftBottomInnerBorder() => InnerLeftBottomBorder.Active = true;
