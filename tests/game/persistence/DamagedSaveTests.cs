@@ -92,7 +92,9 @@ public sealed class DamagedSaveTests
         Assert.Equal(190, HealthController.Instance.Upgrader.GetMaxValue());
     }
 
-    /// <summary>The game goes on, and can be saved and loaded again; or it says why not and leaves the file alone.</summary>
+    /// <summary>
+    /// The game goes on, and can be saved and loaded again; or it says why not and leaves the file alone.
+    /// </summary>
     private static void AssertSurvives(Action<SaveSql> damage)
     {
         using var game = PlayedSave.Launch((_, save) => damage(save));

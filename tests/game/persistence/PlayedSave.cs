@@ -4,7 +4,9 @@ using Mudpaw.World;
 
 namespace Mudpaw.Tests.Persistence;
 
-/// <summary>The files of a game in which a bit of everything has been done, played once and copied for each test.</summary>
+/// <summary>
+/// The files of a game in which a bit of everything has been done, played once and copied for each test.
+/// </summary>
 internal static class PlayedSave
 {
     private static readonly Lazy<Dictionary<string, byte[]>> Files = new(PlayOnce);

@@ -1,6 +1,8 @@
 namespace Mudpaw.Economy;
 
-/// <summary>Tells of a sleep that low energy has forced. With the energy limit off, nothing ever sets its preference.</summary>
+/// <summary>
+/// Tells of a sleep that low energy has forced. With the energy limit off, nothing ever sets its preference.
+/// </summary>
 public sealed class EnergyWindow() : FramedWindow<EnergyWindow>("Kennel.Sleep", width: 900, height: 400)
 {
     private const string BlockedPreference = "block_energy_sleep_playerprefs";

@@ -45,7 +45,8 @@ public sealed class ShopItemBehaviour(AbstractItem item) : ElementComponent
         head.AddIcon("Icon", item.GetIcon(), FoldedHeight - 2 * Margin);
         head.AddText("Title", item.Name).Fitted();
         CostPanel = Element.Add(new CostPanelBehaviour(head.AddPriceTag()));
-        BuyButton = card.AddButton("Buy", "UI.Shop.BuyButton", ButtonTone.Green, Buy).At(Anchor.TopRight, -Margin, -Margin);
+        BuyButton = card.AddButton("Buy", "UI.Shop.BuyButton", ButtonTone.Green, Buy)
+            .At(Anchor.TopRight, -Margin, -Margin);
         Description = card.AddText("Description", item.GetDescr()).Across(Anchor.Bottom, UnfoldedHeight - FoldedHeight);
         Constrict();
     }
