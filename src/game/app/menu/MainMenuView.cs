@@ -94,7 +94,7 @@ public sealed class MainMenuView
 
         // New game asks no question, so it stands well away from play.
         row.AddButton("NewGame", "MainMenu.NewGame", ButtonTone.Yellow, StartNewGame, "common/icons/restart")
-            .Sized(400, 104).At(Anchor.Left, 50, 0);
+            .Sized(430, 104).At(Anchor.Left, 50, 0);
         return row.AddButton("Play", "MainMenu.StartGame", ButtonTone.Green, StartGame, "common/icons/play")
             .Sized(440, 140);
     }

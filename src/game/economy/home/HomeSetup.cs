@@ -3,7 +3,7 @@ namespace Mudpaw.Economy;
 /// <summary>The kennel's zones and stickers, the meal and the sleep. They wake after the dog.</summary>
 public static class HomeSetup
 {
-    private const float StickersHeight = 2.75f;
+    private const float StickersHeight = 3.25f;
     private const float StickerSize = 150;
     private const float StickerStep = 215;
     private const float StickerDelay = 0.06f;

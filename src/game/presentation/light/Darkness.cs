@@ -6,6 +6,9 @@ public sealed class Darkness(LightMaterial material, LightTuning tuning) : Visua
     /// <summary>How far a light's soft edge reaches, as a multiple of its radius.</summary>
     private const float EdgeSpread = 1.15f;
 
+    /// <summary>How far below the lawn the night has turned into the full dark.</summary>
+    private const float NightDepth = 2;
+
     private readonly Sprite hole = Assets.Sprite("main/light/hole");
     private readonly Sprite glow = Assets.Sprite("main/effects/glow");
 
@@ -14,12 +17,15 @@ public sealed class Darkness(LightMaterial material, LightTuning tuning) : Visua
     // At the ends of the map the dog is far from the middle of the screen, and daylight has to reach the other side.
     private float DogsRadius => material.Radius + MathF.Max(0, material.Radius - LightReach.DuskRadius);
 
+    private Color Veil =>
+        Color.Lerp(tuning.Darkness, tuning.Night, Maths.InverseLerp(-NightDepth, 0, material.Center.Y));
+
     public override void Draw(DrawList list)
     {
         list.Blend = Blend.Add;
         DrawTorches(list, glow, tuning.TorchGlow);
 
-        list.BeginVeil(tuning.Darkness);
+        list.BeginVeil(Veil);
         list.Blend = Blend.Erase;
         DrawDisc(list, hole, material.Center, DogsRadius, Color.White);
         DrawTorches(list, hole, Color.White);

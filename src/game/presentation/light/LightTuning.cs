@@ -2,7 +2,8 @@ namespace Mudpaw.Presentation;
 
 /// <summary>How the dark looks.</summary>
 /// <param name="Darkness">Lies over all that is not lit.</param>
+/// <param name="Night">Takes its place at the surface, so that the garden shows around a sleeping dog.</param>
 /// <param name="TorchGlow">Is added around each torch.</param>
 /// <param name="Iris">The colour of the closed iris.</param>
 /// <param name="DeathTime">The seconds of each half of the death transition.</param>
-public sealed record LightTuning(Color Darkness, Color TorchGlow, Color Iris, float DeathTime);
+public sealed record LightTuning(Color Darkness, Color Night, Color TorchGlow, Color Iris, float DeathTime);

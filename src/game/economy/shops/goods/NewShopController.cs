@@ -4,6 +4,7 @@ namespace Mudpaw.Economy;
 public sealed class NewShopController() : FramedWindow<NewShopController>("UI.Shop.Title", 1800, 970)
 {
     private const float KeeperWidth = 470;
+    private const float CounterHeight = 236;
     private const float InventoryHeight = 156;
     private const float TitleHeight = 60;
     private const float Gap = 16;
@@ -55,9 +56,9 @@ public sealed class NewShopController() : FramedWindow<NewShopController>("UI.Sh
     protected override void Compose(Element content)
     {
         Shell.AddBalances();
-        var stall = content.AddInset("Stall").Down(Anchor.Left, KeeperWidth);
-        stall.AddImage("Glow", "common/kit/soft_circle", Theme.Cream).Sized(KeeperWidth - Gap, 700);
-        keeper = stall.AddFigure(new RigVisual("locations_common/people/keeper/keeper"), size: 2.1f, y: 50);
+        var stall = content.AddImage("Stall", "main/shops/shelves").Down(Anchor.Left, KeeperWidth);
+        keeper = stall.AddFigure(new RigVisual("locations_common/people/keeper/keeper"), size: 2.1f, y: 70);
+        stall.AddImage("Front", "main/shops/counter").Across(Anchor.Bottom, CounterHeight);
 
         var right = content.AddElement("Counter").Stretched(KeeperWidth + Gap, 0, 0, 0);
         var shelf = right.AddInset("Shelf").Stretched(0, 0, 0, InventoryHeight);

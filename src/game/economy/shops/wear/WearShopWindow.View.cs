@@ -24,8 +24,7 @@ public sealed partial class WearShopWindow
         {
             AssignedClip = nameof(DogAnimations.Idle),
         };
-        var mirror = upper.AddInset("Mirror").Down(Anchor.Left, MirrorWidth);
-        mirror.AddImage("Glow", "common/kit/soft_circle", Theme.Cream).Sized(UpperHeight - Gap);
+        var mirror = upper.AddImage("Mirror", "main/shops/fitting-room").Down(Anchor.Left, MirrorWidth);
         dog = mirror.AddFigure(likeness, size: 2.2f, y: 36);
 
         var card = upper.AddCard("Details").Stretched(MirrorWidth + Gap, 0, ParametersWidth + Gap, 0);
