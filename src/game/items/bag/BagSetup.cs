@@ -5,7 +5,7 @@ public static class BagSetup
 {
     private const float StripHeight = 320;
     private const float WidestStrip = 1900;
-    private const float SidePadding = 50;
+    private const float SidePadding = 44;
     private const float RestingY = 16;
     private const float AwayY = -StripHeight - 80;
     private const float ShowSeconds = 0.28f;

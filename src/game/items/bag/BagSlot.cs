@@ -3,7 +3,7 @@ namespace Mudpaw.Items;
 /// <summary>One place of the bag's strip: a find and its name, or nothing.</summary>
 public sealed class BagSlot : ElementComponent
 {
-    public const float Width = 176;
+    public const float Width = 172;
     public const float Height = 216;
 
     private const float NameHeight = 78;

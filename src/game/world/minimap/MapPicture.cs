@@ -22,6 +22,7 @@ public sealed record MapPicture(Element Content, Image Level, Element ItemsParen
     {
         var content = parent.AddElement("Map").At(Anchor.TopLeft);
         content.AddImage("Sky", "common/kit/white", Sky).Across(Anchor.Top, SkyHeight + SkyOverhang, SkyOverhang);
+        content.AddImage("Horizon", "main/hud/map_horizon").Across(Anchor.Top, SkyHeight);
         content.AddImage("Grass", "common/kit/white", Grass).Across(Anchor.Top, GrassHeight, GrassHeight - SkyHeight);
         var ground = content.AddImage("Ground", "common/kit/white", Theme.Ink).Stretched(0, SkyHeight, 0, 0);
         return new MapPicture(

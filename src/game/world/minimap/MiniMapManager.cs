@@ -11,6 +11,7 @@ public sealed partial class MiniMapManager : EventBehaviour
     private const float AltarScale = 1.5f;
 
     private static readonly Color BlockColor = Color.FromBytes(211, 157, 97);
+    private static readonly Color WallColor = Color.Hex("#82787a");
 
     private readonly Dictionary<Component, Image> _items = [];
     private PixelTexture? levelTexture;
@@ -133,7 +134,7 @@ public sealed partial class MiniMapManager : EventBehaviour
     private void OnFinishInitMap()
     {
         levelTexture = PaintMap(
-            Color.Black,
+            WallColor,
             static (x, row) => MapController.getBC(x, row, true) is { IsEmpty: true } ? Color.Clear : BlockColor);
         PanelPicture.Show(levelTexture, fogTexture);
         Window.Picture.Show(levelTexture, fogTexture);

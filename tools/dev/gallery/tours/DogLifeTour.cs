@@ -1,4 +1,5 @@
 using Mudpaw.Dog;
+using Mudpaw.Economy;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
@@ -17,6 +18,7 @@ internal sealed class DogLifeTour : IGalleryTour
         Shoot("dog-chooser-next", 0.5f);
 
         game.Continue();
+        SleepController.Instance.WakeUp();
         Dressing.TakeOff("propeller-cap");
         Digging.Tunnel(11, 48, Direction.Right, length: 4);
         PlayerController.Instance.Position = new Vector2(12, -48);
