@@ -26,6 +26,6 @@ public sealed class BagSlot : ElementComponent
     protected override void OnAttached()
     {
         slot = this.AddSlot("Frame").At(Anchor.Top);
-        name = this.AddText("Name", size: NameSize).Aligned(Anchor.Top).Across(Anchor.Bottom, NameHeight, 0, 8);
+        name = this.AddText("Name", size: NameSize).Aligned(Anchor.Top).Across(Anchor.Bottom, NameHeight, 0, 6);
     }
 }

@@ -25,11 +25,13 @@ public sealed record MapPicture(Element Content, Image Level, Element ItemsParen
         content.AddImage("Horizon", "main/hud/map_horizon").Across(Anchor.Top, SkyHeight);
         content.AddImage("Grass", "common/kit/white", Grass).Across(Anchor.Top, GrassHeight, GrassHeight - SkyHeight);
         var ground = content.AddImage("Ground", "common/kit/white", Theme.Ink).Stretched(0, SkyHeight, 0, 0);
-        return new MapPicture(
+        var picture = new MapPicture(
             content,
             ground.AddImage("Level", sprite: null).Stretched(),
             ground.AddElement("Items").At(Anchor.TopLeft).Sized(0),
             ground.AddImage("Fog", sprite: null).Stretched());
+        ground.AddImage("Grain", "main/hud/map_grain").Stretched().Mode = ImageMode.Tile;
+        return picture;
     }
 
     /// <summary>Where a world position lies, from the top left corner of the ground.</summary>
