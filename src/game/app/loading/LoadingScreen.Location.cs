@@ -38,7 +38,9 @@ public sealed partial class LoadingScreen
         yield return Wait.Frame;
 
         NewShopController.Instance.Init();
-        GC.Collect();
+
+        // Gives back to the system what building the map has left over.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         yield return Wait.Frame;
         yield return Wait.Frame;
 

@@ -7,7 +7,7 @@ public sealed class BagSlot : ElementComponent
     public const float Height = 216;
 
     private const float NameHeight = 78;
-    private const float NameSize = 27;
+    private const float NameSize = Theme.SmallSize;
 
     private Slot slot = null!;
     private Label name = null!;

@@ -36,11 +36,12 @@ public static class StoredObjects
         return new XmlSerializer(type).Deserialize(reader) ?? throw new InvalidDataException($"Empty {type.Name}.");
     }
 
-    /// <summary>A serializer is compiled on first use, which would be a hitch in play.</summary>
+    /// <summary>A serializer is compiled over its first two uses, which would be a hitch in play.</summary>
     internal static void WarmUp()
     {
-        foreach (var type in Types.Values.Append(typeof(List<SaveItemData>)))
-            ToXml(Activator.CreateInstance(type)!, type);
+        object[] samples = [new DBBagData { ItemsInBag = [""] }, new List<SaveItemData> { new() }];
+        foreach (var sample in samples.Concat(samples))
+            ToXml(sample, sample.GetType());
     }
 
     private static Type TypeNamed(string name) =>

@@ -39,6 +39,9 @@ internal sealed class Mover
         || (IsOnRail && pose != PoseOfObject)
         || !HasSameSolids();
 
+    /// <summary>Its vertical part is a little more than one step of gravity.</summary>
+    private static Vector2 RunningSpeed => new(3.1f, 0.2f);
+
     private bool IsOnRail => body.Freedom != Vector2.One;
 
     private (Vector2, float) PoseOfObject => (body.Position, body.Object.Rotation);
@@ -52,6 +55,9 @@ internal sealed class Mover
         }
 
         twin.SetMotion(body.Velocity, body.Spin);
+
+        // Sweeping a body's path allocates, and one that only runs along the ground is too slow to pass through a wall.
+        twin.IsBullet = MathF.Abs(body.Velocity.X) > RunningSpeed.X || MathF.Abs(body.Velocity.Y) > RunningSpeed.Y;
     }
 
     public void AfterStep()

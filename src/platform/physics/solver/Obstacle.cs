@@ -17,6 +17,9 @@ internal sealed class Obstacle
         Collider = collider;
         outline = OutlineOf(collider);
         twin = world.CreateBody(collider.Shape.Center.ToSolver());
+
+        // Whether a path is swept is then up to the body that moves.
+        twin.IgnoreCCD = true;
         twin.Attach(collider, outline);
     }
 
