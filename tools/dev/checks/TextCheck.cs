@@ -10,17 +10,12 @@ internal sealed partial class TextCheck : IContentCheck
     public IEnumerable<string> Faults() =>
         UnknownKeys().Concat(Texts.Cultures.SelectMany(culture => DifferencesFromEnglish(culture.Name)));
 
-    // A key is known by its first word; one that ends in a dot is the stem of a numbered or named family.
-    private static IEnumerable<string> UnknownKeys()
-    {
-        var topics = English.Keys.Select(key => key.Split('.')[0]).ToHashSet();
-        return
-            from mention in Mention.All()
-            where mention.Text.Split('.') is [var topic, _, ..] && topics.Contains(topic)
-            where !English.ContainsKey(mention.Text)
-            where !English.Keys.Any(key => key.StartsWith(mention.Text.TrimEnd('.') + "."))
-            select $"{mention.Place}: there is no text \"{mention.Text}\"";
-    }
+    // A key is known by its look; one that ends in a dot is the stem of a numbered or named family.
+    private static IEnumerable<string> UnknownKeys() =>
+        from mention in Mention.All()
+        where KeyLike().IsMatch(mention.Text) && !English.ContainsKey(mention.Text)
+        where !English.Keys.Any(key => key.StartsWith(mention.Text.TrimEnd('.') + "."))
+        select $"{mention.Place}: there is no text \"{mention.Text}\"";
 
     private static IEnumerable<string> DifferencesFromEnglish(string language)
     {
@@ -35,6 +30,9 @@ internal sealed partial class TextCheck : IContentCheck
     }
 
     private static HashSet<string> BlanksOf(string text) => [.. Blank().Matches(text).Select(blank => blank.Value)];
+
+    [GeneratedRegex(@"^([A-Z]\w*\.)+([A-Z0-9]\w*)?$")]
+    private static partial Regex KeyLike();
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Blank();
