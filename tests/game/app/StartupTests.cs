@@ -45,6 +45,17 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_back_key_leaves_the_game_even_from_the_logo()
+    {
+        using var game = Play.Launch();
+        game.Step(2);
+
+        game.Key(Key.Escape);
+
+        Assert.True(Engine.QuitRequested);
+    }
+
+    [Fact]
     public void Reloading_a_location_saves_it_first()
     {
         using var game = Play.NewGame();

@@ -180,11 +180,34 @@ public sealed class LootTests
         var shown = NewBagPanel.Instance.Object.FindAllBelow<BagSlot>().Select(slot => slot.item).ToList();
         Assert.Equal((Bag.Total, 0), (shown.Count, Clock.Scale));
         Assert.Equal(Carried, shown.TakeWhile(kind => kind is not null));
+        Assert.Equal("InWindow", Mixer.Snapshot);
 
         game.Click(new Vector2(640, 400));
         game.StepSeconds(1);
         Assert.Equal((false, 1), (NewBagPanel.blockAnything, Clock.Scale));
+        Assert.Equal("InGame", Mixer.Snapshot);
         game.WalkTo(4);
+    }
+
+    [Fact]
+    public void Without_a_roulette_or_a_sell_spot_a_prize_drops_at_the_dog_and_a_full_bag_still_refuses()
+    {
+        using var game = Play.NewGame();
+        BackgroundController.Instance.GetLinkFromTopObjectPlace(TopObjectTypes.ROLL)!.Destroy();
+        BackgroundController.Instance.GetTopObject(TopObjectTypes.LEO_CLOUD)!.Destroy();
+        Loot.Pack(Enumerable.Repeat("bone", Bag.Total));
+        game.Step();
+
+        var refused = Loot.Drop("amber");
+        foreach (var good in Goods.Catalogue)
+            good.OnGetByRoll(count: 1, sound: true);
+
+        var dropped = ItemsController.Instance.useableItemsBehaviour.FindAll(item => item.state == ItemState.Free);
+        Assert.NotEmpty(dropped);
+        Assert.All(dropped, item => Assert.True(Vector2.Distance(item.Position, game.Dog.Position) < 1));
+
+        game.StepSeconds(3);
+        Assert.Equal(ItemState.Free, refused.state);
     }
 
     /// <summary>A find under the open lawn with nothing but diggable earth above it.</summary>
