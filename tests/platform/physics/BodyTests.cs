@@ -132,6 +132,30 @@ public sealed class BodyTests : PhysicsYard
         Assert.InRange(dog.Position.X, 2.5f, 3);
     }
 
+    [Theory]
+    [InlineData(false, 0.05f, 9)]
+    [InlineData(true, 0, 0.05f)]
+    public void A_floating_block_pushes_a_body_and_reads_slow_only_once_that_is_pinned(bool wall, float low, float high)
+    {
+        for (var x = -1; x < 8; x++)
+            Cell(x, -1);
+
+        if (wall)
+            Cell(3, 0);
+
+        var block = Cell(0, 0).Object.Add(new Body { GravityScale = 0, Locks = AxisLocks.Y });
+        var dog = Dog(1.6f, 0);
+        var speeds = new List<float>();
+        block.Object.Add(new Driver(() => block.Velocity = new Vector2(2, 0)));
+        block.Object.Add(new SpeedWatch(dog.Object, speeds));
+
+        Game.StepSeconds(2);
+
+        Assert.InRange(speeds.Count, 30, 120);
+        Assert.InRange(speeds.Last(), low, high);
+        Assert.InRange(dog.Position.X, wall ? 2 : 4, wall ? 2.1f : 6);
+    }
+
     [Fact]
     public void Contacts_reach_both_sides_and_name_the_colliders_own_object()
     {
@@ -161,6 +185,16 @@ public sealed class BodyTests : PhysicsYard
         Game.StepSeconds(1);
 
         Assert.Equal([true, false, true], dogs.Select(dog => dog.Position.Y > 0));
+    }
+
+    /// <summary>Notes the solved speed of its body in each step in which it goes on touching one object.</summary>
+    private sealed class SpeedWatch(SceneObject other, List<float> speeds) : Component, IContactListener
+    {
+        public void OnContactStay(Contact contact)
+        {
+            if (contact.Other.Object == other)
+                speeds.Add(contact.Own.Body!.Velocity.Length());
+        }
     }
 
     private static void Shaft(int depth)
