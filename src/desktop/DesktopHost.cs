@@ -57,6 +57,7 @@ internal sealed class DesktopHost : Xna.Game
     public void Play(EngineSetup setup)
     {
         Engine.Start(setup);
+        Engine.IsWatched = true;
         try
         {
             MudpawGame.Launch();

@@ -13,6 +13,12 @@ public static class Engine
 
     public static bool IsRunning { get; private set; }
 
+    /// <summary>
+    /// Someone sees the frames: a host with a window sets this after it starts. In a run that nobody watches nothing is
+    /// ever out of sight, so what pauses out of view goes on there.
+    /// </summary>
+    public static bool IsWatched { get; set; }
+
     public static void Start(EngineSetup setup)
     {
         Clock.Use(setup.Time);
