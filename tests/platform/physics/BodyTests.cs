@@ -53,6 +53,27 @@ public sealed class BodyTests : PhysicsYard
         Assert.Equal(-88.065f, dog.Position.Y, 0.002f);
     }
 
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(5)]
+    [InlineData(-40)]
+    public void A_tilted_box_drops_onto_laid_ground_and_comes_to_rest_flat_on_it(float degrees)
+    {
+        for (var x = -3; x < 4; x++)
+            Cell(x, -1);
+
+        var crate = Place("crate", 0, 0.05f);
+        crate.LocalRotation = degrees;
+        crate.Add(new BoxCollider { Size = new Vector2(0.9f) });
+        var body = crate.Add(new Body { Locks = AxisLocks.None });
+
+        Game.StepSeconds(3);
+
+        Assert.True(body.IsAsleep);
+        Assert.InRange(crate.Position.Y, -0.05f, -0.03f);
+        Assert.InRange(MathF.IEEERemainder(crate.Rotation, 90), -0.5f, 0.5f);
+    }
+
     [Fact]
     public void A_pile_falls_asleep_and_drops_when_its_floor_is_switched_off()
     {
