@@ -50,6 +50,25 @@ public sealed class ZoneTests : PhysicsYard
         Assert.Equal(expected, StepAndHear(2));
     }
 
+    [Theory]
+    [InlineData("collider off")]
+    [InlineData("deactivate")]
+    [InlineData("destroy")]
+    public void A_zone_that_goes_lets_its_visitor_know(string change)
+    {
+        var zone = Zone("here", 0);
+        var dog = StandingDog(BodyKind.Dynamic).Object;
+        Listen(dog);
+        StepAndHear();
+
+        zone.Enabled = change != "collider off";
+        zone.Object.Active = change != "deactivate";
+        if (change == "destroy")
+            zone.Object.Destroy();
+
+        Assert.Contains("dog exit here", StepAndHear(2));
+    }
+
     [Fact]
     public void Swapping_the_colliders_of_a_moving_body_on_take_off_and_landing_is_no_exit()
     {
