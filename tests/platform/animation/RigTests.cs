@@ -173,6 +173,25 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_that_resets_when_hidden_comes_back_with_its_assigned_clip()
+    {
+        Engine.IsWatched = true;
+        Stage.Spawn(new SceneObject("camera")).Add(new Camera());
+        figure.Object.Add(new OffScreenPause(figure) { ResetsWhenHidden = true });
+        figure.AssignedClip = "Peer";
+        engine.Step(2);
+        figure.Play("Rise");
+        engine.Step(2);
+        Assert.Equal("Rise", figure.ClipName);
+
+        figure.Object.Position = new Vector2(100, 0);
+        engine.Step(2);
+
+        Assert.Equal("Peer", figure.ClipName);
+        Assert.True(figure.IsPaused);
+    }
+
+    [Fact]
     public void Every_rig_of_the_content_loads()
     {
         var ids = Assets.List("", Rig.Extension);
