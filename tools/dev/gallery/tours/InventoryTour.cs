@@ -1,9 +1,14 @@
+using Mudpaw.Dog;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
+using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
-/// <summary>The quick panel and the chest window, with the last slot blocked as in an older save.</summary>
+/// <summary>
+/// The quick panel and the chest window, with the last slot blocked as in an older save; then the panel again, deep enough
+/// underground that the depth meter shows beside it.
+/// </summary>
 internal sealed class InventoryTour : IGalleryTour
 {
     public void Walk(Play game, Action<string> shoot)
@@ -25,5 +30,14 @@ internal sealed class InventoryTour : IGalleryTour
         game.StepSeconds(1);
         game.Drag("BagSlot2", "ChestSlot12");
         shoot("inventory-chest");
+
+        game.Release();
+        game.Key(Key.Escape);
+        game.StepSeconds(1);
+        Digging.Tunnel(12, 7, Direction.Right, length: 3);
+        PlayerController.Instance.Position = new Vector2(13, -7);
+        game.StepSeconds(2);
+        game.OpenInventory().MoveTo(game.Reach("Slot1"));
+        shoot("inventory-panel-underground");
     }
 }
