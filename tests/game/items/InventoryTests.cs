@@ -18,7 +18,8 @@ public sealed class InventoryTests : IDisposable
 
     private static string Stored => Describe(Inventory.chestItems);
 
-    private static float StorageChestColumn => BackgroundController.Instance.GetTopObject(TopObjectTypes.CHEST)!.Position.X;
+    private static float StorageChestColumn =>
+        BackgroundController.Instance.GetTopObject(TopObjectTypes.CHEST)!.Position.X;
 
     public void Dispose() => game.Dispose();
 

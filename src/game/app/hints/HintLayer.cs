@@ -1,8 +1,8 @@
 namespace Mudpaw.App;
 
 /// <summary>
-/// The canvas of the hint along the bottom. It lies over the iris, so that a hint stays whole while the iris closes in on
-/// the dog; with the iris open it keeps out of the way of whatever covers the game, as the rest of the HUD does.
+/// The canvas of the hint along the bottom. It lies over the iris, so that a hint stays whole while the iris closes in
+/// on the dog; with the iris open it keeps out of the way of whatever covers the game, as the rest of the HUD does.
 /// </summary>
 public sealed class HintLayer(Canvas canvas) : Component
 {

@@ -1,6 +1,6 @@
 namespace Mudpaw.Items;
 
-/// <summary>The place before the storage chest on the lawn, where saves of the days of storage offer its button.</summary>
+/// <summary>The place before the storage chest on the lawn, where older saves offer its button.</summary>
 public static class StorageChestSpot
 {
     private static readonly Vector2 Size = new(1.4f, 1);

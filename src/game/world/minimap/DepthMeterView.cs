@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Mudpaw.World;
 
 /// <summary>
-/// Builds the depth meter. It stands at the right edge with its marker on its inner side, since the left edge belongs to
-/// the goods column whenever it unfolds.
+/// Builds the depth meter. It stands at the right edge with its marker on its inner side, since the left edge belongs
+/// to the goods column whenever it unfolds.
 /// </summary>
 public static class DepthMeterView
 {

@@ -8,8 +8,8 @@ using Mudpaw.World;
 namespace Mudpaw.Dev;
 
 /// <summary>
-/// The quick panel, the storage chest and its window, in an older save with its last slot blocked; then the panel again, deep enough
-/// underground that the depth meter shows beside it.
+/// The quick panel, the storage chest and its window, in an older save with its last slot blocked; then the panel
+/// again, deep enough underground that the depth meter shows beside it.
 /// </summary>
 internal sealed class InventoryTour : IGalleryTour
 {
