@@ -48,5 +48,10 @@ internal sealed class InventoryTour : IGalleryTour
         game.StepSeconds(2);
         game.OpenInventory().MoveTo(game.Reach("Slot1"));
         shoot("inventory-panel-underground");
+
+        game.TapInventory().StepSeconds(1);
+        game.Click("PauseButton");
+        game.StepSeconds(0.6f);
+        shoot("pause-underground");
     }
 }
