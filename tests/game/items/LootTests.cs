@@ -235,8 +235,10 @@ public sealed class LootTests
 
         game.Restart().StepSeconds(3);
 
-        var loose = ItemsController.Instance.useableItemsBehaviour.Concat(Items).Where(it => it.state == ItemState.Free);
-        Assert.Contains(lay, loose.Select(it => (it.Object.Name, it.Position, it.Count)));
+        var loose = ItemsController.Instance.useableItemsBehaviour.Concat(Items)
+            .Where(it => it.state == ItemState.Free)
+            .Select(it => (it.Object.Name, it.Position, it.Count));
+        Assert.Contains(lay, loose);
     }
 
     /// <summary>A find under the open lawn with nothing but diggable earth above it.</summary>
