@@ -56,6 +56,33 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(rig.Errors);
     }
 
+    [Fact]
+    public void A_column_that_an_old_file_gains_is_declared_as_in_a_new_file()
+    {
+        string[] added = ["DBDataUBlock.IsFloorFall", "DBDataStone.IsFullUndigableAdmin", "DBDataStone.isUnDestroy"];
+        rig.Launch();
+        var fresh = added.Select(Declaration).ToList();
+        Engine.Shutdown();
+        File.Delete(rig.SavePath);
+        rig.Sql("""
+            CREATE TABLE DBDataUBlock (OID INTEGER PRIMARY KEY, Level, PositionX, PositionY, IsDigable, BlockType,
+                Flags, RndSprites);
+            INSERT INTO DBDataUBlock VALUES (7, 0, 3, -4, 1, 0, '', '');
+            CREATE TABLE DBDataStone (OID INTEGER PRIMARY KEY, Level, PositionX, PositionY, Circle, Sprite, IsAdmin);
+            """);
+
+        rig.Launch();
+
+        Assert.Equal(fresh, added.Select(Declaration));
+        Assert.Equal(0L, rig.Sql("SELECT IsFloorFall FROM DBDataUBlock WHERE OID = 7"));
+        Assert.Empty(rig.Errors);
+
+        string Declaration(string column) => (string)rig.Sql($"""
+            SELECT type || ' ' || "notnull" || ' ' || ifnull(dflt_value, 'no default')
+            FROM pragma_table_info('{column.Split('.')[0]}') WHERE name = '{column.Split('.')[1]}'
+            """)!;
+    }
+
     [Theory]
     [InlineData("half", "damaged")]
     [InlineData("last bytes", "damaged")]

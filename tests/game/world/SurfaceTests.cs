@@ -147,6 +147,7 @@ public sealed class SurfaceTests : IDisposable
     private void Launch()
     {
         engine.Launch();
+        BundleManager.Initialize();
         Stage.Spawn(LevelController.Build()).Add(new Mudpaw.App.AssetLoadingManager());
     }
 
