@@ -36,17 +36,25 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal(expected.Zip(expected.Skip(1)), changes);
     }
 
-    [Fact]
-    public void A_long_run_gathers_pace_and_stops_dead_on_release()
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1.8f)]
+    public void A_long_run_keeps_its_pace_gathers_speed_and_stops_dead_on_release(bool starving, float pace)
     {
-        game.Hold(Direction.Right).StepSeconds(1);
-        Assert.Equal(2, Dog.Body.Velocity.X, 0.1);
+        if (starving)
+            FoodController.Instance.SetFood(0, instant: true);
 
-        game.StepSeconds(2.5f);
-        Assert.Equal(3, Dog.Body.Velocity.X, 0.1);
+        game.Hold(Direction.Right).StepSeconds(1);
+        var x = Dog.Position.X;
+        game.StepSeconds(0.5f);
+        Assert.Equal(pace, Dog.Body.Velocity.X, 0.001);
+        Assert.Equal(pace / 2, Dog.Position.X - x, 0.005);
+
+        game.StepSeconds(2);
+        Assert.Equal(1.5f * pace, Dog.Body.Velocity.X, 0.001);
 
         game.Release();
-        var x = Dog.Position.X;
+        x = Dog.Position.X;
         game.StepSeconds(0.5f);
         Assert.Equal((MovementState.Idle, x), (Dog.state, Dog.Position.X));
     }
@@ -124,7 +132,7 @@ public sealed class SteeringTests : IDisposable
     [Fact]
     public void The_dog_is_not_left_frozen_by_a_vanished_cell_or_by_locked_input()
     {
-        game.WalkTo(Lawn + 0.4f).Hold(Direction.Down);
+        game.WalkTo(Lawn + 0.3f).Hold(Direction.Down);
         Assert.True(Dog.inputIgnore);
         MapController.Instance.ExplodeZone(0, new Vector2(Lawn, 0), withAddToDB: true);
         game.Rest();
