@@ -114,6 +114,30 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal(damage, harm, 0.01);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("propeller-cap")]
+    public void A_new_dog_survives_a_drop_down_its_own_shaft_as_deep_as_its_first_outings_go(string? wear)
+    {
+        const int FirstOutingsRow = 15;
+        var harm = 0f;
+        Dog.RequestHealthDecrease += (_, request) => harm -= request.Value;
+        if (wear is not null)
+            Dressing.PutOn(wear);
+
+        game.WithPlainEarth(firstColumn: Lawn, lastColumn: Lawn, rows: FirstOutingsRow + 2);
+        game.WalkTo(Lawn).Dig(Direction.Down, 2);
+        Digging.Tunnel(Lawn, 2, Direction.Down, FirstOutingsRow - 1);
+        game.FlyHome().WalkTo(Lawn - 2).WalkTo(Lawn);
+
+        game.Hold(Direction.Down).Until(() => Dog.state == MovementState.Fall, seconds: 1).Rest();
+
+        // Without wear the landing hurts badly, but leaves enough for the knocks of the rest of the outing.
+        var most = HealthController.Instance.Upgrader.GetMaxValue() * 3 / 4;
+        Assert.Equal((true, (Lawn, FirstOutingsRow)), (DeathContoller.Instance.IsAlive, game.DogCell));
+        Assert.InRange(harm, wear is null ? 100 : 0, wear is null ? most : 0);
+    }
+
     [Fact]
     public void A_starving_dog_refuses_to_dig_and_is_shown_its_bowl_at_the_third_try()
     {
