@@ -89,7 +89,7 @@ public sealed class DamagedSaveTests
         game.Continue();
 
         Assert.Equal(400, MoneyController.Instance.Money);
-        Assert.Equal(190, HealthController.Instance.Upgrader.GetMaxValue());
+        Assert.Equal(240, HealthController.Instance.Upgrader.GetMaxValue());
     }
 
     /// <summary>
