@@ -30,6 +30,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2200, rig.Launch().GetGameVersion());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2126)]
+    public void The_version_in_the_file_mends_a_preference_that_disagrees(int preference)
+    {
+        rig.Launch();
+        var preferences = Path.Combine(rig.DataFolder, Preferences.FileName);
+        File.WriteAllText(preferences, $$"""{ "game_version": {{preference}} }""");
+
+        Assert.Equal(2290, rig.Launch().GetGameVersion());
+        Assert.Equal(2290, Preferences.GetInt("game_version"));
+        Assert.Equal(1, rig.Count("DBParametrData WHERE ParamID = 4800"));
+    }
+
     [Fact]
     public void An_old_file_gains_its_missing_columns_and_keeps_its_rows()
     {
