@@ -45,6 +45,17 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_pipe_in_the_saves_place_is_refused_and_not_waited_on()
+    {
+        Mudpaw.Tests.Platform.Fifo.Make(rig.SavePath);
+
+        var db = Mudpaw.Tests.Platform.Fifo.WithinSeconds(10, rig.Launch);
+
+        Assert.Contains("cannot be read or written", db.Failure!.Message);
+        Assert.Single(rig.Errors, error => error.Contains("not an ordinary file"));
+    }
+
+    [Fact]
     public void An_old_file_gains_its_missing_columns_and_keeps_its_rows()
     {
         const string Start = "OID INTEGER PRIMARY KEY AUTOINCREMENT, Level, PositionX, PositionY";

@@ -116,6 +116,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
 
         try
         {
+            PlainFiles.Check(path);
             File.Use(PrepareTables);
             File.Commit();
         }
