@@ -1,5 +1,6 @@
 using Mudpaw.App;
 using Mudpaw.Economy;
+using Mudpaw.Persistence;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.App;
@@ -42,6 +43,26 @@ public sealed class StartupTests
         MoneyController.Instance.AddMoney(1);
         game.Restart();
         Assert.Equal(gold + 1, MoneyController.Instance.Money);
+    }
+
+    [Fact]
+    public void A_new_game_keeps_the_erased_save_to_be_put_back()
+    {
+        using var game = Play.NewGame();
+        MoneyController.Instance.SetMoney(777);
+        game.Relaunch().UntilMenu().Click("NewGame");
+        game.UntilPlayable();
+        Assert.Equal(MoneyController.DefaultValue, MoneyController.Instance.Money);
+
+        game.Relaunch(() =>
+        {
+            PutBack(DBController.ERASED_SAVE_NAME, SQLiteController.DB_NAME);
+            PutBack(DBController.ERASED_PREFERENCES_NAME, Preferences.FileName);
+        }).Continue();
+        Assert.Equal(777, MoneyController.Instance.Money);
+
+        void PutBack(string kept, string name) =>
+            File.Move(Path.Combine(game.DataFolder, kept), Path.Combine(game.DataFolder, name), overwrite: true);
     }
 
     [Fact]
