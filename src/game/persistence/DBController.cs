@@ -127,7 +127,8 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
         if (isPlaying)
             return;
 
-        Failure ??= failure;
         database.IsSealed = true;
+        if (Failure is null)
+            Failure = failure.IsDamage ? failure with { KeptAs = database.SetAside() } : failure;
     }
 }

@@ -89,24 +89,32 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("random page", "damaged")]
     [InlineData("column", "damaged")]
     [InlineData("locked", "Another program")]
-    public void A_file_that_cannot_be_used_is_named_and_left_as_it_is(string harm, string reason)
+    public void A_file_that_cannot_be_used_is_named_and_kept_as_it_was(string harm, string reason)
     {
         rig.Launch();
         Harm(harm);
         var before = File.ReadAllBytes(rig.SavePath);
 
+        SaveFailure failure;
         using (harm == "locked" ? rig.Hold("BEGIN EXCLUSIVE") : null)
         {
             var db = rig.Launch();
             Assert.False(db.IsInit());
-            Assert.Contains(reason, db.Failure!.Message);
-            Assert.Contains(rig.SavePath, db.Failure.Message);
-            Assert.Contains(rig.SavePath, Assert.Single(rig.Errors));
+            failure = db.Failure!;
+            Assert.Contains(reason, failure.Message);
+            Assert.Contains(rig.SavePath, failure.Message);
+            Assert.Contains(rig.SavePath, rig.Errors.First());
             db.AddObject(new DBDataDoor());
         }
 
         Engine.Shutdown();
-        Assert.Equal(before, File.ReadAllBytes(rig.SavePath));
+
+        // A damaged file goes out of the way, where a copy put back in its place cannot meet its journal.
+        Assert.Equal(reason == "damaged", failure.KeptAs is not null);
+        Assert.Equal(failure.KeptAs is null, File.Exists(rig.SavePath));
+        Assert.Equal(before, File.ReadAllBytes(failure.KeptAs ?? rig.SavePath));
+        if (failure.KeptAs is not null)
+            Assert.Contains(failure.KeptAs, failure.Message);
     }
 
     private void Harm(string harm)

@@ -84,6 +84,22 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
 
     public bool SavingNow() => Commiting || file.IsConnected;
 
+    /// <summary>Moves a damaged file out of the way, with its journal. Answers where it went, or null.</summary>
+    internal string? SetAside()
+    {
+        try
+        {
+            var keptPath = File.MoveAside();
+            EngineLog.Error($"The damaged save has been moved to {keptPath}");
+            return keptPath;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"The damaged save could not be moved aside: {error.Message}");
+            return null;
+        }
+    }
+
     protected override void OnDisable() => CloseDB();
 
     private static bool Attempt(Action work)

@@ -8,8 +8,15 @@ namespace Mudpaw.Persistence;
 /// <param name="Cause">What went wrong, in the database's words.</param>
 public sealed record SaveFailure(string File, Exception Cause)
 {
+    /// <summary>Where a damaged file has been moved, with its journal; null while it is in its place.</summary>
+    public string? KeptAs { get; init; }
+
+    /// <summary>The file itself cannot be read; another try would fail the same way.</summary>
+    public bool IsDamage => TextKey == "save_file_damaged";
+
     /// <summary>Which file and why, in the player's language.</summary>
-    public string Message => Texts.Format(TextKey, File);
+    public string Message =>
+        KeptAs is null ? Texts.Format(TextKey, File) : Texts.Format("save_file_set_aside", File, KeptAs);
 
     private string TextKey => Cause switch
     {
