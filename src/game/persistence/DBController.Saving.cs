@@ -110,6 +110,8 @@ public sealed partial class DBController
 
     protected override void OnLateFrame()
     {
+        WatchForTrouble();
+
         // In play, a row written between saves waits for the next: alone it would not match the rest of the file.
         if (database.HasNewChanges && !database.InTransaction && !isPlaying)
             FinishTransaction(withGC: false);

@@ -119,6 +119,7 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
         base.OnWake();
         Stage.Keep(Object);
         database.Failed += OnDatabaseFailed;
+        Engine.CloseRequested = MayClose;
     }
 
     private void OnDatabaseFailed(SaveFailure failure)

@@ -26,5 +26,15 @@ public sealed record SaveFailure(string File, Exception Cause)
         _ => "save_file_unavailable",
     };
 
+    /// <summary>Why a write failed, in a sentence for the player.</summary>
+    public string Reason => Cause switch
+    {
+        SqliteException { SqliteErrorCode: SQLITE_FULL } => Texts.Get("save_why_full"),
+        SqliteException { SqliteErrorCode: SQLITE_READONLY or SQLITE_PERM or SQLITE_CANTOPEN or SQLITE_AUTH }
+            or UnauthorizedAccessException => Texts.Format("save_why_readonly", File),
+        SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED } => Texts.Format("save_why_locked", File),
+        _ => Texts.Format("save_why_other", File, Cause.Message),
+    };
+
     public override string ToString() => $"The save file {File} cannot be used: {Cause.Message}";
 }
