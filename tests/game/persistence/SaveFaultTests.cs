@@ -66,13 +66,13 @@ public sealed class SaveFaultTests : IDisposable
 
         Assert.Contains("cannot be saved", Assert.Single(told));
         Assert.Contains("Nowhere", told[0]);
-        Assert.True(Play.Shows("cannot be saved") && Play.Shows("Not saved"));
+        Assert.True(Play.Shows("cannot be saved just now") && Play.Shows("Not saved"));
         game.Key(Key.Escape);
         game.StepSeconds(1);
         Assert.False(Play.Shows("cannot be saved"));
 
         Assert.False(Engine.MayClose());
-        Assert.Contains("Close the window again", told[^1]);
+        Assert.Contains("close the window again", told[^1]);
         Assert.True(Engine.MayClose());
 
         Save.Run("DROP TRIGGER Broken");

@@ -6,9 +6,9 @@ namespace Mudpaw.Persistence;
 /// </summary>
 public sealed class SaveTroubleNotice(Element badge) : Component
 {
-    private const float BadgeWidth = 330;
+    private const float BadgeWidth = 280;
     private const float BadgeHeight = 64;
-    private const float BadgeIconSize = 56;
+    private const float BadgeIconSize = 44;
     private const float BadgeTop = 168;
 
     /// <summary>Below the gauges, in the middle, where the dog's own matters do not show.</summary>
@@ -17,9 +17,9 @@ public sealed class SaveTroubleNotice(Element badge) : Component
         var badge = hud.AddImage("SaveTrouble", "common/kit/pill", Theme.Health)
             .Sized(BadgeWidth, BadgeHeight)
             .At(Anchor.Top, 0, -BadgeTop);
-        badge.AddIcon("Icon", "common/icons/alert", BadgeIconSize).At(Anchor.Left, 8, 0);
+        badge.AddIcon("Icon", "common/icons/alert", BadgeIconSize).At(Anchor.Left, 18, 0);
         var text = badge.AddCaption("Text", "save_trouble_badge", Theme.SmallSize)
-            .Stretched(BadgeIconSize + 16, 0, 16, 0);
+            .Stretched(BadgeIconSize + 24, 0, 20, 0);
         text.Wraps = false;
         badge.Object.Active = false;
         return hud.Element.Add(new SaveTroubleNotice(badge.Element));
