@@ -119,7 +119,8 @@ public sealed partial class DBController
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && isPlaying)
+        // A close that was let through has just saved.
+        if (paused && isPlaying && exitSaveFrame != Clock.Frame)
             SaveOnExit();
     }
 
