@@ -20,6 +20,9 @@ internal sealed class DesktopHost : Xna.Game
     private readonly FramePainter painter;
     private Speaker? speaker;
 
+    /// <summary>The game or a signal has asked to quit, which is not for the game to hold back.</summary>
+    private bool isLeaving;
+
     private DesktopHost(QuitSignals signals)
     {
         this.signals = signals;
@@ -81,6 +84,7 @@ internal sealed class DesktopHost : Xna.Game
     {
         if (signals.Received || Engine.QuitRequested)
         {
+            isLeaving = true;
             Exit();
             return;
         }
@@ -96,6 +100,18 @@ internal sealed class DesktopHost : Xna.Game
 
         Engine.Tick(pacer.BeginFrame(Now, Device.FrameRateCap));
         speaker?.TopUp();
+    }
+
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        // The close button: the game may want the player to know what would be lost first.
+        if (!isLeaving && !Engine.MayClose())
+        {
+            args.Cancel = true;
+            return;
+        }
+
+        base.OnExiting(sender, args);
     }
 
     protected override void Draw(Xna.GameTime gameTime) => painter.Paint(Renderer.Frame);

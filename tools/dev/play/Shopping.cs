@@ -51,8 +51,9 @@ public static class Shopping
     /// <summary>Restarts with the save marked as one from the days of bought upgrades.</summary>
     public static void AgeTheSave(this Play game)
     {
-        Preferences.Set(DBController.GAME_VERSION_PLAYERPREF, SaveRules.FirstWearVersion - 1);
-        game.Restart();
+        var version = SaveRules.FirstWearVersion - 1;
+        game.Restart(() => new SaveSql(game.DataFolder).Run(
+            $"UPDATE DBParametrData SET IntValue = {version} WHERE ParamID = {SaveController.START_GAME_VERSION}"));
         SleepController.Instance.WakeUp();
         game.StepSeconds(TransitionSeconds);
     }

@@ -19,6 +19,7 @@ public static class InterfaceSetup
         alerts.Backdrop.disableBlur = popups.Backdrop;
         Overlay.AddTo(alerts, new UniversalAlertWindow { Backdrop = alerts.Backdrop });
         root.Add(new BackButtonBehaviour());
+        SaveTroubleNotice.AddTo(hud);
 
         return root.Add(new InterfaceController
         {

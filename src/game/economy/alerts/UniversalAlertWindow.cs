@@ -32,6 +32,15 @@ public sealed class UniversalAlertWindow : Overlay
 
     public void ShowAndInitNotInternet() => ShowMessage("UI.Alert.NoInternet", "common/icons/alert");
 
+    /// <summary>A message that code has put together, such as one naming a file.</summary>
+    public void ShowAndInitAsText(string text)
+    {
+        onBuyGold = null;
+        alertText.Object.Find<LocalizedLabel>()?.Key = null;
+        alertText.Text = text;
+        Open("common/icons/alert", offersExchange: false);
+    }
+
     public void ShowAndInitAsNotCrystal() => ShowMessage("UI.Alert.NoCrystals", "common/icons/crystal");
 
     /// <summary>Shows nothing for a good that is not priced in gold.</summary>
