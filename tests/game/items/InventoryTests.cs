@@ -137,9 +137,7 @@ public sealed class InventoryTests : IDisposable
         game.WalkTo(StorageChestColumn).StepSeconds(0.5f);
         Assert.Null(Play.Locate("WorldButton/Action"));
 
-        Preferences.Set(DBController.GAME_VERSION_PLAYERPREF, TopChestTrigger.FirstVersionWithoutStorage - 1);
-        game.Restart();
-        SleepController.Instance.WakeUp();
+        game.AgeTheSave(TopChestTrigger.FirstVersionWithoutStorage - 1);
         game.WalkTo(12).StepSeconds(1);
         Goods.WithId("beacon_red").ClickFromPanel();
         Give("torch", "rocket", "pointer", "food_small", "heal_small", "tnt_small");
