@@ -12,8 +12,8 @@ public sealed class LoadingPaceTests : IDisposable
     public void Dispose() => engine.Dispose();
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(5, 20)]
+    [InlineData(0, 2)]
+    [InlineData(5, 21)]
     [InlineData(40, Steps)]
     public void A_load_takes_as_many_steps_a_frame_as_fit_in_its_share_of_the_frame(int millisecondsPerStep, int frames)
     {

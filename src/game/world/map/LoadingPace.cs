@@ -9,8 +9,8 @@ public static class LoadingPace
     private static readonly TimeSpan WorkPerFrame = TimeSpan.FromMilliseconds(25);
 
     /// <summary>
-    /// Runs a routine as many of its frames at a time as fit in <see cref="WorkPerFrame"/>. Its frames must be
-    /// steps of work: one that waits for something else to happen belongs outside.
+    /// Runs a routine as many of its frames at a time as fit in <see cref="WorkPerFrame"/>, after a first frame of one
+    /// step. Its frames must be steps of work: one that waits for something else to happen belongs outside.
     /// </summary>
     public static Wait Hurried(this IEnumerator<Wait> steps) => Wait.For(Run(steps));
 
@@ -18,7 +18,9 @@ public static class LoadingPace
     {
         using (steps)
         {
-            var frameStart = Clock.SteadyUtcNow;
+            // The frame that starts the routine is its caller's, which goes on only once the first step is done: the
+            // order of what follows must not depend on the machine.
+            DateTime? frameStart = null;
             while (steps.MoveNext())
             {
                 if (steps.Current.Equals(Wait.Frame) && Clock.SteadyUtcNow - frameStart < WorkPerFrame)
