@@ -39,6 +39,20 @@ internal sealed class DesktopHost : Xna.Game
     /// <summary>A frame is in the window, and the wait for the next has not begun.</summary>
     public event Action? FrameShown;
 
+    /// <summary>
+    /// Draws each frame in place of the game's, through the same loop, while the game stands still; the game does not
+    /// see the time that goes by meanwhile. Lets a measurement compare the game with what the window costs anyway.
+    /// </summary>
+    internal Action? StandIn
+    {
+        get;
+        set
+        {
+            field = value;
+            pacer.SkipTo(Now);
+        }
+    }
+
     private double Now => running.Elapsed.TotalSeconds;
 
     public static DesktopHost Open(QuitSignals signals)
@@ -98,6 +112,9 @@ internal sealed class DesktopHost : Xna.Game
             return;
         }
 
+        if (StandIn is not null)
+            return;
+
         Engine.Tick(pacer.BeginFrame(Now, Device.FrameRateCap));
         speaker?.TopUp();
     }
@@ -114,7 +131,13 @@ internal sealed class DesktopHost : Xna.Game
         base.OnExiting(sender, args);
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => painter.Paint(Renderer.Frame);
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        if (StandIn is { } standIn)
+            standIn();
+        else
+            painter.Paint(Renderer.Frame);
+    }
 
     // Waiting here, and not before the tick, lets the next frame see the newest input.
     protected override void EndDraw()

@@ -138,12 +138,16 @@ public sealed partial class LoadingScreen
             yield return Wait.Frame;
         }
 
+        // The creep lasts as long at any frame rate: more frames would only keep the machine busy.
+        Device.FrameRateCap = ApplicationController.FrameRate;
         for (var t = 0f; t < CreepSeconds;)
         {
             t += Clock.RealDelta;
             SetProgressValue(Maths.Lerp(MapEndProgress, 100, t / CreepSeconds));
             yield return Wait.EndOfFrame;
         }
+
+        Device.FrameRateCap = null;
     }
 
     private static void MakePlayable()
