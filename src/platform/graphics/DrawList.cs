@@ -57,6 +57,29 @@ public sealed class DrawList
             vertices.Add(new Vertex(Vector2.Transform(corners[i], toScreen), packed, uvs[i]));
     }
 
+    /// <summary>
+    /// Adds four corners given on the screen, each with a colour of its own, which blend into one another across the quad.
+    /// All take the same point of the texture.
+    /// </summary>
+    public void AddShaded(Texture texture, Vector2 uv, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Color> colors)
+    {
+        Span<uint> packed = stackalloc uint[4];
+        var kept = Blend == Blend.Add ? ~AlphaBits : ~0u;
+        var any = 0u;
+        for (var i = 0; i < 4; i++)
+        {
+            packed[i] = colors[i].WithAlpha(colors[i].A * Opacity).Premultiplied() & kept;
+            any |= packed[i];
+        }
+
+        if (any == 0)
+            return;
+
+        ExtendBatch(new BatchState(texture, Blend == Blend.Erase, Cutoff, Clip));
+        for (var i = 0; i < 4; i++)
+            vertices.Add(new Vertex(corners[i], packed[i], uv));
+    }
+
     public void Fill(Color color) => commands.Add(new DrawCommand(DrawCommandKind.Clear, Color: color));
 
     public void Blur() => commands.Add(new DrawCommand(DrawCommandKind.Blur));
