@@ -6,7 +6,11 @@ namespace Mudpaw.Platform;
 /// </summary>
 public sealed class SoftEdge
 {
+    /// <summary>Enough steps of the square of the share that a table of them cannot be told from the stops.</summary>
+    private const int TableSteps = 512;
+
     private readonly EdgeStop[] stops;
+    private readonly float[] bySquare = new float[TableSteps + 2];
 
     public SoftEdge(IReadOnlyList<EdgeStop> stops)
     {
@@ -18,6 +22,8 @@ public sealed class SoftEdge
             .Max();
         var dark = this.stops.Reverse().TakeWhile(static stop => stop.Light <= 0).Select(static stop => stop.At);
         DarkFrom = Math.Clamp(dark.DefaultIfEmpty(1).Min(), 0, 1);
+        for (var i = 0; i <= TableSteps; i++)
+            bySquare[i] = LightAt(MathF.Sqrt((float)i / TableSteps));
     }
 
     /// <summary>The share of the radius within which the light is full.</summary>
@@ -25,6 +31,17 @@ public sealed class SoftEdge
 
     /// <summary>The share of the radius from which on there is no light.</summary>
     public float DarkFrom { get; }
+
+    /// <summary>The light at a share of the radius, given as its square; quick, and spares a root.</summary>
+    public float LightAtSquare(float shareSquared)
+    {
+        if (shareSquared >= 1)
+            return 0;
+
+        var place = shareSquared * TableSteps;
+        var below = (int)place;
+        return Maths.Lerp(bySquare[below], bySquare[below + 1], place - below);
+    }
 
     public float LightAt(float share)
     {

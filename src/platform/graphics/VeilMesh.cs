@@ -12,10 +12,10 @@ public sealed class VeilMesh(Sprite blank)
     private const float Tile = 40;
 
     /// <summary>The least number of steps across a rim, so that its fading looks smooth.</summary>
-    private const int StepsPerRim = 8;
+    private const int StepsPerRim = 6;
 
-    /// <summary>At most a tile is split this often each way: about as fine as a pixel of a quarter-sized layer.</summary>
-    private const int MostSplits = 10;
+    /// <summary>At most a tile is split this often each way: about as fine as a pixel of a quarter-sized picture.</summary>
+    private const int MostSplits = 8;
 
     private static readonly int Columns = (int)MathF.Ceiling(Screen.Width / Tile);
     private static readonly int Rows = (int)MathF.Ceiling(Screen.Height / Tile);
@@ -87,37 +87,21 @@ public sealed class VeilMesh(Sprite blank)
         return count;
     }
 
-    private void Flat(DrawList list, Color veil, Rect area)
-    {
-        Span<Color> colors = [veil, veil, veil, veil];
-        Quad(list, area, colors);
-    }
+    private void Flat(DrawList list, Color veil, Rect area) =>
+        list.AddShadedGrid(blank.Texture, uv, area, 1, veil, [1, 1, 1, 1]);
 
     private void Rim(DrawList list, Color veil, SoftEdge edge, Rect tile, ReadOnlySpan<SoftHole> holes, Span<int> near)
     {
         var splits = Splits(tile, edge, holes, near);
         var step = tile.Size / splits;
-        Span<float> strength = stackalloc float[(MostSplits + 1) * (MostSplits + 1)];
+        Span<float> strengths = stackalloc float[(MostSplits + 1) * (MostSplits + 1)];
         for (var y = 0; y <= splits; y++)
         {
             for (var x = 0; x <= splits; x++)
-                strength[y * (splits + 1) + x] = veil.A * Shade(tile.Min + step * new Vector2(x, y), edge, holes, near);
+                strengths[y * (splits + 1) + x] = Shade(tile.Min + step * new Vector2(x, y), edge, holes, near);
         }
 
-        Span<Color> colors = stackalloc Color[4];
-        for (var y = 0; y < splits; y++)
-        {
-            for (var x = 0; x < splits; x++)
-            {
-                var first = y * (splits + 1) + x;
-                colors[0] = veil.WithAlpha(strength[first + splits + 1]);
-                colors[1] = veil.WithAlpha(strength[first + splits + 2]);
-                colors[2] = veil.WithAlpha(strength[first + 1]);
-                colors[3] = veil.WithAlpha(strength[first]);
-                var min = tile.Min + step * new Vector2(x, y);
-                Quad(list, new Rect(min, min + step), colors);
-            }
-        }
+        list.AddShadedGrid(blank.Texture, uv, tile, splits, veil, strengths);
     }
 
     /// <summary>Fine enough that the narrowest rim in the tile fades in several steps.</summary>
@@ -136,15 +120,12 @@ public sealed class VeilMesh(Sprite blank)
     {
         var left = 1f;
         foreach (var i in near)
-            left *= 1 - edge.LightAt(Vector2.Distance(point, holes[i].Center) / holes[i].Radius);
+        {
+            var (center, radius) = holes[i];
+            left *= 1 - edge.LightAtSquare(Vector2.DistanceSquared(point, center) / (radius * radius));
+        }
 
         return left;
     }
 
-    // The corners go around the shape, from the top left, as those of every quad.
-    private void Quad(DrawList list, Rect area, ReadOnlySpan<Color> colors)
-    {
-        Span<Vector2> corners = [new(area.Min.X, area.Max.Y), area.Max, new(area.Max.X, area.Min.Y), area.Min];
-        list.AddShaded(blank.Texture, uv, corners, colors);
-    }
 }
