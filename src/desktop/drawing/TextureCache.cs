@@ -1,16 +1,15 @@
 namespace Mudpaw.Desktop;
 
-/// <summary>The device's copies of textures: made when first drawn, dropped when long out of use.</summary>
+/// <summary>The device's copies of textures: made when first drawn, dropped when out of use.</summary>
 internal sealed class TextureCache(Gpu.GraphicsDevice device)
 {
-    private const long KeptMilliseconds = 30_000;
-
     /// <summary>A page is sent in strips, so that its pixels are never in memory twice.</summary>
     private const int StripBytes = 1 << 20;
 
     private readonly Dictionary<Texture, Copy> copies = [];
     private readonly byte[] strip = new byte[StripBytes];
     private uint[] painted = [];
+    private readonly UseTracker uses = new(Device.ScenesShown);
 
     public Gpu.Texture2D CopyOf(Texture texture)
     {
@@ -24,15 +23,17 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
         if (texture is PixelTexture pixels && pixels.Version != copy.Version)
             Upload(pixels, copy);
 
-        copy.LastUsed = Environment.TickCount64;
+        copy.LastUse = uses.Now;
         return copy.Texture;
     }
+
+    public void BeginFrame() => uses.BeginFrame(Environment.TickCount64, Device.ScenesShown);
 
     public void DropUnused()
     {
         foreach (var (texture, copy) in copies)
         {
-            if (Environment.TickCount64 - copy.LastUsed < KeptMilliseconds)
+            if (!uses.IsStale(copy.LastUse))
                 continue;
 
             copy.Texture.Dispose();
@@ -68,6 +69,6 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
     {
         public int? Version { get; set; }
 
-        public long LastUsed { get; set; }
+        public (long Time, long Frame) LastUse { get; set; }
     }
 }

@@ -14,6 +14,14 @@ public static class Device
     /// <summary>The language that the user's system is set to.</summary>
     public static CultureInfo Language { get; set; } = CultureInfo.CurrentUICulture;
 
+    /// <summary>
+    /// Counts the times that the game has finished bringing a new scene on screen. The host then lets go of the
+    /// pictures that the old one drew and the new one does not.
+    /// </summary>
+    public static int ScenesShown { get; private set; }
+
+    public static void SceneShown() => ScenesShown++;
+
     /// <summary>Opens a web address in the user's browser. A host that can do so sets this.</summary>
     public static Action<Uri>? OpenLink { get; set; }
 }

@@ -137,6 +137,7 @@ public sealed partial class LoadingScreen : Component
 
         isReadingSave = false;
         Object.Active = false;
+        Device.SceneShown();
     }
 
     private void ChooseAdvice() =>
