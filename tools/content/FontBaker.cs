@@ -22,6 +22,12 @@ internal static class FontBaker
     private static IEnumerable<char> Characters =>
         [.. Span(' ', '~'), .. Punctuation, .. Accented, .. Span('А', 'я'), .. "Ёё"];
 
+    /// <summary>Whether a sprite is a letter of the Cyrillic alphabet, which few of the game's languages need.</summary>
+    public static bool IsCyrillic(string id) =>
+        id.StartsWith("common/fonts/", StringComparison.Ordinal)
+        && int.TryParse(id[(id.LastIndexOf('/') + 1)..], out var code)
+        && code is >= 'Ѐ' and <= 'ӿ';
+
     public static List<Picture> Bake(string sourceFolder, OutputFolder output)
     {
         using var typeface = SKTypeface.FromFile(Path.Combine(sourceFolder, FontFile))

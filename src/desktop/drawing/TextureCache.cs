@@ -8,6 +8,7 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
 
     private readonly Dictionary<Texture, Copy> copies = [];
     private readonly byte[] strip = new byte[StripBytes];
+    private readonly ushort[] packed = new ushort[StripBytes / sizeof(uint)];
     private uint[] painted = [];
     private readonly UseTracker uses = new(Device.ScenesShown);
 
@@ -15,7 +16,8 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
     {
         if (!copies.TryGetValue(texture, out var copy))
         {
-            copy = copies[texture] = new Copy(new Gpu.Texture2D(device, texture.Width, texture.Height));
+            var format = texture is AtlasPage { IsOpaque: true } ? Gpu.SurfaceFormat.Bgr565 : Gpu.SurfaceFormat.Color;
+            copy = copies[texture] = new Copy(new Gpu.Texture2D(device, texture.Width, texture.Height, false, format));
             if (texture is AtlasPage page)
                 Upload(page, copy.Texture);
         }
@@ -50,7 +52,16 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
         {
             var rows = Math.Min(stripRows, page.Height - top);
             pixels.ReadExactly(strip, 0, rows * rowBytes);
-            target.SetData(0, new Xna.Rectangle(0, top, page.Width, rows), strip, 0, rows * rowBytes);
+            var area = new Xna.Rectangle(0, top, page.Width, rows);
+            if (page.IsOpaque)
+            {
+                OpaquePixels.Pack(strip.AsSpan(0, rows * rowBytes), page.Width, top, packed);
+                target.SetData(0, area, packed, 0, rows * page.Width);
+            }
+            else
+            {
+                target.SetData(0, area, strip, 0, rows * rowBytes);
+            }
         }
     }
 
