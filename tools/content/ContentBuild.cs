@@ -7,16 +7,8 @@ namespace Mudpaw.Content;
 /// </summary>
 internal sealed class ContentBuild(string sourceFolder, string buildFolder)
 {
-    private const string LayerFile = "layer.json";
-
     private static readonly string[] CopiedExtensions = [".json", ".txt", ".ogg", ".ttf"];
     private static readonly string[] SourceOnlyFolders = ["audio/recipes/", "audio/scores/"];
-
-    /// <summary>
-    /// Shown only by some windows and scenes: on pages of their own, they take the device's memory only while shown.
-    /// </summary>
-    private static readonly string[] FoldersOnOwnPages =
-        ["common/app_icon", "common/loading/", "common/logo/", "dogs/wear/icons/", "main/shops/"];
 
     private readonly OutputFolder output = new(Path.Combine(buildFolder, "content"));
     private readonly OutputFolder cache = new(Path.Combine(buildFolder, "cache"));
@@ -27,8 +19,7 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
         foreach (var file in files.Where(file => CopiedExtensions.Contains(Path.GetExtension(file))))
             output.Write(file, File.ReadAllBytes(Path.Combine(sourceFolder, file)));
 
-        var pictures = DrawSprites(files).Concat(FontBaker.Bake(sourceFolder, output)).ToList();
-        var index = WritePages(pictures, FoldersOnOwnPagesIn(files));
+        var index = WritePages([.. DrawSprites(files), .. FontBaker.Bake(sourceFolder, output)]);
         output.Write(SpriteIndex.FileName, JsonSerializer.SerializeToUtf8Bytes(index, JsonSerializerOptions.Web));
         output.RemoveLeftovers();
         cache.RemoveLeftovers();
@@ -37,20 +28,19 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
         File.SetLastWriteTimeUtc(output.PathOf(SpriteIndex.FileName), DateTime.UtcNow);
     }
 
+    /// <summary>
+    /// Shown only by some windows and scenes: on pages of their own, they take the device's memory only while shown.
+    /// </summary>
+    private static readonly string[] FoldersOnOwnPages =
+        ["common/app_icon", "common/loading/", "common/logo/", "dogs/wear/icons/", "main/shops/"];
+
     // The HUD takes turns between its own pictures and the common kit and letters: on one page they are one batch.
-    private static string PageOwnerOf(Picture picture, IReadOnlyCollection<string> ownFolders) =>
-        ownFolders.FirstOrDefault(folder => picture.Id.StartsWith(folder, StringComparison.Ordinal)) is { } own
+    private static string PageOwnerOf(Picture picture) =>
+        FoldersOnOwnPages.FirstOrDefault(folder => picture.Id.StartsWith(folder, StringComparison.Ordinal)) is { } own
             ? own.TrimEnd('/')
             : FontBaker.IsCyrillic(picture.Id) ? "common/fonts-cyrillic"
             : picture.Bundle == "main" ? "common"
             : picture.Bundle;
-
-    // Each layer of the ground shows only at its own depths.
-    private static List<string> FoldersOnOwnPagesIn(List<string> files) =>
-    [
-        .. FoldersOnOwnPages,
-        .. files.Where(file => Path.GetFileName(file) == LayerFile).Select(file => file[..^LayerFile.Length]),
-    ];
 
     private List<string> ListSources() =>
     [
@@ -65,11 +55,11 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
         return files.Where(file => Path.GetExtension(file) == ".svg").AsParallel().Select(reader.Read);
     }
 
-    private SpriteIndex WritePages(List<Picture> pictures, List<string> ownFolders)
+    private SpriteIndex WritePages(List<Picture> pictures)
     {
         var pages = pictures
             .OrderBy(picture => picture.Id, StringComparer.Ordinal)
-            .GroupBy(picture => PageOwnerOf(picture, ownFolders))
+            .GroupBy(PageOwnerOf)
             .SelectMany(bundle => AtlasPacker.Pack(bundle.Key, bundle))
             .ToList();
         var opaque = new bool[pages.Count];
