@@ -7,7 +7,7 @@ public sealed class UseTrackerTests
     [Fact]
     public void A_texture_goes_stale_when_long_unused_or_left_behind_by_a_new_scene()
     {
-        var uses = new UseTracker(scenesShown: 0);
+        var uses = new UseTracker(screenChanges: 0);
         uses.BeginFrame(1_000, 0);
         var menu = uses.Now;
         uses.BeginFrame(20_000, 0);

@@ -10,7 +10,7 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
     private readonly byte[] strip = new byte[StripBytes];
     private readonly ushort[] packed = new ushort[StripBytes / sizeof(uint)];
     private uint[] painted = [];
-    private readonly UseTracker uses = new(Device.ScenesShown);
+    private readonly UseTracker uses = new(Device.ScreenChanges);
 
     public Gpu.Texture2D CopyOf(Texture texture)
     {
@@ -29,7 +29,7 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
         return copy.Texture;
     }
 
-    public void BeginFrame() => uses.BeginFrame(Environment.TickCount64, Device.ScenesShown);
+    public void BeginFrame() => uses.BeginFrame(Environment.TickCount64, Device.ScreenChanges);
 
     public void DropUnused()
     {

@@ -15,12 +15,12 @@ public static class Device
     public static CultureInfo Language { get; set; } = CultureInfo.CurrentUICulture;
 
     /// <summary>
-    /// Counts the times that the game has finished bringing a new scene on screen. The host then lets go of the
-    /// pictures that the old one drew and the new one does not.
+    /// Counts the times that the screen has changed as a whole, as when a loading screen comes or goes. The host then
+    /// lets go of the pictures that were drawn before and are not drawn any more.
     /// </summary>
-    public static int ScenesShown { get; private set; }
+    public static int ScreenChanges { get; private set; }
 
-    public static void SceneShown() => ScenesShown++;
+    public static void ScreenChanged() => ScreenChanges++;
 
     /// <summary>Opens a web address in the user's browser. A host that can do so sets this.</summary>
     public static Action<Uri>? OpenLink { get; set; }
