@@ -70,10 +70,15 @@ public sealed class DrawList
         if (packedGrid.Length < points * points)
             packedGrid = new uint[points * points];
 
+        // A premultiplied colour scales as a whole with its alpha.
         var kept = Blend == Blend.Add ? ~AlphaBits : ~0u;
-        var alpha = color.A * Opacity;
+        var alpha = Maths.Clamp01(color.A * Opacity);
+        var full = new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, alpha) * byte.MaxValue;
         for (var i = 0; i < points * points; i++)
-            packedGrid[i] = color.WithAlpha(alpha * strengths[i]).Premultiplied() & kept;
+        {
+            var bytes = full * Maths.Clamp01(strengths[i]) + new Vector4(0.5f);
+            packedGrid[i] = ((uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24) & kept;
+        }
 
         var first = vertices.Count;
         var step = area.Size / splits;

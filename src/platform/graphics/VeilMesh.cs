@@ -127,5 +127,4 @@ public sealed class VeilMesh(Sprite blank)
 
         return left;
     }
-
 }
