@@ -38,7 +38,7 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
     private static string PageOwnerOf(Picture picture) =>
         FoldersOnOwnPages.FirstOrDefault(folder => picture.Id.StartsWith(folder, StringComparison.Ordinal)) is { } own
             ? own.TrimEnd('/')
-            : FontBaker.IsCyrillic(picture.Id) ? "common/fonts-cyrillic"
+            : FontBaker.OwnPageOf(picture.Id) is { } fontPage ? fontPage
             : picture.Bundle == "main" ? "common"
             : picture.Bundle;
 
