@@ -28,8 +28,19 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
         File.SetLastWriteTimeUtc(output.PathOf(SpriteIndex.FileName), DateTime.UtcNow);
     }
 
+    /// <summary>
+    /// Shown only by some windows and scenes: on pages of their own, they take the device's memory only while shown.
+    /// </summary>
+    private static readonly string[] FoldersOnOwnPages =
+        ["common/app_icon", "common/loading/", "common/logo/", "dogs/wear/icons/", "main/shops/"];
+
     // The HUD takes turns between its own pictures and the common kit and letters: on one page they are one batch.
-    private static string PageOwnerOf(Picture picture) => picture.Bundle == "main" ? "common" : picture.Bundle;
+    private static string PageOwnerOf(Picture picture) =>
+        FoldersOnOwnPages.FirstOrDefault(folder => picture.Id.StartsWith(folder, StringComparison.Ordinal)) is { } own
+            ? own.TrimEnd('/')
+            : FontBaker.OwnPageOf(picture.Id) is { } fontPage ? fontPage
+            : picture.Bundle == "main" ? "common"
+            : picture.Bundle;
 
     private List<string> ListSources() =>
     [
@@ -51,10 +62,16 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
             .GroupBy(PageOwnerOf)
             .SelectMany(bundle => AtlasPacker.Pack(bundle.Key, bundle))
             .ToList();
-        Parallel.ForEach(pages, page => output.Write(page.File, page.Compose().Deflate()));
+        var opaque = new bool[pages.Count];
+        Parallel.For(0, pages.Count, number =>
+        {
+            var raster = pages[number].Compose();
+            opaque[number] = raster.IsOpaque;
+            output.Write(pages[number].File, raster.Deflate());
+        });
 
         return new SpriteIndex(
-            pages.ConvertAll(page => new SpriteIndex.Page(page.File, page.Width, page.Height)),
+            [.. pages.Select((page, number) => new SpriteIndex.Page(page.File, page.Width, page.Height, opaque[number]))],
             pages.SelectMany((page, number) => page.Entries(number)).ToDictionary());
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using SkiaSharp;
 
@@ -16,11 +17,31 @@ internal static class FontBaker
     /// <summary>How far the outline reaches beyond a letter, in font sizes.</summary>
     private const float OutlineReach = 0.095f;
 
+    private const string Folder = "common/fonts/";
+
+    /// <summary>The HUD's texts are drawn from the cuts below this size.</summary>
+    private const int FirstLargeSize = 60;
+
     /// <summary>Close enough together that none is ever shown at less than half its size.</summary>
     private static readonly int[] Sizes = [24, 38, 60, 96];
 
     private static IEnumerable<char> Characters =>
         [.. Span(' ', '~'), .. Punctuation, .. Accented, .. Span('А', 'я'), .. "Ёё"];
+
+    /// <summary>
+    /// The page of a letter that needs one of its own, if it does: the Cyrillic alphabet, which few of the game's
+    /// languages use, and the large cuts, which windows and titles use but the HUD does not.
+    /// </summary>
+    public static string? OwnPageOf(string id)
+    {
+        if (!id.StartsWith(Folder, StringComparison.Ordinal))
+            return null;
+
+        var (cut, character) = (id[Folder.Length..id.LastIndexOf('/')], id[(id.LastIndexOf('/') + 1)..]);
+        return int.TryParse(character, out var code) && code is >= 'Ѐ' and <= 'ӿ' ? "common/fonts-cyrillic"
+            : int.Parse(cut.Split('-')[0], CultureInfo.InvariantCulture) >= FirstLargeSize ? "common/fonts-large"
+            : null;
+    }
 
     public static List<Picture> Bake(string sourceFolder, OutputFolder output)
     {

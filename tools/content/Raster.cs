@@ -13,6 +13,9 @@ internal sealed class Raster(int width, int height)
 
     public int Height => height;
 
+    /// <summary>Whether every pixel is fully opaque, so that the picture can be kept without its alpha.</summary>
+    public bool IsOpaque => Array.TrueForAll(pixels, static pixel => pixel >> 24 == byte.MaxValue);
+
     private Span<byte> Bytes => MemoryMarshal.AsBytes(pixels.AsSpan());
 
     public static Raster Paint(int width, int height, Action<SKCanvas> paint)

@@ -25,7 +25,11 @@ internal sealed class BatchPainter(Gpu.GraphicsDevice device)
         AlphaDestinationBlend = Gpu.Blend.InverseSourceAlpha,
     };
 
-    public void BeginFrame(DrawList list) => quads.Upload(list.Vertices);
+    public void BeginFrame(DrawList list)
+    {
+        textures.BeginFrame();
+        quads.Upload(list.Vertices);
+    }
 
     public void EndFrame() => textures.DropUnused();
 

@@ -1,22 +1,23 @@
 namespace Mudpaw.Desktop;
 
-/// <summary>The device's copies of textures: made when first drawn, dropped when long out of use.</summary>
+/// <summary>The device's copies of textures: made when first drawn, dropped when out of use.</summary>
 internal sealed class TextureCache(Gpu.GraphicsDevice device)
 {
-    private const long KeptMilliseconds = 30_000;
-
     /// <summary>A page is sent in strips, so that its pixels are never in memory twice.</summary>
     private const int StripBytes = 1 << 20;
 
     private readonly Dictionary<Texture, Copy> copies = [];
     private readonly byte[] strip = new byte[StripBytes];
+    private readonly ushort[] packed = new ushort[StripBytes / sizeof(uint)];
     private uint[] painted = [];
+    private readonly UseTracker uses = new(Device.ScreenChanges);
 
     public Gpu.Texture2D CopyOf(Texture texture)
     {
         if (!copies.TryGetValue(texture, out var copy))
         {
-            copy = copies[texture] = new Copy(new Gpu.Texture2D(device, texture.Width, texture.Height));
+            var format = texture is AtlasPage { IsOpaque: true } ? Gpu.SurfaceFormat.Bgr565 : Gpu.SurfaceFormat.Color;
+            copy = copies[texture] = new Copy(new Gpu.Texture2D(device, texture.Width, texture.Height, false, format));
             if (texture is AtlasPage page)
                 Upload(page, copy.Texture);
         }
@@ -24,15 +25,17 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
         if (texture is PixelTexture pixels && pixels.Version != copy.Version)
             Upload(pixels, copy);
 
-        copy.LastUsed = Environment.TickCount64;
+        copy.LastUse = uses.Now;
         return copy.Texture;
     }
+
+    public void BeginFrame() => uses.BeginFrame(Environment.TickCount64, Device.ScreenChanges);
 
     public void DropUnused()
     {
         foreach (var (texture, copy) in copies)
         {
-            if (Environment.TickCount64 - copy.LastUsed < KeptMilliseconds)
+            if (!uses.IsStale(copy.LastUse))
                 continue;
 
             copy.Texture.Dispose();
@@ -49,7 +52,16 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
         {
             var rows = Math.Min(stripRows, page.Height - top);
             pixels.ReadExactly(strip, 0, rows * rowBytes);
-            target.SetData(0, new Xna.Rectangle(0, top, page.Width, rows), strip, 0, rows * rowBytes);
+            var area = new Xna.Rectangle(0, top, page.Width, rows);
+            if (page.IsOpaque)
+            {
+                OpaquePixels.Pack(strip.AsSpan(0, rows * rowBytes), page.Width, top, packed);
+                target.SetData(0, area, packed, 0, rows * page.Width);
+            }
+            else
+            {
+                target.SetData(0, area, strip, 0, rows * rowBytes);
+            }
         }
     }
 
@@ -68,6 +80,6 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
     {
         public int? Version { get; set; }
 
-        public long LastUsed { get; set; }
+        public (long Time, long Frame) LastUse { get; set; }
     }
 }

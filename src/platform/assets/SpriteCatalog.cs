@@ -8,7 +8,8 @@ internal sealed class SpriteCatalog
     public SpriteCatalog(ContentStore store)
     {
         var index = store.Read<SpriteIndex>(SpriteIndex.FileName);
-        var pages = index.Pages.ConvertAll(page => new AtlasPage(store.PathOf(page.File), page.Width, page.Height));
+        var pages = index.Pages.ConvertAll(
+            page => new AtlasPage(store.PathOf(page.File), page.Width, page.Height, page.Opaque));
         sprites = index.Sprites.ToDictionary(pair => pair.Key, pair => Cut(pair.Key, pair.Value, pages));
     }
 

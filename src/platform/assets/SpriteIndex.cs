@@ -8,7 +8,8 @@ internal sealed record SpriteIndex(List<SpriteIndex.Page> Pages, Dictionary<stri
     public const string FileName = "sprites.index";
 
     /// <summary>A file of deflated pixels: premultiplied RGBA, top row first.</summary>
-    internal sealed record Page(string File, int Width, int Height);
+    /// <param name="Opaque">Every pixel is fully opaque.</param>
+    internal sealed record Page(string File, int Width, int Height, bool Opaque);
 
     /// <param name="Page">The number of its page.</param>
     /// <param name="Pixels">Its left, top, width and height on that page.</param>

@@ -14,6 +14,14 @@ public static class Device
     /// <summary>The language that the user's system is set to.</summary>
     public static CultureInfo Language { get; set; } = CultureInfo.CurrentUICulture;
 
+    /// <summary>
+    /// Counts the times that the screen has changed as a whole, as when a loading screen comes or goes. The host then
+    /// lets go of the pictures that were drawn before and are not drawn any more.
+    /// </summary>
+    public static int ScreenChanges { get; private set; }
+
+    public static void ScreenChanged() => ScreenChanges++;
+
     /// <summary>Opens a web address in the user's browser. A host that can do so sets this.</summary>
     public static Action<Uri>? OpenLink { get; set; }
 }

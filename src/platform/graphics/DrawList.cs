@@ -9,6 +9,7 @@ public sealed class DrawList
 
     private readonly List<Vertex> vertices = [];
     private readonly List<DrawCommand> commands = [];
+    private uint[] packedGrid = [];
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -51,10 +52,56 @@ public sealed class DrawList
         if (Blend == Blend.Add)
             packed &= ~AlphaBits;
 
-        ExtendBatch(new BatchState(texture, Blend == Blend.Erase, Cutoff, Clip));
+        ExtendBatch(new BatchState(texture, Blend == Blend.Erase, Cutoff, Clip), vertices.Count, 4);
         var toScreen = toWorld * WorldToScreen;
         for (var i = 0; i < 4; i++)
             vertices.Add(new Vertex(Vector2.Transform(corners[i], toScreen), packed, uvs[i]));
+    }
+
+    /// <summary>
+    /// Covers a rectangle of the screen with a grid of quads of one colour, whose alpha is scaled by a strength at each
+    /// point of the grid and blends smoothly between them. The strengths go row by row from the rectangle's minimum.
+    /// All quads take the same point of the texture.
+    /// </summary>
+    public void AddShadedGrid(
+        Texture texture, Vector2 uv, Rect area, int splits, Color color, ReadOnlySpan<float> strengths)
+    {
+        var points = splits + 1;
+        if (packedGrid.Length < points * points)
+            packedGrid = new uint[points * points];
+
+        // A premultiplied colour scales as a whole with its alpha.
+        var kept = Blend == Blend.Add ? ~AlphaBits : ~0u;
+        var alpha = Maths.Clamp01(color.A * Opacity);
+        var full = new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, alpha) * byte.MaxValue;
+        for (var i = 0; i < points * points; i++)
+        {
+            var bytes = full * Maths.Clamp01(strengths[i]) + new Vector4(0.5f);
+            packedGrid[i] = ((uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24) & kept;
+        }
+
+        var first = vertices.Count;
+        var step = area.Size / splits;
+        for (var y = 0; y < splits; y++)
+        {
+            for (var x = 0; x < splits; x++)
+            {
+                var below = y * points + x;
+                var (min, max) = (area.Min + step * new Vector2(x, y), area.Min + step * new Vector2(x + 1, y + 1));
+                var (topLeft, topRight) = (packedGrid[below + points], packedGrid[below + points + 1]);
+                var (bottomRight, bottomLeft) = (packedGrid[below + 1], packedGrid[below]);
+                if ((topLeft | topRight | bottomRight | bottomLeft) == 0)
+                    continue;
+
+                vertices.Add(new Vertex(new Vector2(min.X, max.Y), topLeft, uv));
+                vertices.Add(new Vertex(max, topRight, uv));
+                vertices.Add(new Vertex(new Vector2(max.X, min.Y), bottomRight, uv));
+                vertices.Add(new Vertex(min, bottomLeft, uv));
+            }
+        }
+
+        if (vertices.Count > first)
+            ExtendBatch(new BatchState(texture, Blend == Blend.Erase, Cutoff, Clip), first, vertices.Count - first);
     }
 
     public void Fill(Color color) => commands.Add(new DrawCommand(DrawCommandKind.Clear, Color: color));
@@ -72,11 +119,12 @@ public sealed class DrawList
         (Opacity, Blend, Cutoff, Clip) = (1, Blend.Over, 0, Screen.Area);
     }
 
-    private void ExtendBatch(BatchState state)
+    /// <summary>Counts vertices from the first one given into the last batch, or into a new one.</summary>
+    private void ExtendBatch(BatchState state, int firstVertex, int count)
     {
         if (commands is [.., { Kind: DrawCommandKind.Quads } last] && last.State == state)
-            commands[^1] = last with { VertexCount = last.VertexCount + 4 };
+            commands[^1] = last with { VertexCount = last.VertexCount + count };
         else
-            commands.Add(new DrawCommand(DrawCommandKind.Quads, state, vertices.Count, 4));
+            commands.Add(new DrawCommand(DrawCommandKind.Quads, state, firstVertex, count));
     }
 }

@@ -7,6 +7,7 @@ namespace Mudpaw.Platform;
 public partial class SceneObject(string name) : IDestroyable
 {
     private readonly List<Component> components = [];
+    private DrawnParts? drawnParts;
 
     public string Name { get; set; } = name;
 
@@ -58,6 +59,7 @@ public partial class SceneObject(string name) : IDestroyable
     {
         component.AttachTo(this);
         components.Add(component);
+        drawnParts = null;
         component.Refresh();
         return component;
     }
@@ -98,7 +100,14 @@ public partial class SceneObject(string name) : IDestroyable
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => components.Remove(component);
+    /// <summary>The components that a canvas draws or obeys, kept until the components change.</summary>
+    internal DrawnParts DrawnParts => drawnParts ??= DrawnParts.Of(components);
+
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        drawnParts = null;
+    }
 
     internal void DestroyNow()
     {

@@ -65,26 +65,24 @@ public sealed class Canvas(Camera? camera = null) : Visual, IPlaceable
 
     private static void DrawTree(SceneObject node, DrawList list)
     {
+        var parts = node.DrawnParts;
         var (opacity, clip) = (list.Opacity, list.Clip);
-        if (node.Find<ElementGroup>() is { IsLive: true } group)
+        if (parts.Group is { IsLive: true } group)
             list.Opacity *= Maths.Clamp01(group.Alpha);
 
-        if (node.Find<ClipMask>() is { IsLive: true } mask)
+        if (parts.Mask is { IsLive: true } mask)
             list.Clip = clip.Intersection(mask.Element.Area.Transformed(node.ToWorld * list.WorldToScreen));
 
         if (list.Opacity > 0)
-            DrawContents(node, list);
+            DrawContents(node, parts.Visuals, list);
 
         (list.Opacity, list.Clip) = (opacity, clip);
     }
 
-    private static void DrawContents(SceneObject node, DrawList list)
+    private static void DrawContents(SceneObject node, Visual[] visuals, DrawList list)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var visual in visuals)
         {
-            if (node.Components[i] is not Visual visual)
-                continue;
-
             if (visual is { IsLive: true } and not Canvas)
                 visual.Draw(list);
 

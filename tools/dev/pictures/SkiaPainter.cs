@@ -77,7 +77,8 @@ public static class SkiaPainter
         {
             var quad = vertices.Slice(first, 4).ToArray();
             var corners = Array.ConvertAll(QuadCorners, corner => quad[corner]);
-            var adds = quad[0].Color >> 24 == 0;
+            // A quad that adds has no alpha at any corner; one that covers may still have none at some.
+            var adds = Array.TrueForAll(quad, static corner => corner.Color >> 24 == 0);
             paint.BlendMode = state.Erases ? SKBlendMode.DstOut : adds ? SKBlendMode.Plus : SKBlendMode.SrcOver;
             using var triangles = SKVertices.CreateCopy(
                 SKVertexMode.Triangles,

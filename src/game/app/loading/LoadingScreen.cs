@@ -133,10 +133,12 @@ public sealed partial class LoadingScreen : Component
         Device.FrameRateCap = null;
         view.SetOpacity(1);
         isReadingSave = FIRST_LOAD;
+        Device.ScreenChanged();
         yield return Wait.For(sequence);
 
         isReadingSave = false;
         Object.Active = false;
+        Device.ScreenChanged();
     }
 
     private void ChooseAdvice() =>

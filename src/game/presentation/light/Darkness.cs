@@ -9,8 +9,10 @@ public sealed class Darkness(LightMaterial material, LightTuning tuning) : Visua
     /// <summary>How far below the lawn the night has turned into the full dark.</summary>
     private const float NightDepth = 2;
 
-    private readonly Sprite hole = Assets.Sprite("main/light/hole");
     private readonly Sprite glow = Assets.Sprite("main/effects/glow");
+    private readonly VeilMesh veil = new(Assets.Sprite("common/kit/white"));
+    private readonly SoftEdge edge = new(tuning.Edge);
+    private readonly SoftHole[] holes = new SoftHole[LightMaterial.MaxTorches + 1];
 
     public override Rect? LocalBounds => null;
 
@@ -23,25 +25,24 @@ public sealed class Darkness(LightMaterial material, LightTuning tuning) : Visua
     public override void Draw(DrawList list)
     {
         list.Blend = Blend.Add;
-        DrawTorches(list, glow, tuning.TorchGlow);
-
-        list.BeginVeil(Veil);
-        list.Blend = Blend.Erase;
-        DrawDisc(list, hole, material.Center, DogsRadius, Color.White);
-        DrawTorches(list, hole, Color.White);
-        list.Blend = Blend.Over;
-        list.EndVeil();
-    }
-
-    private static void DrawDisc(DrawList list, Sprite sprite, Vector2 center, float radius, Color color) =>
-        list.Add(sprite, Maths.Compose(center, 0, new Vector2(2 * radius * EdgeSpread) / sprite.Size), color);
-
-    private void DrawTorches(DrawList list, Sprite sprite, Color color)
-    {
         for (var i = 0; i < material._LightsSize; i++)
         {
             var (position, range) = material.TorchAt(i);
-            DrawDisc(list, sprite, position, range, color);
+            list.Add(glow, Maths.Compose(position, 0, new Vector2(2 * range * EdgeSpread) / glow.Size), tuning.TorchGlow);
         }
+
+        list.Blend = Blend.Over;
+        var count = 0;
+        holes[count++] = HoleOn(list, material.Center, DogsRadius);
+        for (var i = 0; i < material._LightsSize; i++)
+        {
+            var (position, range) = material.TorchAt(i);
+            holes[count++] = HoleOn(list, position, range);
+        }
+
+        veil.Draw(list, Veil, edge, holes.AsSpan(0, count));
     }
+
+    private static SoftHole HoleOn(DrawList list, Vector2 center, float radius) =>
+        new(Vector2.Transform(center, list.WorldToScreen), radius * EdgeSpread * list.WorldToScreen.M11);
 }

@@ -6,4 +6,6 @@ namespace Mudpaw.Presentation;
 /// <param name="TorchGlow">Is added around each torch.</param>
 /// <param name="Iris">The colour of the closed iris.</param>
 /// <param name="DeathTime">The seconds of each half of the death transition.</param>
-public sealed record LightTuning(Color Darkness, Color Night, Color TorchGlow, Color Iris, float DeathTime);
+/// <param name="Edge">How a light fades out towards its rim, which lies a little beyond its radius.</param>
+public sealed record LightTuning(
+    Color Darkness, Color Night, Color TorchGlow, Color Iris, float DeathTime, IReadOnlyList<EdgeStop> Edge);
