@@ -17,6 +17,7 @@ internal sealed class GalleryCommand : ICommand
         var contentFolder = arguments.ElementAtOrDefault(1) ?? "";
         WriteSprites(arguments[0], contentFolder);
         Filmstrips.Write(arguments[0], contentFolder);
+        Lineup.Write(arguments[0], contentFolder);
         if (arguments.Length == 1)
             ScreensCommand.Write(Path.Combine(arguments[0], "screens"));
 
