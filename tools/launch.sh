@@ -50,7 +50,8 @@ fi
 
 echo "Building Mudpaw…" >&2
 mkdir -p "$(dirname "$stamp")"
-started=$stamp.started
+# Names of this launch's own, so that two launches at once do not trip over each other's files.
+started=$stamp.started.$$
 touch "$started"
 listing=$(list_inputs)
 
@@ -58,9 +59,9 @@ listing=$(list_inputs)
 run_built() {
   local program=$1
   shift
-  printf '%s\n%s\n' "$program" "$listing" >"$stamp.new"
-  touch -r "$started" "$stamp.new"
-  mv "$stamp.new" "$stamp"
+  printf '%s\n%s\n' "$program" "$listing" >"$stamp.new.$$"
+  touch -r "$started" "$stamp.new.$$"
+  mv "$stamp.new.$$" "$stamp"
   rm "$started"
   exec dotnet "$program" "$@"
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Mudpaw.Tests.Desktop;
 
@@ -13,6 +14,7 @@ public sealed class LaunchTests : IDisposable
         done
         [[ $1 == build ]] && mkdir -p src/desktop/bin/Release/net10.0 && touch src/desktop/bin/Release/net10.0/Mudpaw.dll
         [[ $1 == publish && -n ${NO_PUBLISH-} ]] && exit 1
+        [[ $1 == publish ]] && sleep "${PUBLISH_SECONDS-0}"
         exit 0
         """;
 
@@ -64,21 +66,29 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(("Building Mudpaw…", $"{building} run"), Launch(lacksCompiler));
     }
 
+    [Fact]
+    public void Launches_at_once_each_build_and_run_without_tripping_over_one_another()
+    {
+        var launchers = Enumerable.Range(0, 4).Select(_ => Process.Start(Start(publishSeconds: 0.3))!).ToList();
+        foreach (var launcher in launchers)
+        {
+            using (launcher)
+            {
+                Assert.Equal("Building Mudpaw…", launcher.StandardError.ReadToEnd().Trim());
+                launcher.WaitForExit();
+                Assert.Equal(0, launcher.ExitCode);
+            }
+        }
+
+        Assert.Equal(("", "run"), Launch(lacksCompiler: false));
+    }
+
     /// <summary>What the launcher said, and what it asked of the tool, the program's own run counting as "run".</summary>
     private (string Said, string Asked) Launch(bool lacksCompiler)
     {
         var calls = Path.Combine(root, "calls");
         File.Delete(calls);
-        var start = new ProcessStartInfo("bash", ["tools/launch.sh", "--precompiled", "src/desktop", "Mudpaw"])
-        {
-            WorkingDirectory = root,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["PATH"] = $"{Path.Combine(root, "fake")}:{Environment.GetEnvironmentVariable("PATH")}",
-                ["CALLS"] = calls,
-            },
-        };
+        var start = Start();
         if (lacksCompiler)
             start.Environment["NO_PUBLISH"] = "1";
 
@@ -92,4 +102,17 @@ public sealed class LaunchTests : IDisposable
         var asked = File.ReadAllLines(calls).Select(call => call.EndsWith(".dll", StringComparison.Ordinal) ? "run" : call);
         return (said, string.Join(' ', asked));
     }
+
+    private ProcessStartInfo Start(double publishSeconds = 0) =>
+        new("bash", ["tools/launch.sh", "--precompiled", "src/desktop", "Mudpaw"])
+        {
+            WorkingDirectory = root,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["PATH"] = $"{Path.Combine(root, "fake")}:{Environment.GetEnvironmentVariable("PATH")}",
+                ["CALLS"] = Path.Combine(root, "calls"),
+                ["PUBLISH_SECONDS"] = publishSeconds.ToString(CultureInfo.InvariantCulture),
+            },
+        };
 }
