@@ -35,6 +35,8 @@ public sealed class SaveFileTests : IDisposable
     {
         const string Start = "OID INTEGER PRIMARY KEY AUTOINCREMENT, Level, PositionX, PositionY";
         rig.Sql($"""
+            CREATE TABLE DBParametrData (OID INTEGER PRIMARY KEY AUTOINCREMENT, Level, ParamID, FloatValue,
+                DateTimeValue, StringValue, IntValue, BoolValue, ObjectValue, ObjectValueType);
             CREATE TABLE DBDataUBlock ({Start}, IsDigable, BlockType, Flags, RndSprites);
             INSERT INTO DBDataUBlock VALUES (7, 0, 3, -4, 1, 0, '', '');
             CREATE TABLE DBDataStone ({Start}, Circle, Sprite, IsAdmin);

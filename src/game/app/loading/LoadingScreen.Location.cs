@@ -152,6 +152,9 @@ public sealed partial class LoadingScreen
         SetSoundMood();
         Clock.Scale = 1;
         ApplicationEvents.OnFinishLoad.Call();
+        if (DBController.Instance.TakeUnreadNotice())
+            UniversalAlertWindow.instance.ShowAndInitAsPartlyUnread();
+
         // TODO(services): DeeplinkPromoController.CheckDeeplinks()
         Notify(OnLevelLoad);
         DBController.Instance.FinishTransaction(withGC: false);

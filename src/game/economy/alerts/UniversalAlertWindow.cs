@@ -34,6 +34,8 @@ public sealed class UniversalAlertWindow : Overlay
 
     public void ShowAndInitAsNotCrystal() => ShowMessage("UI.Alert.NoCrystals", "common/icons/crystal");
 
+    public void ShowAndInitAsPartlyUnread() => ShowMessage("save_part_unread", "common/icons/alert");
+
     /// <summary>Shows nothing for a good that is not priced in gold.</summary>
     public void ShowAndInitAsNotGold(AbstractItem item)
     {
