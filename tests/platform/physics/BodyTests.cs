@@ -67,6 +67,32 @@ public sealed class BodyTests : PhysicsYard
         Assert.All(pile, body => Assert.True(body.Position.Y < -2));
     }
 
+    /// <summary>
+    /// Bodies that do not meet each other are no pair to the solver, however many share a spot, as finds loaded from a
+    /// save can: a heap four times the size must not take sixteen times as long.
+    /// </summary>
+    [Fact]
+    public void A_heap_of_bodies_that_pass_through_each_other_costs_in_proportion_to_its_size()
+    {
+        Cell(0, 0);
+        var small = TimeToFall(Heap(150, 40));
+        var large = TimeToFall(Heap(600, 80));
+
+        // Every pair of a heap would cost sixteen times as much; finding the neighbours of each body costs a little.
+        Assert.InRange(large / small, 0, 13);
+
+        double TimeToFall(Body[] heap)
+        {
+            Game.StepSeconds(0.2f);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Game.StepSeconds(1.5f);
+            var seconds = clock.Elapsed.TotalSeconds;
+            Assert.All(heap, body => Assert.False(body.IsAsleep));
+            Array.ForEach(heap, body => body.Object.Destroy());
+            return seconds;
+        }
+    }
+
     [Fact]
     public void A_body_put_to_sleep_in_the_ground_stays_there_until_it_is_woken()
     {
@@ -185,4 +211,12 @@ public sealed class BodyTests : PhysicsYard
         }));
         return speeds;
     }
+
+    /// <summary>Finds in one spot, high up: they meet the ground and not each other.</summary>
+    private static Body[] Heap(int size, float height) => [.. Enumerable.Range(0, size).Select(_ =>
+    {
+        var find = Place("find", 0, height);
+        find.Add(new BoxCollider { Size = new(0.4f), Meets = Physics.Mask(MapLayer) });
+        return find.Add(new Body { Locks = AxisLocks.Rotation });
+    })];
 }

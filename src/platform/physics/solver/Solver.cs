@@ -24,6 +24,7 @@ internal sealed class Solver
     public Solver()
     {
         ground = world.CreateBody();
+        world.ContactManager.ContactFilter = ContactRules.MayMeet;
         world.ContactManager.PreSolve = ContactRules.Judge;
     }
 
