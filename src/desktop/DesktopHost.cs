@@ -20,6 +20,9 @@ internal sealed class DesktopHost : Xna.Game
     private readonly FramePainter painter;
     private Speaker? speaker;
 
+    /// <summary>The game or a signal has asked to quit, which is not for the game to hold back.</summary>
+    private bool isLeaving;
+
     private DesktopHost(QuitSignals signals)
     {
         this.signals = signals;
@@ -35,6 +38,20 @@ internal sealed class DesktopHost : Xna.Game
 
     /// <summary>A frame is in the window, and the wait for the next has not begun.</summary>
     public event Action? FrameShown;
+
+    /// <summary>
+    /// Draws each frame in place of the game's, through the same loop, while the game stands still; the game does not
+    /// see the time that goes by meanwhile. Lets a measurement compare the game with what the window costs anyway.
+    /// </summary>
+    internal Action? StandIn
+    {
+        get;
+        set
+        {
+            field = value;
+            pacer.SkipTo(Now);
+        }
+    }
 
     private double Now => running.Elapsed.TotalSeconds;
 
@@ -57,6 +74,7 @@ internal sealed class DesktopHost : Xna.Game
     public void Play(EngineSetup setup)
     {
         Engine.Start(setup);
+        Engine.IsWatched = true;
         try
         {
             MudpawGame.Launch();
@@ -80,6 +98,7 @@ internal sealed class DesktopHost : Xna.Game
     {
         if (signals.Received || Engine.QuitRequested)
         {
+            isLeaving = true;
             Exit();
             return;
         }
@@ -93,11 +112,32 @@ internal sealed class DesktopHost : Xna.Game
             return;
         }
 
+        if (StandIn is not null)
+            return;
+
         Engine.Tick(pacer.BeginFrame(Now, Device.FrameRateCap));
         speaker?.TopUp();
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => painter.Paint(Renderer.Frame);
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        // The close button: the game may want the player to know what would be lost first.
+        if (!isLeaving && !Engine.MayClose())
+        {
+            args.Cancel = true;
+            return;
+        }
+
+        base.OnExiting(sender, args);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        if (StandIn is { } standIn)
+            standIn();
+        else
+            painter.Paint(Renderer.Frame);
+    }
 
     // Waiting here, and not before the tick, lets the next frame see the newest input.
     protected override void EndDraw()

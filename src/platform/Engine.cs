@@ -11,7 +11,16 @@ public static class Engine
 
     public static bool IsPaused { get; private set; }
 
+    /// <summary>Asked when the player closes the window; false keeps it open. A host's own quit does not ask.</summary>
+    public static Func<bool>? CloseRequested { get; set; }
+
     public static bool IsRunning { get; private set; }
+
+    /// <summary>
+    /// Someone sees the frames: a host with a window sets this after it starts. In a run that nobody watches nothing is
+    /// ever out of sight, so what pauses out of view goes on there.
+    /// </summary>
+    public static bool IsWatched { get; set; }
 
     public static void Start(EngineSetup setup)
     {
@@ -63,6 +72,8 @@ public static class Engine
     }
 
     public static void RequestQuit() => QuitRequested = true;
+
+    public static bool MayClose() => CloseRequested?.Invoke() ?? true;
 
     /// <summary>Sends the pause notice and then the quit notice. When this returns, everything is saved.</summary>
     public static void Shutdown()

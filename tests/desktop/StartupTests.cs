@@ -54,4 +54,14 @@ public sealed class StartupTests : IDisposable
 
         Assert.Contains("Cannot write", error.Message);
     }
+
+    [Fact]
+    public void A_pipe_in_the_lock_files_place_is_named_and_not_waited_on()
+    {
+        Mudpaw.Tests.Platform.Fifo.Make(Path.Combine(folder, "mudpaw.lock"));
+
+        var error = Assert.Throws<StartupException>(() => DataFolderLock.Take(folder));
+
+        Assert.Contains("not an ordinary file", error.Message);
+    }
 }

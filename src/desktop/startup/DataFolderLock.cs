@@ -12,7 +12,11 @@ public sealed class DataFolderLock : IDisposable
     private DataFolderLock(string folder)
     {
         Folder = folder;
-        file = File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        var path = Path.Combine(folder, FileName);
+        if (PlainFiles.IsOtherThanFile(path))
+            throw new StartupException($"\"{path}\" is not an ordinary file. Move it away and start the game again.");
+
+        file = File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
     }
 
     /// <summary>The folder's full path.</summary>

@@ -110,6 +110,8 @@ public sealed partial class DBController
 
     protected override void OnLateFrame()
     {
+        WatchForTrouble();
+
         // In play, a row written between saves waits for the next: alone it would not match the rest of the file.
         if (database.HasNewChanges && !database.InTransaction && !isPlaying)
             FinishTransaction(withGC: false);
@@ -117,7 +119,8 @@ public sealed partial class DBController
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && isPlaying)
+        // A close that was let through has just saved.
+        if (paused && isPlaying && exitSaveFrame != Clock.Frame)
             SaveOnExit();
     }
 

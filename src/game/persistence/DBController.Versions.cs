@@ -67,11 +67,25 @@ public sealed partial class DBController
         return versionData.IntValue;
     }
 
+    /// <summary>
+    /// Keeps the version in the preferences, where it is quickest to read. The save's own record of it holds over a
+    /// preference that says otherwise, which would play the save under another version's rules.
+    /// </summary>
     private void RememberGameVersion()
     {
-        var version = GetGameVersion();
-        if (IsSetGameVersionPlayerPref() || Failure is not null)
+        if (Failure is not null)
             return;
+
+        versionData ??= GetParamData(SaveController.START_GAME_VERSION, 0);
+        var version = versionData is { IntValue: >= 0 } recorded ? recorded.IntValue : GetGameVersion();
+        if (IsSetGameVersionPlayerPref())
+        {
+            var preference = Preferences.GetInt(GAME_VERSION_PLAYERPREF);
+            if (preference == version)
+                return;
+
+            EngineLog.Error($"The preference {GAME_VERSION_PLAYERPREF} said {preference}; the save says {version}");
+        }
 
         Preferences.Set(GAME_VERSION_PLAYERPREF, version);
         Preferences.Flush();

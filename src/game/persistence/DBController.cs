@@ -102,11 +102,19 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
             pending.Delete(record);
     }
 
-    /// <summary>Wipes the save and then the preferences. On failure both are kept.</summary>
+    /// <summary>Where a new game leaves the save that it erased, to be put back by hand.</summary>
+    public const string ERASED_SAVE_NAME = "DB.before-new-game.s3db";
+
+    /// <summary>And the preferences that went with it.</summary>
+    public const string ERASED_PREFERENCES_NAME = "preferences.before-new-game.json";
+
+    /// <summary>Wipes the save and then the preferences, keeping a copy of each. On failure both are kept.</summary>
     public bool DropDB()
     {
-        if (!database.DropDB())
+        if (!database.DropDB(ERASED_SAVE_NAME))
             return false;
+
+        KeepPreferences();
 
         StopAutoSave();
         pending.Clear();
@@ -116,11 +124,26 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
         return true;
     }
 
+    private static void KeepPreferences()
+    {
+        Preferences.Flush();
+        try
+        {
+            if (DataFolder.Has(Preferences.FileName))
+                DataFolder.Replace(ERASED_PREFERENCES_NAME, File.ReadAllBytes(DataFolder.PathOf(Preferences.FileName)));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Could not keep {Preferences.FileName} as {ERASED_PREFERENCES_NAME}: {error.Message}");
+        }
+    }
+
     protected override void OnWake()
     {
         base.OnWake();
         Stage.Keep(Object);
         database.Failed += OnDatabaseFailed;
+        Engine.CloseRequested = MayClose;
     }
 
     private void OnDatabaseFailed(SaveFailure failure)
@@ -129,7 +152,8 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
         if (isPlaying)
             return;
 
-        Failure ??= failure;
         database.IsSealed = true;
+        if (Failure is null)
+            Failure = failure.IsDamage ? failure with { KeptAs = database.SetAside() } : failure;
     }
 }

@@ -34,6 +34,9 @@ public sealed class SoundClip
 
     public static SoundClip Get(string id) => Assets.Shared(id, static name => new SoundClip(name));
 
+    /// <summary>The clip, or none if the content has no such file.</summary>
+    public static SoundClip? Find(string id) => File.Exists(Assets.PathOf(id + Extension)) ? Get(id) : null;
+
     public override string ToString() => Id;
 
     // The file's last page says how many samples came before its end, which spares setting up a decoder.

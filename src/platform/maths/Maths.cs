@@ -28,8 +28,13 @@ public static class Maths
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
         Vector2.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
 
-    /// <summary>Wraps a value into the range from 0 up to the length.</summary>
-    public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
+    /// <summary>Wraps a value into the range from 0 up to the length, which it never reaches.</summary>
+    public static float Wrap(float value, float length)
+    {
+        // Just below 0, the sum rounds up to the length itself.
+        var wrapped = value - MathF.Floor(value / length) * length;
+        return wrapped < length ? wrapped : 0;
+    }
 
     /// <summary>The matrix that scales, then turns, then moves.</summary>
     public static Matrix3x2 Compose(Vector2 position, float degrees, Vector2 scale)

@@ -53,6 +53,8 @@ public abstract class Collider : Component
 
     internal List<(Collider Other, Visit Visit)>? Visits { get; set; }
 
+    internal List<Touch>? RestingTouches { get; set; }
+
     internal bool IsSimulated => body is { IsSimulated: true };
 
     /// <summary>Whether two solids stop each other, or a zone notices the other, when they overlap.</summary>

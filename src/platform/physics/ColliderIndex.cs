@@ -33,6 +33,7 @@ internal static class ColliderIndex
             Grid.Place(collider, collider.IsLive ? collider.Shape.Bounds : null);
             DisturbNeighbours(collider);
             Zones.Recheck(collider);
+            Contacts.Recheck(collider);
         }
     }
 

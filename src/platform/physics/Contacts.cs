@@ -1,31 +1,56 @@
 namespace Mudpaw.Platform;
 
-/// <summary>Remembers which solids touch from step to step, and reports the changes once the solver is done.</summary>
+/// <summary>
+/// Remembers which solids touch from step to step, and reports the changes once the solver is done. A touch between
+/// sides that both lie still is put aside, so that a step costs the same however many stones rest in the ground.
+/// </summary>
 internal static class Contacts
 {
     private static readonly Dictionary<(long, long), Touch> ByPair = [];
-    private static readonly List<Touch> Touches = [];
+    private static readonly List<Touch> Active = [];
+
+    /// <summary>Touches brought back from rest, perhaps while a listener is told of the others.</summary>
+    private static readonly List<Touch> Roused = [];
     private static readonly List<Contact> Ended = [];
+    private static readonly Stack<List<Touch>> SpareLists = [];
+
+    /// <summary>How many touches the last <see cref="Settle"/> looked at.</summary>
+    internal static int LastExamined { get; private set; }
 
     public static void Note(Contact contact)
     {
         var pair = PairOf(contact);
         if (!ByPair.TryGetValue(pair, out var touch))
-            Touches.Add(ByPair[pair] = touch = new Touch());
+            Active.Add(ByPair[pair] = touch = new Touch());
+        else if (touch.IsResting)
+            Rouse(touch);
 
         touch.Contact = contact;
         touch.IsFresh = true;
     }
 
+    /// <summary>Brings back the resting touches of a collider that has changed, to be looked at in the next step.</summary>
+    public static void Recheck(Collider collider)
+    {
+        while (collider.RestingTouches is [.., var touch])
+            Rouse(touch);
+    }
+
     /// <summary>Finds the contacts that have ended, and wakes whoever was hit or has lost its support.</summary>
     public static void Settle()
     {
-        Touches.RemoveAll(static touch => EndIfOver(touch));
-        foreach (var touch in Touches)
+        foreach (var body in Simulation.Listed)
         {
-            if (!touch.IsFresh)
-                continue;
+            foreach (var collider in body.Colliders)
+                Recheck(collider);
+        }
 
+        Active.AddRange(Roused);
+        Roused.Clear();
+        LastExamined = Active.Count;
+        Active.RemoveAll(static touch => EndIfOver(touch));
+        foreach (var touch in Active)
+        {
             WakeIfHit(touch.Contact);
             WakeIfHit(touch.Contact.Reversed);
         }
@@ -37,7 +62,7 @@ internal static class Contacts
             TellBoth(contact, static (listener, news) => listener.OnContactEnd(news));
 
         Ended.Clear();
-        foreach (var touch in Touches)
+        foreach (var touch in Active)
         {
             var isDue = touch is { IsFresh: true, Contact: { Own.IsLive: true, Other.IsLive: true } };
             touch.IsFresh = false;
@@ -53,6 +78,7 @@ internal static class Contacts
         }
     }
 
+    /// <summary>Whether the touch leaves the active list, because it has ended or has come to rest.</summary>
     private static bool EndIfOver(Touch touch)
     {
         if (touch.IsFresh)
@@ -60,15 +86,46 @@ internal static class Contacts
 
         var (own, other, _, _) = touch.Contact;
         if (!own.IsLive || !other.IsLive)
+        {
             (own.IsLive ? own : other.IsLive ? other : null)?.Body?.Wake();
+        }
         else if (!own.IsSimulated && !other.IsSimulated && (IsDynamic(own) || IsDynamic(other)))
-            return false;
+        {
+            PutToRest(touch);
+            return true;
+        }
 
         ByPair.Remove(PairOf(touch.Contact));
         if (touch.HasBegun)
             Ended.Add(touch.Contact);
 
         return true;
+    }
+
+    private static void PutToRest(Touch touch)
+    {
+        touch.IsResting = true;
+        foreach (var side in (ReadOnlySpan<Collider>)[touch.Contact.Own, touch.Contact.Other])
+            (side.RestingTouches ??= SpareLists.TryPop(out var spare) ? spare : []).Add(touch);
+    }
+
+    private static void Rouse(Touch touch)
+    {
+        touch.IsResting = false;
+        Roused.Add(touch);
+        foreach (var side in (ReadOnlySpan<Collider>)[touch.Contact.Own, touch.Contact.Other])
+        {
+            if (side.RestingTouches is not { } list)
+                continue;
+
+            list.Remove(touch);
+            if (list.Count > 0)
+                continue;
+
+            // A collider that is gone keeps no list alive.
+            side.RestingTouches = null;
+            SpareLists.Push(list);
+        }
     }
 
     private static void WakeIfHit(Contact contact)
@@ -93,15 +150,5 @@ internal static class Contacts
         Listeners.Tell(contact.Own.Object, contact, notice);
         if (contact.Own.Body is { } body && body.Object != contact.Own.Object)
             Listeners.Tell(body.Object, contact, notice);
-    }
-
-    private sealed class Touch
-    {
-        public Contact Contact { get; set; }
-
-        /// <summary>The solver has met it in the current step.</summary>
-        public bool IsFresh { get; set; }
-
-        public bool HasBegun { get; set; }
     }
 }

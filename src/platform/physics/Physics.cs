@@ -12,6 +12,9 @@ public static partial class Physics
 
     public static Vector2 Gravity { get; } = new(0, -9.81f);
 
+    /// <summary>How many touches the last step looked at: those of moving bodies, and of what changed near them.</summary>
+    public static int TouchesLastExamined => Contacts.LastExamined;
+
     /// <summary>The mask with a bit for each of the given layers.</summary>
     public static int Mask(params ReadOnlySpan<int> layers)
     {

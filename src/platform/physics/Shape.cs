@@ -4,6 +4,7 @@ namespace Mudpaw.Platform;
 internal readonly record struct Shape(Vector2 Center, Vector2 HalfSize, float Radius, float Degrees)
 {
     private const float SameWithin = 1e-3f;
+    private const float FullTurn = 360;
 
     public bool IsCircle => HalfSize == Vector2.Zero;
 
@@ -29,7 +30,7 @@ internal readonly record struct Shape(Vector2 Center, Vector2 HalfSize, float Ra
         Vector2.Distance(Center, other.Center) < SameWithin
         && Vector2.Distance(HalfSize, other.HalfSize) < SameWithin
         && MathF.Abs(Radius - other.Radius) < SameWithin
-        && MathF.Abs(float.DegreesToRadians(Degrees - other.Degrees)) < SameWithin;
+        && MathF.Abs(float.DegreesToRadians(MathF.IEEERemainder(Degrees - other.Degrees, FullTurn))) < SameWithin;
 
     public bool Contains(Vector2 point) => DistanceToCore(point) <= Radius;
 

@@ -2,6 +2,8 @@ namespace Mudpaw.Platform;
 
 public partial class SceneObject
 {
+    private const float FullTurn = 360;
+
     private Matrix3x2 toWorld;
     private bool isStale = true;
 
@@ -11,11 +13,11 @@ public partial class SceneObject
         set => Change(ref field, value);
     }
 
-    /// <summary>Degrees, counter-clockwise.</summary>
+    /// <summary>Degrees, counter-clockwise. It reads back from 0 up to 360: a quarter turn clockwise reads 270.</summary>
     public float LocalRotation
     {
         get;
-        set => Change(ref field, value);
+        set => Change(ref field, Maths.Wrap(value, FullTurn));
     }
 
     /// <summary>A negative scale mirrors.</summary>

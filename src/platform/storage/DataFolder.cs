@@ -17,6 +17,7 @@ public static class DataFolder
     public static void Replace(string fileName, ReadOnlySpan<byte> contents)
     {
         var temporary = PathOf(fileName + ".tmp");
+        PlainFiles.Check(temporary);
         using (var file = File.Create(temporary))
         {
             file.Write(contents);
@@ -27,12 +28,16 @@ public static class DataFolder
     }
 
     /// <summary>Starts a text file afresh. Each line is written through at once.</summary>
-    public static TextWriter CreateText(string fileName) =>
-        new StreamWriter(
+    /// <exception cref="IOException">The name is taken by something other than a file.</exception>
+    public static TextWriter CreateText(string fileName)
+    {
+        PlainFiles.Check(PathOf(fileName));
+        return new StreamWriter(
             File.Open(PathOf(fileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete))
         {
             AutoFlush = true,
         };
+    }
 
     internal static void Use(string path) => folder = path;
 }

@@ -59,12 +59,21 @@ public static class Preferences
 
     internal static void Load()
     {
+        var path = DataFolder.PathOf(FileName);
+        if (PlainFiles.IsOtherThanFile(path))
+        {
+            // It would hang the start, or stand in the way of every write.
+            isFileOffLimits = true;
+            EngineLog.Error($"{path} is not an ordinary file, so the preferences will not be kept. Move it away.");
+            return;
+        }
+
         if (!DataFolder.Has(FileName))
             return;
 
         try
         {
-            var text = File.ReadAllText(DataFolder.PathOf(FileName));
+            var text = File.ReadAllText(path);
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
             values = JsonNode.Parse(text, documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It is not a JSON object.");

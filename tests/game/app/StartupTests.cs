@@ -1,5 +1,6 @@
 using Mudpaw.App;
 using Mudpaw.Economy;
+using Mudpaw.Persistence;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.App;
@@ -45,6 +46,26 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_new_game_keeps_the_erased_save_to_be_put_back()
+    {
+        using var game = Play.NewGame();
+        MoneyController.Instance.SetMoney(777);
+        game.Relaunch().UntilMenu().Click("NewGame");
+        game.UntilPlayable();
+        Assert.Equal(MoneyController.DefaultValue, MoneyController.Instance.Money);
+
+        game.Relaunch(() =>
+        {
+            PutBack(DBController.ERASED_SAVE_NAME, SQLiteController.DB_NAME);
+            PutBack(DBController.ERASED_PREFERENCES_NAME, Preferences.FileName);
+        }).Continue();
+        Assert.Equal(777, MoneyController.Instance.Money);
+
+        void PutBack(string kept, string name) =>
+            File.Move(Path.Combine(game.DataFolder, kept), Path.Combine(game.DataFolder, name), overwrite: true);
+    }
+
+    [Fact]
     public void The_back_key_leaves_the_game_even_from_the_logo()
     {
         using var game = Play.Launch();
@@ -70,19 +91,33 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_save_that_cannot_be_opened_stops_the_load_with_its_name_and_stays_untouched()
+    public void A_damaged_save_stops_the_load_and_is_moved_aside_whole_with_its_journal()
     {
         const string Garbage = "This is not a save file at all.";
+        // Whatever the journal holds, it belongs with the file. This one is of a kind that opening leaves alone.
+        const string Journal = "\0Nor is this its journal.";
         using var game = Play.NewGame();
+        MoneyController.Instance.SetMoney(777);
         var save = Path.Combine(game.DataFolder, "DB.s3db");
+        var kept = Path.Combine(game.DataFolder, "DB.damaged-1.s3db");
+        game.Relaunch();
+        var copy = File.ReadAllBytes(save);
         game.AllowExceptions = true;
 
-        game.Relaunch(() => File.WriteAllText(save, Garbage)).StepSeconds(10);
+        game.Relaunch(() =>
+        {
+            File.WriteAllText(save, Garbage);
+            File.WriteAllText(save + "-journal", Journal);
+        }).StepSeconds(10);
 
         Assert.Contains(save, LoadingScreen.instance.FailureText);
+        Assert.Contains(kept, LoadingScreen.instance.FailureText);
         Assert.True(LoadingScreen.IS_LOADING_NOW);
         game.Relaunch();
-        Assert.Equal(Garbage, File.ReadAllText(save));
+        Assert.Equal((Garbage, Journal), (File.ReadAllText(kept), File.ReadAllText(kept + "-journal")));
+
+        game.Relaunch(() => File.WriteAllBytes(save, copy)).Continue();
+        Assert.Equal(777, MoneyController.Instance.Money);
     }
 
     [Fact]

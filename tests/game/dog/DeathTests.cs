@@ -1,5 +1,6 @@
 using Mudpaw.Dog;
 using Mudpaw.Economy;
+using Mudpaw.Persistence;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Dog;
@@ -44,6 +45,23 @@ public sealed class DeathTests : IDisposable
         game.Restart(() => game.Time.Advance(TimeSpan.FromMinutes(1))).StepSeconds(1);
         AssertWellAtTheKennel();
         Assert.False(DeathContoller.IsDeathStatic());
+    }
+
+    [Fact]
+    public void The_countdown_after_a_restart_keeps_to_the_saved_moment_of_revival()
+    {
+        DieInTheAir();
+        game.StepUntil(() => IsButtonShown, 10);
+        game.StepSeconds(5);
+
+        game.Restart();
+        var revival = DBController.Instance.GetParamData(SaveController.DEATH_RES_TIME, 0)!.DateTimeValue;
+        var left = (revival - Clock.SteadyUtcNow).TotalSeconds;
+        var shown = int.Parse(Stage.FindAll<Label>().Single(label => label.Object.Parent?.Name == "Timer").Text);
+        Assert.InRange(shown, Math.Floor(left), Math.Ceiling(left));
+
+        game.StepUntil(() => Death.IsAlive, 70);
+        Assert.InRange((Clock.SteadyUtcNow - revival).TotalSeconds, -1, 1);
     }
 
     [Theory]

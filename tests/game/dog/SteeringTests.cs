@@ -36,17 +36,25 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal(expected.Zip(expected.Skip(1)), changes);
     }
 
-    [Fact]
-    public void A_long_run_gathers_pace_and_stops_dead_on_release()
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1.8f)]
+    public void A_long_run_keeps_its_pace_gathers_speed_and_stops_dead_on_release(bool starving, float pace)
     {
-        game.Hold(Direction.Right).StepSeconds(1);
-        Assert.Equal(2, Dog.Body.Velocity.X, 0.1);
+        if (starving)
+            FoodController.Instance.SetFood(0, instant: true);
 
-        game.StepSeconds(2.5f);
-        Assert.Equal(3, Dog.Body.Velocity.X, 0.1);
+        game.Hold(Direction.Right).StepSeconds(1);
+        var x = Dog.Position.X;
+        game.StepSeconds(0.5f);
+        Assert.Equal(pace, Dog.Body.Velocity.X, 0.001);
+        Assert.Equal(pace / 2, Dog.Position.X - x, 0.005);
+
+        game.StepSeconds(2);
+        Assert.Equal(1.5f * pace, Dog.Body.Velocity.X, 0.001);
 
         game.Release();
-        var x = Dog.Position.X;
+        x = Dog.Position.X;
         game.StepSeconds(0.5f);
         Assert.Equal((MovementState.Idle, x), (Dog.state, Dog.Position.X));
     }
@@ -106,6 +114,30 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal(damage, harm, 0.01);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("propeller-cap")]
+    public void A_new_dog_survives_a_drop_down_its_own_shaft_as_deep_as_its_first_outings_go(string? wear)
+    {
+        const int FirstOutingsRow = 15;
+        var harm = 0f;
+        Dog.RequestHealthDecrease += (_, request) => harm -= request.Value;
+        if (wear is not null)
+            Dressing.PutOn(wear);
+
+        game.WithPlainEarth(firstColumn: Lawn, lastColumn: Lawn, rows: FirstOutingsRow + 2);
+        game.WalkTo(Lawn).Dig(Direction.Down, 2);
+        Digging.Tunnel(Lawn, 2, Direction.Down, FirstOutingsRow - 1);
+        game.FlyHome().WalkTo(Lawn - 2).WalkTo(Lawn);
+
+        game.Hold(Direction.Down).Until(() => Dog.state == MovementState.Fall, seconds: 1).Rest();
+
+        // Without wear the landing hurts badly, but leaves enough for the knocks of the rest of the outing.
+        var most = HealthController.Instance.Upgrader.GetMaxValue() * 3 / 4;
+        Assert.Equal((true, (Lawn, FirstOutingsRow)), (DeathContoller.Instance.IsAlive, game.DogCell));
+        Assert.InRange(harm, wear is null ? 100 : 0, wear is null ? most : 0);
+    }
+
     [Fact]
     public void A_starving_dog_refuses_to_dig_and_is_shown_its_bowl_at_the_third_try()
     {
@@ -124,7 +156,7 @@ public sealed class SteeringTests : IDisposable
     [Fact]
     public void The_dog_is_not_left_frozen_by_a_vanished_cell_or_by_locked_input()
     {
-        game.WalkTo(Lawn + 0.4f).Hold(Direction.Down);
+        game.WalkTo(Lawn + 0.3f).Hold(Direction.Down);
         Assert.True(Dog.inputIgnore);
         MapController.Instance.ExplodeZone(0, new Vector2(Lawn, 0), withAddToDB: true);
         game.Rest();

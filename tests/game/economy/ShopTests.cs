@@ -124,6 +124,19 @@ public sealed class ShopTests : IDisposable
         Assert.False(InterfaceController.instance.IsAnyWindowsOpened);
     }
 
+    [Fact]
+    public void Gold_and_crystals_stop_at_the_largest_balance_and_keep_it_after_a_restart()
+    {
+        Purse.SetMoney(int.MaxValue - 10);
+        Gems.SetCrystals(int.MaxValue - 10);
+        Purse.AddMoney(100);
+        Gems.AddCrystals(100);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Purse.Money, Gems.Crystals));
+
+        game.Restart();
+        Assert.Equal((int.MaxValue, int.MaxValue), (Purse.Money, Gems.Crystals));
+    }
+
     private static WearBehaviour Wear(string piece) =>
         WearBehaviour.Catalogue.Single(wear => wear.Object.Name == piece);
 

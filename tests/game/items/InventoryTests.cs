@@ -1,6 +1,8 @@
+using Mudpaw.App;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
+using Mudpaw.World;
 
 namespace Mudpaw.Tests.Items;
 
@@ -15,6 +17,9 @@ public sealed class InventoryTests : IDisposable
     private static string Carried => Describe(Inventory.inventoryItems);
 
     private static string Stored => Describe(Inventory.chestItems);
+
+    private static float StorageChestColumn =>
+        BackgroundController.Instance.GetTopObject(TopObjectTypes.CHEST)!.Position.X;
 
     public void Dispose() => game.Dispose();
 
@@ -124,6 +129,28 @@ public sealed class InventoryTests : IDisposable
         game.Drag("BagSlot1", "ChestSlot0").Restart();
 
         Assert.Equal(("1:torch 4:pointer", "14:rocket"), (Carried, Stored));
+    }
+
+    [Fact]
+    public void In_an_old_save_a_beacon_taken_back_to_a_full_inventory_waits_in_the_chest_on_the_lawn()
+    {
+        game.WalkTo(StorageChestColumn).StepSeconds(0.5f);
+        Assert.Null(Play.Locate("WorldButton/Action"));
+
+        game.AgeTheSave(TopChestTrigger.FirstVersionWithoutStorage - 1);
+        game.WalkTo(12).StepSeconds(1);
+        Goods.WithId("beacon_red").ClickFromPanel();
+        Give("torch", "rocket", "pointer", "food_small", "heal_small", "tnt_small");
+        game.Click("TakeBack");
+        game.Step();
+        Assert.Equal("0:beacon_red", Stored);
+
+        game.WalkTo(StorageChestColumn).StepSeconds(0.5f);
+        game.Click("WorldButton/Action");
+        game.StepSeconds(1);
+        game.Drag("ChestSlot0", "BagSlot0").Release();
+
+        Assert.Equal(("0:torch", "0:beacon_red"), (Stored, Carried[..12]));
     }
 
     [Theory]

@@ -210,6 +210,37 @@ public sealed class LootTests
         Assert.Equal(ItemState.Free, refused.state);
     }
 
+    [Theory]
+    [InlineData("sausage")]
+    [InlineData("bone")]
+    [InlineData("toy_car")]
+    [InlineData("crystal")]
+    [InlineData("coin")]
+    [InlineData("ball")]
+    public void Whatever_lies_loose_in_a_tunnel_comes_back_where_it_lay(string what)
+    {
+        using var game = Play.NewGame().WithPlainEarth(firstColumn: 9, lastColumn: 15, rows: 4);
+        game.WalkTo(14).Dig(Direction.Down, 2).Dig(Direction.Left, 3);
+        var spot = new Vector2(13.2f, -1);
+        var item = what switch
+        {
+            "sausage" => ItemsController.Instance.SpawnFreeUseableItems(Goods.BasicFood, spot.X, spot.Y),
+            "crystal" => ItemsController.Instance.SpawnFreeItem(ItemTemplates.Crystal.Prototype.Object, spot),
+            "coin" => ItemsController.Instance.SpawnFreeItem(ItemTemplates.Gold.Prototype.Object, spot),
+            "ball" => ItemsController.Instance.SpawnFreeItem(ItemTemplates.RollBall.Prototype.Object, spot),
+            _ => Loot.Drop(what, spot),
+        };
+        game.StepSeconds(3);
+        var lay = (item!.Object.Name, item.Position, item.Count);
+
+        game.Restart().StepSeconds(3);
+
+        var loose = ItemsController.Instance.useableItemsBehaviour.Concat(Items)
+            .Where(it => it.state == ItemState.Free)
+            .Select(it => (it.Object.Name, it.Position, it.Count));
+        Assert.Contains(lay, loose);
+    }
+
     /// <summary>A find under the open lawn with nothing but diggable earth above it.</summary>
     private static (int Column, int Row) ShallowestFind() => Items
         .Where(item => item.iteminside is not null)

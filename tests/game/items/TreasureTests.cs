@@ -18,6 +18,8 @@ public sealed class TreasureTests : IDisposable
 
     private static int GoodsAtLarge => ItemsController.Instance.useableItemsBehaviour.Count;
 
+    private int Openings => game.Log.Count(entry => entry is { Kind: LogKind.Warning, Text: "START OPEN" });
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -31,7 +33,7 @@ public sealed class TreasureTests : IDisposable
         game.Click("Action");
         game.StepSeconds(1.5f);
         game.WalkTo(9.3f).WalkTo(10.7f).StepSeconds(4);
-        Assert.Equal(crystals + 2, CrystalController.Instance.Crystals);
+        Assert.Equal((crystals + 2, 1), (CrystalController.Instance.Crystals, Openings));
 
         game.Restart().WalkTo(10).StepSeconds(1);
         Assert.Equal((10, 1), (Treasures.GetChestsCount(), Treasures.GetOpenedChestsCount()));
@@ -68,7 +70,7 @@ public sealed class TreasureTests : IDisposable
 
         Assert.False(box.IsClose());
         Assert.Equal(-2, box.Position.Y, 0.1);
-        Assert.Equal(2, GoodsAtLarge);
+        Assert.Equal((2, 1), (GoodsAtLarge, Openings));
     }
 
     [Fact]

@@ -72,6 +72,37 @@ public sealed class SaveFaultTests : IDisposable
     }
 
     [Fact]
+    public void Saves_that_keep_failing_are_told_once_and_again_at_the_close_and_then_kept_whole()
+    {
+        List<string> told = [];
+        DBController.Instance.TroubleToTell += told.Add;
+        game.WithPlainEarth(firstColumn: 11, lastColumn: 13, rows: 3).WalkTo(12);
+        Save.Run("CREATE TRIGGER Broken BEFORE UPDATE ON DBParametrData BEGIN SELECT * FROM Nowhere; END");
+        game.Dig(Direction.Down, 2);
+        MoneyController.Instance.SetMoney(42);
+        game.StepSeconds(3 * AutoSaveSeconds);
+
+        Assert.Contains("cannot be saved", Assert.Single(told));
+        Assert.Contains("Nowhere", told[0]);
+        Assert.True(Play.Shows("cannot be saved just now") && Play.Shows("Not saved"));
+        game.Key(Key.Escape);
+        game.StepSeconds(1);
+        Assert.False(Play.Shows("cannot be saved"));
+
+        Assert.False(Engine.MayClose());
+        Assert.Contains("close the window again", told[^1]);
+        Assert.True(Engine.MayClose());
+
+        Save.Run("DROP TRIGGER Broken");
+        game.StepSeconds(AutoSaveSeconds);
+        Assert.False(Play.Shows("Not saved"));
+        Assert.Equal(2, told.Count);
+        game.Crash().Continue();
+        Assert.Equal(42, MoneyController.Instance.Money);
+        Assert.True(MapController.getBC(12, 1, true)!.IsEmpty);
+    }
+
+    [Fact]
     public void An_owner_that_throws_holds_up_neither_the_others_nor_a_change_of_location()
     {
         game.AllowExceptions = true;

@@ -1,4 +1,5 @@
 using Mudpaw.App;
+using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.Presentation;
 using Mudpaw.Tests.Persistence;
@@ -39,7 +40,7 @@ public sealed class SurfaceTests : IDisposable
             registrator.places,
             place => Assert.Equal(place.Position, background.GetTopObject(place.type)?.Position));
         Assert.Equal("Dealer", background.GetLinkFromTopObjectPlace(TopObjectTypes.SELLER)?.Name);
-        Assert.Null(background.GetTopObject(TopObjectTypes.CHEST));
+        Assert.NotNull(background.GetTopObject(TopObjectTypes.CHEST)?.FindBelow<TopChestTrigger>());
         Assert.Empty(engine.Errors.Concat(engine.Exceptions));
     }
 
@@ -146,6 +147,7 @@ public sealed class SurfaceTests : IDisposable
     private void Launch()
     {
         engine.Launch();
+        BundleManager.Initialize();
         Stage.Spawn(LevelController.Build()).Add(new Mudpaw.App.AssetLoadingManager());
     }
 

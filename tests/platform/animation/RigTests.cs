@@ -106,6 +106,92 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void Completion_comes_each_lap_and_once_for_a_one_shot_that_stays_current_but_never_for_a_cut_entry()
+    {
+        figure.Play("Peer", loop: true, track: 1);
+        figure.Play("Rise");
+        engine.StepSeconds(1.6f);
+        var rise = figure.Current();
+        Assert.Equal(3, heard.Count(note => note == "complete Peer"));
+        Assert.Single(heard, "complete Rise");
+        Assert.True(rise is { Name: "Rise", IsComplete: true });
+
+        heard.Clear();
+        figure.Play("Rise");
+        engine.StepSeconds(0.5f);
+        figure.Play("Peer", loop: true);
+        figure.Play("Rise", track: 1);
+        engine.StepSeconds(0.5f);
+        figure.Clear(1);
+        engine.StepSeconds(1);
+
+        Assert.DoesNotContain("complete Rise", heard);
+        Assert.Null(figure.Current(1));
+    }
+
+    [Fact]
+    public void A_completion_handler_may_set_both_tracks_and_the_new_clips_play_on()
+    {
+        figure.Completed += entry =>
+        {
+            if (entry.Name != "Rise")
+                return;
+
+            figure.Play("Peer", loop: true, track: 1);
+            figure.Play("Peer", loop: true);
+        };
+        figure.Play("Rise", track: 1);
+
+        engine.StepSeconds(2.1f);
+
+        Assert.Equal(("Peer", "Peer"), (figure.ClipName, figure.Current(1)?.Name));
+        Assert.Equal(4, heard.Count(note => note == "complete Peer"));
+        Assert.Empty(engine.Exceptions);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Out_of_sight_a_watched_figure_pauses_at_the_end_of_its_clip_and_an_unwatched_one_goes_on(bool watched)
+    {
+        Engine.IsWatched = watched;
+        Stage.Spawn(new SceneObject("camera")).Add(new Camera());
+        figure.Object.Add(new OffScreenPause(figure));
+        var peer = figure.Play("Peer", loop: true);
+        engine.Step(2);
+
+        figure.Object.Position = new Vector2(100, 0);
+        engine.Step(2);
+        heard.Clear();
+        engine.StepSeconds(2);
+        Assert.Equal(watched ? 0.5f : 2.13f, peer.Time, 0.01f);
+        Assert.Equal(watched ? 0 : 4, heard.Count(note => note == "complete Peer"));
+
+        figure.Object.Position = Vector2.Zero;
+        engine.StepSeconds(0.6f);
+        Assert.Contains("complete Peer", heard);
+    }
+
+    [Fact]
+    public void A_figure_that_resets_when_hidden_comes_back_with_its_assigned_clip()
+    {
+        Engine.IsWatched = true;
+        Stage.Spawn(new SceneObject("camera")).Add(new Camera());
+        figure.Object.Add(new OffScreenPause(figure) { ResetsWhenHidden = true });
+        figure.AssignedClip = "Peer";
+        engine.Step(2);
+        figure.Play("Rise");
+        engine.Step(2);
+        Assert.Equal("Rise", figure.ClipName);
+
+        figure.Object.Position = new Vector2(100, 0);
+        engine.Step(2);
+
+        Assert.Equal("Peer", figure.ClipName);
+        Assert.True(figure.IsPaused);
+    }
+
+    [Fact]
     public void Every_rig_of_the_content_loads()
     {
         var ids = Assets.List("", Rig.Extension);

@@ -53,6 +53,27 @@ public sealed class BodyTests : PhysicsYard
         Assert.Equal(-88.065f, dog.Position.Y, 0.002f);
     }
 
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(5)]
+    [InlineData(-40)]
+    public void A_tilted_box_drops_onto_laid_ground_and_comes_to_rest_flat_on_it(float degrees)
+    {
+        for (var x = -3; x < 4; x++)
+            Cell(x, -1);
+
+        var crate = Place("crate", 0, 0.05f);
+        crate.LocalRotation = degrees;
+        crate.Add(new BoxCollider { Size = new Vector2(0.9f) });
+        var body = crate.Add(new Body { Locks = AxisLocks.None });
+
+        Game.StepSeconds(3);
+
+        Assert.True(body.IsAsleep);
+        Assert.InRange(crate.Position.Y, -0.05f, -0.03f);
+        Assert.InRange(MathF.IEEERemainder(crate.Rotation, 90), -0.5f, 0.5f);
+    }
+
     [Fact]
     public void A_pile_falls_asleep_and_drops_when_its_floor_is_switched_off()
     {
@@ -158,6 +179,30 @@ public sealed class BodyTests : PhysicsYard
         Assert.InRange(dog.Position.X, 2.5f, 3);
     }
 
+    [Theory]
+    [InlineData(false, 0.05f, 9)]
+    [InlineData(true, 0, 0.05f)]
+    public void A_floating_block_pushes_a_body_and_reads_slow_only_once_that_is_pinned(bool wall, float low, float high)
+    {
+        for (var x = -1; x < 8; x++)
+            Cell(x, -1);
+
+        if (wall)
+            Cell(3, 0);
+
+        var block = Cell(0, 0).Object.Add(new Body { GravityScale = 0, Locks = AxisLocks.Y });
+        var dog = Dog(1.6f, 0);
+        var speeds = new List<float>();
+        block.Object.Add(new Driver(() => block.Velocity = new Vector2(2, 0)));
+        block.Object.Add(new SpeedWatch(dog.Object, speeds));
+
+        Game.StepSeconds(2);
+
+        Assert.InRange(speeds.Count, 30, 120);
+        Assert.InRange(speeds.Last(), low, high);
+        Assert.InRange(dog.Position.X, wall ? 2 : 4, wall ? 2.1f : 6);
+    }
+
     [Fact]
     public void Contacts_reach_both_sides_and_name_the_colliders_own_object()
     {
@@ -187,6 +232,16 @@ public sealed class BodyTests : PhysicsYard
         Game.StepSeconds(1);
 
         Assert.Equal([true, false, true], dogs.Select(dog => dog.Position.Y > 0));
+    }
+
+    /// <summary>Notes the solved speed of its body in each step in which it goes on touching one object.</summary>
+    private sealed class SpeedWatch(SceneObject other, List<float> speeds) : Component, IContactListener
+    {
+        public void OnContactStay(Contact contact)
+        {
+            if (contact.Other.Object == other)
+                speeds.Add(contact.Own.Body!.Velocity.Length());
+        }
     }
 
     private static void Shaft(int depth)

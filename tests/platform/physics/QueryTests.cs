@@ -43,4 +43,23 @@ public sealed class QueryTests : PhysicsYard
 
         Assert.Equal(distance ?? -1, hit?.Distance ?? -1, 0.001f);
     }
+
+    [Theory]
+    [InlineData(2560, 0.3f, "stone", 0.12f)]
+    [InlineData(2560, 0.1f, null, 0)]
+    [InlineData(2560 | 1 << 14, 0.1f, "plank", 0.05f)]
+    [InlineData(1 << MapLayer, 0.3f, null, 0)]
+    [InlineData(1 << DogLayer, 0.3f, "dog", 0)]
+    public void A_ray_measures_in_world_units_and_sees_only_its_mask(int layers, float length, string? hit, float at)
+    {
+        Place("zone", 0, -0.07f, MapLayer).Add(new BoxCollider { IsZone = true, Size = new Vector2(1, 0.1f) });
+        Place("plank", 0, -0.1f, 14).Add(new BoxCollider { Size = new Vector2(1, 0.1f) });
+        Place("stone", 0, -0.52f, 11).Add(new CircleCollider { Radius = 0.4f });
+        Dog(0, 0);
+
+        var found = Physics.CastRay(Vector2.Zero, new Vector2(0, -0.1f), length, layers);
+
+        Assert.Equal(hit, found?.Collider.Object.Name);
+        Assert.Equal(at, found?.Distance ?? 0, 0.001f);
+    }
 }

@@ -88,6 +88,21 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void Delayed_calls_die_with_their_object_even_under_a_destroyed_parent()
+    {
+        var child = owner.Object.AddChild("child").Add(new Probe("child", calls));
+        var bystander = Stage.Spawn(new SceneObject("bystander")).Add(new Probe("bystander", calls));
+        owner.After(0.1f, () => calls.Add("owner call"));
+        child.After(0.1f, () => calls.Add("child call"));
+        bystander.After(0.1f, () => calls.Add("bystander call"));
+
+        owner.Object.Destroy();
+        engine.StepSeconds(1);
+
+        Assert.Equal(["bystander call"], calls.Where(call => call.EndsWith(" call", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void An_exception_in_nested_steps_ends_that_routine_alone_and_runs_its_cleanup()
     {
         owner.Run(Guarded());

@@ -111,6 +111,20 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(Vector2.One, bone.Scale);
     }
 
+    [Theory]
+    [InlineData(-90, 270)]
+    [InlineData(450, 90)]
+    [InlineData(360, 0)]
+    [InlineData(-1e-6f, 0)]
+    public void A_local_angle_reads_back_within_one_turn(float set, float read)
+    {
+        var turned = new SceneObject("turned") { LocalRotation = set };
+
+        Assert.InRange(turned.LocalRotation, 0, 359.999f);
+        Assert.Equal(read, turned.LocalRotation, 0.001f);
+        Assert.InRange(Vector2.Distance(Vector2.UnitX.Rotated(set), turned.LocalToWorld(Vector2.UnitX)), 0, 1e-5f);
+    }
+
     [Fact]
     public void A_new_engine_remembers_nothing_of_the_last()
     {

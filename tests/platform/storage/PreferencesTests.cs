@@ -40,4 +40,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(broken, File.ReadAllText(Path.Combine(folder, "preferences.unreadable-1.json")));
         Assert.Contains(engine.Log, entry => entry.Kind == LogKind.Error && entry.Text.Contains(Preferences.FileName));
     }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void Something_else_in_the_files_place_is_reported_once_and_left_alone(string kind)
+    {
+        var path = Path.Combine(folder, Preferences.FileName);
+        if (kind == "pipe")
+            Fifo.Make(path);
+        else
+            Directory.CreateDirectory(path);
+
+        using var engine = Fifo.WithinSeconds(5, () => new HeadlessEngine(folder));
+        Preferences.Set("bones", 1);
+        Preferences.Flush();
+        Preferences.Flush();
+
+        Assert.Equal(1, Preferences.GetInt("bones"));
+        Assert.Single(engine.Log, entry => entry.Kind == LogKind.Error && entry.Text.Contains("not an ordinary file"));
+        Assert.True(PlainFiles.IsOtherThanFile(path));
+    }
 }

@@ -3,37 +3,49 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Mudpaw.Dev;
 
-/// <summary>Four full-screen textured layers and nothing else: the yardstick for what this display can do.</summary>
+/// <summary>
+/// Four full-screen layers of their own textures, each in a batch of its own, and nothing else: the yardstick for
+/// what this display and the window's loop cost a frame that has a backdrop, a map, a shade and an interface.
+/// </summary>
 internal sealed class BareFrame : IDisposable
 {
-    private const int Layers = 4;
+    private static readonly Xna.Color[] Tints =
+        [Xna.Color.SkyBlue, Xna.Color.SaddleBrown * 0.8f, Xna.Color.Black * 0.5f, Xna.Color.White * 0.3f];
 
     private readonly Gpu.GraphicsDevice device;
     private readonly Gpu.SpriteBatch sprites;
-    private readonly Gpu.Texture2D layer;
+    private readonly Gpu.Texture2D[] layers;
 
     public BareFrame(Gpu.GraphicsDevice device)
     {
         this.device = device;
         sprites = new Gpu.SpriteBatch(device);
-        layer = new Gpu.Texture2D(device, Screen.Width, Screen.Height);
-        layer.SetData(Enumerable.Repeat(Xna.Color.SaddleBrown * 0.5f, Screen.Width * Screen.Height).ToArray());
+        layers = [.. Tints.Select(Layer)];
     }
 
-    public void Show()
+    /// <summary>Draws into the back buffer; the window's loop presents it.</summary>
+    public void Draw()
     {
         device.Clear(Xna.Color.Black);
-        sprites.Begin();
-        for (var i = 0; i < Layers; i++)
+        foreach (var layer in layers)
+        {
+            sprites.Begin(blendState: Gpu.BlendState.AlphaBlend);
             sprites.Draw(layer, device.Viewport.Bounds, Xna.Color.White);
-
-        sprites.End();
-        device.Present();
+            sprites.End();
+        }
     }
 
     public void Dispose()
     {
         sprites.Dispose();
-        layer.Dispose();
+        foreach (var layer in layers)
+            layer.Dispose();
+    }
+
+    private Gpu.Texture2D Layer(Xna.Color tint)
+    {
+        var layer = new Gpu.Texture2D(device, Screen.Width, Screen.Height);
+        layer.SetData(Enumerable.Repeat(tint, Screen.Width * Screen.Height).ToArray());
+        return layer;
     }
 }

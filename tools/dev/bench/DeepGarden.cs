@@ -2,11 +2,11 @@ using System.Text.Json.Nodes;
 
 namespace Mudpaw.Dev;
 
-/// <summary>The first location made 250 rows deep, to show whether a frame's cost grows with the map.</summary>
+/// <summary>The first location made three times as deep, to show whether a frame's cost grows with the map.</summary>
 internal static class DeepGarden
 {
     private const string LocationFile = "location0/back-garden.json";
-    private const int Height = 250;
+    private const int Depths = 3;
     private const int RowsPerAddedLayer = 32;
 
     /// <summary>Copies the content, repeating the layer above the bottom one until the map is deep enough.</summary>
@@ -15,10 +15,12 @@ internal static class DeepGarden
         Folders.Copy(usual.Folder, folder);
         var path = Path.Combine(folder, LocationFile);
         var location = JsonNode.Parse(File.ReadAllText(path))!;
-        var addedRows = Height - (int)location["Height"]!;
-        location["Height"] = Height;
-        location["DownStonesHeight"] = Height;
-        location["levelRange"]!["bottom"] = -Height;
+        var usualHeight = (int)location["Height"]!;
+        var height = Depths * usualHeight;
+        var addedRows = height - usualHeight;
+        location["Height"] = height;
+        location["DownStonesHeight"] = height;
+        location["levelRange"]!["bottom"] = -height;
 
         var layers = location["layers"]!.AsArray();
         var (model, bottom) = (layers[^2]!, layers[^1]!);
@@ -34,7 +36,7 @@ internal static class DeepGarden
         }
 
         bottom["startDepth"] = endRow;
-        bottom["endDepth"] = Height - 1;
+        bottom["endDepth"] = height - 1;
         File.WriteAllText(path, location.ToJsonString());
         return new ContentStore(folder);
     }

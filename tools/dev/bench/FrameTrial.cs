@@ -12,7 +12,7 @@ internal sealed class FrameTrial
     private const int Frames = 2700;
     private const int LeastDepth = 20;
 
-    private readonly Timings all = new();
+    private readonly Timings all = new(Frames);
     private readonly Timings saving = new();
     private long allocatedBytes;
     private int mostDrawCalls;
@@ -22,6 +22,9 @@ internal sealed class FrameTrial
         using var game = Play.Launch(dataFolder, Benchmark.Seed).Continue();
         var trial = new FrameTrial();
         var outing = new Outing();
+
+        // The commits' thread allocates for the game as much as its own does.
+        var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < Frames; frame++)
         {
             outing.Steer();
@@ -29,6 +32,8 @@ internal sealed class FrameTrial
             trial.TimeFrame();
             SQLiteController.Instance.WaitForCommit();
         }
+
+        trial.allocatedBytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
 
         // An ordinary step fails if the game has logged an exception on the way.
         game.Step();
@@ -55,11 +60,9 @@ internal sealed class FrameTrial
     private void TimeFrame()
     {
         var wasSaving = DBController.Instance.autoSavingNow;
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         Engine.Tick(HeadlessEngine.FrameSeconds);
         var time = Stopwatch.GetElapsedTime(start);
-        allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
         all.Add(time);
         if (wasSaving || DBController.Instance.autoSavingNow)

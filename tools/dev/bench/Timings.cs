@@ -3,9 +3,10 @@ using System.Diagnostics;
 namespace Mudpaw.Dev;
 
 /// <summary>How long something took each time, in milliseconds.</summary>
-internal sealed class Timings
+/// <param name="capacity">Room for this many times, so that adding them allocates nothing.</param>
+internal sealed class Timings(int capacity = 0)
 {
-    private readonly List<double> times = [];
+    private readonly List<double> times = new(capacity);
 
     public double Median => Percentile(50);
 

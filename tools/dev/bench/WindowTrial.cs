@@ -10,6 +10,9 @@ internal sealed class WindowTrial(DesktopHost host)
     public const string SavedName = "window";
     public const string FirstLaunchName = "first-launch";
 
+    /// <summary>Set by whoever typed the command: the moment, in UTC ticks, that a player's wait began.</summary>
+    public const string LaunchedAtVariable = "MUDPAW_LAUNCHED_AT";
+
     private const double BytesPerMegabyte = 1 << 20;
     private const int LeastDepth = 2;
 
@@ -22,6 +25,11 @@ internal sealed class WindowTrial(DesktopHost host)
     private readonly Dictionary<string, double> figures = [];
 
     private static TimeSpan ProcessAge => DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+    private static TimeSpan SinceLaunch =>
+        long.TryParse(Environment.GetEnvironmentVariable(LaunchedAtVariable), out var ticks)
+            ? DateTime.UtcNow - new DateTime(ticks, DateTimeKind.Utc)
+            : ProcessAge;
 
     public static Dictionary<string, double> RunSaved(string dataFolder) =>
         Run(dataFolder, trial => trial.OpenMenu().Concat(trial.Load("load_saved_s")).Concat(trial.GoOut()));
@@ -58,7 +66,8 @@ internal sealed class WindowTrial(DesktopHost host)
         while (MainMenuWindow.Existing is null || LoadingScreen.instance.Object.Active)
             yield return Wait.Frame;
 
-        figures["start_to_menu_s"] = ProcessAge.TotalSeconds;
+        figures["start_to_menu_s"] = SinceLaunch.TotalSeconds;
+        figures["process_to_menu_s"] = ProcessAge.TotalSeconds;
         while (!Play.IsInMenu)
             yield return Wait.Frame;
 
@@ -77,6 +86,10 @@ internal sealed class WindowTrial(DesktopHost host)
         figures[key] = loading.Elapsed.TotalSeconds;
     }
 
+    /// <summary>
+    /// Plays in turns with the bare frame, both through the window's own loop: each frame is timed from one frame in
+    /// the window to the next, the first of each turn left out as the change of kind.
+    /// </summary>
     private IEnumerable<Wait> GoOut()
     {
         using var bareFrame = new BareFrame(host.GraphicsDevice);
@@ -86,21 +99,28 @@ internal sealed class WindowTrial(DesktopHost host)
         Device.FrameRateCap = null;
         for (var playing = Stopwatch.StartNew(); playing.Elapsed < OutingLength;)
         {
-            for (var frame = 0; frame < FramesPerTurn; frame++)
+            var last = Stopwatch.GetTimestamp();
+            for (var frame = 0; frame <= FramesPerTurn; frame++)
             {
                 outing.Steer();
-                var start = Stopwatch.GetTimestamp();
                 yield return Wait.Frame;
-                whole.AddSince(start);
+                if (frame > 0)
+                    whole.AddSince(last);
+
+                last = Stopwatch.GetTimestamp();
             }
 
-            for (var frame = 0; frame < FramesPerTurn; frame++)
+            host.StandIn = bareFrame.Draw;
+            for (var frame = 0; frame <= FramesPerTurn; frame++)
             {
-                var start = Stopwatch.GetTimestamp();
-                bareFrame.Show();
-                bare.AddSince(start);
+                yield return Wait.Frame;
+                if (frame > 0)
+                    bare.AddSince(last);
+
+                last = Stopwatch.GetTimestamp();
             }
 
+            host.StandIn = null;
             mostResident = Math.Max(mostResident, Environment.WorkingSet);
         }
 

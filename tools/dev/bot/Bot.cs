@@ -7,9 +7,9 @@ namespace Mudpaw.Dev;
 
 /// <summary>
 /// Plays as a sensible newcomer: digs for the finds that it has seen, as deep as its light is good, sells them, eats,
-/// and buys the cheapest wear that gives more light or a bigger bag.
+/// and buys the cheapest wear that gives more light or a bigger bag, or that makes landings soft.
 /// </summary>
-public sealed class Bot(Play game)
+public sealed class Bot
 {
     private const int Sight = 2;
     private const float RowsPerEye = 6.5f;
@@ -20,11 +20,27 @@ public sealed class Bot(Play game)
     private const float FoodPerRowHome = 0.3f;
     private const float SpareFood = 20;
     private const float LowHealth = 0.35f;
+    private const float HealedEnough = 0.8f;
+    private const int MostSecondsResting = 120;
     private const int MealMoney = 100;
+
+    /// <summary>A newcomer who has been hurt by a landing wants soft ones more than any light.</summary>
+    private const int SoftLandingWorth = 3;
+
+    private readonly Play game;
 
     private readonly HashSet<Cell> seen = [];
     private readonly HashSet<Cell> givenUp = [];
     private int rowsWorked = UsualRowsWorked;
+    private OutingReport outing = new();
+    private bool isDying;
+    private bool isGivingUp;
+
+    public Bot(Play game)
+    {
+        this.game = game;
+        DeathContoller.onDeath += NoteFaint;
+    }
 
     private static int Gold => MoneyController.Instance.Money;
 
@@ -36,7 +52,9 @@ public sealed class Bot(Play game)
     public OutingReport GoOnOuting()
     {
         var (start, food) = (game.SecondsPlayed, FoodController.Instance.Value);
-        var outing = DigUntilItIsTimeToGo();
+        outing = new OutingReport();
+        isDying = false;
+        DigUntilItIsTimeToGo();
         if (!game.TrySurface())
             GiveUp(outing);
 
@@ -53,19 +71,26 @@ public sealed class Bot(Play game)
             rowsWorked = UsualRowsWorked;
         }
 
+        RestUntilHealed();
         outing.Seconds = game.SecondsPlayed - start;
         return outing;
     }
 
     public OutingReport DigUntilItIsTimeToGo()
     {
-        var outing = new OutingReport();
         string? reason;
         while ((reason = ReasonToGoHome() ?? (TryDigOn() ? null : "nothing left")) is null)
             outing.DeepestRow = Math.Max(outing.DeepestRow, Here.Row);
 
         outing.Ending = reason;
         return outing;
+    }
+
+    /// <summary>A hurt newcomer waits on the lawn before it goes down again.</summary>
+    private void RestUntilHealed()
+    {
+        for (var waited = 0; waited < MostSecondsResting && HealthController.Instance.Bar.Value < HealedEnough; waited++)
+            game.StepSeconds(1);
     }
 
     private static string? NextWear() => WearBehaviour.Catalogue
@@ -76,8 +101,9 @@ public sealed class Bot(Play game)
     private static WearBehaviour? WornInPlaceOf(WearBehaviour wear) =>
         WearController.Instance.GetUsedWears().Find(worn => worn.Definition.slot == wear.Definition.slot);
 
-    private static int Worth(WearBehaviour? wear) =>
-        wear is null ? 0 : wear.Definition.EyeModifyVersion.Value + wear.Definition.BagModifyVersion.Value;
+    private static int Worth(WearBehaviour? wear) => wear?.Definition is not { } look ? 0
+        : look.EyeModifyVersion.Value + look.BagModifyVersion.Value
+            + (look.buff2256.buff == BuffType.FLY_IMMORTALITY ? SoftLandingWorth : 0);
 
     private string? ReasonToGoHome() =>
         !DeathContoller.Instance.IsAlive ? "died"
@@ -98,7 +124,7 @@ public sealed class Bot(Play game)
 
         var goal = route.Count > 0 ? route[^1] : Here;
         givenUp.Add(goal);
-        game.TryTravel(cell => cell == goal);
+        game.TryTravel(cell => cell == goal, brakesFalls: false);
         game.StepSeconds(ThinkingSeconds);
         return true;
     }
@@ -137,10 +163,24 @@ public sealed class Bot(Play game)
         if (DeathContoller.Instance.IsAlive)
         {
             outing.Ending = $"stuck at {Here}";
+            isGivingUp = true;
             PlayerController.Instance.ForceDie();
+            isGivingUp = false;
         }
 
         game.Until(() => !DeathContoller.Instance.IsAlive);
         game.Until(() => DeathContoller.Instance.IsAlive, 2 * DeathContoller.RES_TIME).StepSeconds(ThinkingSeconds);
+    }
+
+    /// <summary>The bag is still full here: it spills only once the dog has come to rest.</summary>
+    private void NoteFaint()
+    {
+        if (isDying || isGivingUp)
+            return;
+
+        isDying = true;
+        outing.Faints++;
+        if (BagController.Instance.GetItemsList().Count > 0)
+            outing.Spilled++;
     }
 }

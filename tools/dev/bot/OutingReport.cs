@@ -15,6 +15,12 @@ public sealed record OutingReport
 
     public int MealPrice { get; set; }
 
+    /// <summary>How often the dog fainted, not counting when the bot gave it up.</summary>
+    public int Faints { get; set; }
+
+    /// <summary>How many of those faints spilled a bag that held something.</summary>
+    public int Spilled { get; set; }
+
     public List<string> Bought { get; } = [];
 
     /// <summary>Why the dog turned back.</summary>

@@ -2,7 +2,7 @@ using Mudpaw.Dog;
 
 namespace Mudpaw.Dev;
 
-/// <summary>Steers the dog along a route with the joystick, and brakes its falls with the jet pack.</summary>
+/// <summary>Steers the dog along a route with the joystick, and unless told otherwise brakes its falls with the jet pack.</summary>
 public static class Pilot
 {
     private const float HarmlessFallSpeed = 5.5f;
@@ -23,7 +23,8 @@ public static class Pilot
         : throw new InvalidOperationException($"The dog found no way from {Here} to {goal}.");
 
     /// <summary>Goes to the nearest goal. False if there is no way, or the dog got stuck or died.</summary>
-    public static bool TryTravel(this Play game, Func<Cell, bool> isGoal)
+    /// <param name="brakesFalls">A newcomer does not know that a long drop hurts, and lets the dog fall.</param>
+    public static bool TryTravel(this Play game, Func<Cell, bool> isGoal, bool brakesFalls = true)
     {
         var from = Here;
         var route = Routes.Find(from, isGoal);
@@ -38,7 +39,7 @@ public static class Pilot
             // The dog acts on changes of direction, so a drag that it refused has to be made anew.
             var isRefused = ++frames % FramesUntilNewDrag == 0
                 && Dog.state is MovementState.Idle or MovementState.CancelDig;
-            Point(game, isRefused ? null : Heading(from, route));
+            Point(game, isRefused ? null : Heading(from, route, brakesFalls));
             if (Here == from)
                 continue;
 
@@ -63,12 +64,12 @@ public static class Pilot
         return true;
     }
 
-    private static Vector2? Heading(Cell from, List<Cell> route)
+    private static Vector2? Heading(Cell from, List<Cell> route, bool brakesFalls)
     {
         var next = route[0];
         var offset = next.Position - Dog.Position;
         var isFlying = Dog.state == MovementState.Climb;
-        if (Dog.Body.Velocity.Y < -HarmlessFallSpeed)
+        if (brakesFalls && Dog.Body.Velocity.Y < -HarmlessFallSpeed)
             return Vector2.UnitY;
 
         if (next == from.Below)

@@ -6,7 +6,7 @@ internal sealed class BenchCommand : ICommand
 {
     public string Name => "bench";
 
-    public string Arguments => "[--only frames|window|first-launch --data-dir DIR [--content DIR]]";
+    public string Arguments => "[--only frames|deep|window|first-launch --data-dir DIR [--content DIR]]";
 
     public string Summary =>
         "Times a fixed outing in a half-dug garden and prints the figures as JSON. "
@@ -22,6 +22,7 @@ internal sealed class BenchCommand : ICommand
         {
             (null, null) => Benchmark.Run(),
             (FrameTrial.Name, { } save) => FrameTrial.Run(save),
+            (DeepTrial.Name, { } maps) => DeepTrial.Run(maps),
             (WindowTrial.SavedName, { } save) => WindowTrial.RunSaved(save),
             (WindowTrial.FirstLaunchName, { } save) => WindowTrial.RunFirstLaunch(save),
             _ => throw new UsageException(),

@@ -48,11 +48,12 @@ public static class Shopping
         game.Click(name);
     }
 
-    /// <summary>Restarts with the save marked as one from the days of bought upgrades.</summary>
-    public static void AgeTheSave(this Play game)
+    /// <summary>Restarts with the save marked as made by an older version: by default, one from the days of bought
+    /// upgrades.</summary>
+    public static void AgeTheSave(this Play game, int version = SaveRules.FirstWearVersion - 1)
     {
-        Preferences.Set(DBController.GAME_VERSION_PLAYERPREF, SaveRules.FirstWearVersion - 1);
-        game.Restart();
+        game.Restart(() => new SaveSql(game.DataFolder).Run(
+            $"UPDATE DBParametrData SET IntValue = {version} WHERE ParamID = {SaveController.START_GAME_VERSION}"));
         SleepController.Instance.WakeUp();
         game.StepSeconds(TransitionSeconds);
     }

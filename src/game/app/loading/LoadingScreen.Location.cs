@@ -138,12 +138,16 @@ public sealed partial class LoadingScreen
             yield return Wait.Frame;
         }
 
+        // The creep lasts as long at any frame rate: more frames would only keep the machine busy.
+        Device.FrameRateCap = ApplicationController.FrameRate;
         for (var t = 0f; t < CreepSeconds;)
         {
             t += Clock.RealDelta;
             SetProgressValue(Maths.Lerp(MapEndProgress, 100, t / CreepSeconds));
             yield return Wait.EndOfFrame;
         }
+
+        Device.FrameRateCap = null;
     }
 
     private static void MakePlayable()
@@ -153,7 +157,7 @@ public sealed partial class LoadingScreen
         Clock.Scale = 1;
         ApplicationEvents.OnFinishLoad.Call();
         if (DBController.Instance.TakeUnreadNotice())
-            UniversalAlertWindow.instance.ShowAndInitAsPartlyUnread();
+            UniversalAlertWindow.instance.ShowAndInitAsText(Texts.Get("save_part_unread"));
 
         // TODO(services): DeeplinkPromoController.CheckDeeplinks()
         Notify(OnLevelLoad);

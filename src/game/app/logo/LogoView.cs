@@ -21,7 +21,8 @@ public static class LogoView
         var disc = AddPart(logo, "common/logo/disc", Vector2.Zero);
         var pad = AddPart(logo, "common/logo/pad", new Vector2(0, -0.36f));
         var mud = logo.Add(new ParticleVisual(Splash()) { PlaysOnEnable = false, Order = 1 });
-        var sting = logo.AddSound(clip: SoundClip.Get("audio/rewards/LogoSting"));
+        // The logo plays before any bundle is checked; a missing sound bundle is for the loader to report.
+        var sting = logo.AddSound(clip: SoundClip.Find("audio/rewards/LogoSting"));
 
         var clip = new Clip("Logo", Seconds)
             .Event(0, () => sting.Play())

@@ -19,6 +19,7 @@ public static class InterfaceSetup
         alerts.Backdrop.disableBlur = popups.Backdrop;
         Overlay.AddTo(alerts, new UniversalAlertWindow { Backdrop = alerts.Backdrop });
         root.Add(new BackButtonBehaviour());
+        SaveTroubleNotice.AddTo(hud);
 
         return root.Add(new InterfaceController
         {
@@ -33,7 +34,7 @@ public static class InterfaceSetup
             WorldButtonsRoot = root.AddChild("WorldButtons"),
             uiArrowsParentAlphaGroup = arrows.Element.Add(new ElementGroup()),
             screenArrow = HintViews.AddScreenArrow(arrows),
-            tutorialText = HintViews.AddTutorialText(hud),
+            tutorialText = HintViews.AddTutorialText(HintLayer.Build(camera, root)),
             awardScreen = Overlay.AddTo(alerts, new RollAwardScreen()),
             noGoldCloud = NoGoldCloudBehaviour.AddTo(root),
             BowlCloud = HintViews.AddBowlCloud(root),

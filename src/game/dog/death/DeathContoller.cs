@@ -125,11 +125,10 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
         onDeath?.Invoke();
     }
 
-    private void StartCountdown(bool force)
-    {
-        var left = Math.Clamp((ResTime - Clock.SteadyUtcNow).TotalSeconds, 0, RES_TIME);
-        Run(CountDown(Maths.RoundToInt((float)left), force));
-    }
+    private void StartCountdown(bool force) => Run(CountDown(SecondsLeft(), force));
+
+    private int SecondsLeft() =>
+        Maths.RoundToInt((float)Math.Clamp((ResTime - Clock.SteadyUtcNow).TotalSeconds, 0, RES_TIME));
 
     private IEnumerator<Wait> CountDown(int seconds, bool force)
     {
@@ -137,6 +136,14 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
         {
             view.Show();
             healScreen.Show(force);
+        }
+
+        // A load stops the game's time but not the clock, so the count goes on from the saved moment once it is over.
+        view.UpdateUI(seconds);
+        if (LoadingScreen.IsLoading)
+        {
+            yield return Wait.Until(() => !LoadingScreen.IsLoading);
+            seconds = SecondsLeft();
         }
 
         for (var leftTime = seconds; leftTime > 0; leftTime--)

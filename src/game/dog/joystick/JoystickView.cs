@@ -26,6 +26,13 @@ public sealed class JoystickView
 
     public Element Circle => outCircle.Element;
 
+    /// <summary>Hides the ring with the knob, so that neither shows around the edges of what covers the game.</summary>
+    public bool Shown
+    {
+        get => Circle.Active;
+        set => Circle.Active = value;
+    }
+
     /// <summary>The knob.</summary>
     public Element Center => inCircle.Element;
 

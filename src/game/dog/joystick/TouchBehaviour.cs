@@ -57,7 +57,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
             PausePanel.Instance.Close(force: true);
 
         dragStarted = true;
-        view.Center.Active = true;
+        view.Shown = true;
         SetVisualActive(true);
     }
 
@@ -95,15 +95,15 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
     public void ShowCircle()
     {
         if (DeathContoller.IsDogAlive)
-            view.Center.Active = true;
+            view.Shown = true;
     }
 
-    /// <summary>Hides the knob and stops the dog.</summary>
+    /// <summary>Hides the joystick and stops the dog.</summary>
     [ExEventHandler(typeof(UIEvents.OnWindowShow))]
     [ExEventHandler(typeof(DogEvents.OnDeath))]
     public void HideCircle()
     {
-        view.Center.Active = false;
+        view.Shown = false;
         if (!DeathContoller.IsDogAlive)
             return;
 
@@ -136,7 +136,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
     }
 
     [ExEventHandler(typeof(ApplicationEvents.OnFinishLoad))]
-    private void OnFinishLoad() => view.Center.Active = DeathContoller.IsDogAlive;
+    private void OnFinishLoad() => view.Shown = DeathContoller.IsDogAlive;
 
     private void OnOpenWindow()
     {

@@ -14,6 +14,7 @@ public sealed partial class DogBehaviour(MovementTuning tuning) : EventBehaviour
     private const float isGroundedDistance = 0.45f;
 
     private (int X, int Y) currentCell;
+    private float footGrip;
 
     /// <summary>Raised whenever the state is written, even with the value that it had.</summary>
     public event Action<MovementState>? OnStateChange;
@@ -46,6 +47,9 @@ public sealed partial class DogBehaviour(MovementTuning tuning) : EventBehaviour
                 ShapeBody(IsFlight(value));
 
             field = value;
+
+            // A running dog's speed is set in every step; grip on the floor would brake it below that pace.
+            otherCollider.Friction = value == MovementState.Run ? 0 : footGrip;
             OnStateChange?.Invoke(value);
             if (field == MovementState.Run)
                 Sounds.PlayIdle(SoundsController.IdleTypes.RUN);
@@ -102,6 +106,7 @@ public sealed partial class DogBehaviour(MovementTuning tuning) : EventBehaviour
         instance = this;
         ignoreByTutorial = false;
         _gravity = Body.GravityScale;
+        footGrip = otherCollider.Friction;
         OnStateChange += now => InterfaceCues.DogStateChanged?.Invoke(now == MovementState.Idle);
     }
 

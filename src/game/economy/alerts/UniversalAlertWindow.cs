@@ -32,9 +32,16 @@ public sealed class UniversalAlertWindow : Overlay
 
     public void ShowAndInitNotInternet() => ShowMessage("UI.Alert.NoInternet", "common/icons/alert");
 
-    public void ShowAndInitAsNotCrystal() => ShowMessage("UI.Alert.NoCrystals", "common/icons/crystal");
+    /// <summary>A message that code has put together, such as one naming a file.</summary>
+    public void ShowAndInitAsText(string text)
+    {
+        onBuyGold = null;
+        alertText.Object.Find<LocalizedLabel>()?.Key = null;
+        alertText.Text = text;
+        Open("common/icons/alert", offersExchange: false);
+    }
 
-    public void ShowAndInitAsPartlyUnread() => ShowMessage("save_part_unread", "common/icons/alert");
+    public void ShowAndInitAsNotCrystal() => ShowMessage("UI.Alert.NoCrystals", "common/icons/crystal");
 
     /// <summary>Shows nothing for a good that is not priced in gold.</summary>
     public void ShowAndInitAsNotGold(AbstractItem item)

@@ -29,9 +29,11 @@ public sealed partial class CrystalController : Singleton<CrystalController>, IC
     /// <summary>Whoever spends asks <see cref="CanBuy"/> first.</summary>
     public void AddCrystals(int value)
     {
+        // A wrapped balance would turn a fortune into a debt, and into nothing after a restart.
+        var balance = int.CreateSaturating((long)Crystals + value);
         counting?.Stop();
-        counting = Run(CurrencyControllerEnumerator.Count(Crystals, Crystals + value, Announce));
-        Crystals += value;
+        counting = Run(CurrencyControllerEnumerator.Count(Crystals, balance, Announce));
+        Crystals = balance;
     }
 
     public void SetCrystals(int value)

@@ -27,6 +27,9 @@ public abstract class TreasureHolder : Component, IMapMarked
 
     public void StartOpen()
     {
+        if (closed)
+            EngineLog.Warning("START OPEN");
+
         if (!CanOpen())
             return;
 

@@ -58,10 +58,13 @@ internal sealed class RowMapper(Func<Column, object, object?> exchange)
             field = ToInteger(name, stored) == 1;
     }
 
-    /// <summary>A flag that older files lack. It is added on opening them, and is NULL in their rows.</summary>
+    /// <summary>
+    /// A flag that older files lack. It is added on opening them just as a new file declares it, so their rows hold its
+    /// default, or NULL if it has none.
+    /// </summary>
     public void LaterFlag(string name, ref bool field, string declaration = FlagColumn)
     {
-        if (ExchangeFlag(new Column(name, declaration, AddedAs: FlagColumn), field) is { } stored)
+        if (ExchangeFlag(new Column(name, declaration, AddedAs: declaration), field) is { } stored)
             field = stored is not DBNull && ToInteger(name, stored) != 0;
     }
 

@@ -77,12 +77,16 @@ public sealed partial class SQLiteController
             Write(BuildDeleteObjectQuery(record));
     }
 
-    /// <summary>Empties every table at once. If that fails, nothing is deleted, now or later.</summary>
-    public bool DropDB()
+    /// <summary>
+    /// Empties every table at once, after keeping the whole file as <paramref name="keptAs"/>. If that fails, nothing is
+    /// deleted, now or later.
+    /// </summary>
+    public bool DropDB(string keptAs)
     {
-        if (!opened)
+        if (!opened || !CommitNow())
             return false;
 
+        KeepCopy(keptAs);
         var earlierChanges = File.ChangeCount;
         foreach (var table in Tables)
             Write(new Statement($"DELETE FROM [{table.Name}]"));
@@ -124,6 +128,19 @@ public sealed partial class SQLiteController
             EngineLog.Error($"Skipped row {row[0]} of {record.TableName}: {error.Message}");
             SkippedRows++;
             return null;
+        }
+    }
+
+    /// <summary>A click must not cost a save for good. Without room for the copy the erasing goes ahead, as asked.</summary>
+    private void KeepCopy(string name)
+    {
+        try
+        {
+            DataFolder.Replace(name, System.IO.File.ReadAllBytes(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Could not keep {DB_NAME} as {name}: {error.Message}");
         }
     }
 

@@ -18,12 +18,18 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     /// <summary>How many changes there were when the open transaction began; null while none is open.</summary>
     private int? transactionStart;
 
+    /// <summary>Set on the commit thread, read on the game's.</summary>
+    private volatile SaveFailure? writeFailure;
+
     /// <summary>The file could not be opened or read.</summary>
     public event Action<SaveFailure>? Failed;
 
     public static bool Commiting => Existing?.currentThread is { IsAlive: true };
 
     public bool InTransaction => transactionStart is not null;
+
+    /// <summary>Why the latest try to write failed, until a commit gets through. Its changes wait for that commit.</summary>
+    public SaveFailure? WriteFailure => writeFailure;
 
     /// <summary>Refuses every commit from now on, so that the file stays as it is.</summary>
     internal bool IsSealed { get; set; }
@@ -46,7 +52,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     public bool BeginTransaction()
     {
         transactionStart ??= File.ChangeCount;
-        return opened && Attempt(() => File.Use(static _ => { }));
+        return opened && Attempt(() => File.Use(static _ => { }), isCommit: false);
     }
 
     /// <summary>Hands all changes to a new commit thread. Refused while another commit runs.</summary>
@@ -64,7 +70,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     }
 
     /// <summary>Commits on the calling thread. When this answers true, everything is on the disk.</summary>
-    public bool CommitNow() => EndTransaction() ? Attempt(file.Commit) : !IsSealed;
+    public bool CommitNow() => EndTransaction() ? Attempt(file.Commit, isCommit: true) : !IsSealed;
 
     /// <summary>Takes back everything written since the open transaction began.</summary>
     public void RollBackTransaction()
@@ -84,18 +90,38 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
 
     public bool SavingNow() => Commiting || file.IsConnected;
 
+    /// <summary>Moves a damaged file out of the way, with its journal. Answers where it went, or null.</summary>
+    internal string? SetAside()
+    {
+        try
+        {
+            var keptPath = File.MoveAside();
+            EngineLog.Error($"The damaged save has been moved to {keptPath}");
+            return keptPath;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"The damaged save could not be moved aside: {error.Message}");
+            return null;
+        }
+    }
+
     protected override void OnDisable() => CloseDB();
 
-    private static bool Attempt(Action work)
+    private bool Attempt(Action work, bool isCommit)
     {
         try
         {
             work();
+            if (isCommit)
+                writeFailure = null;
+
             return true;
         }
         catch (Exception error)
         {
             EngineLog.Error($"Could not write {DB_NAME}: {error.Message}");
+            writeFailure = new SaveFailure(path, error);
             return false;
         }
     }
@@ -116,6 +142,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
 
         try
         {
+            PlainFiles.Check(path);
             File.Use(PrepareTables);
             File.Commit();
         }
@@ -157,7 +184,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
 
     private void CommitInBackground(bool withGC)
     {
-        Attempt(file.Commit);
+        Attempt(file.Commit, isCommit: true);
 
         // Only a hint: a forced collection would stop the game's thread too.
         if (withGC)

@@ -8,8 +8,15 @@ namespace Mudpaw.Persistence;
 /// <param name="Cause">What went wrong, in the database's words.</param>
 public sealed record SaveFailure(string File, Exception Cause)
 {
+    /// <summary>Where a damaged file has been moved, with its journal; null while it is in its place.</summary>
+    public string? KeptAs { get; init; }
+
+    /// <summary>The file itself cannot be read; another try would fail the same way.</summary>
+    public bool IsDamage => TextKey == "save_file_damaged";
+
     /// <summary>Which file and why, in the player's language.</summary>
-    public string Message => Texts.Format(TextKey, File);
+    public string Message =>
+        KeptAs is null ? Texts.Format(TextKey, File) : Texts.Format("save_file_set_aside", File, KeptAs);
 
     private string TextKey => Cause switch
     {
@@ -17,6 +24,16 @@ public sealed record SaveFailure(string File, Exception Cause)
         SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB } => "save_file_damaged",
         InvalidDataException => "save_file_damaged",
         _ => "save_file_unavailable",
+    };
+
+    /// <summary>Why a write failed, in a sentence for the player.</summary>
+    public string Reason => Cause switch
+    {
+        SqliteException { SqliteErrorCode: SQLITE_FULL } => Texts.Get("save_why_full"),
+        SqliteException { SqliteErrorCode: SQLITE_READONLY or SQLITE_PERM or SQLITE_CANTOPEN or SQLITE_AUTH }
+            or UnauthorizedAccessException => Texts.Format("save_why_readonly", File),
+        SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED } => Texts.Format("save_why_locked", File),
+        _ => Texts.Format("save_why_other", File, Cause.Message),
     };
 
     public override string ToString() => $"The save file {File} cannot be used: {Cause.Message}";

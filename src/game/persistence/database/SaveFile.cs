@@ -15,6 +15,9 @@ internal sealed class SaveFile(string path)
 
     public bool IsConnected => connection is not null;
 
+    /// <summary>The file has been moved away: opening its name again would make a new, empty save there.</summary>
+    public bool IsGone { get; private set; }
+
     public int ChangeCount => changes.Count;
 
     public void Write(Statement change) => changes.Add(change);
@@ -22,6 +25,9 @@ internal sealed class SaveFile(string path)
     /// <summary>Runs work on a connection that has seen every change. A failure closes it and is passed on.</summary>
     public void Use(Action<SaveConnection> work)
     {
+        if (IsGone)
+            throw new IOException($"{path} has been moved aside");
+
         try
         {
             connection ??= new SaveConnection(path);
@@ -51,12 +57,48 @@ internal sealed class SaveFile(string path)
         changes.RemoveRange(changeCount, changes.Count - changeCount);
     }
 
+    /// <summary>
+    /// Moves the file and its journal to a new name of the same form, so that the pair stays as it was, and a copy
+    /// put in the old place is not mended with a journal that belongs to another file.
+    /// </summary>
+    /// <returns>The new path of the file.</returns>
+    public string MoveAside()
+    {
+        Close();
+        var folder = Path.GetDirectoryName(path)!;
+        var (stem, extension) = (Path.GetFileNameWithoutExtension(path), Path.GetExtension(path));
+        var keptPath = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"{stem}.damaged-{number}{extension}"))
+            .First(kept => !File.Exists(kept) && !File.Exists(JournalOf(kept)));
+
+        File.Move(path, keptPath);
+        IsGone = true;
+        if (!File.Exists(JournalOf(path)))
+            return keptPath;
+
+        try
+        {
+            File.Move(JournalOf(path), JournalOf(keptPath));
+        }
+        catch
+        {
+            // Apart, the two would be worse off than together where they were.
+            File.Move(keptPath, path);
+            IsGone = false;
+            throw;
+        }
+
+        return keptPath;
+    }
+
     public void Close()
     {
         connection?.Dispose();
         connection = null;
         appliedCount = 0;
     }
+
+    private static string JournalOf(string file) => file + "-journal";
 
     private static void Apply(SaveConnection connection, Statement change)
     {

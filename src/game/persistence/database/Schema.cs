@@ -33,11 +33,8 @@ internal static class Schema
         if (missing is [])
             return;
 
-        var hasParameters = present.Contains(ParameterTable);
-        var isSave = hasParameters
-            ? VersionOf(connection) >= AllTablesSince
-            : tables.Any(table => present.Contains(table.Name) && HasRows(connection, table));
-        if (isSave)
+        // Without its parameters a file has no version to go by, and counts as one of the oldest.
+        if (present.Contains(ParameterTable) && VersionOf(connection) >= AllTablesSince)
             throw new InvalidDataException($"The table {missing[0].Name} is missing.");
     }
 
@@ -80,9 +77,6 @@ internal static class Schema
             ? version
             : 0;
     }
-
-    private static bool HasRows(SaveConnection connection, Table table) =>
-        connection.Query(new Statement($"SELECT 1 FROM [{table.Name}] LIMIT 1")) is [_];
 
     private static HashSet<string> ColumnsOf(SaveConnection connection, Table table) =>
         connection.Query(new Statement("SELECT name FROM pragma_table_info(@0)", table.Name))

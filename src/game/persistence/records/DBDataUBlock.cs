@@ -36,6 +36,6 @@ public sealed class DBDataUBlock : DBDataAbstract
         row.Choice("BlockType", ref BlockType);
         row.Text("Flags", ref Flags);
         row.Text("RndSprites", ref RndSprites);
-        row.LaterFlag("IsFloorFall", ref IsFloorFall, "BOOLEAN NOT NULL");
+        row.LaterFlag("IsFloorFall", ref IsFloorFall, "BOOLEAN NOT NULL DEFAULT 0");
     }
 }

@@ -4,7 +4,7 @@ namespace Mudpaw.Presentation;
 public static class LightSetup
 {
     /// <summary>The iris closes over every window.</summary>
-    private const float IrisCameraDepth = 50;
+    public const float IrisCameraDepth = 50;
 
     public static SceneObject Build(Camera view)
     {

@@ -10,7 +10,11 @@ namespace Mudpaw.Presentation;
 public sealed record SoundSettings(
     List<AudioEntry> Sounds,
     SoundClip[] PreLoadedClips,
-    SoundClip LoaderSound,
-    SoundClip ComicsBGSound,
-    SoundClip MenuMusic,
-    SoundClip UndergroundMusic);
+    SoundClip? LoaderSound,
+    SoundClip? ComicsBGSound,
+    SoundClip? MenuMusic,
+    SoundClip? UndergroundMusic)
+{
+    /// <summary>No sounds at all, for a game whose sound bundle cannot be read.</summary>
+    public static SoundSettings Silent => new([], [], null, null, null, null);
+}

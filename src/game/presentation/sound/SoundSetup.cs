@@ -8,7 +8,7 @@ public static class SoundSetup
     public static SceneObject Build()
     {
         Mixer.Configure(Assets.Data<MixerLayout>("common/sound/mixer"));
-        var settings = Assets.Data<SoundSettings>("common/sound/table");
+        var settings = ReadTable();
         var root = new SceneObject("SoundsController");
         var channels = new SoundChannels
         {
@@ -33,6 +33,20 @@ public static class SoundSetup
 
         SoundSource Tune(string name, OutputTypes output, SoundClip? clip = null) =>
             root.AddChild(name).AddSound(output, clip, loop: true);
+    }
+
+    // The table names clips of the sound bundle. Without it the game stays silent until the loader reports it.
+    private static SoundSettings ReadTable()
+    {
+        try
+        {
+            return Assets.Data<SoundSettings>("common/sound/table");
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            EngineLog.Warning($"The sound table could not be read: {error.Message}");
+            return SoundSettings.Silent;
+        }
     }
 
     /// <summary>Adds a source that is routed through one of the mixer's groups.</summary>

@@ -3,7 +3,7 @@ namespace Mudpaw.Presentation;
 // The tunes: the two beds of a location, the loading screen, the comics and the menu.
 public sealed partial class SoundsController
 {
-    public SoundClip loaderSound => settings.LoaderSound;
+    public SoundClip? loaderSound => settings.LoaderSound;
 
     /// <summary>The surface bed's volume at the heights 1, 0, −1, and so on down; it blends in between.</summary>
     private static readonly float[] SurfaceVolumes = [1, 0.8f, 0.5f, 0.2f, 0];

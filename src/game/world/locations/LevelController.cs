@@ -4,6 +4,7 @@ namespace Mudpaw.World;
 public sealed class LevelController : Singleton<LevelController>
 {
     private const int FirstVersionWithTutorial = 2256;
+    private const string TutorialAsset = "location0/UniLocation_-1";
 
     private DBParametrData? data;
     private bool needSave;
@@ -26,7 +27,8 @@ public sealed class LevelController : Singleton<LevelController>
     public static UniLocationData currentMainUniLocationData =>
         currentLevelData is { IsAdditiveLocation: true, mainLocationData: { } main } ? main : currentUniLocationData;
 
-    public required UniLocationData tutorialLocation { get; init; }
+    /// <summary>None if its bundle cannot be read; the fetch of the location then says so.</summary>
+    public UniLocationData? tutorialLocation { get; init; }
 
     // TODO(progression): buyLocationItem, the cards of the location choice window
     public NextLocationEntry nextLocationEntry { get; private set; } = new();
@@ -38,7 +40,17 @@ public sealed class LevelController : Singleton<LevelController>
     /// <summary>The controller's object, for the loading scene, which must keep it across loads.</summary>
     public static SceneObject Build()
     {
-        var tutorial = Assets.Data<UniLocationData>("location0/UniLocation_-1");
+        var tutorial = default(UniLocationData);
+        try
+        {
+            tutorial = Assets.Data<UniLocationData>(TutorialAsset);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            // The loading scene must come up whatever is wrong with a bundle, so that the loader can report it.
+            EngineLog.Warning($"The tutorial location could not be read: {error.Message}");
+        }
+
         return new SceneObject("LevelController").Add(new LevelController { tutorialLocation = tutorial }).Object;
     }
 
@@ -146,7 +158,7 @@ public sealed class LevelController : Singleton<LevelController>
         needSave = true;
         return new DBParametrData(SaveController.LOCATION_ID, 0)
         {
-            IntValue = toTutorial ? tutorialLocation.location.SaveID : 0,
+            IntValue = toTutorial ? tutorialLocation?.location.SaveID ?? AbstractLocationData.TutorialId : 0,
         };
     }
 }

@@ -3,9 +3,6 @@ namespace Mudpaw.World;
 // Brings the location's map into being, from the save or from the generator.
 public sealed partial class MapController
 {
-    private const int GeneratorStepsPerFrame = 8;
-    private const int SaveStepsPerFrame = 4;
-    private const int ColumnsPerFrame = 26;
     private const int PyramidLocation = 2;
 
     private static readonly Vector2 PyramidPlug = new(38, -71);
@@ -45,7 +42,7 @@ public sealed partial class MapController
     {
         // A save that cannot be read is not an empty one: a new map would be written over the player's.
         if (Map.Instance.LoadIfPossible())
-            yield return Wait.For(LoadMap());
+            yield return LoadMap().Hurried();
         else if (!ReadFailed && Map.Instance.IsKnownToBeSaved())
             DBController.Instance.ReportDamage("The save has this location's map, and no rows for its cells.");
         else if (!ReadFailed)
@@ -57,7 +54,7 @@ public sealed partial class MapController
             yield break;
         }
 
-        yield return UpdateFilledCornersAsync().Hurried(ColumnsPerFrame);
+        yield return UpdateFilledCornersAsync().Hurried();
         UpdateTopCollidersInfo();
         PlayerController.Existing?.Init();
         GenerateBordersForLayers();
@@ -74,9 +71,9 @@ public sealed partial class MapController
 
     private IEnumerator<Wait> GenerateNewMap()
     {
-        yield return new MapGenerator(currentLocation).Genereate().Hurried(GeneratorStepsPerFrame);
+        yield return new MapGenerator(currentLocation).Genereate().Hurried();
         CellPathfind.Instance.Init();
-        yield return SaveFullMap().Hurried(SaveStepsPerFrame);
+        yield return SaveFullMap().Hurried();
     }
 
     private IEnumerator<Wait> SaveFullMap()

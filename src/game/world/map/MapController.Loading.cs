@@ -3,8 +3,8 @@ namespace Mudpaw.World;
 // Rebuilds a saved map, and mends what its rows lack.
 public sealed partial class MapController
 {
-    private const int RecordsPerFrame = 600;
-    private const int OwnerStepsPerFrame = 25;
+    /// <summary>A step of the load reads this many cells, so that the time is not spent asking the clock.</summary>
+    private const int RecordsPerStep = 20;
 
     private IEnumerator<Wait> LoadMap()
     {
@@ -32,7 +32,7 @@ public sealed partial class MapController
             if (Map.Instance.Contains(record.PositionX, -record.PositionY))
                 LoadCell(record);
 
-            if ((done + 1) % RecordsPerFrame != 0)
+            if ((done + 1) % RecordsPerStep != 0)
                 continue;
 
             loadingProgress = Maths.Lerp(50, 80, (done + 1f) / records.Count);
@@ -58,11 +58,11 @@ public sealed partial class MapController
         loadingProgress = 81;
         yield return Wait.Frame;
         if (ItemsController.Existing is { } items)
-            yield return items.LoadIfPossible().Hurried(OwnerStepsPerFrame);
+            yield return items.LoadIfPossible().Hurried();
 
         BoxesAndChestsController.Instance.Load();
         loadingProgress = 87;
-        yield return StonesController.Instance.LoadIfPossible().Hurried(OwnerStepsPerFrame);
+        yield return StonesController.Instance.LoadIfPossible().Hurried();
 
         loadingProgress = 91;
         yield return Wait.Frame;

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Mudpaw.World;
 
-/// <summary>Builds the depth meter.</summary>
+/// <summary>
+/// Builds the depth meter. It stands at the right edge with its marker on its inner side, since the left edge belongs
+/// to the goods column whenever it unfolds.
+/// </summary>
 public static class DepthMeterView
 {
     private const float RulerWidth = 68;
@@ -26,10 +29,10 @@ public static class DepthMeterView
         for (var row = 0; row <= DepthMeter.RowsOnRuler; row++)
             AddMark(scales, row);
 
-        var circle = root.AddElement("Circle").At(Anchor.Right).Sized(0);
+        var circle = root.AddElement("Circle").At(Anchor.Left).Sized(0);
         circle.AddIcon("Marker", "main/hud/marker_dog", MarkerSize);
-        var reading = circle.AddCaption("Reading", size: Theme.SmallSize + 2).Aligned(Anchor.Left);
-        reading.Sized(120, 50).At(Anchor.Left, MarkerSize * 0.7f, 0);
+        var reading = circle.AddCaption("Reading", size: Theme.SmallSize + 2).Aligned(Anchor.Right);
+        reading.Sized(120, 50).At(Anchor.Right, -MarkerSize * 0.7f, 0);
 
         root.Add(new DepthMeter(group, scales, circle, reading));
         return root;
@@ -41,12 +44,12 @@ public static class DepthMeterView
         var isNumbered = row % RowsPerNumber == 0;
         scales.AddImage("Tick", "common/kit/white", Theme.Cream)
             .Sized(isNumbered ? LongTick : ShortTick, TickThickness)
-            .At(Anchor.Right, 0, y);
+            .At(Anchor.Left, 0, y);
         if (!isNumbered)
             return;
 
         scales.AddLabel("Number", row.ToString(CultureInfo.InvariantCulture), NumberSize, Theme.Cream)
             .Sized(RulerWidth - LongTick, NumberSize * 1.5f)
-            .At(Anchor.Left, 0, y);
+            .At(Anchor.Right, 0, y);
     }
 }

@@ -7,14 +7,13 @@ public static class MiniMapSetup
     private const float PanelTop = 170;
     private const float PanelSize = 196;
     private const float FrameWidth = 14;
-    private const float Gap = 16;
     private const float DogMarkerSize = 26;
 
     /// <summary>Puts the instruments on the HUD and the window among the popups.</summary>
     public static void Build(InterfaceController ui)
     {
         var root = ui.TopBar.AddElement("MiniMap").Stretched();
-        root.AddDepthMeter().At(Anchor.TopLeft, PanelLeft, -PanelTop - PanelSize - Gap);
+        root.AddDepthMeter().At(Anchor.TopRight, -PanelLeft, -PanelTop);
 
         var panel = root.AddImage("MiniMapPanel", "main/hud/map_back").Sized(PanelSize).Hidden();
         panel.At(Anchor.TopLeft, PanelLeft, -PanelTop);

@@ -10,6 +10,9 @@ public sealed partial class RigVisual
     /// <summary>Multiplies the pace of both tracks; 0 freezes the figure, which is still drawn.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>Holds time and notices still, whatever the speed. The figure is still drawn.</summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>Runs on real time, whatever the time scale.</summary>
     public bool Unscaled { get; set; }
 
@@ -101,7 +104,7 @@ public sealed partial class RigVisual
 
     internal override void OnAnimate()
     {
-        if (Speed != 0)
+        if (Speed != 0 && !IsPaused)
             Advance(Clock.DeltaFor(Unscaled));
     }
 

@@ -24,7 +24,9 @@ public sealed partial class Tween
     public Tween MoveY(float to, float seconds, Ease ease = Usual) =>
         Number(() => target.Place.Y, y => target.Place = target.Place with { Y = y }, to, seconds, ease);
 
-    /// <summary>Changes the local rotation as a plain number: from 0, 720 is two full turns.</summary>
+    /// <summary>
+    /// Changes the local rotation as a plain number, from the angle as it reads: from 0, 720 is two full turns.
+    /// </summary>
     public Tween Turn(float to, float seconds, Ease ease = Usual) =>
         Number(() => target.LocalRotation, degrees => target.LocalRotation = degrees, to, seconds, ease);
 

@@ -22,12 +22,15 @@ internal static class Seams
 
         var normal = contact.Normal.Rotated(-box.Degrees);
         var core = Vector2.Max(box.HalfSize - new Vector2(ProbeDepth), Vector2.Zero);
-        var inside = Vector2.Clamp(box.ToLocal(contact.Point), -core, core);
+        var point = box.ToLocal(contact.Point);
+        var inside = Vector2.Clamp(point, -core, core);
         for (var axis = 0; axis < 2; axis++)
         {
+            // A tilted body lying on the middle of a face pushes slightly sideways too, but not out through a side.
+            var isAtSide = MathF.Abs(point[axis]) >= core[axis];
             var outside = inside;
             outside[axis] = MathF.CopySign(box.HalfSize[axis] + ProbeDepth, normal[axis]);
-            if (MathF.Abs(normal[axis]) > Slant && IsCovered(box.ToWorld(outside), contact.Own))
+            if (isAtSide && MathF.Abs(normal[axis]) > Slant && IsCovered(box.ToWorld(outside), contact.Own))
                 return true;
         }
 

@@ -6,6 +6,9 @@ internal static class Simulation
     private static readonly List<Body> Awake = [];
     private static readonly Solver Solver = new();
 
+    /// <summary>The bodies that are awake, or were at the start of the step.</summary>
+    public static List<Body> Listed => Awake;
+
     public static void Enlist(Body body)
     {
         if (body.IsListed)

@@ -1,9 +1,16 @@
+using Mudpaw.App;
+using Mudpaw.Dog;
+using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
+using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
-/// <summary>The quick panel and the chest window, with the last slot blocked as in an older save.</summary>
+/// <summary>
+/// The quick panel, the storage chest and its window, in an older save with its last slot blocked; then the panel
+/// again, deep enough underground that the depth meter shows beside it.
+/// </summary>
 internal sealed class InventoryTour : IGalleryTour
 {
     public void Walk(Play game, Action<string> shoot)
@@ -13,7 +20,10 @@ internal sealed class InventoryTour : IGalleryTour
         var blocks = DBController.Instance.GetParamDataOrNew(SaveController.INVENTORY_BLOCK_DATA, 0);
         blocks.StringValue = "000001";
         DBController.Instance.AddObject(blocks);
-        game.Restart().WalkTo(12).StepSeconds(2);
+        Preferences.Set(DBController.GAME_VERSION_PLAYERPREF, TopChestTrigger.FirstVersionWithoutStorage - 1);
+        game.Restart();
+        SleepController.Instance.WakeUp();
+        game.WalkTo(12).StepSeconds(2);
         foreach (var good in Goods.Catalogue)
             InventoryItemsController.Instance.SetItemToSlot(good, onlyInventory: false);
 
@@ -21,9 +31,27 @@ internal sealed class InventoryTour : IGalleryTour
         shoot("inventory-panel");
 
         game.TapInventory().StepSeconds(1);
-        ChestWindowController.Instance.Show();
+        var chest = BackgroundController.Instance.GetTopObject(TopObjectTypes.CHEST)!;
+        game.WalkTo(chest.Position.X - 0.8f).StepSeconds(1);
+        shoot("storage-chest");
+
+        game.Click("WorldButton/Action");
         game.StepSeconds(1);
         game.Drag("BagSlot2", "ChestSlot12");
         shoot("inventory-chest");
+
+        game.Release();
+        game.Key(Key.Escape);
+        game.StepSeconds(1);
+        Digging.Tunnel(12, 7, Direction.Right, length: 3);
+        PlayerController.Instance.Position = new Vector2(13, -7);
+        game.StepSeconds(2);
+        game.OpenInventory().MoveTo(game.Reach("Slot1"));
+        shoot("inventory-panel-underground");
+
+        game.TapInventory().StepSeconds(1);
+        game.Click("PauseButton");
+        game.StepSeconds(0.6f);
+        shoot("pause-underground");
     }
 }

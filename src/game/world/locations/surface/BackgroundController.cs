@@ -54,15 +54,20 @@ public sealed class BackgroundController(IReadOnlyList<BgObjectEntry> objectTemp
 
     private static IEnumerator<Wait> LoadBG(AssetLoadingManager.AssetBundleAssetEntry entry)
     {
-        var id = $"{entry.assetbundle.GetString()}/{entry.assetName}";
-        Stage.Define(id, () => SurfaceScene.Build(Assets.Data<SurfaceLayout>(id)));
-        yield return Wait.For(Stage.Load(id, SceneLoadMode.Additive));
+        var bundle = entry.assetbundle.GetString();
+        var id = $"{bundle}/{entry.assetName}";
+        Stage.Define(entry.assetName, () => SurfaceScene.Build(Assets.Data<SurfaceLayout>(id)));
+
+        // A surface that cannot be loaded has been reported to the loading screen, which stops there.
+        var request = BundleManager.LoadLevelAsync(bundle, entry.assetName, isAdditive: true);
+        yield return Wait.Until(() => request.IsDone);
 
         bgLoaded = true;
         yield return Wait.Frame;
         yield return Wait.Frame;
 
         SpawnPortal();
+        BundleManager.UnloadAssetBundle(bundle);
     }
 
     private static void SpawnPortal() => Surface.portalTemplate?.Make(position: Surface.portalPosition);

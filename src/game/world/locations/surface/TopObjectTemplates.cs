@@ -13,6 +13,7 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
         ["sell-spot"] = SellSpotSetup.Spot,
         ["sell-cloud"] = SellSpotSetup.Cloud,
         ["shop"] = new Template(ShopSpot.Build),
+        ["storage-chest"] = new Template(StorageChestSpot.Build),
 
         // TODO(roulette): the roulette
         // TODO(progression): the collections, the man, the achievements, the portal and its cloud
