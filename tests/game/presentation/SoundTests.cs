@@ -21,7 +21,7 @@ public sealed class SoundTests : IDisposable
 
         Assert.True(sounds.Run(sounds.LoadSounds()).IsDone);
 
-        string[] withoutClip = ["NONE", "CAR_BUYER", "TRACTOR", "SLUG_", "FLYING_MONSTER_"];
+        string[] withoutClip = ["NONE", "CAR_BUYER", "TRACTOR", "SLUG_SLEEP"];
         var silent = Enum.GetValues<AudioTypes>().Where(code => sounds.GetSoundClip(code) is null);
         Assert.All(silent, code => Assert.Contains(withoutClip, code.ToString().StartsWith));
         Assert.Equal(Enum.GetNames<OutputTypes>().Order(), Mixer.Groups.Order());

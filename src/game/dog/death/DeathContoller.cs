@@ -127,8 +127,9 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
 
     private void StartCountdown(bool force) => Run(CountDown(SecondsLeft(), force));
 
-    private int SecondsLeft() =>
-        Maths.RoundToInt((float)Math.Clamp((ResTime - Clock.SteadyUtcNow).TotalSeconds, 0, RES_TIME));
+    private int SecondsLeft() => Maths.RoundToInt((float)ExactSecondsLeft());
+
+    private double ExactSecondsLeft() => Math.Clamp((ResTime - Clock.SteadyUtcNow).TotalSeconds, 0, RES_TIME);
 
     private IEnumerator<Wait> CountDown(int seconds, bool force)
     {
@@ -138,22 +139,31 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
             healScreen.Show(force);
         }
 
-        // A load stops the game's time but not the clock, so the count goes on from the saved moment once it is over.
         view.UpdateUI(seconds);
-        if (LoadingScreen.IsLoading)
-        {
-            yield return Wait.Until(() => !LoadingScreen.IsLoading);
-            seconds = SecondsLeft();
-        }
+        yield return Wait.For(LoadingScreen.IsLoading ? CountToSavedMoment() : CountSeconds(seconds));
+        view.UpdateUI(0);
+        Revive();
+    }
 
+    private IEnumerator<Wait> CountSeconds(int seconds)
+    {
         for (var leftTime = seconds; leftTime > 0; leftTime--)
         {
             view.UpdateUI(leftTime);
             yield return Wait.Seconds(1);
         }
+    }
 
-        view.UpdateUI(0);
-        Revive();
+    // A load stops the game's time but not the clock, so after one the count follows the saved moment: each number
+    // shows until the moment that is that many whole seconds away.
+    private IEnumerator<Wait> CountToSavedMoment()
+    {
+        yield return Wait.Until(() => !LoadingScreen.IsLoading);
+        for (var left = ExactSecondsLeft(); left > 0; left = ExactSecondsLeft())
+        {
+            view.UpdateUI((int)Math.Ceiling(left));
+            yield return Wait.Seconds((float)(left - Math.Ceiling(left) + 1));
+        }
     }
 
     private void Revive()
