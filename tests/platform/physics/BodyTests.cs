@@ -90,28 +90,21 @@ public sealed class BodyTests : PhysicsYard
 
     /// <summary>
     /// Bodies that do not meet each other are no pair to the solver, however many share a spot, as finds loaded from a
-    /// save can: a heap four times the size must not take sixteen times as long.
+    /// save can: otherwise a heap would cost the square of its size at every step.
     /// </summary>
-    [Fact]
-    public void A_heap_of_bodies_that_pass_through_each_other_costs_in_proportion_to_its_size()
+    [Theory]
+    [InlineData(50)]
+    [InlineData(200)]
+    public void A_heap_of_bodies_that_pass_through_each_other_is_no_work_for_the_solver(int size)
     {
         Cell(0, 0);
-        var small = TimeToFall(Heap(150, 40));
-        var large = TimeToFall(Heap(600, 80));
+        var heap = Heap(size, 3);
+        Game.StepSeconds(0.2f);
+        Assert.All(heap, body => Assert.False(body.IsAsleep));
+        Assert.Equal(0, Physics.SolverContacts);
 
-        // Every pair of a heap would cost sixteen times as much; finding the neighbours of each body costs a little.
-        Assert.InRange(large / small, 0, 13);
-
-        double TimeToFall(Body[] heap)
-        {
-            Game.StepSeconds(0.2f);
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            Game.StepSeconds(1.5f);
-            var seconds = clock.Elapsed.TotalSeconds;
-            Assert.All(heap, body => Assert.False(body.IsAsleep));
-            Array.ForEach(heap, body => body.Object.Destroy());
-            return seconds;
-        }
+        Game.StepSeconds(2);
+        Assert.InRange(Physics.SolverContacts, 0, size);
     }
 
     [Fact]

@@ -28,6 +28,9 @@ internal sealed class Solver
         world.ContactManager.PreSolve = ContactRules.Judge;
     }
 
+    /// <summary>The pairs that the library works out at every step.</summary>
+    public int ContactCount => world.ContactCount;
+
     public void Step(List<Body> awake, float seconds)
     {
         step++;
