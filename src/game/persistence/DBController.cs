@@ -6,6 +6,8 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
     private readonly PendingChanges pending = new();
     private bool inited;
     private bool isInit;
+    private int rowsNotLoaded;
+    private bool hasToldOfUnreadRows;
 
     /// <summary>
     /// Set when the file could not be opened, or a read failed while loading. The load must stop; nothing is committed
@@ -67,6 +69,28 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
         GetParamData(param, level) ?? new DBParametrData(param, level);
 
     public void DeleteObject(DBDataAbstract record) => database.DeleteObject(record);
+
+    /// <inheritdoc cref="SQLiteController.SkippedRows"/>
+    public int SkippedRows => database.SkippedRows + rowsNotLoaded;
+
+    /// <summary>A row was read and could not be made into its object. It stays in the file.</summary>
+    public void NoteRowNotLoaded() => rowsNotLoaded++;
+
+    /// <summary>True once a process, when rows have been left unread: the player is to be told of it.</summary>
+    public bool TakeUnreadNotice()
+    {
+        if (hasToldOfUnreadRows || SkippedRows == 0)
+            return false;
+
+        hasToldOfUnreadRows = true;
+        return true;
+    }
+
+    /// <inheritdoc cref="SQLiteController.HoldBack"/>
+    public void HoldBack(DBDataAbstract record) => database.HoldBack(record);
+
+    /// <summary>The save holds something that the game cannot do without: the load stops, and the file is kept.</summary>
+    public void ReportDamage(string reason) => database.ReportDamage(reason);
 
     /// <summary>Has the next save write the cell at a world position.</summary>
     public void AddToChangeList(Vector2 cell) => pending.Change(cell);

@@ -36,6 +36,9 @@ public static partial class Physics
         }
     }
 
+    /// <summary>How many pairs of colliders the solver works out at each step: the measure of what a step costs.</summary>
+    public static int SolverContacts => Simulation.ContactCount;
+
     internal static bool DoLayersMeet(int first, int second) => (passedLayers[first] & (1 << second)) == 0;
 
     /// <summary>Moves everything by one step. Listeners are called only after all has been worked out.</summary>

@@ -1,6 +1,7 @@
 using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
+using Mudpaw.Persistence;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Persistence;
@@ -14,18 +15,27 @@ public sealed class DamagedSaveTests
 
     private const string UnknownGuid = "'00000000-1111-2222-3333-444444444444'";
 
+    /// <summary>
+    /// What the played save holds, in the order of <see cref="SaveCounts"/>: earth cells, items, boxes and chests,
+    /// stones, doors, gold and crystals.
+    /// </summary>
+    private const string Whole = "4606 772 54 1066 3 400 6";
+
+    /// <summary>The game must say that the save is damaged, and leave the file as it is.</summary>
+    private const string Damaged = "damaged";
+
     [Theory]
-    [InlineData("'garbage'")]
-    [InlineData("NULL")]
-    [InlineData("x'ff00'")]
-    [InlineData(UnknownGuid)]
-    [InlineData("-7")]
-    [InlineData("77")]
-    [InlineData("2147483647")]
-    [InlineData("-2147483648")]
-    [InlineData("1e30")]
-    [InlineData("9e999")]
-    public void Garbage_in_any_column_of_the_worlds_rows(string garbage) => AssertSurvives(save =>
+    [InlineData("'garbage'", "4606 772 57 1069 3 400 6")]
+    [InlineData("NULL", "4606 772 54 1072 3 400 6")]
+    [InlineData("x'ff00'", Whole)]
+    [InlineData(UnknownGuid, "4606 772 57 1069 3 400 6")]
+    [InlineData("-7", "4603 778 69 1083 12 400 6")]
+    [InlineData("77", "4606 778 69 1084 12 400 6")]
+    [InlineData("2147483647", "4606 778 69 1081 12 400 6")]
+    [InlineData("-2147483648", "4606 778 69 1082 12 400 6")]
+    [InlineData("1e30", "4606 778 63 1069 3 400 6")]
+    [InlineData("9e999", "4606 772 57 1069 3 400 6")]
+    public void Garbage_in_any_column_of_the_worlds_rows(string garbage, string kept) => AssertKeeps(kept, save =>
     {
         foreach (var table in save.Tables.Except([Parameters]))
         {
@@ -41,39 +51,96 @@ public sealed class DamagedSaveTests
     });
 
     [Theory]
-    [InlineData("IntValue = -7, FloatValue = -7")]
-    [InlineData("IntValue = 2147483647, FloatValue = 1e30")]
-    [InlineData("IntValue = -2147483648, FloatValue = -1e30")]
-    [InlineData("FloatValue = 9e999")]
-    [InlineData("FloatValue = 0")]
-    [InlineData("IntValue = 'garbage'")]
-    [InlineData("BoolValue = 1")]
-    [InlineData("StringValue = 'garbage'")]
-    [InlineData("StringValue = NULL")]
-    [InlineData("StringValue = substr(StringValue, 1, length(StringValue) / 2)")]
-    [InlineData("StringValue = replace(StringValue, 'e', 'a')")]
-    [InlineData("StringValue = replace(StringValue, '1', '7')")]
-    [InlineData("DateTimeValue = 'garbage'")]
-    [InlineData("ObjectValue = 'garbage'")]
-    [InlineData("ObjectValue = replace(ObjectValue, '1', '-77777')")]
-    [InlineData("ObjectValueType = 'System.Diagnostics.Process'")]
-    public void Garbage_in_the_parameters(string change) =>
-        AssertSurvives(save => save.Run($"UPDATE {Parameters} SET {change} WHERE {OrdinaryParameters}"));
+    [InlineData("IntValue = -7, FloatValue = -7", "4606 772 54 1066 3 0 0")]
+    [InlineData("IntValue = 2147483647, FloatValue = 1e30", "4606 772 54 1066 3 2147483647 2147483647")]
+    [InlineData("IntValue = -2147483648, FloatValue = -1e30", "4606 772 54 1066 3 0 0")]
+    [InlineData("FloatValue = 9e999", "4606 772 54 1066 3 500 6")]
+    [InlineData("FloatValue = 0", Whole)]
+    [InlineData("IntValue = 'garbage'", "4606 772 54 1066 3 500 6")]
+    [InlineData("BoolValue = 1", Whole)]
+    [InlineData("StringValue = 'garbage'", Whole)]
+    [InlineData("StringValue = NULL", "4606 772 54 1066 3 500 6")]
+    [InlineData("StringValue = substr(StringValue, 1, length(StringValue) / 2)", Whole)]
+    [InlineData("StringValue = replace(StringValue, 'e', 'a')", Whole)]
+    [InlineData("StringValue = replace(StringValue, '1', '7')", Whole)]
+    [InlineData("DateTimeValue = 'garbage'", "4606 772 54 1066 3 500 6")]
+    [InlineData("ObjectValue = 'garbage'", Whole)]
+    [InlineData("ObjectValue = replace(ObjectValue, '1', '-77777')", Whole)]
+    [InlineData("ObjectValueType = 'System.Diagnostics.Process'", Whole)]
+    public void Garbage_in_the_parameters(string change, string kept) =>
+        AssertKeeps(kept, save => save.Run($"UPDATE {Parameters} SET {change} WHERE {OrdinaryParameters}"));
 
     [Theory]
-    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 0")]
-    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 1")]
-    [InlineData("INSERT INTO {0} ({1}) SELECT {1} FROM {0}")]
-    public void Rows_deleted_or_doubled_in_every_table(string sql) => AssertSurvives(save =>
+    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 0", "2296 386 27 286 2 500 6")]
+    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 1", "2310 386 27 320 1 400 6")]
+    [InlineData("INSERT INTO {0} ({1}) SELECT {1} FROM {0}", "4606 1544 108 2080 6 400 6")]
+    public void Rows_deleted_or_doubled_in_every_table(string sql, string kept) => AssertKeeps(kept, save =>
         save.Tables.ForEach(table => save.Run(string.Format(sql, table, string.Join(',', save.ColumnsOf(table))))));
 
     [Theory]
-    [InlineData("DELETE FROM DBDataUBlock")]
-    [InlineData("DROP TABLE DBParametrData")]
-    [InlineData("UPDATE DBParametrData SET IntValue = 77 WHERE paramid = 5200")]
-    [InlineData("UPDATE DBParametrData SET IntValue = -1 WHERE paramid = 5200")]
-    [InlineData("UPDATE DBParametrData SET IntValue = -7, StringValue = 'garbage' WHERE paramid IN (4800, 5100)")]
-    public void The_map_the_location_or_the_version_lost(string sql) => AssertSurvives(save => save.Run(sql));
+    [InlineData("DELETE FROM DBDataUBlock", Damaged)]
+    [InlineData("DROP TABLE DBParametrData", "4606 772 54 1066 3 500 6")]
+    [InlineData("UPDATE DBParametrData SET IntValue = 77 WHERE paramid = 5200", Damaged)]
+    [InlineData("UPDATE DBParametrData SET IntValue = -1 WHERE paramid = 5200", Whole)]
+    [InlineData("DROP TABLE DBDataGate; UPDATE DBParametrData SET IntValue = 2126 WHERE paramid = 4800", Whole)]
+    [InlineData("UPDATE DBParametrData SET IntValue = -7, StringValue = 'garbage' WHERE paramid IN (4800, 5100)", Whole)]
+    public void The_map_the_location_or_the_version_lost(string sql, string kept) =>
+        AssertKeeps(kept, save => save.Run(sql));
+
+    /// <summary>
+    /// A row that cannot be read is left out, and the player told, or the save is refused if what is left would be no
+    /// save. The row stays as it is, and nothing is written beside it: not a second row for a cell, nor an empty table.
+    /// </summary>
+    [Theory]
+    [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage' WHERE rowid % 10 = 0", "4146 772 54 955 3 400 6")]
+    [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage'", Damaged)]
+    [InlineData("UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0", "4606 695 54 1066 3 400 6")]
+    [InlineData("UPDATE DBDataBox SET Type = 'garbage' WHERE rowid % 10 = 0", "4606 772 49 1066 3 400 6")]
+    [InlineData("DROP TABLE DBDataItem", Damaged)]
+    [InlineData("DROP TABLE DBDataStone", Damaged)]
+    public void Unreadable_rows_stay_in_the_file_as_they_are(string sql, string kept)
+    {
+        SaveCounts? rowsBefore = null;
+        List<string> unreadBefore = [];
+        AssertKeeps(
+            kept,
+            save =>
+            {
+                save.Run(sql);
+                rowsBefore = SaveCounts.InFile(save);
+                unreadBefore = Unread(save);
+            },
+            game =>
+            {
+                var save = new SaveSql(game.DataFolder);
+                game.Relaunch();
+                Assert.NotEmpty(unreadBefore);
+                Assert.Equal(unreadBefore, Unread(save));
+                // The stones have fallen and broken in play.
+                Assert.Equal(rowsBefore! with { Stones = 0 }, SaveCounts.InFile(save) with { Stones = 0 });
+            });
+
+        static List<string> Unread(SaveSql save) => save.Tables
+            .SelectMany(table => save.ColumnsOf(table).SelectMany(column =>
+                save.Run($"SELECT '{table} ' || OID FROM {table} WHERE {column} = 'garbage'")))
+            .ToList();
+    }
+
+    /// <summary>Said once, however many rows were left out, and in words that the player can follow.</summary>
+    [Fact]
+    public void The_player_is_told_once_that_part_of_the_save_could_not_be_read()
+    {
+        using var game = PlayedSave.Launch((_, save) => save.Run(
+            "UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0"));
+        game.Continue();
+        var alert = UniversalAlertWindow.instance;
+        Assert.True(alert.Object.Active);
+        Assert.Contains(alert.Object.FindAllBelow<Label>(), label => label.Text.Contains("could not be read"));
+
+        game.Click("Ok");
+        game.StepSeconds(12);
+        Assert.False(alert.Object.Active);
+    }
 
     [Theory]
     [InlineData("")]
@@ -93,9 +160,11 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
-    /// The game goes on, and can be saved and loaded again; or it says why not and leaves the file alone.
+    /// The game keeps what it was told to keep, and still does after a save and a restart; it goes on, and can be
+    /// saved and loaded again. Or it says why not and keeps the file as it was, byte for byte.
     /// </summary>
-    private static void AssertSurvives(Action<SaveSql> damage)
+    /// <param name="after">What else must hold, once the game has been played on that save.</param>
+    private static void AssertKeeps(string kept, Action<SaveSql> damage, Action<Play>? after = null)
     {
         using var game = PlayedSave.Launch((_, save) => damage(save));
         var file = new SaveSql(game.DataFolder).FilePath;
@@ -107,11 +176,23 @@ public sealed class DamagedSaveTests
         game.StepUntil(() => Play.IsPlayable || HasStopped());
         if (HasStopped())
         {
+            Assert.Equal(Damaged, kept);
             Assert.NotEmpty(LoadingScreen.instance.FailureText!);
+
+            // A damaged file is moved aside whole, with its journal.
+            var keptAs = DBController.Instance.Failure?.KeptAs ?? file;
             game.Relaunch();
-            Assert.Equal(before, File.ReadAllBytes(file));
+            Assert.Equal(before, File.ReadAllBytes(keptAs));
             return;
         }
+
+        Assert.Equal(kept, SaveCounts.InGame().ToString());
+
+        // Stones fall into what was mended, and break; once they lie still, a restart must bring back all there is.
+        game.StepSeconds(5);
+        var closing = SaveCounts.InGame();
+        game.Restart();
+        Assert.Equal(closing, SaveCounts.InGame());
 
         game.Hold(Vector2.UnitX).StepSeconds(2);
         game.Restart().StepSeconds(1);
@@ -119,6 +200,7 @@ public sealed class DamagedSaveTests
         Assert.InRange(FoodController.Instance.Bar.Value, 0, 1);
         Assert.True(MoneyController.Instance.Money >= 0 && CrystalController.Instance.Crystals >= 0);
         Assert.True(LevelController.currentLevelData.levelRange.Contains(game.Dog.Position));
+        after?.Invoke(game);
 
         static bool HasStopped() => LoadingScreen.instance?.FailureText is not null;
     }

@@ -53,6 +53,24 @@ public sealed class SaveFaultTests : IDisposable
         Assert.True(MapController.getBC(12, 1, true)!.IsEmpty);
     }
 
+    /// <summary>Saved on the way up a shaft, while the hole's lid was open for the dog to fly through.</summary>
+    [Fact]
+    public void A_dog_saved_inside_a_holes_lid_is_restored_clear_of_it()
+    {
+        game.WithPlainEarth(firstColumn: 12, lastColumn: 14, rows: 3).WalkTo(13).Dig(Direction.Down, 2);
+        game.StepSeconds(AutoSaveSeconds);
+        game.Crash(() => Save.Run(
+            "UPDATE DBParametrData SET FloatValue = 12.996109 WHERE paramid = 900; "
+            + "UPDATE DBParametrData SET FloatValue = 0.47274497 WHERE paramid = 1000"));
+        game.Continue();
+
+        var dog = PlayerController.Instance;
+        Assert.IsType<TopBlockController>(MapController.getBC(13, 0, true));
+        game.StepSeconds(1);
+        Assert.Null(Physics.FindAt(dog.Position, Physics.Mask(Layers.Map, Layers.Stones)));
+        Assert.Equal(13, dog.Position.X, 0.01f);
+    }
+
     [Fact]
     public void Saves_that_keep_failing_are_told_once_and_again_at_the_close_and_then_kept_whole()
     {

@@ -88,6 +88,25 @@ public sealed class BodyTests : PhysicsYard
         Assert.All(pile, body => Assert.True(body.Position.Y < -2));
     }
 
+    /// <summary>
+    /// Bodies that do not meet each other are no pair to the solver, however many share a spot, as finds loaded from a
+    /// save can: otherwise a heap would cost the square of its size at every step.
+    /// </summary>
+    [Theory]
+    [InlineData(50)]
+    [InlineData(200)]
+    public void A_heap_of_bodies_that_pass_through_each_other_is_no_work_for_the_solver(int size)
+    {
+        Cell(0, 0);
+        var heap = Heap(size, 3);
+        Game.StepSeconds(0.2f);
+        Assert.All(heap, body => Assert.False(body.IsAsleep));
+        Assert.Equal(0, Physics.SolverContacts);
+
+        Game.StepSeconds(2);
+        Assert.InRange(Physics.SolverContacts, 0, size);
+    }
+
     [Fact]
     public void A_body_put_to_sleep_in_the_ground_stays_there_until_it_is_woken()
     {
@@ -240,4 +259,12 @@ public sealed class BodyTests : PhysicsYard
         }));
         return speeds;
     }
+
+    /// <summary>Finds in one spot, high up: they meet the ground and not each other.</summary>
+    private static Body[] Heap(int size, float height) => [.. Enumerable.Range(0, size).Select(_ =>
+    {
+        var find = Place("find", 0, height);
+        find.Add(new BoxCollider { Size = new(0.4f), Meets = Physics.Mask(MapLayer) });
+        return find.Add(new Body { Locks = AxisLocks.Rotation });
+    })];
 }

@@ -156,6 +156,9 @@ public sealed partial class LoadingScreen
         SetSoundMood();
         Clock.Scale = 1;
         ApplicationEvents.OnFinishLoad.Call();
+        if (DBController.Instance.TakeUnreadNotice())
+            UniversalAlertWindow.instance.ShowAndInitAsText(Texts.Get("save_part_unread"));
+
         // TODO(services): DeeplinkPromoController.CheckDeeplinks()
         Notify(OnLevelLoad);
         DBController.Instance.FinishTransaction(withGC: false);

@@ -6,6 +6,10 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
 {
     private const float HalfCell = 0.5f;
 
+    /// <summary>How far up a restored dog may be moved to get it out of something solid, and in what steps.</summary>
+    private const float GreatestLift = 1;
+    private const float LiftStep = 0.05f;
+
     private DBParametrData? dataX;
     private DBParametrData? dataY;
     private bool isLoaded;
@@ -32,7 +36,11 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
         dataX = DBController.Instance.GetParamData(SaveController.PLAYER_CONTROLLER_POSITION_X, level);
         dataY = DBController.Instance.GetParamData(SaveController.PLAYER_CONTROLLER_POSITION_Y, level);
         if (!wasCarriedHome)
-            Position = SavedPosition is { } at && Location.levelRange.Contains(at) ? at : Location.startPosition;
+        {
+            Position = SavedPosition is { } at && Location.levelRange.Contains(at) && ClearOfSolids(at) is { } clear
+                ? clear
+                : Location.startPosition;
+        }
 
         BringCamera();
         SetScare();
@@ -84,6 +92,23 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
     {
         base.OnWake();
         PlayerFocus.Player = Object;
+    }
+
+    /// <summary>
+    /// The place itself, or the nearest one above it that nothing solid covers. A dog saved while flying through a
+    /// hole's lid, which was open for it then, would otherwise come back stuck inside the closed lid.
+    /// </summary>
+    private static Vector2? ClearOfSolids(Vector2 at)
+    {
+        var solids = Physics.Mask(Layers.Map, Layers.Stones);
+        for (var lift = 0f; lift <= GreatestLift; lift += LiftStep)
+        {
+            var place = at + new Vector2(0, lift);
+            if (Physics.FindAt(place, solids) is not { Body: null or { Kind: not BodyKind.Dynamic } })
+                return place;
+        }
+
+        return null;
     }
 
     private static void BringCamera() => InterfaceController.MainCamera.Object.Get<FollowBehaviour>().ForceSet();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using static Mudpaw.Persistence.SQLiteQueryHelper;
@@ -18,8 +19,14 @@ public sealed partial class SQLiteController
     /// <summary>Parameters whose row could not be read: their owner's new record takes its place.</summary>
     private readonly HashSet<(int Id, int Level)> unreadParameters = [];
 
+    /// <summary>Records that stand in for rows that could not be read, and so must never get rows of their own.</summary>
+    private readonly ConditionalWeakTable<DBDataAbstract, object> heldBack = [];
+
     /// <summary>The last ids before the tables were emptied. A record kept from then has no row any more.</summary>
     private Dictionary<Table, int> droppedIds = [];
+
+    /// <summary>How many rows have been left unread since the start: they stay in the file as they are.</summary>
+    public int SkippedRows { get; private set; }
 
     /// <summary>The readable rows of a location, oldest first; null, and not empty, if the read failed.</summary>
     public List<T>? GetObjects<T>(int level)
@@ -45,7 +52,7 @@ public sealed partial class SQLiteController
 
     public bool AddObject(DBDataAbstract record)
     {
-        if (!opened)
+        if (!opened || heldBack.TryGetValue(record, out _))
             return false;
 
         try
@@ -98,10 +105,16 @@ public sealed partial class SQLiteController
 
     public bool DBCreated() => Init() && GetObjectsAny<DBParametrData>(0);
 
-    private static List<T>? ToRecords<T>(List<object[]>? rows)
+    /// <summary>Keeps a record out of the file for as long as it lives.</summary>
+    public void HoldBack(DBDataAbstract record) => heldBack.AddOrUpdate(record, record);
+
+    /// <summary>Tells the player, and stops the load: the file is left as it is.</summary>
+    public void ReportDamage(string reason) => Report(new InvalidDataException(reason));
+
+    private List<T>? ToRecords<T>(List<object[]>? rows)
         where T : DBDataAbstract, new() => rows?.Select(ToRecord<T>).OfType<T>().ToList();
 
-    private static T? ToRecord<T>(object[] row)
+    private T? ToRecord<T>(object[] row)
         where T : DBDataAbstract, new()
     {
         var record = new T();
@@ -113,6 +126,7 @@ public sealed partial class SQLiteController
         catch (Exception error) when (error is InvalidDataException or FormatException or InvalidOperationException)
         {
             EngineLog.Error($"Skipped row {row[0]} of {record.TableName}: {error.Message}");
+            SkippedRows++;
             return null;
         }
     }

@@ -162,6 +162,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     private void PrepareTables(SaveConnection connection)
     {
         Schema.CheckIntegrity(connection, DataFolder.SizeOf(DB_NAME));
+        Schema.CheckTablesPresent(connection, SQLiteQueryHelper.Tables);
         foreach (var table in SQLiteQueryHelper.Tables)
         {
             Schema.UpdateTable(connection, table);

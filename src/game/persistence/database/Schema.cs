@@ -5,6 +5,11 @@ internal static class Schema
 {
     private const int SmallestPageBytes = 512;
 
+    /// <summary>The first version whose saves have every table: the version of this release's saves.</summary>
+    private const int AllTablesSince = 2290;
+
+    private const string ParameterTable = nameof(DBParametrData);
+
     public static void CheckIntegrity(SaveConnection connection, long fileBytes)
     {
         // SQLite would fill up a cut-off last page with zeros, and take a file of one byte for a new one.
@@ -13,6 +18,24 @@ internal static class Schema
 
         if (connection.Query(new Statement("PRAGMA quick_check(1)")) is [[string verdict and not "ok"]])
             throw new InvalidDataException(verdict);
+    }
+
+    /// <summary>
+    /// Refuses a save that has lost a table: making it anew, empty, would lose its rows without a word. Only saves of
+    /// older versions may lack a table, one that their version did not have yet.
+    /// </summary>
+    public static void CheckTablesPresent(SaveConnection connection, IReadOnlyList<Table> tables)
+    {
+        var present = connection.Query(new Statement("SELECT name FROM sqlite_master WHERE type = 'table'"))
+            .Select(row => (string)row[0])
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var missing = tables.Where(table => !present.Contains(table.Name)).ToList();
+        if (missing is [])
+            return;
+
+        // Without its parameters a file has no version to go by, and counts as one of the oldest.
+        if (present.Contains(ParameterTable) && VersionOf(connection) >= AllTablesSince)
+            throw new InvalidDataException($"The table {missing[0].Name} is missing.");
     }
 
     /// <summary>Creates the table if it is missing, and migrates an older one.</summary>
@@ -43,6 +66,16 @@ internal static class Schema
             """;
         var highest = connection.Query(new Statement(query, table.Name, int.MaxValue));
         return highest is [[long id and > 0]] ? (int)id : 0;
+    }
+
+    private static long VersionOf(SaveConnection connection)
+    {
+        var query = $"""
+            SELECT IntValue FROM [{ParameterTable}] WHERE ParamID = @0 AND Level = 0 ORDER BY {Table.Key} LIMIT 1
+            """;
+        return connection.Query(new Statement(query, SaveController.START_GAME_VERSION)) is [[long version]]
+            ? version
+            : 0;
     }
 
     private static HashSet<string> ColumnsOf(SaveConnection connection, Table table) =>

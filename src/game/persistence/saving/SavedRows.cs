@@ -15,6 +15,7 @@ public static class SavedRows
         catch (Exception error)
         {
             EngineLog.Error($"Row {row.OID} of {typeof(T).Name} is skipped: {error}");
+            DBController.Existing?.NoteRowNotLoaded();
         }
     }
 }

@@ -18,6 +18,20 @@ public sealed partial class Map : Singleton<Map>
 
     public bool LoadIfPossible() => DBController.Instance.GetObjectsAny<DBDataUBlock>(LevelController.currentLevel);
 
+    /// <summary>The save holds what a new map of this location would write, so a new one would double it.</summary>
+    public bool IsKnownToBeSaved()
+    {
+        var db = DBController.Instance;
+        var level = LevelController.currentLevel;
+        var wasPlayedHere = db.GetParamData(SaveController.MAP_GENERATED, 0) is not null
+            && db.GetParamData(SaveController.PLAYER_CONTROLLER_POSITION_X, level) is not null;
+        return wasPlayedHere
+            || db.GetObjectsAny<DBDateItem>(level)
+            || db.GetObjectsAny<DBDataBox>(level)
+            || db.GetObjectsAny<DBDataStone>(level)
+            || db.GetObjectsAny<DBDataDoor>(level);
+    }
+
     public bool Contains(int column, int row) => column >= 0 && column < Width && row >= 0 && row < Height;
 
     public BlockController? GetBlockController(int i, int j) => Contains(i, j) ? blockMap[i, j] : null;

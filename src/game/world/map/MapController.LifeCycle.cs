@@ -43,6 +43,8 @@ public sealed partial class MapController
         // A save that cannot be read is not an empty one: a new map would be written over the player's.
         if (Map.Instance.LoadIfPossible())
             yield return LoadMap().Hurried();
+        else if (!ReadFailed && Map.Instance.IsKnownToBeSaved())
+            DBController.Instance.ReportDamage("The save has this location's map, and no rows for its cells.");
         else if (!ReadFailed)
             yield return Wait.For(GenerateNewMap());
 

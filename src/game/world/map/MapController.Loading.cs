@@ -9,8 +9,19 @@ public sealed partial class MapController
     private IEnumerator<Wait> LoadMap()
     {
         Clock.Scale = 0;
-        if (DBController.Instance.GetObjects<DBDataUBlock>(LevelController.currentLevel) is not { } records)
+        var db = DBController.Instance;
+        var skippedBefore = db.SkippedRows;
+        if (db.GetObjects<DBDataUBlock>(LevelController.currentLevel) is not { } records)
             yield break;
+
+        if (records is [])
+        {
+            db.ReportDamage("None of the rows of this location's cells can be read.");
+            yield break;
+        }
+
+        // A cell whose row could not be read still has that row: a second one would leave two rows for one cell.
+        var keepMendsOut = db.SkippedRows > skippedBefore;
 
         List<Vector2> mended = [];
         foreach (var (done, record) in records.Index())
@@ -28,7 +39,7 @@ public sealed partial class MapController
             yield return Wait.Frame;
         }
 
-        Repair(mended);
+        Repair(mended, keepMendsOut);
         for (var column = 0; column < MAP_WIDTH; column++)
             InitFilledBlockController(column, MAP_HEIGTH, currentLocation.layers[^1].type);
 
@@ -67,11 +78,11 @@ public sealed partial class MapController
         SleepController.Existing?.Init();
     }
 
-    private void Repair(List<Vector2> mended)
+    private void Repair(List<Vector2> mended, bool keepMendsOut)
     {
         try
         {
-            DigMissingCells(mended);
+            DigMissingCells(mended, keepMendsOut);
 
             // The rims saved around a mended cell may still face the earth that was there.
             foreach (var cell in mended.SelectMany(at => CellsAround((int)at.X, -(int)at.Y, 1)).Where(c => c.IsEmpty))
@@ -86,7 +97,7 @@ public sealed partial class MapController
         }
     }
 
-    private void DigMissingCells(List<Vector2> mended)
+    private void DigMissingCells(List<Vector2> mended, bool keepMendsOut)
     {
         for (var column = 0; column < MAP_WIDTH; column++)
         {
@@ -96,7 +107,11 @@ public sealed partial class MapController
                     continue;
 
                 var position = new Vector2(column, -row);
-                SetEmptyBlock(position, CreateDugCell(position), UpdateHoleSprite: false);
+                var dug = CreateDugCell(position);
+                if (keepMendsOut)
+                    DBController.Instance.HoldBack(dug.Element);
+
+                SetEmptyBlock(position, dug, UpdateHoleSprite: false);
                 mended.Add(position);
             }
         }

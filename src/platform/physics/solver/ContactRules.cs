@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
 using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
 namespace Mudpaw.Platform;
@@ -8,6 +9,12 @@ internal static class ContactRules
 {
     /// <summary>The cosine of 15°. Steeper ground has no grip, so a body pressed to a wall falls freely.</summary>
     private const float LevelGround = 0.966f;
+
+    /// <summary>
+    /// Keeps pairs that never meet, such as two finds lying in one spot, from becoming contacts at all: each contact is
+    /// worked out anew at every step, so a heap of them would cost the square of its size.
+    /// </summary>
+    public static bool MayMeet(Fixture first, Fixture second) => ((Collider)first.Tag).CanMeet((Collider)second.Tag);
 
     public static void Judge(SolverContact found, ref Manifold previous)
     {

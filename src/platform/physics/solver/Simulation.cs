@@ -9,6 +9,8 @@ internal static class Simulation
     /// <summary>The bodies that are awake, or were at the start of the step.</summary>
     public static List<Body> Listed => Awake;
 
+    public static int ContactCount => Solver.ContactCount;
+
     public static void Enlist(Body body)
     {
         if (body.IsListed)

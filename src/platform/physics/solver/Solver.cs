@@ -24,8 +24,12 @@ internal sealed class Solver
     public Solver()
     {
         ground = world.CreateBody();
+        world.ContactManager.ContactFilter = ContactRules.MayMeet;
         world.ContactManager.PreSolve = ContactRules.Judge;
     }
+
+    /// <summary>The pairs that the library works out at every step.</summary>
+    public int ContactCount => world.ContactCount;
 
     public void Step(List<Body> awake, float seconds)
     {
