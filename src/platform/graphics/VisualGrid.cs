@@ -54,7 +54,7 @@ internal sealed class VisualGrid
         }
     }
 
-    /// <summary>Cells of one size. A visual is filed under its centre alone, so it may reach this far out of its cell.</summary>
+    /// <summary>Cells of one size; a visual is filed under its centre alone, and may reach this far out.</summary>
     private sealed class Tier(float cellSize, float reach)
     {
         private readonly Dictionary<(int X, int Y), List<Visual>> cells = [];

@@ -43,7 +43,7 @@ public abstract partial class Component : IDestroyable
 
     internal bool IsTicking => IsLive && hasStarted && !CallbacksPaused;
 
-    /// <summary>Left out of the per-frame lists until <see cref="ResumeCallbacks"/>, however often it is enabled.</summary>
+    /// <summary>Off the per-frame lists until <see cref="ResumeCallbacks"/>, however often it is enabled.</summary>
     internal bool CallbacksPaused { get; private set; }
 
     private bool IsOnActiveObject => owner is { IsActiveInScene: true } && !isEnding;

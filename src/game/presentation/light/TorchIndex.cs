@@ -7,6 +7,7 @@ namespace Mudpaw.Presentation;
 internal sealed class TorchIndex
 {
     private const float CellSize = 8;
+    private const int FarthestCell = 1 << 20;
 
     private readonly Dictionary<(int X, int Y), List<ITorch>> cells = [];
     private readonly Dictionary<ITorch, (int Serial, (int X, int Y)? Cell)> filed = [];
@@ -18,7 +19,7 @@ internal sealed class TorchIndex
     private readonly Comparison<ITorch> byAge;
     private int nextSerial;
 
-    /// <summary>The largest full range or reach of any torch added: how far a torch may reach beyond where it is.</summary>
+    /// <summary>The largest range or reach of any torch added: how far one may reach beyond where it is.</summary>
     private float reach;
 
     public TorchIndex() => byAge = (a, b) => filed[a].Serial.CompareTo(filed[b].Serial);
@@ -79,6 +80,9 @@ internal sealed class TorchIndex
         return found;
     }
 
-    private static (int X, int Y) CellAt(Vector2 point) =>
-        (Maths.FloorToInt(point.X / CellSize), Maths.FloorToInt(point.Y / CellSize));
+    // Held well inside the range of int, so that a search about a place gone wild still ends.
+    private static (int X, int Y) CellAt(Vector2 point) => (CellAt(point.X), CellAt(point.Y));
+
+    private static int CellAt(float coordinate) =>
+        (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -FarthestCell, FarthestCell);
 }

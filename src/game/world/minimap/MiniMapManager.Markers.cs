@@ -5,6 +5,8 @@ public sealed partial class MiniMapManager
     /// <summary>The side of a square of the map whose markers show or hide together, in cells.</summary>
     private const int ChunkCells = 8;
 
+    private const int FarthestChunk = 1 << 20;
+
     private readonly Dictionary<(int X, int Y), List<Image>> markerChunks = [];
     private readonly Dictionary<Image, (int X, int Y)> chunkOfMarker = [];
 
@@ -14,8 +16,11 @@ public sealed partial class MiniMapManager
     /// </summary>
     private (int X, int Y)? shownAround;
 
-    private static (int X, int Y) ChunkOf(Vector2 world) =>
-        (Maths.FloorToInt(world.X / ChunkCells), Maths.FloorToInt(world.Y / ChunkCells));
+    /// <summary>The chunk of a place; a place read from a damaged save may be far off, and is held back.</summary>
+    private static (int X, int Y) ChunkOf(Vector2 world) => (ChunkOf(world.X), ChunkOf(world.Y));
+
+    private static int ChunkOf(float coordinate) =>
+        (int)Math.Clamp(MathF.Floor(coordinate / ChunkCells), -FarthestChunk, FarthestChunk);
 
     private static bool IsNear((int X, int Y) chunk, (int X, int Y) centre) =>
         Math.Abs(chunk.X - centre.X) <= 1 && Math.Abs(chunk.Y - centre.Y) <= 1;

@@ -7,6 +7,7 @@ namespace Mudpaw.Presentation;
 internal static class DistantSounds
 {
     private const float CellSize = 8;
+    private const int FarthestCell = 1 << 20;
 
     /// <summary>How far a silent sound may have moved since it was filed, as a torch settling in its fall.</summary>
     private const float Drift = 2;
@@ -17,7 +18,7 @@ internal static class DistantSounds
     /// <summary>The largest distance at which any filed sound comes back.</summary>
     private static float reach;
 
-    /// <summary>Lives in the scene of the sounds it watches, and goes with it.</summary>
+    /// <summary>Made when the first sound is filed.</summary>
     private static DistantSoundsWatch? watch;
 
     public static void Add(RangedSource sound, float comesBackWithin)
@@ -28,7 +29,11 @@ internal static class DistantSounds
         sound.FiledCell = cell;
         reach = Math.Max(reach, comesBackWithin + Drift);
         if (!watch.Exists())
+        {
+            // Kept through every load, so that no sound is left filed with nobody to wake it.
             watch = Stage.Spawn(new SceneObject(nameof(DistantSounds))).Add(new DistantSoundsWatch());
+            Stage.Keep(watch.Object);
+        }
     }
 
     public static void Remove(RangedSource sound)
@@ -39,7 +44,7 @@ internal static class DistantSounds
         sound.FiledCell = null;
     }
 
-    /// <summary>Puts back on the frame lists every sound that may be within hearing again; each judges for itself.</summary>
+    /// <summary>Puts back on the frame lists each sound that may be in hearing again, to judge for itself.</summary>
     public static void WakeNear(Vector2 listener)
     {
         var (first, last) = (CellAt(listener - new Vector2(reach)), CellAt(listener + new Vector2(reach)));
@@ -67,6 +72,9 @@ internal static class DistantSounds
         Woken.Clear();
     }
 
-    private static (int X, int Y) CellAt(Vector2 point) =>
-        (Maths.FloorToInt(point.X / CellSize), Maths.FloorToInt(point.Y / CellSize));
+    // Held well inside the range of int, so that a search about a place gone wild still ends.
+    private static (int X, int Y) CellAt(Vector2 point) => (CellAt(point.X), CellAt(point.Y));
+
+    private static int CellAt(float coordinate) =>
+        (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -FarthestCell, FarthestCell);
 }
