@@ -7,6 +7,10 @@ internal class Probe(string name, List<string> calls) : Component
 
     public Action? Ticking { get; set; }
 
+    public void Rest() => PauseCallbacks();
+
+    public void WakeUp() => ResumeCallbacks();
+
     protected override void OnWake()
     {
         Note("wake");

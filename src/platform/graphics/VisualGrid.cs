@@ -3,22 +3,22 @@ namespace Mudpaw.Platform;
 /// <summary>Where the grid has filed a visual, and the world area it had then.</summary>
 internal readonly record struct GridEntry(List<Visual>? Bucket, Rect? Bounds);
 
-/// <summary>Files visuals by where they are, so that a frame looks only at those near the view.</summary>
+/// <summary>
+/// Files visuals by where they are, so that a frame looks only at those near the view. Small ones go in fine cells,
+/// pieces of scenery such as the walls along a deep map in coarse ones, and only what is larger still, or has no
+/// bounds, is looked at every frame.
+/// </summary>
 internal sealed class VisualGrid
 {
-    private const float CellSize = 4;
-
-    /// <summary>A visual is filed under its centre alone, so it may reach this far out of its cell.</summary>
-    private const float Reach = 1.5f;
-
-    private readonly Dictionary<(int X, int Y), List<Visual>> cells = [];
+    private readonly Tier fine = new(cellSize: 4, reach: 1.5f);
+    private readonly Tier coarse = new(cellSize: 32, reach: 16);
     private readonly List<Visual> large = [];
 
     public void Place(Visual visual)
     {
         var toWorld = visual.Object.ToWorld;
         var bounds = visual.LocalBounds?.Transformed(toWorld);
-        var bucket = bounds is { Width: <= 2 * Reach, Height: <= 2 * Reach } small ? BucketAt(small.Center) : large;
+        var bucket = fine.BucketFor(bounds) ?? coarse.BucketFor(bounds) ?? large;
         if (bucket != visual.Entry.Bucket)
         {
             Remove(visual);
@@ -41,16 +41,8 @@ internal sealed class VisualGrid
         if (!camera.ShowsWorld)
             return;
 
-        var near = view.Grown(Reach);
-        var (first, last) = (CellAt(near.Min), CellAt(near.Max));
-        for (var y = first.Y; y <= last.Y; y++)
-        {
-            for (var x = first.X; x <= last.X; x++)
-            {
-                if (cells.TryGetValue((x, y), out var bucket))
-                    Collect(bucket, camera, view, seen);
-            }
-        }
+        coarse.Collect(camera, view, seen);
+        fine.Collect(camera, view, seen);
     }
 
     private static void Collect(List<Visual> bucket, Camera camera, Rect view, List<Visual> seen)
@@ -62,12 +54,37 @@ internal sealed class VisualGrid
         }
     }
 
-    private static (int X, int Y) CellAt(Vector2 point) =>
-        (Maths.FloorToInt(point.X / CellSize), Maths.FloorToInt(point.Y / CellSize));
-
-    private List<Visual> BucketAt(Vector2 point)
+    /// <summary>Cells of one size; a visual is filed under its centre alone, and may reach this far out.</summary>
+    private sealed class Tier(float cellSize, float reach)
     {
-        var cell = CellAt(point);
-        return cells.TryGetValue(cell, out var bucket) ? bucket : cells[cell] = [];
+        private readonly Dictionary<(int X, int Y), List<Visual>> cells = [];
+
+        public List<Visual>? BucketFor(Rect? bounds) =>
+            bounds is { Width: var width, Height: var height } area && width <= 2 * reach && height <= 2 * reach
+                ? BucketAt(area.Center)
+                : null;
+
+        public void Collect(Camera camera, Rect view, List<Visual> seen)
+        {
+            var near = view.Grown(reach);
+            var (first, last) = (CellAt(near.Min), CellAt(near.Max));
+            for (var y = first.Y; y <= last.Y; y++)
+            {
+                for (var x = first.X; x <= last.X; x++)
+                {
+                    if (cells.TryGetValue((x, y), out var bucket))
+                        VisualGrid.Collect(bucket, camera, view, seen);
+                }
+            }
+        }
+
+        private (int X, int Y) CellAt(Vector2 point) =>
+            (Maths.FloorToInt(point.X / cellSize), Maths.FloorToInt(point.Y / cellSize));
+
+        private List<Visual> BucketAt(Vector2 point)
+        {
+            var cell = CellAt(point);
+            return cells.TryGetValue(cell, out var bucket) ? bucket : cells[cell] = [];
+        }
     }
 }

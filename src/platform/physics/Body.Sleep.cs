@@ -42,12 +42,22 @@ public sealed partial class Body
         rest = Rest.Held;
     }
 
+    /// <summary>
+    /// A sleeping body has woken and may move again: whoever watches a resting body need not ask it every frame. The
+    /// handler may come in the middle of a step, so it should take note and do its work later.
+    /// </summary>
+    public event Action? Woken;
+
     public void Wake()
     {
+        var wasAsleep = IsAsleep;
         rest = Rest.Awake;
         stillSteps = 0;
         if (IsLive)
             Simulation.Enlist(this);
+
+        if (wasAsleep && Woken is { } woken)
+            EngineLog.Guard(woken);
     }
 
     /// <summary>Wakes the body unless it was put to sleep on purpose.</summary>

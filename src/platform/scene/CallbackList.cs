@@ -1,6 +1,6 @@
 namespace Mudpaw.Platform;
 
-/// <summary>The components that want one kind of callback, in the order they were enabled.</summary>
+/// <summary>The components that want one kind of callback, in the order they were enabled or resumed.</summary>
 internal sealed class CallbackList(CallbackKinds kind, Action<Component> callback)
 {
     private readonly List<Component> members = [];
@@ -29,7 +29,7 @@ internal sealed class CallbackList(CallbackKinds kind, Action<Component> callbac
         var kept = 0;
         for (var i = 0; i < members.Count; i++)
         {
-            if (members[i].IsLive)
+            if (members[i] is { IsLive: true, CallbacksPaused: false })
                 members[kept++] = members[i];
             else
                 members[i].Listed &= ~kind;

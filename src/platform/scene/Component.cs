@@ -41,7 +41,10 @@ public abstract partial class Component : IDestroyable
 
     internal bool IsAwake => isAwake;
 
-    internal bool IsTicking => IsLive && hasStarted;
+    internal bool IsTicking => IsLive && hasStarted && !CallbacksPaused;
+
+    /// <summary>Off the per-frame lists until <see cref="ResumeCallbacks"/>, however often it is enabled.</summary>
+    internal bool CallbacksPaused { get; private set; }
 
     private bool IsOnActiveObject => owner is { IsActiveInScene: true } && !isEnding;
 
@@ -49,6 +52,23 @@ public abstract partial class Component : IDestroyable
     public void Destroy() => Destruction.Request(this);
 
     public override string ToString() => $"{GetType().Name} on {owner?.Path ?? "nothing"}";
+
+    /// <summary>
+    /// Takes this component off the per-frame lists, for a component that has nothing to do until something wakes it:
+    /// a thousand resting components cost a frame nothing.
+    /// </summary>
+    protected void PauseCallbacks() => CallbacksPaused = true;
+
+    /// <summary>Puts a resting component back on the lists it left, from the next pass of each.</summary>
+    protected void ResumeCallbacks()
+    {
+        if (!CallbacksPaused)
+            return;
+
+        CallbacksPaused = false;
+        if (IsLive)
+            Callbacks.Enlist(this);
+    }
 
     internal void AttachTo(SceneObject sceneObject)
     {

@@ -36,6 +36,32 @@ public sealed class LightTests
         Assert.True(Vector2.Distance(new Vector2(6, -12.5f), Light.LightMaterial.TorchAt(6).Position) < 0.001f);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(300)]
+    public void Torches_far_from_the_view_are_neither_looked_at_nor_flickered(int farTorches)
+    {
+        using var rig = new CaveRig();
+        rig.Cave.GoTo(10, 5);
+        var near = Enumerable.Range(0, 3).Select(i => new CountedTorch(new Vector2(8 + 2 * i, -5))).ToList();
+        var far = Enumerable.Range(0, farTorches).Select(i => new CountedTorch(new Vector2(i % 20, -100 - i))).ToList();
+        foreach (var torch in near.Concat(far))
+        {
+            Light.AddLight(torch);
+            Light.SettleLight(torch);
+        }
+
+        rig.Step();
+        far.ForEach(static torch => torch.Reset());
+        rig.StepSeconds(1);
+
+        Assert.All(far, static torch => Assert.Equal((0, 0), (torch.Looks, torch.Flickers)));
+        Assert.All(near, static torch => Assert.InRange(torch.Flickers, 29, 31));
+        Assert.Equal(3, Light.LightMaterial._LightsSize);
+        Assert.Same(near[1], Light.GetNearestFire(new Vector2(10, -5)));
+        Assert.Null(Light.GetNearestFire(new Vector2(10, -30)));
+    }
+
     [Fact]
     public void A_buried_item_shows_only_in_the_light_of_the_dog_or_a_torch()
     {
@@ -70,6 +96,33 @@ public sealed class LightTests
 
         rig.StepSeconds(0.3f);
         Assert.False(Light.deathLightRunning || Light.uilightGO.Active);
+    }
+
+    /// <summary>A torch that counts how often it is asked where it is, and how often it flickers.</summary>
+    private sealed class CountedTorch(Vector2 place) : ITorch
+    {
+        public int Looks { get; private set; }
+
+        public int Flickers { get; private set; }
+
+        public Vector2 Position
+        {
+            get
+            {
+                Looks++;
+                return place;
+            }
+        }
+
+        public float Range => 2.4f;
+
+        public float maxRange => 2.4f;
+
+        public float FactRange => 2;
+
+        public void Flicker(float seconds) => Flickers++;
+
+        public void Reset() => (Looks, Flickers) = (0, 0);
     }
 
     private sealed class Buried(Vector2 place) : ILitItem

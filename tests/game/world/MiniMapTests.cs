@@ -27,6 +27,34 @@ public sealed class MiniMapTests
     }
 
     [Fact]
+    public void The_panel_keeps_only_the_markers_near_the_dog_and_the_window_shows_them_all()
+    {
+        using var rig = new CaveRig();
+        rig.Cave.GoTo(10, 5);
+        var near = Marked(new Vector2(12, -6));
+        var far = Marked(new Vector2(12, -60));
+        rig.Step();
+        Assert.Equal((true, false), (near.Active, far.Active));
+
+        MiniMap.OpenMiniMapWindow();
+        rig.StepSeconds(2);
+        Assert.Equal((true, true), (near.Active, far.Active));
+
+        MiniMap.CloseMiniMapWindow();
+        rig.StepSeconds(2);
+        rig.Cave.GoTo(10, 58);
+        rig.Step();
+        Assert.Equal((false, true), (near.Active, far.Active));
+
+        SceneObject Marked(Vector2 place)
+        {
+            var thing = Stage.Spawn(new SceneObject("Thing") { LocalPosition = place }).Add(new Probe());
+            MiniMap.AddItem(place, thing);
+            return MiniMap.ItemsContainer.Children[^1];
+        }
+    }
+
+    [Fact]
     public void A_cell_is_one_bit_of_its_chunk_in_the_preferences()
     {
         using var engine = new HeadlessEngine();
@@ -84,4 +112,6 @@ public sealed class MiniMapTests
            where MiniMap.GetFogFlag(x, row)
            select (x, row),
     ];
+
+    private sealed class Probe : Component;
 }

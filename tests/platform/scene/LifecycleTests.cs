@@ -68,6 +68,26 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_resting_component_is_called_again_only_once_it_resumes()
+    {
+        var probe = Stage.Spawn(Probed("a")).Get<Probe>();
+        engine.Step();
+        TakeCalls();
+
+        probe.Rest();
+        engine.Step();
+        probe.Enabled = false;
+        probe.Enabled = true;
+        engine.Step();
+        Assert.Equal("a.disable a.enable", TakeCalls());
+
+        probe.WakeUp();
+        probe.WakeUp();
+        engine.Step();
+        Assert.Equal("a.step a.step a.frame a.late", TakeCalls());
+    }
+
+    [Fact]
     public void An_exception_ends_only_its_own_callback()
     {
         Stage.Spawn(Probed("a")).Get<Probe>().Ticking = () => throw new InvalidOperationException("Woof");

@@ -30,6 +30,7 @@ public sealed partial class DropStoneBehaviour : IContactListener, IZoneListener
         {
             contactWithPlayer = true;
             secondsPushed = 0;
+            ResumeOnWaking();
         }
 
         if (!IsUnDestroy)
@@ -67,6 +68,14 @@ public sealed partial class DropStoneBehaviour : IContactListener, IZoneListener
 
     protected override void OnPhysicsStep()
     {
+        // A stone at rest has nothing to halt or time until its body wakes, which touching the dog does too.
+        if (Body.IsAsleep && secondsPushed is null)
+        {
+            PauseCallbacks();
+            Body.Woken += ResumeOnWaking;
+            return;
+        }
+
         // Caught by spikes, it moves only while the dog pushes it.
         if (!contactWithPlayer && Body.GravityScale == 0 && Body.Velocity != Vector2.Zero)
             Halt();
@@ -77,6 +86,13 @@ public sealed partial class DropStoneBehaviour : IContactListener, IZoneListener
             secondsPushed = null;
             PushedInVain?.Invoke();
         }
+    }
+
+    /// <summary>Back on the step list; safe to call when it never left.</summary>
+    private void ResumeOnWaking()
+    {
+        Body.Woken -= ResumeOnWaking;
+        ResumeCallbacks();
     }
 
     private static bool IsDog(SceneObject other) => other.Layer == Layers.Player;

@@ -121,6 +121,7 @@ public sealed partial class DropStoneBehaviour : BreakableComponent, IFloorFalle
     {
         isDroppped = free;
         Enabled = free;
+        ResumeOnWaking();
         Shape.Enabled = free;
         CatchZone.Enabled = free;
         Body.GravityScale = free ? 1 : 0;

@@ -13,4 +13,9 @@ public interface ITorch
 
     /// <summary>How many cells far it shows things and gives courage.</summary>
     float FactRange { get; }
+
+    /// <summary>Moves its flickering range on by a frame; the light asks this only of torches near the view.</summary>
+    void Flicker(float seconds)
+    {
+    }
 }

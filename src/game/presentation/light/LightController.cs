@@ -87,6 +87,7 @@ public sealed partial class LightController : Singleton<LightController>
         LightMaterial.SetCircle(dog, lastRad);
         UpdateLights();
         CheckItems();
+        FlickerNearTorches();
     }
 
     private void CheckItems()

@@ -65,12 +65,16 @@ public sealed partial class MiniMapManager : EventBehaviour
         var isAltar = kind == MapMarker.Altar;
         marker.Element.Offset = MapPicture.PlaceOf(isAltar ? position + new Vector2(0.5f, -0.5f) : position);
         marker.Element.LocalScale = new Vector2(isAltar ? AltarScale : 1);
+        FileMarker(marker, position);
     }
 
     public void RemoveItem(Component item)
     {
-        if (_items.Remove(item, out var marker))
-            marker.Object.Destroy();
+        if (!_items.Remove(item, out var marker))
+            return;
+
+        UnfileMarker(marker);
+        marker.Object.Destroy();
     }
 
     protected override void OnWake()
@@ -90,6 +94,7 @@ public sealed partial class MiniMapManager : EventBehaviour
         var isUnderground = DepthMeter.GetVisibleDepth() <= 0;
         ShowPanel(isUnderground && !SleepController.IsDogAsleep && !Window.IsOpen);
         Save(flush: false);
+        ShowMarkersAround(Window.IsOpen ? null : PlayerFocus.Position);
         if (_isActive)
             PanelPicture.Content.Offset = -MapPicture.PlaceInContent(PlayerFocus.Position);
     }

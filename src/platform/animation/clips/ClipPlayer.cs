@@ -34,6 +34,7 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : ClipOwner(clips
 
         Current = lastPlayed = clip;
         clip.Start();
+        ResumeCallbacks();
     }
 
     /// <summary>Plays a clip from its start at speed 1, whatever it was doing.</summary>
@@ -46,6 +47,14 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : ClipOwner(clips
     public void Stop() => lastPlayed?.Stop();
 
     public override void Advance(float seconds) => lastPlayed?.Advance(seconds);
+
+    // A player whose clip has ended, such as a pop-up on each placed good, waits off the frame lists for the next play.
+    internal override void OnAnimate()
+    {
+        base.OnAnimate();
+        if (!IsPlaying)
+            PauseCallbacks();
+    }
 
     protected override void OnEnable()
     {

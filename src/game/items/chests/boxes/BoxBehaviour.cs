@@ -36,6 +36,7 @@ public sealed class BoxBehaviour : TreasureHolder, IFloorFaller
             return;
 
         IsBuried = false;
+        ResumeOnWaking();
         Run(SetFree());
         MarkOnMap();
         After(HintDelay, boxtrigger.Trigger);
@@ -55,14 +56,31 @@ public sealed class BoxBehaviour : TreasureHolder, IFloorFaller
 
     protected override void OnFrame()
     {
+        // A buried box has nothing to watch until its cell is dug away.
         if (IsBuried)
+        {
+            PauseCallbacks();
             return;
+        }
 
         var speed = Body.Velocity.Y;
         if (CanOpen() && speed is >= 0 and < RestSpeed && _lastSpeed < -ThudSpeed)
             Land();
 
         _lastSpeed = speed;
+
+        // Nor has one lying asleep, whose speed stays nothing until its body wakes.
+        if (Body.IsAsleep)
+        {
+            PauseCallbacks();
+            Body.Woken += ResumeOnWaking;
+        }
+    }
+
+    private void ResumeOnWaking()
+    {
+        Body.Woken -= ResumeOnWaking;
+        ResumeCallbacks();
     }
 
     protected override bool UpdateRow()

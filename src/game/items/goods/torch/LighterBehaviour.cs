@@ -14,6 +14,9 @@ public sealed class LighterBehaviour(GoodDefinition definition)
     private readonly TorchFlicker flicker = new(GoodsTuning.Current.torch);
     private bool isActive = true;
 
+    /// <summary>It has lain still once since it was lit: from then on, to be moved is to go out.</summary>
+    private bool isGrounded;
+
     public required SpriteVisual Renderer { get; init; }
 
     /// <summary>Holds all that goes out with the flames.</summary>
@@ -63,10 +66,17 @@ public sealed class LighterBehaviour(GoodDefinition definition)
         return hasChanged;
     }
 
-    protected override void OnFrame()
+    public void Flicker(float seconds)
     {
         if (isActive)
-            flicker.Advance(Clock.Delta);
+            flicker.Advance(seconds);
+    }
+
+    private void CheckOnWaking()
+    {
+        Body.Woken -= CheckOnWaking;
+        if (isActive && IsLive)
+            Run(CheckPosition());
     }
 
     private IEnumerator<Wait> CheckPosition()
@@ -74,14 +84,23 @@ public sealed class LighterBehaviour(GoodDefinition definition)
         // Held still during a load, a torch that was saved in its fall would seem to have landed.
         yield return Wait.Until(() => Body.Kind == BodyKind.Dynamic);
 
-        var isGrounded = false;
         while (isActive)
         {
+            // Lying asleep it cannot move; it is looked at again when something wakes it.
+            if (isGrounded && Body.IsAsleep)
+            {
+                Body.Woken += CheckOnWaking;
+                yield break;
+            }
+
             var before = Position;
             yield return Wait.Seconds(CheckSeconds);
 
             if (Vector2.Distance(before, Position) < StillDistance)
+            {
                 isGrounded = true;
+                LightController.Instance.SettleLight(this);
+            }
             else if (isGrounded)
                 DisableFire();
             else

@@ -8,6 +8,22 @@ public abstract class RangedSource(SoundSource source, float maxDistance) : Dist
     /// <summary>It would be sounding if the dog were nearer.</summary>
     protected bool IsWaitingForDog { get; set; }
 
+    /// <summary>Where <see cref="DistantSounds"/> has filed it while it waits.</summary>
+    internal (int X, int Y)? FiledCell { get; set; }
+
+    /// <summary>The dog may be back within hearing: look at once, as the frame's own look may have passed.</summary>
+    internal void Listen()
+    {
+        ResumeCallbacks();
+        FollowDistance();
+    }
+
+    protected override void OnDisable()
+    {
+        DistantSounds.Remove(this);
+        ResumeCallbacks();
+    }
+
     protected void PlayAfterDelay()
     {
         source.Volume = 0;
@@ -21,6 +37,12 @@ public abstract class RangedSource(SoundSource source, float maxDistance) : Dist
         {
             IsWaitingForDog |= source.Loop && source.IsPlaying;
             source.Enabled = false;
+            if (IsWaitingForDog)
+            {
+                PauseCallbacks();
+                DistantSounds.Add(this, maxDistance + SwitchOffMargin);
+            }
+
             return;
         }
 

@@ -1,0 +1,88 @@
+namespace Mudpaw.Presentation;
+
+/// <summary>
+/// Files the burning torches by where they stand, so that asking which are near the view or near a point looks only at
+/// those nearby, however many burn elsewhere in the map. Answers keep the order in which the torches were added.
+/// </summary>
+internal sealed class TorchIndex
+{
+    private const float CellSize = 8;
+    private const int FarthestCell = 1 << 20;
+
+    private readonly Dictionary<(int X, int Y), List<ITorch>> cells = [];
+    private readonly Dictionary<ITorch, (int Serial, (int X, int Y)? Cell)> filed = [];
+
+    /// <summary>Torches that may still be moving: they are asked where they are on every search.</summary>
+    private readonly List<ITorch> loose = [];
+
+    private readonly List<ITorch> found = [];
+    private readonly Comparison<ITorch> byAge;
+    private int nextSerial;
+
+    /// <summary>The largest range or reach of any torch added: how far one may reach beyond where it is.</summary>
+    private float reach;
+
+    public TorchIndex() => byAge = (a, b) => filed[a].Serial.CompareTo(filed[b].Serial);
+
+    public void Add(ITorch torch)
+    {
+        if (filed.ContainsKey(torch))
+            return;
+
+        filed[torch] = (nextSerial++, null);
+        loose.Add(torch);
+        reach = Math.Max(reach, Math.Max(torch.maxRange, torch.FactRange));
+    }
+
+    /// <summary>The torch has come to rest: it is filed where it lies, and found there from now on.</summary>
+    public void Settle(ITorch torch)
+    {
+        if (!filed.TryGetValue(torch, out var entry) || entry.Cell is not null)
+            return;
+
+        loose.Remove(torch);
+        var cell = CellAt(torch.Position);
+        filed[torch] = (entry.Serial, cell);
+        (cells.TryGetValue(cell, out var bucket) ? bucket : cells[cell] = []).Add(torch);
+    }
+
+    public void Remove(ITorch torch)
+    {
+        if (!filed.Remove(torch, out var entry))
+            return;
+
+        if (entry.Cell is { } cell)
+            cells[cell].Remove(torch);
+        else
+            loose.Remove(torch);
+    }
+
+    /// <summary>
+    /// The torches that could reach into an area, oldest first; the list is reused by the next search. Some may lie
+    /// a little beyond: the caller makes its own exact test.
+    /// </summary>
+    public IReadOnlyList<ITorch> Near(Rect area)
+    {
+        found.Clear();
+        found.AddRange(loose);
+        var grown = area.Grown(reach);
+        var (first, last) = (CellAt(grown.Min), CellAt(grown.Max));
+        for (var y = first.Y; y <= last.Y; y++)
+        {
+            for (var x = first.X; x <= last.X; x++)
+            {
+                if (cells.TryGetValue((x, y), out var bucket))
+                    found.AddRange(bucket);
+            }
+        }
+
+        found.Sort(byAge);
+        return found;
+    }
+
+    // Held well inside the range of int, so that a search about a place gone wild still ends.
+    private static (int X, int Y) CellAt(Vector2 point) => (CellAt(point.X), CellAt(point.Y));
+
+    private static int CellAt(float coordinate) =>
+        (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -FarthestCell, FarthestCell);
+}
