@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mudpaw.Desktop;
 
 /// <summary>All of a frame's vertices on the device, sent in one piece.</summary>
@@ -17,6 +19,7 @@ internal sealed class QuadBuffer
     private readonly Gpu.IndexBuffer indices;
     private Gpu.DynamicVertexBuffer? buffer;
     private Vertex[] staged = [];
+    private int sent;
 
     public QuadBuffer(Gpu.GraphicsDevice device)
     {
@@ -41,9 +44,20 @@ internal sealed class QuadBuffer
             buffer = new Gpu.DynamicVertexBuffer(device, Layout, staged.Length, Gpu.BufferUsage.WriteOnly);
         }
 
+        else if (vertices.Length == sent && IsSent(vertices))
+        {
+            // A still picture, such as a menu or a dog asleep, need not cross to the device again.
+            return;
+        }
+
         vertices.CopyTo(staged);
         buffer.SetData(staged, 0, vertices.Length, Gpu.SetDataOptions.Discard);
+        sent = vertices.Length;
     }
+
+    // Bit for bit, which is quick and errs only towards sending again.
+    private bool IsSent(ReadOnlySpan<Vertex> vertices) =>
+        MemoryMarshal.AsBytes(vertices).SequenceEqual(MemoryMarshal.AsBytes(staged.AsSpan(0, sent)));
 
     public void Draw(int firstVertex, int vertexCount)
     {

@@ -5,7 +5,7 @@ namespace Mudpaw.Platform;
 /// <summary>
 /// A clip's samples, decoded only as far as they have been played, so that starting a tune costs no hitch.
 /// </summary>
-internal sealed class DecodedSound
+internal sealed class DecodedSound : ISamples
 {
     private const int ChunkSamples = 4096;
 
@@ -24,7 +24,6 @@ internal sealed class DecodedSound
 
     public int FrameCount { get; }
 
-    /// <summary>The left and right sample of one moment.</summary>
     public Vector2 this[int frame]
     {
         get

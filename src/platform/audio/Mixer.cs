@@ -72,6 +72,12 @@ public static class Mixer
         foreach (var voice in Voices)
             voice.Advance(realSeconds);
 
+        foreach (var voice in Voices)
+        {
+            if (voice.IsSpent)
+                voice.Release();
+        }
+
         Voices.RemoveAll(static voice => voice.IsSpent);
     }
 

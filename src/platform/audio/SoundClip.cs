@@ -10,6 +10,9 @@ public sealed class SoundClip
     private const int SampleCountOffset = 6;
     private const int LongestPageBytes = 65_307;
 
+    /// <summary>Tunes and long ambience; a short sound is decoded once and kept, as it may play many times at once.</summary>
+    private const float StreamedFromSeconds = 10;
+
     private readonly string path;
     private float? length;
 
@@ -30,7 +33,10 @@ public sealed class SoundClip
     /// <summary>In seconds.</summary>
     public float Length => length ??= (float)ReadFrameCount() / Mixer.SampleRate;
 
-    internal DecodedSound Samples => field ??= new DecodedSound(path);
+    /// <summary>Decoded from the file as each playing goes, and never held whole.</summary>
+    public bool IsStreamed => Length > StreamedFromSeconds;
+
+    private DecodedSound Decoded => field ??= new DecodedSound(path);
 
     public static SoundClip Get(string id) => Assets.Shared(id, static name => new SoundClip(name));
 
@@ -38,6 +44,9 @@ public sealed class SoundClip
     public static SoundClip? Find(string id) => File.Exists(Assets.PathOf(id + Extension)) ? Get(id) : null;
 
     public override string ToString() => Id;
+
+    /// <summary>The sound for one playing; a streamed one is the caller's to dispose.</summary>
+    internal ISamples OpenSamples() => IsStreamed ? new StreamedSound(path) : Decoded;
 
     // The file's last page says how many samples came before its end, which spares setting up a decoder.
     private long ReadFrameCount()

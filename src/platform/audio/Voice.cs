@@ -17,6 +17,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float from, floa
     private float lingered;
     private float? gain;
     private bool isCut;
+    private ISamples? samples;
 
     public float Time { get; private set; } = from;
 
@@ -32,6 +33,13 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float from, floa
     {
         isCut |= !IsOver;
         IsOver = true;
+    }
+
+    /// <summary>Lets go of the file of a streamed clip, once the voice is spent.</summary>
+    public void Release()
+    {
+        (samples as StreamedSound)?.Dispose();
+        samples = null;
     }
 
     public void Advance(float seconds)
@@ -68,7 +76,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float from, floa
 
     private float AddSamples(Span<Vector2> output, float level, float target)
     {
-        var samples = clip.Samples;
+        var samples = this.samples ??= clip.OpenSamples();
         var loops = source.Loop && (!IsOver || isCut);
         foreach (ref var frame in output)
         {

@@ -84,14 +84,28 @@ public sealed class DrawList
         var step = area.Size / splits;
         for (var y = 0; y < splits; y++)
         {
+            // A quad of one colour throughout that follows another of that colour only widens it: same picture.
+            var isEvenRun = false;
             for (var x = 0; x < splits; x++)
             {
                 var below = y * points + x;
                 var (min, max) = (area.Min + step * new Vector2(x, y), area.Min + step * new Vector2(x + 1, y + 1));
                 var (topLeft, topRight) = (packedGrid[below + points], packedGrid[below + points + 1]);
                 var (bottomRight, bottomLeft) = (packedGrid[below + 1], packedGrid[below]);
+                var wasEvenRun = isEvenRun;
+                isEvenRun = topLeft == topRight && topRight == bottomRight && bottomRight == bottomLeft;
                 if ((topLeft | topRight | bottomRight | bottomLeft) == 0)
+                {
+                    isEvenRun = false;
                     continue;
+                }
+
+                if (isEvenRun && wasEvenRun && vertices[^1].Color == topLeft)
+                {
+                    vertices[^3] = vertices[^3] with { Position = max };
+                    vertices[^2] = vertices[^2] with { Position = new Vector2(max.X, min.Y) };
+                    continue;
+                }
 
                 vertices.Add(new Vertex(new Vector2(min.X, max.Y), topLeft, uv));
                 vertices.Add(new Vertex(max, topRight, uv));

@@ -70,6 +70,38 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(Peak(2), 0.7f, 0.99f);
     }
 
+    [Fact]
+    public void A_streamed_tune_runs_on_through_its_loop_sample_for_sample_without_a_decoded_copy()
+    {
+        Assert.True(tune.IsStreamed);
+        Assert.False(step.IsStreamed);
+        var source = Source(tune);
+        (source.Loop, source.Volume) = (true, 0.5f);
+        source.Time = tune.Length - 0.5f;
+        source.Play();
+
+        var stereo = new short[2 * Mixer.SampleRate];
+        var held = GC.GetTotalMemory(forceFullCollection: true);
+        Mixer.Render(stereo);
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - held, 0, 1 << 20);
+
+        var whole = DecodeWhole(tune);
+        var frames = whole.Length / 2;
+        var start = (int)((tune.Length - 0.5f) * Mixer.SampleRate);
+        var expected = Enumerable.Range(0, stereo.Length)
+            .Select(i => (short)((float)whole[(start + i / 2) % frames * 2 + i % 2] / short.MaxValue * 0.5f * short.MaxValue))
+            .ToArray();
+        Assert.Equal(expected, stereo);
+    }
+
+    private static short[] DecodeWhole(SoundClip clip)
+    {
+        using var reader = new NVorbis.VorbisReader(Path.Combine(HeadlessEngine.Content.Folder, clip.Id + SoundClip.Extension));
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        Assert.Equal(samples.Length, reader.ReadSamples(samples, 0, samples.Length));
+        return [.. samples.Select(sample => (short)(sample * short.MaxValue))];
+    }
+
     private static SoundSource Source(SoundClip clip) =>
         Stage.Spawn(new SceneObject("speaker")).Add(new SoundSource { Clip = clip });
 

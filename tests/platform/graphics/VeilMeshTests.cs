@@ -51,6 +51,22 @@ public sealed class VeilMeshTests : IDisposable
     }
 
     [Fact]
+    public void Stretches_of_a_rim_that_are_of_one_shade_are_drawn_as_single_quads()
+    {
+        var mesh = new VeilMesh(Assets.Sprite("common/kit/white"));
+
+        mesh.Draw(list, Veil, Edge, [new SoftHole(new(613, 347), 90), new SoftHole(new(200, 500), 300)]);
+
+        var quads = list.Vertices.ToArray().Chunk(4).ToArray();
+        static bool IsEven(Vertex[] quad) => quad.All(corner => corner.Color == quad[0].Color);
+        var widenable = quads.Zip(quads.Skip(1)).Count(pair =>
+            IsEven(pair.First) && IsEven(pair.Second) && pair.First[0].Color == pair.Second[0].Color
+            && pair.First[1].Position == pair.Second[0].Position && pair.First[2].Position == pair.Second[3].Position);
+        Assert.Equal(0, widenable);
+        Assert.Contains(quads, quad => IsEven(quad) && quad[1].Position.X - quad[0].Position.X > 10);
+    }
+
+    [Fact]
     public void Nothing_is_drawn_where_the_light_covers_the_screen()
     {
         var mesh = new VeilMesh(Assets.Sprite("common/kit/white"));
