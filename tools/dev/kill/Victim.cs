@@ -14,6 +14,7 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("mudpaw-kill-").FullName;
     private volatile bool isLoaded;
     private volatile string? exception;
+    private volatile string lastWords = "";
     private SaveProgress lastSeen;
 
     private bool IsWriting => new FileInfo($"{new SaveSql(folder).FilePath}-journal") is { Exists: true, Length: > 0 };
@@ -21,8 +22,8 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
     /// <summary>Answers when the kill came, and what was wrong afterwards, if anything.</summary>
     public (string Moment, string? Fault) LaunchAndKill()
     {
-        (isLoaded, exception) = (false, null);
-        using var game = desk.Start("dotnet", $"\"{gameDll}\" --data-dir \"{folder}\"");
+        (isLoaded, exception, lastWords) = (false, null, "");
+        using var game = desk.Start("dotnet", $"\"{gameDll}\" --data-dir \"{folder}\"", Complain);
         game.OutputDataReceived += (_, line) => Note(line.Data ?? "");
         game.BeginOutputReadLine();
 
@@ -39,13 +40,21 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
         }
 
         var moment = $"{(isLoaded ? "playing" : "loading")}{(IsWriting ? ", in a write" : "")}, after {lastSeen}";
-        return (moment, exception ?? (hasEnded ? "the game ended by itself" : Autopsy.Of(folder, lastSeen)));
+        var ending = $"the game ended by itself with code {(hasEnded ? game.ExitCode : 0)}{lastWords}";
+        return (moment, exception ?? (hasEnded ? ending : Autopsy.Of(folder, lastSeen)));
     }
 
     public void Dispose()
     {
         desk.Dispose();
         Directory.Delete(folder, recursive: true);
+    }
+
+    // What the game said last on its error stream tells why it ended, if it ended by itself.
+    private void Complain(string? line)
+    {
+        if (!string.IsNullOrWhiteSpace(line) && !line.StartsWith("ALSA lib", StringComparison.Ordinal))
+            lastWords = $"; it said last: {line}";
     }
 
     private void Note(string line)

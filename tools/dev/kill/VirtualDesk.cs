@@ -19,8 +19,9 @@ internal sealed class VirtualDesk : IDisposable
         display = $":{server.StandardOutput.ReadLine()}";
     }
 
-    /// <summary>Starts a program on this display. Its output is the caller's to read.</summary>
-    public Process Start(string program, string arguments)
+    /// <summary>Starts a program on this display. Its output is the caller's to read, and its error lines go to
+    /// <paramref name="errors"/>.</summary>
+    public Process Start(string program, string arguments, Action<string?>? errors = null)
     {
         var info = new ProcessStartInfo(program, arguments)
         {
@@ -28,7 +29,11 @@ internal sealed class VirtualDesk : IDisposable
             RedirectStandardError = true,
         };
         info.Environment["DISPLAY"] = display;
-        var process = Process.Start(info)!;
+        var process = new Process { StartInfo = info };
+        if (errors is not null)
+            process.ErrorDataReceived += (_, line) => errors(line.Data);
+
+        process.Start();
         process.BeginErrorReadLine();
         return process;
     }
