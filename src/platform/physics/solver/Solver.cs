@@ -84,7 +84,8 @@ internal sealed class Solver
 
     private void AdmitObstacles(Collider moving, float reach)
     {
-        foreach (var solid in ColliderIndex.Find(moving.Shape.Bounds.Grown(reach), nearby))
+        var meetable = ColliderFilter.MeetableBy(moving, solids: true, zones: false);
+        foreach (var solid in ColliderIndex.Find(moving.Shape.Bounds.Grown(reach), meetable, nearby))
         {
             if (solid.IsZone || solid.IsSimulated || !solid.CanMeet(moving))
                 continue;
