@@ -45,6 +45,11 @@ public abstract class Collider : Component
     /// <summary>The area under which the index holds it; none while it is off.</summary>
     internal Rect? FiledBounds { get; set; }
 
+    /// <summary>The kind under which the index holds it, and its place on the index's shelf in each square.</summary>
+    internal ColliderKind FiledKind { get; set; }
+
+    internal int[]? FiledSlots { get; set; }
+
     internal bool IsQueued { get; set; }
 
     internal bool AwaitsZoneCheck { get; set; }
@@ -63,9 +68,7 @@ public abstract class Collider : Component
         if (body == other.body)
             return false;
 
-        return Meets is null && other.Meets is null
-            ? Physics.DoLayersMeet(Object.Layer, other.Object.Layer)
-            : other.IsOn(Meets ?? Physics.AllLayers) && IsOn(other.Meets ?? Physics.AllLayers);
+        return ColliderKind.Of(this).CanMeet(ColliderKind.Of(other));
     }
 
     internal bool IsOn(int layers) => (layers & (1 << Object.Layer)) != 0;

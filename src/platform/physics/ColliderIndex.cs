@@ -37,23 +37,28 @@ internal static class ColliderIndex
         }
     }
 
-    /// <summary>Fills a list with the colliders whose bounds overlap an area, as they are now.</summary>
-    public static List<Collider> Find(Rect area, List<Collider> found)
+    /// <summary>How many colliders the searches have looked at, all told: the measure of what finding them costs.</summary>
+    public static long Looked => Grid.Looked;
+
+    /// <summary>Fills a list with the colliders that a filter admits and whose bounds overlap an area, as they are now.</summary>
+    public static List<Collider> Find(Rect area, ColliderFilter filter, List<Collider> found)
     {
         Refresh();
-        return Grid.Find(area, found);
+        return Grid.Find(area, filter, found);
     }
 
-    // Simulated bodies are left out: they wake others through their contacts, and only while they really move.
+    // Simulated bodies are left out: they wake others through their contacts, and only while they really move. Bodies
+    // that pass through this collider are left alone, as nothing that it does can move them.
     private static void DisturbNeighbours(Collider collider)
     {
         if (collider.IsZone || collider.IsSimulated || collider.FiledBounds is not { } bounds)
             return;
 
         collider.Body?.Disturb();
-        foreach (var other in Grid.Find(bounds.Grown(TouchingGap), Neighbours))
+        var meetable = ColliderFilter.MeetableBy(collider, solids: true, zones: false);
+        foreach (var other in Grid.Find(bounds.Grown(TouchingGap), meetable, Neighbours))
         {
-            if (!other.IsZone && other.Body is { Kind: BodyKind.Dynamic } body)
+            if (!other.IsZone && other.CanMeet(collider) && other.Body is { Kind: BodyKind.Dynamic } body)
                 body.Disturb();
         }
     }

@@ -105,27 +105,42 @@ internal static class Contacts
     private static void PutToRest(Touch touch)
     {
         touch.IsResting = true;
-        foreach (var side in (ReadOnlySpan<Collider>)[touch.Contact.Own, touch.Contact.Other])
-            (side.RestingTouches ??= SpareLists.TryPop(out var spare) ? spare : []).Add(touch);
+        touch.Slots = (File(touch, touch.Contact.Own), File(touch, touch.Contact.Other));
+    }
+
+    private static int File(Touch touch, Collider side)
+    {
+        var list = side.RestingTouches ??= SpareLists.TryPop(out var spare) ? spare : [];
+        list.Add(touch);
+        return list.Count - 1;
     }
 
     private static void Rouse(Touch touch)
     {
         touch.IsResting = false;
         Roused.Add(touch);
-        foreach (var side in (ReadOnlySpan<Collider>)[touch.Contact.Own, touch.Contact.Other])
-        {
-            if (side.RestingTouches is not { } list)
-                continue;
+        Unfile(touch.Contact.Own, touch.Slots.Own);
+        Unfile(touch.Contact.Other, touch.Slots.Other);
+    }
 
-            list.Remove(touch);
-            if (list.Count > 0)
-                continue;
+    // The last touch fills the gap: a cell that a heap of finds rests on lets each go at the same cost.
+    private static void Unfile(Collider side, int slot)
+    {
+        if (side.RestingTouches is not { } list)
+            return;
 
-            // A collider that is gone keeps no list alive.
-            side.RestingTouches = null;
-            SpareLists.Push(list);
-        }
+        var last = list[^1];
+        list[slot] = last;
+        list.RemoveAt(list.Count - 1);
+        if (slot < list.Count)
+            last.Slots = last.Contact.Own == side ? last.Slots with { Own = slot } : last.Slots with { Other = slot };
+
+        if (list.Count > 0)
+            return;
+
+        // A collider that is gone keeps no list alive.
+        side.RestingTouches = null;
+        SpareLists.Push(list);
     }
 
     private static void WakeIfHit(Contact contact)

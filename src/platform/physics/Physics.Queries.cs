@@ -15,7 +15,7 @@ public static partial class Physics
         var end = origin + direction * length;
         var area = new Rect(Vector2.Min(origin, end), Vector2.Max(origin, end));
         RayHit? nearest = null;
-        foreach (var collider in ColliderIndex.Find(area, Candidates))
+        foreach (var collider in ColliderIndex.Find(area, ColliderFilter.OnLayers(layers, zonesToo), Candidates))
         {
             if (IsWanted(collider, layers, zonesToo)
                 && collider.Shape.DistanceAlong(origin, direction) is { } distance
@@ -36,7 +36,7 @@ public static partial class Physics
     public static Collider? FindInCircle(Vector2 center, float radius, int layers, bool zonesToo = false)
     {
         var circle = Shape.Circle(center, radius);
-        foreach (var collider in ColliderIndex.Find(circle.Bounds, Candidates))
+        foreach (var collider in ColliderIndex.Find(circle.Bounds, ColliderFilter.OnLayers(layers, zonesToo), Candidates))
         {
             if (IsWanted(collider, layers, zonesToo) && collider.Shape.Overlaps(circle))
                 return collider;

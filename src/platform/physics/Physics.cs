@@ -39,6 +39,12 @@ public static partial class Physics
     /// <summary>How many pairs of colliders the solver works out at each step: the measure of what a step costs.</summary>
     public static int SolverContacts => Simulation.ContactCount;
 
+    /// <summary>
+    /// How many colliders the searches for nearby ones, ours and the solver's for new pairs, have looked at since the
+    /// start: what those searches cost.
+    /// </summary>
+    public static long CollidersLookedAt => ColliderIndex.Looked + Simulation.PairingLooked;
+
     internal static bool DoLayersMeet(int first, int second) => (passedLayers[first] & (1 << second)) == 0;
 
     /// <summary>Moves everything by one step. Listeners are called only after all has been worked out.</summary>

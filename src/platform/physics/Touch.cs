@@ -12,4 +12,7 @@ internal sealed class Touch
 
     /// <summary>Neither side moves, so it is left alone until one of them wakes or changes.</summary>
     public bool IsResting { get; set; }
+
+    /// <summary>Where it lies among each side's resting touches while it rests, so that it leaves them at once.</summary>
+    public (int Own, int Other) Slots { get; set; }
 }

@@ -88,7 +88,8 @@ internal static class Zones
         if (collider.FiledBounds is not { } bounds)
             return;
 
-        foreach (var other in ColliderIndex.Find(bounds, Nearby))
+        var meetable = ColliderFilter.MeetableBy(collider, solids: collider.IsZone, zones: true);
+        foreach (var other in ColliderIndex.Find(bounds, meetable, Nearby))
         {
             if (AreVisiting(collider, other))
                 Join(collider, other);

@@ -107,6 +107,36 @@ public sealed class BodyTests : PhysicsYard
         Assert.InRange(Physics.SolverContacts, 0, size);
     }
 
+    /// <summary>Finding what is near a find costs what lies near it that it can meet, not the whole heap around it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Finding_neighbours_in_a_heap_grows_with_its_size_not_its_square(bool buried)
+    {
+        Cell(0, 0);
+        Cell(1, 0);
+        long LookedAtFor(int size)
+        {
+            var before = Physics.CollidersLookedAt;
+            var heap = Heap(size, buried ? 0 : 3);
+            if (buried)
+                Array.ForEach(heap, body => body.Sleep());
+
+            Game.StepSeconds(2);
+            var looked = Physics.CollidersLookedAt - before;
+            foreach (var body in heap)
+                body.Object.Destroy();
+
+            Game.Step(1);
+            return looked;
+        }
+
+        var small = LookedAtFor(100);
+        var large = LookedAtFor(400);
+
+        Assert.InRange(large, small, small * 6);
+    }
+
     [Fact]
     public void A_body_put_to_sleep_in_the_ground_stays_there_until_it_is_woken()
     {

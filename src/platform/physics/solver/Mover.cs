@@ -13,7 +13,7 @@ internal sealed class Mover
     private readonly World world;
     private readonly Body body;
     private readonly SolverBody twin;
-    private readonly List<(Collider Collider, Shape Outline)> solids = [];
+    private readonly List<(Collider Collider, Shape Outline, ColliderKind Kind)> solids = [];
     private readonly (AxisLocks Locks, float Mass) builtWith;
     private (Vector2 Position, float Degrees) pose;
 
@@ -81,7 +81,7 @@ internal sealed class Mover
     {
         foreach (var collider in body.Colliders.Where(collider => !collider.IsZone))
         {
-            solids.Add((collider, OutlineOf(collider)));
+            solids.Add((collider, OutlineOf(collider), ColliderKind.Of(collider)));
             twin.Attach(collider, OutlineOf(collider));
         }
 
@@ -103,7 +103,9 @@ internal sealed class Mover
             if (count == solids.Count || solids[count].Collider != collider)
                 return false;
 
-            if (!solids[count++].Outline.IsLike(OutlineOf(collider)))
+            // One of another kind by now is filed elsewhere by the solver's search for pairs.
+            var (_, outline, kind) = solids[count++];
+            if (!outline.IsLike(OutlineOf(collider)) || kind != ColliderKind.Of(collider))
                 return false;
         }
 

@@ -9,6 +9,7 @@ internal sealed class Obstacle
     private readonly World world;
     private readonly SolverBody twin;
     private readonly Shape outline;
+    private readonly ColliderKind kind;
     private Shape? placedAs;
 
     public Obstacle(World world, Collider collider)
@@ -16,6 +17,7 @@ internal sealed class Obstacle
         this.world = world;
         Collider = collider;
         outline = OutlineOf(collider);
+        kind = ColliderKind.Of(collider);
         twin = world.CreateBody(collider.Shape.Center.ToSolver());
 
         // Whether a path is swept is then up to the body that moves.
@@ -27,8 +29,11 @@ internal sealed class Obstacle
 
     public long LastNeededStep { get; set; }
 
+    /// <summary>A collider of another kind by now is filed elsewhere by the solver's search for pairs.</summary>
     public bool IsOutOfDate =>
-        Collider is not { IsLive: true, IsZone: false, IsSimulated: false } || !outline.IsLike(OutlineOf(Collider));
+        Collider is not { IsLive: true, IsZone: false, IsSimulated: false }
+        || !outline.IsLike(OutlineOf(Collider))
+        || ColliderKind.Of(Collider) != kind;
 
     /// <summary>Takes the collider's place and, from a kinematic body, the speed that pushes and carries.</summary>
     public void Follow()

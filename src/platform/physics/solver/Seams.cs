@@ -40,7 +40,7 @@ internal static class Seams
     // A solid that the body is sunk into does not count, or it would drop through the ground below that too.
     private static bool IsCovered(Vector2 point, Collider mover)
     {
-        foreach (var solid in ColliderIndex.Find(new Rect(point, point), Nearby))
+        foreach (var solid in ColliderIndex.Find(new Rect(point, point), Solids(mover), Nearby))
         {
             if (solid is { IsZone: false, IsSimulated: false }
                 && solid.CanMeet(mover)
@@ -53,4 +53,6 @@ internal static class Seams
 
         return false;
     }
+
+    private static ColliderFilter Solids(Collider mover) => ColliderFilter.MeetableBy(mover, solids: true, zones: false);
 }

@@ -11,6 +11,8 @@ internal static class Simulation
 
     public static int ContactCount => Solver.ContactCount;
 
+    public static long PairingLooked => Solver.PairingLooked;
+
     public static void Enlist(Body body)
     {
         if (body.IsListed)

@@ -14,7 +14,8 @@ internal sealed class Solver
 
     private const int StepsToKeepObstacle = 60;
 
-    private readonly World world = new(Vector2.Zero.ToSolver());
+    private readonly SortedBroadPhase pairing = new();
+    private readonly World world;
     private readonly SolverBody ground;
     private readonly Dictionary<Body, Mover> movers = [];
     private readonly Dictionary<Collider, Obstacle> obstacles = [];
@@ -23,6 +24,7 @@ internal sealed class Solver
 
     public Solver()
     {
+        world = new World(pairing) { Gravity = Vector2.Zero.ToSolver() };
         ground = world.CreateBody();
         world.ContactManager.ContactFilter = ContactRules.MayMeet;
         world.ContactManager.PreSolve = ContactRules.Judge;
@@ -30,6 +32,9 @@ internal sealed class Solver
 
     /// <summary>The pairs that the library works out at every step.</summary>
     public int ContactCount => world.ContactCount;
+
+    /// <summary>How many fixtures the search for new pairs has looked at, all told.</summary>
+    public long PairingLooked => pairing.Looked;
 
     public void Step(List<Body> awake, float seconds)
     {
@@ -84,7 +89,8 @@ internal sealed class Solver
 
     private void AdmitObstacles(Collider moving, float reach)
     {
-        foreach (var solid in ColliderIndex.Find(moving.Shape.Bounds.Grown(reach), nearby))
+        var meetable = ColliderFilter.MeetableBy(moving, solids: true, zones: false);
+        foreach (var solid in ColliderIndex.Find(moving.Shape.Bounds.Grown(reach), meetable, nearby))
         {
             if (solid.IsZone || solid.IsSimulated || !solid.CanMeet(moving))
                 continue;
