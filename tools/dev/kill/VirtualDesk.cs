@@ -38,10 +38,13 @@ internal sealed class VirtualDesk : IDisposable
         return process;
     }
 
-    /// <summary>Clicks where the menu's play button would be, and then steers for a second.</summary>
+    /// <summary>
+    /// Clicks where the menu's play button would be, and then steers for a second from the middle of the sky: a spot
+    /// where no menu, pause panel or alert has a button, so that a press there never quits or starts a new game.
+    /// </summary>
     public Process StartMove(Random random) => Start(
         "xdotool",
-        $"mouseup 1 {PressPlay} sleep 0.1 mousemove 1186 582 mousedown 1 sleep 0.1 "
+        $"mouseup 1 {PressPlay} sleep 0.1 mousemove 640 250 mousedown 1 sleep 0.1 "
         + $"mousemove_relative -- {Pulls[random.Next(Pulls.Length)]} sleep 1");
 
     public void Dispose()
