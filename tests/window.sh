@@ -25,6 +25,16 @@ launch() {
   window=$(timeout 20 xdotool search --sync --onlyvisible --name '^Mudpaw$')
 }
 
+# Clicks the menu's play button until the location starts loading.
+press_play() {
+  wait_for_log "begin has been unloaded"
+  for _ in $(seq 40); do
+    grep -qF "LoadingScreen LoadMainLevel" "$log" && break
+    xdotool mousemove --window "$window" 640 640 click 1
+    sleep 0.5
+  done
+}
+
 close() {
   kill -TERM "$game"
   wait "$game"
@@ -40,12 +50,7 @@ close
 [ -s "$data/DB.s3db" ]
 
 launch
-wait_for_log "begin has been unloaded"
-for _ in $(seq 40); do
-  grep -qF "LoadingScreen LoadMainLevel" "$log" && break
-  xdotool mousemove --window "$window" 640 640 click 1
-  sleep 0.5
-done
+press_play
 wait_for_log "location0 has been unloaded"
 close
 
@@ -87,12 +92,7 @@ PYTHON
 
 for ending in signal button; do
   launch
-  wait_for_log "begin has been unloaded"
-  for _ in $(seq 40); do
-    grep -qF "LoadingScreen LoadMainLevel" "$log" && break
-    xdotool mousemove --window "$window" 640 640 click 1
-    sleep 0.5
-  done
+  press_play
   wait_for_log "LoadingScreen LoadMainLevel"
   sleep 2
   if grep -qF "LoadingScreen OnFinish" "$log"; then echo "The load was over too soon to be cut short"; exit 1; fi
