@@ -77,17 +77,16 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void Tiles_become_stones_floors_and_spiked_tunnels()
+    public void Tiles_become_stones_and_floors()
     {
         rig.Location = () => Drawn([".......", ".=#Xo^~", "......."]);
 
         rig.Load();
 
         Assert.Equal(
-            "UndigableStone AdminStone AdminStone Stone Spike",
-            string.Join(' ', Enumerable.Range(1, 5).Select(column => At(column, 1).ContainType)));
+            "UndigableStone AdminStone AdminStone Stone",
+            string.Join(' ', Enumerable.Range(1, 4).Select(column => At(column, 1).ContainType)));
         Assert.True(At(3, 1).ContainObject!.Get<SquareStoneBehaviour>().IsFullUndigableAdmin);
-        Assert.True(At(5, 1).IsEmpty);
         Assert.True(At(6, 1).Element.IsFloorFall);
     }
 

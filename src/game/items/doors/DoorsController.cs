@@ -10,6 +10,14 @@ public sealed class DoorsController(HintCloud keyCloud) : Singleton<DoorsControl
 
     public List<DoorBehaviour> _doors { get; } = [];
 
+    /// <summary>Doors keep their rows out of the auto-save: a door changes only when a key opens it.</summary>
+    public static MapOccupantKind Occupant { get; } = new("doors")
+    {
+        Load = () => Instance.Load(),
+        SavedAt = SaveMoments.Full | SaveMoments.OnExit,
+        Save = () => Existing?.Save(),
+    };
+
     public static IEnumerable<SceneObject> KeyTemplates =>
         DoorDefinition.All.Select(door => door.KeyTemplate.Prototype.Object);
 

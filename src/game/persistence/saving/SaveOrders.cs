@@ -18,7 +18,7 @@ internal static class SaveOrders
         Save<EnergyController>(owner => owner.Save());
         Save<HealthController>(owner => owner.Save());
         Save<SleepController>(owner => owner.Save());
-        // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(false));
+        MapOccupants.Save(SaveMoments.Auto);
         Save<UseableItemController>(owner => owner.Save());
         Save<StonesController>(owner => owner.Save(false));
         Save<InventoryItemsController>(owner => owner.Save(false));
@@ -31,12 +31,9 @@ internal static class SaveOrders
         // TODO(progression): Save<AchievementsController>(owner => owner.Save());
         Save<MapController>(owner => owner.SaveDino());
         // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
-        // TODO(hazards): EngineLog.Guard(MoveBlock.SaveAll);
-        // TODO(hazards): EngineLog.Guard(MoveRoundBlock.SaveAll);
         // TODO(bonuses): Save<DailyBonusController>(owner => owner.Save());
         Save<BuffController>(owner => owner.Save(false));
         // TODO(services): Save<InGameAdController>(owner => owner.Save());
-        // TODO(hazards): Save<TunnelsController>(owner => owner.Save());
         // TODO(services): Save<DeeplinkPromoController>(owner => owner.Save());
         // TODO(services): Save<SocialWindowsController>(owner => owner.Save());
         // TODO(services): Save<FriendsInviteController>(owner => owner.Save());
@@ -71,8 +68,9 @@ internal static class SaveOrders
         yield return 92;
         Save<SleepController>(owner => owner.Save());
         yield return 93;
-        // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(true));
-        yield return 93;
+        foreach (var progress in MapOccupants.SaveStepwise(SaveMoments.Full, 93))
+            yield return progress;
+
         Save<UseableItemController>(owner => owner.Save());
         yield return 93;
         Save<StonesController>(owner => owner.Save(true));
@@ -83,24 +81,7 @@ internal static class SaveOrders
         // TODO(progression): Save<PortalController>(owner => owner.Save());
         yield return 94;
         // TODO(progression): Save<PyramidController>(owner => owner.Save());
-        yield return 94;
-        // TODO(hazards): Save<TunnelsController>(owner => owner.Save());
-        yield return 94;
-        // TODO(hazards): EngineLog.Guard(MoveBlock.SaveAll);
-        yield return 94;
-        // TODO(hazards): EngineLog.Guard(MoveRoundBlock.SaveAll);
         yield return 95;
-        // TODO(hazards): EngineLog.Guard(ThicketBehaviour.SaveAll);
-        yield return 95;
-        // TODO(hazards): EngineLog.Guard(DangerDoorBehaviour.SaveAll);
-        yield return 95;
-        Save<DoorsController>(owner => owner.Save());
-        yield return 95;
-        // TODO(hazards): Save<GateManager>(owner => owner.Save());
-        yield return 95;
-        // TODO(hazards): EngineLog.Guard(SpikesBehaviour.SaveAll);
-        yield return 95;
-        // TODO(hazards): EngineLog.Guard(IdolBehaviour.SaveAll);
         // TODO(progression): Save<AchievementsController>(owner => owner.Save());
         // TODO(bonuses): Save<DailyBonusController>(owner => owner.Save());
         yield return 95;
@@ -123,9 +104,8 @@ internal static class SaveOrders
         Save<EnergyController>(owner => owner.Save());
         Save<HealthController>(owner => owner.Save());
         Save<SleepController>(owner => owner.Save());
-        // TODO(hazards): Save<EnemiesController>(owner => owner.NewSave(false));
+        MapOccupants.Save(SaveMoments.OnExit);
         Save<UseableItemController>(owner => owner.Save());
-        // TODO(hazards): Save<TunnelsController>(owner => owner.Save());
         Save<StonesController>(owner => owner.Save(false));
         Save<InventoryItemsController>(owner => owner.Save(false));
         // TODO(progression): Save<PortalController>(owner => owner.Save());
@@ -137,16 +117,10 @@ internal static class SaveOrders
         Save<WearController>(owner => owner.Save(false));
         // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
         Save<MapController>(owner => owner.SaveDino());
-        // TODO(hazards): EngineLog.Guard(IdolBehaviour.SaveAll);
-        // TODO(hazards): EngineLog.Guard(MoveBlock.SaveAll);
-        // TODO(hazards): EngineLog.Guard(MoveRoundBlock.SaveAll);
         Save<BuffController>(owner => owner.Save(true));
         // TODO(services): Save<InGameAdController>(owner => owner.Save());
         // TODO(services): Save<DeeplinkPromoController>(owner => owner.Save());
         // TODO(services): Save<SocialWindowsController>(owner => owner.Save());
-        // TODO(hazards): EngineLog.Guard(ThicketBehaviour.SaveAll);
-        // TODO(hazards): EngineLog.Guard(DangerDoorBehaviour.SaveAll);
-        Save<DoorsController>(owner => owner.Save());
         // TODO(bonuses): Save<DailyBonusController>(owner => owner.Save());
         // TODO(services): Save<FriendsInviteController>(owner => owner.Save());
         // TODO(services): Save<FriendsCounterController>(owner => owner.Save());

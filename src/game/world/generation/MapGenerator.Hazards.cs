@@ -5,14 +5,11 @@ public sealed partial class MapGenerator
 {
     private const int FirstShellEnemyRow = 3;
 
-    private static void DrawThorns(List<FilledBlockController> cells)
+    private void DrawThorns(List<FilledBlockController> cells, GroundLayer layer)
     {
         // Thorns hang from the cell above.
         foreach (var cell in cells.Where(cell => FilledAt(cell.Column, cell.Row - 1) is not null))
-        {
-            Clear(cell.Position);
-            // TODO(hazards): SpikesBehaviour.Generate at the cell, with no parameters
-        }
+            DrawTile(GenerateTemplateDesignations.SPS, cell, layer);
     }
 
     private static void RegisterIncellEnemies(List<FilledBlockController> cells)

@@ -94,7 +94,7 @@ public sealed partial class MapGenerator
         Scatter(layer.Splitter, GenerateTemplateDesignations.IDL1);
         Scatter(layer.Turret, GenerateTemplateDesignations.IDL3);
         Scatter(layer.Poisoner, GenerateTemplateDesignations.IDL2);
-        DrawThorns(cells.Take(layer.Thorns, "thorns"));
+        DrawThorns(cells.Take(layer.Thorns, "thorns"), layer);
         Scatter(layer.rollBallsCount, GenerateTemplateDesignations.RB);
         RegisterIncellEnemies(cells.Take(layer.IncellEnemyCount, "hidden enemies"));
         DrawShellEnemies(layer);

@@ -29,7 +29,7 @@ public sealed partial class MapController
     [ExEventHandler(typeof(ApplicationEvents.OnLoad))]
     private void OnLoad()
     {
-        // TODO(hazards): a new SpikesBehaviour.spikesPerCells of the map's size
+        MapOccupants.MapOpened();
         LoadingScreen.loadedMap = false;
         var pack = CurrentGraphicPack;
         CachSprites([.. pack.UndestroyableDropStone, .. pack.RoundStones, .. pack.CashedSprites]);

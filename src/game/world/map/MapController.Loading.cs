@@ -66,12 +66,9 @@ public sealed partial class MapController
 
         loadingProgress = 91;
         yield return Wait.Frame;
-        // TODO(hazards): TunnelsController.Init, GateManager.Init
-        // TODO(hazards): Load of MoveBlock, MoveRoundBlock, ThicketBehaviour, DangerDoorBehaviour
-        DoorsController.Instance.Load();
-        // TODO(hazards): SpikesBehaviour.Load(), IdolBehaviour.Load()
+        MapOccupants.Load(LoadStage.BeforePaths);
         CellPathfind.Instance.Init();
-        // TODO(hazards): EnemiesController.Load()
+        MapOccupants.Load(LoadStage.AfterPaths);
         loadingProgress = 96;
         yield return Wait.Frame;
         UseableItemController.Existing?.LoadIfPossible();

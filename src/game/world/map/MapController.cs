@@ -18,6 +18,7 @@ public sealed partial class MapController : Singleton<MapController>
     {
         var root = new SceneObject("Map");
         root.Add(new Map());
+        root.Add(new TemplateLibrary());
         root.AddChild("SpritePool").Add(new SpritePool());
         root.AddChild(StoneTemplates.BuildController());
         root.AddChild(BoxesAndChestsController.Build());

@@ -58,7 +58,7 @@ public sealed partial class MapController
         if (cell is not null && dogAndEnemiesBlockControllers is not null)
             HurtThoseIn(cell, dogAndEnemiesBlockControllers, range);
 
-        // TODO(hazards): destroy the idols, sliding blocks and looping blocks at this position
+        MapOccupants.CellBlasted(new Vector2(x + i, y + j));
         if (cell is null || IsBeingDug(cell) || IsSideBorder(cell.Column) || WithstandsBlast(cell, range))
             return false;
 
@@ -69,7 +69,7 @@ public sealed partial class MapController
         else
             cell.ContainObject?.Destroy();
 
-        // TODO(hazards): unregister an enemy that sleeps in the cell
+        MapOccupants.CellBlown(cell);
         DestroyForDigBlock(cell, updateSprite: true, withAddToDB);
         if (!withAddToDB)
             StoneCheckAndDrop(GetNeighbour(cell.Position, Direction.Up), sourceIsGeneration);
@@ -148,7 +148,7 @@ public sealed partial class MapController
             var position = new Vector2(x + i, y + j);
             StoneCheck(position, sourceIsGeneration: true);
             StonesController.Instance.TNTDestroy(position);
-            // TODO(hazards): SpikesBehaviour.CheckSpikeParentMap(position) and ThicketBehaviour.TNTDestroy(position)
+            MapOccupants.BlastPassed(position);
         }
 
         return blown;

@@ -78,7 +78,7 @@ public sealed partial class MapController
         }
 
         StoneCheck(position, sourceIsGeneration);
-        // TODO(hazards): SpikesBehaviour.CheckSpikeParentMap(position)
+        MapOccupants.CellDug(position);
     }
 
     /// <summary>Makes a new dug cell the cell of its position, draws it and tells whom it concerns.</summary>

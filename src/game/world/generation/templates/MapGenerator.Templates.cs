@@ -27,7 +27,7 @@ public sealed partial class MapGenerator
     /// <summary>Stamps a template with its top left tile at a column and row.</summary>
     public void DrawGenerateTemplate(GenerateTemplate template, int x, int row, GroundLayer layer)
     {
-        // TODO(hazards): MoveBlock.ClearGenerateData(), MoveRoundBlock.ClearGenerateData()
+        MapOccupants.TemplateStarted();
         for (var across = 0; across < template.SizeX; across++)
         {
             for (var down = 0; down < template.SizeY; down++)
@@ -37,7 +37,7 @@ public sealed partial class MapGenerator
             }
         }
 
-        // TODO(hazards): EnemiesController.LinesBufferFlush(), then GenerateBufferFlush of MoveBlock and MoveRoundBlock
+        MapOccupants.TemplateEnded();
     }
 
     private int RandomColumn(GenerateTemplate template)

@@ -14,12 +14,15 @@ public sealed partial class MapGenerator
         if (!Enum.IsDefined(kind))
             throw new InvalidDataException($"There is no kind of tile {kind}.");
 
-        if (kind is E or L or MB or LR or FU or SB or SMB or DD or IDL1 or IDL2 or IDL3 or TH)
+        // The map's occupants clear their own cells, each when its kind needs it.
+        if (MapOccupants.DrawTile(at))
+            return;
+
+        if (kind is E or LR or FU or SMB)
             Clear(at.Position);
 
         DrawGroundTile(at);
         DrawItemTile(at);
-        DrawHazardTile(at);
     }
 
     private void DrawGroundTile(TilePlace at)
@@ -81,25 +84,6 @@ public sealed partial class MapGenerator
             case DK:
                 DoorsController.SpawnDoorKey(at.Tile.ValueOf("guid"), at.Cell);
                 break;
-        }
-    }
-
-    private static void DrawHazardTile(TilePlace at)
-    {
-        switch (at.Tile.typ)
-        {
-            case SPS:
-                // TODO(hazards): SpikesBehaviour.Generate(at.Column, -at.Row, at.Tile.parametrs)
-                // Clearing replaces the cell, so it is the new one that has to carry the mark.
-                Clear(at.Position);
-                MapController.getBC(at.Position)?.ContainType = ContainObjectType.Spike;
-                break;
-                // TODO(hazards): case L: EnemiesController.SaveToBufferLineInfo; S1: SetIncellEnemyToBlock
-                // TODO(hazards): case S3: SpawnShellEnemy, asleep
-                // TODO(hazards): case MB: MoveBlock.AddGeneratePoint
-                // TODO(hazards): case SB: MoveRoundBlock.AddGeneratePoint and AddStartPoint
-                // TODO(hazards): case DD, TH, IDL1 to IDL3:
-                // Generate of DangerDoorBehaviour, ThicketBehaviour, IdolBehaviour
         }
     }
 

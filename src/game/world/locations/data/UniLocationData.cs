@@ -19,7 +19,8 @@ public sealed class UniLocationData
     public ChestDefinition[] chests { get; init; } = [];
 
     // TODO(progression): Collections, which the catalogue of finds lists
-    // TODO(hazards): the location's hazard templates, each with its kind
+    /// <summary>The object template of each kind of hazard.</summary>
+    public TemplateLibrary.TemplateData[] templateList { get; init; } = [];
 
     /// <summary>The edition that this save plays. The choice is made once.</summary>
     [JsonIgnore]

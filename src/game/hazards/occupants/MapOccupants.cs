@@ -1,0 +1,90 @@
+namespace Mudpaw.Hazards;
+
+/// <summary>
+/// The kinds of things that live in the map's cells, and the one place where digging, blasts, the map's load,
+/// the generator and the save cycles reach them. A kind that throws is logged, and the next one follows.
+/// </summary>
+public static class MapOccupants
+{
+    /// <summary>
+    /// In the order in which they load and save: passages first, so that what stands in them can find them;
+    /// then the blocks that move, the plants and doors, the traps; the creatures last, once the cell paths
+    /// know which cells the rest has taken.
+    /// </summary>
+    public static IReadOnlyList<MapOccupantKind> All { get; } =
+    [
+        DoorsController.Occupant,
+    ];
+
+    private static readonly Dictionary<GenerateTemplateDesignations, Action<TilePlace>> ByTile =
+        All.SelectMany(kind => kind.Tiles).ToDictionary();
+
+    private static readonly Dictionary<string, Func<ICanBeInTemplate>> ByObjectName =
+        All.SelectMany(kind => kind.Objects).ToDictionary();
+
+    public static void MapOpened() => Each(kind => kind.MapOpened);
+
+    public static void Load(LoadStage stage)
+    {
+        foreach (var kind in All.Where(kind => kind.LoadedAt == stage))
+            Guard(kind.Load);
+    }
+
+    public static void Save(SaveMoments moment) => Each(kind => kind.SavedAt.HasFlag(moment) ? kind.Save : null);
+
+    /// <summary>The same, a kind a frame; each value is the loading progress in percent.</summary>
+    public static IEnumerable<int> SaveStepwise(SaveMoments moment, int progress)
+    {
+        foreach (var kind in All.Where(kind => kind.SavedAt.HasFlag(moment)))
+        {
+            Guard(kind.Save);
+            yield return progress;
+        }
+    }
+
+    public static void CellDug(Vector2 position) => Each(kind => kind.CellDug, position);
+
+    public static void CellBlasted(Vector2 position) => Each(kind => kind.CellBlasted, position);
+
+    public static void CellBlown(BlockController cell) => Each(kind => kind.CellBlown, cell);
+
+    public static void BlastPassed(Vector2 position) => Each(kind => kind.BlastPassed, position);
+
+    public static void TemplateStarted() => Each(kind => kind.TemplateStarted);
+
+    public static void TemplateEnded() => Each(kind => kind.TemplateEnded);
+
+    /// <summary>Draws a tile that some kind draws; answers whether one did.</summary>
+    public static bool DrawTile(TilePlace at)
+    {
+        if (ByTile.GetValueOrDefault(at.Tile.typ) is not { } draw)
+            return false;
+
+        draw(at);
+        return true;
+    }
+
+    /// <summary>The object that a template's legend names, when an occupant makes it.</summary>
+    public static ICanBeInTemplate? Object(string name) => ByObjectName.GetValueOrDefault(name)?.Invoke();
+
+    private static void Each(Func<MapOccupantKind, Action?> hook)
+    {
+        foreach (var kind in All)
+            Guard(hook(kind));
+    }
+
+    private static void Each<T>(Func<MapOccupantKind, Action<T>?> hook, T argument)
+    {
+        foreach (var kind in All)
+        {
+            if (hook(kind) is { } action)
+                EngineLog.Guard(argument, action);
+        }
+    }
+
+    private static void Guard(Action? action)
+    {
+        if (action is not null)
+            EngineLog.Guard(action);
+    }
+}
