@@ -17,8 +17,8 @@ public sealed record MapOccupantKind(string Name)
 
     public SaveMoments SavedAt { get; init; }
 
-    /// <summary>Writes the rows of the live objects and deletes those of the removed ones.</summary>
-    public Action? Save { get; init; }
+    /// <summary>Writes the rows of the live objects and deletes those of the removed ones, told which save runs.</summary>
+    public Action<SaveMoments>? Save { get; init; }
 
     /// <summary>A cell at this position was dug out.</summary>
     public Action<Vector2>? CellDug { get; init; }

@@ -30,14 +30,18 @@ public static class MapOccupants
             Guard(kind.Load);
     }
 
-    public static void Save(SaveMoments moment) => Each(kind => kind.SavedAt.HasFlag(moment) ? kind.Save : null);
+    public static void Save(SaveMoments moment)
+    {
+        foreach (var kind in All.Where(kind => kind.SavedAt.HasFlag(moment)))
+            Save(kind, moment);
+    }
 
     /// <summary>The same, a kind a frame; each value is the loading progress in percent.</summary>
     public static IEnumerable<int> SaveStepwise(SaveMoments moment, int progress)
     {
         foreach (var kind in All.Where(kind => kind.SavedAt.HasFlag(moment)))
         {
-            Guard(kind.Save);
+            Save(kind, moment);
             yield return progress;
         }
     }
@@ -80,6 +84,12 @@ public static class MapOccupants
             if (hook(kind) is { } action)
                 EngineLog.Guard(argument, action);
         }
+    }
+
+    private static void Save(MapOccupantKind kind, SaveMoments moment)
+    {
+        if (kind.Save is { } save)
+            EngineLog.Guard(moment, save);
     }
 
     private static void Guard(Action? action)

@@ -15,7 +15,7 @@ public sealed class DoorsController(HintCloud keyCloud) : Singleton<DoorsControl
     {
         Load = () => Instance.Load(),
         SavedAt = SaveMoments.Full | SaveMoments.OnExit,
-        Save = () => Existing?.Save(),
+        Save = _ => Existing?.Save(),
     };
 
     public static IEnumerable<SceneObject> KeyTemplates =>
