@@ -1,4 +1,5 @@
 using Mudpaw.Hazards;
+using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.World;
 
@@ -36,5 +37,6 @@ public sealed class HiddenEnemyPlacementTests
         (from dx in new[] { -1, 0, 1 }
          from dy in new[] { -1, 0, 1 }
          select MapController.getBC(cell + new Vector2(dx, dy))).All(near => near is FilledBlockController
-            { IsDigable: true, ContainType: ContainObjectType.None or ContainObjectType.Item });
+            { IsDigable: true, ContainType: ContainObjectType.None or ContainObjectType.Item })
+        && !BoxesAndChestsController.Instance.boxes.Exists(box => Vector2.Distance(box.Position, cell) < 1.5f);
 }

@@ -8,6 +8,9 @@ public sealed partial class MapGenerator
     /// <summary>Nearer the lawn a woken creature would give up at once; it would only be a fright.</summary>
     private const int FirstHiddenEnemyRow = 4;
 
+    /// <summary>Within the eight cells around.</summary>
+    private const float NearBox = 1.5f;
+
     private void DrawThorns(List<FilledBlockController> cells, GroundLayer layer)
     {
         // Thorns hang from the cell above.
@@ -23,11 +26,11 @@ public sealed partial class MapGenerator
 
     /// <summary>
     /// A creature with one point of health sleeps only in plain earth: nothing around its block that could kill it
-    /// the moment it wakes, such as spikes, doors, moving blocks or stones, nor a hand-made room.
+    /// the moment it wakes, such as spikes, doors, moving blocks or stones, nor a hand-made room or a box.
     /// </summary>
     private bool IsUnfitForHiddenEnemy(FilledBlockController cell)
     {
-        if (cell.Row < FirstHiddenEnemyRow || blockedBlocks.Contains(cell))
+        if (cell.Row < FirstHiddenEnemyRow || blockedBlocks.Contains(cell) || IsNearBox(cell))
             return true;
 
         for (var column = cell.Column - 1; column <= cell.Column + 1; column++)
@@ -41,6 +44,9 @@ public sealed partial class MapGenerator
 
         return false;
     }
+
+    private static bool IsNearBox(BlockController cell) =>
+        BoxesAndChestsController.Instance.boxes.Exists(box => Vector2.Distance(box.Position, cell.Position) < NearBox);
 
     private void DrawIncellEnemies(GroundLayer layer)
     {
