@@ -1,5 +1,6 @@
 using Mudpaw.Dog;
 using Mudpaw.Hazards;
+using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.Progression;
 using Mudpaw.World;
@@ -32,6 +33,22 @@ public sealed class EnemiesControllerTests : IDisposable
         Assert.Empty(Enemies.cellEnemies);
         Assert.Empty(Enemies.cellsOfIncellEnemies);
         Assert.Empty(Enemies.cellOfIncellEnemiesColliders);
+    }
+
+    [Fact]
+    public void A_rocket_kills_the_enemy_in_its_way()
+    {
+        Game.Dig(Direction.Right, 3).WalkTo(Shaft);
+        Game.Dog.dogAnimator.SetFlip(false);
+        Assert.True(Goods.WithId("rocket").ClickFromPanel());
+        Game.StepSeconds(0.5f);
+        Enemies.SpawnInCellEnemy(Cell(Shaft + 2, Depth));
+        var enemy = Enemies.cellEnemies[0];
+
+        Game.StepSeconds(2);
+
+        Assert.True(enemy.IsDestroyed);
+        Assert.Equal(1, burrow.Progress.Count(AchievementConditionTypes.KILL_ENEMY));
     }
 
     [Fact]
