@@ -33,10 +33,13 @@ public sealed class HiddenEnemyPlacementTests
             .OrderBy(cell => cell.Y).ThenBy(cell => cell.X),
     ];
 
-    private static bool IsInPlainEarth(Vector2 cell) =>
-        (from dx in new[] { -1, 0, 1 }
-         from dy in new[] { -1, 0, 1 }
-         select MapController.getBC(cell + new Vector2(dx, dy))).All(near => near is FilledBlockController
-            { IsDigable: true, ContainType: ContainObjectType.None or ContainObjectType.Item })
-        && !BoxesAndChestsController.Instance.boxes.Exists(box => Vector2.Distance(box.Position, cell) < 1.5f);
+    private static bool IsInPlainEarth(Vector2 cell)
+    {
+        var around = from dx in new[] { -1, 0, 1 }
+                     from dy in new[] { -1, 0, 1 }
+                     select MapController.getBC(cell + new Vector2(dx, dy));
+        var isEarth = around.All(near =>
+            near is FilledBlockController { IsDigable: true, ContainType: ContainObjectType.None or ContainObjectType.Item });
+        return isEarth && !BoxesAndChestsController.Instance.boxes.Exists(box => Vector2.Distance(box.Position, cell) < 1.5f);
+    }
 }
