@@ -28,6 +28,7 @@ public static class Earth
         }
 
         map.UpdateTopCollidersInfo();
+        CellPathfind.Existing?.Init();
         game.Step();
         return game;
     }
