@@ -1,0 +1,50 @@
+using Mudpaw.Dog;
+using Mudpaw.Gates;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.Hazards;
+
+public sealed class GateTests : IDisposable
+{
+    private const int OldMine = 101;
+
+    private readonly Play game = Play.NewGame();
+
+    private static GateManager Gates => GateManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_button_opens_its_gate_which_leads_to_the_old_mine_and_back_and_both_stay_open()
+    {
+        var gate = Assert.Single(Gates.Gates);
+        var button = Assert.Single(Gates.Buttons);
+        Assert.Equal((OldMine, OldMine, false), (gate.gateNum, button.gateNum, gate.isOpen));
+
+        // Into the room between the two, then onto the button and into the gate.
+        PlayerController.Instance.Position = (button.Position + gate.Position) / 2;
+        game.Rest().WalkTo(button.Position.X).StepSeconds(2);
+        Assert.True(gate.isOpen && button.isOpen);
+        Assert.Equal(GateBehaviour.OpenClip, gate.Rig.ClipName);
+
+        var gatePlace = gate.Position;
+        game.WalkTo(gatePlace.X).StepSeconds(0.5f);
+        game.Click("Action");
+        game.UntilPlayable();
+        Assert.Equal(OldMine, LevelController.currentLevel);
+        Assert.Equal(0, Assert.Single(Gates.Gates).gateNum);
+
+        // The dog comes out at the mine's gate, which takes it home.
+        game.StepSeconds(1);
+        game.Click("Action");
+        game.UntilPlayable();
+        Assert.Equal(0, LevelController.currentLevel);
+        Assert.InRange(Vector2.Distance(game.Dog.Position, gatePlace), 0, 1);
+
+        // Opened long after the save that followed the map's generation.
+        game.Restart();
+        Assert.True(Assert.Single(Gates.Gates).isOpen);
+        Assert.True(Assert.Single(Gates.Buttons).isOpen);
+        Assert.Equal(GateBehaviour.OpenClip, Gates.Gates[0].Rig.ClipName);
+    }
+}
