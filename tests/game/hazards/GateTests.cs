@@ -32,10 +32,13 @@ public sealed class GateTests : IDisposable
         game.Click("Action");
         game.UntilPlayable();
         Assert.Equal(OldMine, LevelController.currentLevel);
-        Assert.Equal(0, Assert.Single(Gates.Gates).gateNum);
+        var wayBack = Assert.Single(Gates.Gates);
+        Assert.Equal(0, wayBack.gateNum);
 
-        // The dog comes out at the mine's gate, which takes it home.
+        // The dog comes out at the mine's gate, opens it with the button beside it, and goes home through it.
         game.StepSeconds(1);
+        game.WalkTo(wayBack.Position.X + 1).WalkTo(wayBack.Position.X).StepSeconds(0.5f);
+        Assert.True(wayBack.isOpen);
         game.Click("Action");
         game.UntilPlayable();
         Assert.Equal(0, LevelController.currentLevel);
