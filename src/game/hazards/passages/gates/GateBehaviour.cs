@@ -3,7 +3,6 @@ namespace Mudpaw.Gates;
 /// <summary>A numbered gate to another location. A button of the same number opens it; open or not, it lets the dog through.</summary>
 public sealed class GateBehaviour : ICanBeInTemplate
 {
-    public const string ClosedClip = "Closed";
     public const string ReadyClip = "GateReady";
     public const string OpeningClip = "GateOpen";
     public const string OpenClip = "Open";
@@ -38,26 +37,14 @@ public sealed class GateBehaviour : ICanBeInTemplate
         data = row;
         gateNum = row.Number;
         if (row.IsOpen)
-            SetOpen();
+            Open(animated: false);
     }
 
     public void UseGate() => GateManager.Instance.UseGate(this);
 
-    /// <summary>Opens it: at once when it comes back open, with its clips when a button has just opened it.</summary>
-    public void SetOpen()
-    {
-        if (isOpen)
-            return;
+    /// <summary>A button has opened it: the lamp goes out, then the bars rise.</summary>
+    public void SetOpen() => Open(animated: true);
 
-        isOpen = true;
-        changed = true;
-        if (Rig.ClipName == ClosedClip)
-            StartReady();
-        else
-            ShowOpen();
-    }
-
-    /// <summary>The lamp goes out, then the bars rise.</summary>
     public void StartReady()
     {
         Rig.Play(ReadyClip);
@@ -67,7 +54,7 @@ public sealed class GateBehaviour : ICanBeInTemplate
     public void StartOpen()
     {
         Rig.Play(OpeningClip);
-        Rig.Queue(OpenClip, loop: true);
+        Rig.Queue(OpenClip);
         audioSource.StartPlay(SoundsController.instance.GetSoundClip(AudioTypes.GATE_OPEN));
     }
 
@@ -89,11 +76,10 @@ public sealed class GateBehaviour : ICanBeInTemplate
             manager.AddGateBehaviour(this);
     }
 
-    protected override void OnStart()
+    protected override void OnWake()
     {
+        base.OnWake();
         Rig.Completed += OnClipEnd;
-        if (!isOpen)
-            Rig.Play(ClosedClip, loop: true);
     }
 
     protected override void OnDestroy()
@@ -102,7 +88,23 @@ public sealed class GateBehaviour : ICanBeInTemplate
         GateManager.Existing?.RemoveGateBehaviour(this);
     }
 
-    private void ShowOpen() => Rig.Play(OpenClip, loop: true);
+    /// <summary>At rest a gate holds still, closed in its set-up pose or open in the last pose of its clip.</summary>
+    private void Open(bool animated)
+    {
+        if (isOpen)
+            return;
+
+        isOpen = true;
+        changed = true;
+        if (animated)
+        {
+            StartReady();
+            return;
+        }
+
+        Rig.Play(OpenClip);
+        Rig.Advance(Rig.Current()!.Duration);
+    }
 
     private void OnClipEnd(RigEntry entry)
     {

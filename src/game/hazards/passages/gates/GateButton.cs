@@ -3,7 +3,6 @@ namespace Mudpaw.Gates;
 /// <summary>A numbered button in the floor. The dog steps on it, and the gate of the same number opens.</summary>
 public sealed class GateButton : ICanBeInTemplate, IZoneListener
 {
-    public const string IdleClip = "Idle";
     public const string PressClip = "StartOpenGateButton";
     public const string PressedClip = "Pressed";
 
@@ -44,10 +43,11 @@ public sealed class GateButton : ICanBeInTemplate, IZoneListener
     {
         GateManager.Instance.UseGateButton(this);
         Rig.Play(PressClip);
-        Rig.Queue(PressedClip, loop: true);
+        Rig.Queue(PressedClip);
         audioSource.StartPlay(SoundsController.instance.GetSoundClip(AudioTypes.GATE_BUTTON));
     }
 
+    /// <summary>Pressed for good. At rest it holds the last pose of its clip, so that it looks the same after a restart.</summary>
     public void SetOpen()
     {
         if (isOpen)
@@ -55,7 +55,8 @@ public sealed class GateButton : ICanBeInTemplate, IZoneListener
 
         isOpen = true;
         changed = true;
-        Rig.Play(PressedClip, loop: true);
+        Rig.Play(PressedClip);
+        Rig.Advance(Rig.Current()!.Duration);
     }
 
     public void Save()
@@ -84,9 +85,6 @@ public sealed class GateButton : ICanBeInTemplate, IZoneListener
     {
         if (GateManager.Existing is { } manager && !manager.Buttons.Contains(this))
             manager.AddGeteButton(this);
-
-        if (!isOpen)
-            Rig.Play(IdleClip, loop: true);
     }
 
     protected override void OnDestroy()
