@@ -50,4 +50,20 @@ public sealed class GateTests : IDisposable
         Assert.True(Assert.Single(Gates.Buttons).isOpen);
         Assert.Equal(GateBehaviour.OpenClip, Gates.Gates[0].Rig.ClipName);
     }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(55)]
+    public void A_gate_that_leads_on_from_the_garden_which_has_no_next_location_keeps_the_dog_there(int number)
+    {
+        GateViews.Gate.Prototype.Spawn(20, -5, [new("number", $"{number}")]);
+        var gate = Gates.Gates[^1];
+
+        gate.UseGate();
+        game.StepSeconds(1);
+
+        Assert.True(Play.IsPlayable);
+        Assert.Equal(0, LevelController.currentLevel);
+        Assert.Contains(game.Log, entry => entry.Text.StartsWith($"Gate {number} leads on", StringComparison.Ordinal));
+    }
 }

@@ -92,7 +92,7 @@ public sealed partial class DropStoneBehaviour : BreakableComponent, IFloorFalle
         Object.Destroy();
     }
 
-    /// <summary>The action of the stone's TNT button. Without TNT it would take a video, and none is ever ready.</summary>
+    /// <summary>The action of the stone's TNT button. Without TNT it would ask for a video; none is ready.</summary>
     public void Explode()
     {
         if (InventoryItemsController.Instance.IsHaveTntInInventory())

@@ -1,6 +1,8 @@
 namespace Mudpaw.Gates;
 
-/// <summary>A numbered gate to another location. A button of the same number opens it; open or not, it lets the dog through.</summary>
+/// <summary>
+/// A numbered gate to another location. A button of the same number opens it; open or not, it lets the dog through.
+/// </summary>
 public sealed class GateBehaviour : ICanBeInTemplate
 {
     public const string ReadyClip = "GateReady";

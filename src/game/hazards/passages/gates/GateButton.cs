@@ -47,7 +47,7 @@ public sealed class GateButton : ICanBeInTemplate, IZoneListener
         audioSource.StartPlay(SoundsController.instance.GetSoundClip(AudioTypes.GATE_BUTTON));
     }
 
-    /// <summary>Pressed for good. At rest it holds the last pose of its clip, so that it looks the same after a restart.</summary>
+    /// <summary>Pressed for good. At rest it holds its last pose, and so looks the same after a restart.</summary>
     public void SetOpen()
     {
         if (isOpen)

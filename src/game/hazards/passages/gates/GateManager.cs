@@ -1,6 +1,8 @@
 namespace Mudpaw.Gates;
 
-/// <summary>Keeps the location's gates and their buttons, opens a gate when its button is used and sends the dog through.</summary>
+/// <summary>
+/// Keeps the location's gates and their buttons, opens a gate when its button is used and sends the dog through.
+/// </summary>
 public sealed class GateManager : Singleton<GateManager>
 {
     private readonly List<GateButton> _gateButton = [];
@@ -68,18 +70,13 @@ public sealed class GateManager : Singleton<GateManager>
     /// <summary>Sends the dog where the gate's number leads: a gate need not be open to be used.</summary>
     public void UseGate(GateBehaviour gate)
     {
-        var levels = LevelController.Instance;
-        if (gate.gateNum == -1)
-        {
-            levels.GoToNextLocation();
-            return;
-        }
-
-        var target = LinkOf(gate.gateNum).location;
-        if (target == LevelController.currentLevel)
-            levels.GoToNextLocation();
+        var target = gate.gateNum == -1 ? LevelController.currentLevel : LinkOf(gate.gateNum).location;
+        if (target != LevelController.currentLevel)
+            LevelController.Instance.GoToLocation(NextLocationEntry.For(target));
+        else if (LevelController.currentLevelData.IsHaveNextLocation())
+            LevelController.Instance.GoToNextLocation();
         else
-            levels.GoToLocation(NextLocationEntry.For(target));
+            EngineLog.Warning($"Gate {gate.gateNum} leads on from a location that has no next one: it stays shut.");
     }
 
     protected override void OnWake()

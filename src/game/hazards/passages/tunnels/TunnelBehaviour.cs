@@ -103,7 +103,7 @@ public sealed class TunnelBehaviour : ICanBeInTemplate
     /// <summary>Leaving a tunnel end clears the fog around the dog, which after a trip happens at the exit.</summary>
     private static void PlayerCheckerExit(Collider dog)
     {
-        var at = dog.Object.Position;
-        MiniMapManager.Instance.OrNull()?.OnEnterToCell(Maths.RoundToInt(at.X), -Maths.RoundToInt(at.Y), fullRectangle: true);
+        var (x, y) = (Maths.RoundToInt(dog.Object.Position.X), Maths.RoundToInt(dog.Object.Position.Y));
+        MiniMapManager.Instance.OrNull()?.OnEnterToCell(x, -y, fullRectangle: true);
     }
 }

@@ -1,6 +1,8 @@
 namespace Mudpaw.Tunnel;
 
-/// <summary>Keeps the location's tunnel ends, sells their opening for crystals and moves the dog from one end to the other.</summary>
+/// <summary>
+/// Keeps the location's tunnel ends, sells their opening for crystals and moves the dog from one end to the other.
+/// </summary>
 public sealed class TunnelsController : Singleton<TunnelsController>
 {
     private const string NoExit = "Tunnel exit not found!";
@@ -29,7 +31,8 @@ public sealed class TunnelsController : Singleton<TunnelsController>
     /// <summary>On the first two levels every end opens by itself.</summary>
     public int TunnelOpenPrice => LevelController.currentLevel is 1 or 2 ? 0 : Tuning.TunnelOpenPrice;
 
-    public Template<TunnelBehaviour> CurrentTemplate => LevelController.currentLevel == 2 ? tunnelTemplate3 : tunnelTemplate;
+    public Template<TunnelBehaviour> CurrentTemplate =>
+        LevelController.currentLevel == 2 ? tunnelTemplate3 : tunnelTemplate;
 
     public void Init() => Load();
 
