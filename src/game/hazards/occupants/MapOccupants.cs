@@ -13,6 +13,8 @@ public static class MapOccupants
     /// </summary>
     public static IReadOnlyList<MapOccupantKind> All { get; } =
     [
+        TunnelsController.Occupant,
+        GateManager.Occupant,
         DoorsController.Occupant,
         EnemiesController.Occupant,
     ];
