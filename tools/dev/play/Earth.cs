@@ -27,10 +27,24 @@ public static class Earth
             }
         }
 
+        StandAsLoaded(firstColumn - 1, lastColumn + 1, rows);
         map.UpdateTopCollidersInfo();
         CellPathfind.Existing?.Init();
         game.Step();
         return game;
+    }
+
+    /// <summary>
+    /// Gives the new earth, and the old around it, the solid sides and round corners that a load would give them:
+    /// earth laid beside a cave would otherwise stand open, and the cave's old walls stay solid inside it.
+    /// </summary>
+    private static void StandAsLoaded(int firstColumn, int lastColumn, int rows)
+    {
+        for (var column = firstColumn; column <= lastColumn; column++)
+        {
+            for (var row = 0; row <= rows; row++)
+                (MapController.getBC(column, row, true) as FilledBlockController)?.UpdateInnerCorners();
+        }
     }
 
     private static void Remove(SceneObject? content)
