@@ -1,3 +1,5 @@
+using Mudpaw.EnemyObject.Idol;
+
 namespace Mudpaw.Hazards;
 
 /// <summary>
@@ -14,6 +16,7 @@ public static class MapOccupants
     public static IReadOnlyList<MapOccupantKind> All { get; } =
     [
         DoorsController.Occupant,
+        IdolBehaviour.Occupant,
     ];
 
     private static readonly Dictionary<GenerateTemplateDesignations, Action<TilePlace>> ByTile =

@@ -135,4 +135,6 @@ public enum AudioTypes
     GRANDMA_1 = 129,
     GRANDMA_2 = 130,
     falling = 131,
+    IDOL_ARROW_SHOT = 160,
+    IDOL_CLOUD_PUFF = 161,
 }
