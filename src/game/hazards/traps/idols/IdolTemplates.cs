@@ -15,9 +15,9 @@ public static class IdolTemplates
     /// <summary>Below the dog, and above the earth it stands in.</summary>
     private const int Order = -1;
 
-    /// <summary>Where each arrow idol's mouth is on its statue, in cells.</summary>
-    private static readonly Vector2 SplitterBeak = new(-0.24f, 0.08f);
-    private static readonly Vector2 TurretMouth = new(-0.26f, -0.11f);
+    /// <summary>Where an arrow leaves each statue, at the tip of its beak or muzzle, in cells.</summary>
+    private static readonly Vector2 SplitterBeak = new(-0.32f, 0.08f);
+    private static readonly Vector2 TurretMouth = new(-0.46f, -0.12f);
 
     /// <summary>It shoots straight along the way it faces.</summary>
     public static Template<PoisonArrowIdol> Splitter { get; } =
