@@ -31,7 +31,7 @@ public partial class IdolBehaviour
     public void SetRandomSide()
     {
         if (row is null)
-            SetGraphicSide(Random.Shared.NextSingle() > 0.5f ? GraphicVector.right : GraphicVector.left);
+            SetGraphicSide(Dice.Value > 0.5f ? GraphicVector.right : GraphicVector.left);
     }
 
     /// <summary>The moment of the turning clip at which the statue faces the other way.</summary>
