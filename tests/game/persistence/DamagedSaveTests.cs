@@ -71,8 +71,8 @@ public sealed class DamagedSaveTests
         AssertKeeps(kept, save => save.Run($"UPDATE {Parameters} SET {change} WHERE {OrdinaryParameters}"));
 
     [Theory]
-    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 0", "2290 386 27 286 2 500 6")]
-    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 1", "2306 386 27 320 1 400 6")]
+    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 0", "2288 386 27 286 2 500 6")]
+    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 1", "2308 386 27 320 1 400 6")]
     [InlineData("INSERT INTO {0} ({1}) SELECT {1} FROM {0}", "4596 1544 108 2080 6 400 6")]
     public void Rows_deleted_or_doubled_in_every_table(string sql, string kept) => AssertKeeps(kept, save =>
         save.Tables.ForEach(table => save.Run(string.Format(sql, table, string.Join(',', save.ColumnsOf(table))))));
@@ -92,7 +92,7 @@ public sealed class DamagedSaveTests
     /// save. The row stays as it is, and nothing is written beside it: not a second row for a cell, nor an empty table.
     /// </summary>
     [Theory]
-    [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage' WHERE rowid % 10 = 0", "4137 772 54 955 3 400 6")]
+    [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage' WHERE rowid % 10 = 0", "4136 772 54 955 3 400 6")]
     [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage'", Damaged)]
     [InlineData("UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0", "4596 695 54 1066 3 400 6")]
     [InlineData("UPDATE DBDataBox SET Type = 'garbage' WHERE rowid % 10 = 0", "4596 772 49 1066 3 400 6")]

@@ -5,6 +5,7 @@ public partial class IdolBehaviour
 {
     private const float QuarterTurn = 90;
     private const float TurnPause = 0.5f;
+    private const int CellPrime = 7919;
 
     /// <summary>The angle of the statue's picture for each mounting: on a wall, on the ceiling or on the floor.</summary>
     private static float AngleOf(GraphicVector mounting) => mounting switch
@@ -27,11 +28,17 @@ public partial class IdolBehaviour
         body.LocalScale = new Vector2(_sideBody == GraphicVector.left ? 1 : -1, 1);
     }
 
-    /// <summary>A new idol faces either way, until a row says which.</summary>
+    /// <summary>
+    /// A new idol faces either way, until a row says which. The draw is its cell's own, so that it needs none of the
+    /// dice that lay out the rest of the map, and a seed still replays the same map.
+    /// </summary>
     public void SetRandomSide()
     {
-        if (row is null)
-            SetGraphicSide(Dice.Value > 0.5f ? GraphicVector.right : GraphicVector.left);
+        if (row is not null)
+            return;
+
+        var cellDraw = new Random((Maths.RoundToInt(Position.X) * CellPrime) ^ Maths.RoundToInt(Position.Y));
+        SetGraphicSide(cellDraw.NextSingle() > 0.5f ? GraphicVector.right : GraphicVector.left);
     }
 
     /// <summary>The moment of the turning clip at which the statue faces the other way.</summary>
