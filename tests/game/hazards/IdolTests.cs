@@ -26,7 +26,8 @@ public sealed class IdolTests : IDisposable
     {
         var before = Idols();
 
-        Assert.Equal([IdolType.poisoner, IdolType.turret, IdolType.splitter], before.Select(idol => idol.Type).Distinct().Order());
+        IdolType[] everyKind = [IdolType.poisoner, IdolType.turret, IdolType.splitter];
+        Assert.Equal(everyKind, before.Select(idol => idol.Type).Distinct().Order());
         Assert.All(before, idol => Assert.True(idol.Position.Y < -14, $"an idol at {idol.Position}"));
 
         game.Restart();
@@ -130,14 +131,16 @@ public sealed class IdolTests : IDisposable
     [InlineData("left", "left", up)]
     [InlineData("left", "right", down)]
     [InlineData("right", "left", down)]
-    public void A_straight_arrow_flies_the_way_the_mounted_statue_looks(
+    public void A_template_tile_mounts_an_idol_in_its_emptied_cell_and_its_straight_arrow_flies_the_way_it_looks(
         string mounting, string side, Bullet.BulletMoveVector expected)
     {
-        var idol = Place(IdolType.splitter, GraphicVector.left, at: new Vector2(16, -3));
-        idol.SetParam([new("position", mounting), new("side", side)]);
+        var cell = new Vector2(16, -3);
+        IdolTemplates.Splitter.Prototype.Spawn(cell.X, cell.Y, [new("position", mounting), new("side", side)]);
 
+        var idol = IdolBehaviour.instanceList.Single(idol => idol.Position == cell);
         Assert.Equal(expected, PoisonArrowIdol.StraightAhead(idol._graphicBody, idol._sideBody));
         Assert.Equal(side == "left" ? 1 : -1, idol.body.LocalScale.X);
+        Assert.True(MapController.getBC(cell) is not FilledBlockController);
     }
 
     private static IdolBehaviour Place(IdolType type, GraphicVector side, Vector2? at = null)

@@ -40,7 +40,9 @@ public partial class IdolBehaviour
             EngineLog.Error($"The location has no template for the idol {idolType}, and none is placed.");
     }
 
-    /// <summary>Rebuilds the location's idols. A row that fails ends the loading; it and those after it stay stored.</summary>
+    /// <summary>
+    /// Rebuilds the location's idols. A row that fails ends the loading: it and those after it stay stored.
+    /// </summary>
     public static void Load()
     {
         foreach (var saved in DBController.Instance.GetObjects<DBDataIdol>(LevelController.currentLevel) ?? [])

@@ -7,7 +7,7 @@ public partial class IdolBehaviour
     private const float TurnPause = 0.5f;
     private const int CellPrime = 7919;
 
-    /// <summary>The angle of the statue's picture for each mounting: on a wall, on the ceiling or on the floor.</summary>
+    /// <summary>The angle of the statue's picture for each mounting: on a wall, the ceiling or the floor.</summary>
     private static float AngleOf(GraphicVector mounting) => mounting switch
     {
         GraphicVector.left => -90,
@@ -48,14 +48,16 @@ public partial class IdolBehaviour
         _sideBody = _sideBody == GraphicVector.left ? GraphicVector.right : GraphicVector.left;
     }
 
-    /// <summary>The way the statue looks, measured as <see cref="AngleToDog"/> is: on the floor 90 for right, -90 for left.</summary>
+    /// <summary>The way the statue looks, measured as <see cref="AngleToDog"/> is: on the floor 90 is right.</summary>
     public float GetLookDirection()
     {
         var picture = (body.LocalRotation % 360 + 360) % 360;
         return picture + (_sideBody == GraphicVector.right ? QuarterTurn : -QuarterTurn);
     }
 
-    /// <summary>0 for a dog straight below the idol, up to 180 for one on its right, down to -180 on its left.</summary>
+    /// <summary>
+    /// 0 for a dog straight below the idol, up to 180 for one on its right, down to -180 on its left.
+    /// </summary>
     private float AngleToDog(Vector2 dog)
     {
         var away = Position - dog;
@@ -63,8 +65,14 @@ public partial class IdolBehaviour
         return Unsigned(away, -Vector2.UnitX) > QuarterTurn ? -fromUp : fromUp;
     }
 
-    private static float Unsigned(Vector2 a, Vector2 b) =>
-        a == Vector2.Zero ? 0 : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(a), b), -1, 1)));
+    private static float Unsigned(Vector2 a, Vector2 b)
+    {
+        if (a == Vector2.Zero)
+            return 0;
+
+        var cosine = Math.Clamp(Vector2.Dot(Vector2.Normalize(a), b), -1, 1);
+        return float.RadiansToDegrees(MathF.Acos(cosine));
+    }
 
     private IEnumerator<Wait> Turning()
     {

@@ -43,7 +43,9 @@ public partial class IdolBehaviour : ICanBeInTemplate
 
     public GraphicVector _sideBody { get; private set; } = GraphicVector.left;
 
-    /// <summary>The idol's row, none until it is first saved; setting it takes the kind and the looks from it.</summary>
+    /// <summary>
+    /// The idol's row, none until it is first saved. Setting it takes the kind and the looks from it.
+    /// </summary>
     public DBDataIdol? data
     {
         get => row;
@@ -62,7 +64,7 @@ public partial class IdolBehaviour : ICanBeInTemplate
     /// <summary>The turning clip is playing, and no attack may start.</summary>
     public bool IsTurning => animation.Current(TurnTrack) is { IsComplete: false } turn && turn.Name == rotateAnimation;
 
-    /// <summary>Kind and looks of a template copy, before it joins the scene.</summary>
+    /// <summary>The kind of the idols of a template, set as it is built.</summary>
     internal IdolType TemplateType
     {
         init => idolType = value;
@@ -74,10 +76,8 @@ public partial class IdolBehaviour : ICanBeInTemplate
     {
         var position = new Vector2(posX, posY);
         MapController.Instance.ExplodeZone(0, position, sourceIsGeneration: true);
-        var copy = Object.Origin is { } template ? template.Build() : throw new InvalidOperationException($"{this} is no template.");
-        copy.LocalPosition = position;
-        copy.Active = true;
-        Stage.Spawn(copy).Get<IdolBehaviour>().SetParam(spawnParam);
+        var template = Object.Origin ?? throw new InvalidOperationException($"{this} is no template.");
+        template.Make(position: position).Get<IdolBehaviour>().SetParam(spawnParam);
     }
 
     /// <summary>Applies a template tile's "position" (its mounting) and "side".</summary>
@@ -92,7 +92,7 @@ public partial class IdolBehaviour : ICanBeInTemplate
         }
     }
 
-    /// <summary>Removes the idol and, at the next save, its row. It takes the place of the removal of this component alone.</summary>
+    /// <summary>Removes the idol, and its row at the next save; not this component alone.</summary>
     public new virtual void Destroy()
     {
         if (!instanceList.Remove(this))

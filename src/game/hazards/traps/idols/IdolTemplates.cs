@@ -20,12 +20,12 @@ public static class IdolTemplates
     private static readonly Vector2 TurretMouth = new(-0.46f, -0.12f);
 
     /// <summary>It shoots straight along the way it faces.</summary>
-    public static Template<PoisonArrowIdol> Splitter { get; } =
-        new(() => Arrow(IdolType.splitter, "splitter", SplitterBeak, toPlayer: false, "b8d3f0a2-5e4c-5b1a-9f0e-3c2d1a7e6b01"));
+    public static Template<PoisonArrowIdol> Splitter { get; } = new(() =>
+        Arrow(IdolType.splitter, "splitter", SplitterBeak, toPlayer: false, "b8d3f0a2-5e4c-5b1a-9f0e-3c2d1a7e6b01"));
 
     /// <summary>It aims at the dog.</summary>
-    public static Template<PoisonArrowIdol> Turret { get; } =
-        new(() => Arrow(IdolType.turret, "turret", TurretMouth, toPlayer: true, "c4a9e1f7-2b6d-5e8c-8a3f-6d5b4c3a2e02"));
+    public static Template<PoisonArrowIdol> Turret { get; } = new(() =>
+        Arrow(IdolType.turret, "turret", TurretMouth, toPlayer: true, "c4a9e1f7-2b6d-5e8c-8a3f-6d5b4c3a2e02"));
 
     public static Template<PoisonCloudIdol> Poisoner { get; } = new(BuildPoisoner);
 

@@ -70,7 +70,9 @@ public sealed class PoisonCloudHelper : Component
         CheckStartSize();
     }
 
-    /// <summary>The emitter starts as a line along the side, or a point in the corner, that the poison came in by.</summary>
+    /// <summary>
+    /// The emitter starts as a line along the side, or a point in the corner, where the poison came in.
+    /// </summary>
     public void CheckStartSize()
     {
         (shapeScale, var emitter) = StartShape(sourceList);
@@ -104,7 +106,8 @@ public sealed class PoisonCloudHelper : Component
         var step = Clock.Delta / speed;
         shapeScale = Vector2.Min(shapeScale + new Vector2(step), Vector2.One);
         ps.Rate = MathF.Min(ps.Rate + emissionSize * step, emissionSize);
-        et.LocalPosition = new Vector2(TowardZero(et.LocalPosition.X, step / 2), TowardZero(et.LocalPosition.Y, step / 2));
+        var emitter = et.LocalPosition;
+        et.LocalPosition = new Vector2(TowardZero(emitter.X, step / 2), TowardZero(emitter.Y, step / 2));
         Follow();
     }
 
@@ -129,7 +132,8 @@ public sealed class PoisonCloudHelper : Component
         };
     }
 
-    private static float TowardZero(float value, float step) => MathF.Sign(value) * MathF.Max(0, MathF.Abs(value) - step);
+    private static float TowardZero(float value, float step) =>
+        MathF.Sign(value) * MathF.Max(0, MathF.Abs(value) - step);
 
     private bool TryAdd(SourceCloud side)
     {
