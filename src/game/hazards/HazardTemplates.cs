@@ -1,3 +1,5 @@
+using Mudpaw.EnemyObject.Idol;
+
 namespace Mudpaw.Hazards;
 
 /// <summary>The templates that a location's hazard table can name, by the name it gives them.</summary>
@@ -5,6 +7,9 @@ public static class HazardTemplates
 {
     private static readonly Dictionary<string, Func<Template>> ByName = new()
     {
+        [IdolTemplates.SplitterName] = () => IdolTemplates.Splitter,
+        [IdolTemplates.TurretName] = () => IdolTemplates.Turret,
+        [IdolTemplates.PoisonerName] = () => IdolTemplates.Poisoner,
     };
 
     public static Template Named(string name) =>

@@ -43,9 +43,15 @@ internal sealed class MapRig : IDisposable
         return Clock.Frame - start;
     }
 
-    /// <summary>All that is drawn of the map, in an order that does not depend on the objects' age.</summary>
+    /// <summary>
+    /// All that is drawn of the map, in an order that does not depend on the objects' age. Figures are left out: those
+    /// of a new map have lived through more frames of their clips than those of a loaded one.
+    /// </summary>
     public List<string> Picture()
     {
+        foreach (var figure in Stage.Roots.SelectMany(root => root.FindAllBelow<RigVisual>()))
+            figure.Enabled = false;
+
         Stage.Spawn(new SceneObject("Camera") { LocalPosition = new(26, -45) }).Add(new Camera { HalfHeight = 50 });
         Engine.Step();
         return [.. Renderer.Frame.Vertices.ToArray().Select(vertex => vertex.ToString()).Order()];

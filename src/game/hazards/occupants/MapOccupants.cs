@@ -1,3 +1,5 @@
+using Mudpaw.EnemyObject.Idol;
+
 namespace Mudpaw.Hazards;
 
 /// <summary>
@@ -16,6 +18,7 @@ public static class MapOccupants
         TunnelsController.Occupant,
         GateManager.Occupant,
         DoorsController.Occupant,
+        IdolBehaviour.Occupant,
         EnemiesController.Occupant,
     ];
 

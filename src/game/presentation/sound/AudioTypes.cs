@@ -139,4 +139,6 @@ public enum AudioTypes
     GATE_READY = 201,
     GATE_BUTTON = 202,
     TUNNEL_GO = 203,
+    IDOL_ARROW_SHOT = 160,
+    IDOL_CLOUD_PUFF = 161,
 }
