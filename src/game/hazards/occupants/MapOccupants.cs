@@ -1,3 +1,7 @@
+using Mudpaw.EnemyObject.DangerDoor;
+using Mudpaw.EnemyObject.Thicket;
+using Mudpaw.Spikes;
+
 namespace Mudpaw.Hazards;
 
 /// <summary>
@@ -13,7 +17,10 @@ public static class MapOccupants
     /// </summary>
     public static IReadOnlyList<MapOccupantKind> All { get; } =
     [
+        ThicketBehaviour.Occupant,
+        DangerDoorBehaviour.Occupant,
         DoorsController.Occupant,
+        SpikesBehaviour.Occupant,
     ];
 
     private static readonly Dictionary<GenerateTemplateDesignations, Action<TilePlace>> ByTile =

@@ -1,0 +1,34 @@
+namespace Mudpaw.EnemyObject.DangerDoor;
+
+/// <summary>Builds the danger door that locations name "danger-door": jaws across a cell, biting what passes.</summary>
+public static class DangerDoorTemplate
+{
+    private const string Guid = "c19a491b-cc75-41fb-8a18-79c06aefdba2";
+    private const float HearingRange = 10;
+
+    /// <summary>The gap between the jaws.</summary>
+    private static readonly Vector2 BiteSize = new(0.5f, 0.8f);
+
+    public static Template<DangerDoorBehaviour> Jaws { get; } = new(Build);
+
+    private static DangerDoorBehaviour Build()
+    {
+        var root = new SceneObject("DangerDoor") { Layer = Layers.DogZones };
+        root.Add(new BoxCollider { Size = BiteSize, IsZone = true });
+        var jaws = root.Add(new RigVisual("locations_common/hazards/danger-door/danger-door")
+        {
+            AssignedClip = DangerDoorBehaviour.IdleClip,
+            SortingLayer = SortingLayers.Stones,
+        });
+
+        var sound = root.AddChild("Sound");
+        return root.Add(new DangerDoorBehaviour
+        {
+            Jaws = jaws,
+            audioSourceDistance = sound.Add(new AudioDistanceSource(sound.AddSound(), HearingRange) { AutoPlayDisabled = true }),
+            SnapSound = SoundClip.Get("audio/hazards/JawsSnap"),
+            guidForObject = root.Add(new GuidForObject(Guid)),
+            Tuning = Assets.Data<DangerDoorTuning>("main/tuning/danger-doors"),
+        });
+    }
+}
