@@ -43,9 +43,19 @@ internal sealed class MapRig : IDisposable
         return Clock.Frame - start;
     }
 
-    /// <summary>All that is drawn of the map, in an order that does not depend on the objects' age.</summary>
+    /// <summary>
+    /// All that is drawn of the map, in an order that does not depend on the objects' age. What moves by itself is
+    /// shown at the start of its animation.
+    /// </summary>
     public List<string> Picture()
     {
+        foreach (var rig in Stage.Roots.SelectMany(root => root.FindAllBelow<RigVisual>()))
+        {
+            rig.Reset();
+            rig.Advance(0);
+            rig.IsPaused = true;
+        }
+
         Stage.Spawn(new SceneObject("Camera") { LocalPosition = new(26, -45) }).Add(new Camera { HalfHeight = 50 });
         Engine.Step();
         return [.. Renderer.Frame.Vertices.ToArray().Select(vertex => vertex.ToString()).Order()];
