@@ -5,9 +5,10 @@ public static class DangerDoorTemplate
 {
     private const string Guid = "c19a491b-cc75-41fb-8a18-79c06aefdba2";
     private const float HearingRange = 10;
+    private const string Folder = "locations_common/hazards/danger-door";
 
-    /// <summary>The gap between the jaws.</summary>
-    private static readonly Vector2 BiteSize = new(0.5f, 0.8f);
+    /// <summary>The gap between the jaws, as wide as their frame.</summary>
+    private static readonly Vector2 BiteSize = new(0.8f, 0.8f);
 
     public static Template<DangerDoorBehaviour> Jaws { get; } = new(Build);
 
@@ -15,11 +16,15 @@ public static class DangerDoorTemplate
     {
         var root = new SceneObject("DangerDoor") { Layer = Layers.DogZones };
         root.Add(new BoxCollider { Size = BiteSize, IsZone = true });
-        var jaws = root.Add(new RigVisual("locations_common/hazards/danger-door/danger-door")
+
+        // The dark behind the jaws stays behind the dog, and the jaws close over it.
+        root.AddChild("Frame").Add(new SpriteVisual(Assets.Sprite($"{Folder}/frame")) { SortingLayer = SortingLayers.Stones });
+        var jaws = root.Add(new RigVisual($"{Folder}/danger-door")
         {
             AssignedClip = DangerDoorBehaviour.IdleClip,
-            SortingLayer = SortingLayers.Stones,
+            SortingLayer = SortingLayers.Foreground,
         });
+        jaws.Attach("Frame", null);
 
         var sound = root.AddChild("Sound");
         return root.Add(new DangerDoorBehaviour
