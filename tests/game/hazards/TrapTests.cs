@@ -50,6 +50,21 @@ public sealed class TrapTests
     }
 
     [Fact]
+    public void Spikes_across_a_shaft_hold_a_falling_stone_in_mid_air()
+    {
+        using var game = Passage();
+        Digging.Tunnel(10, 0, Direction.Down, length: 5);
+        SpikesBehaviour.Generate(10, -Row, [new("position", "down")]);
+        game.Step();
+
+        StonesController.Instance.SpawnCircleStoneFree(10, 0, new(), spriteName: null, isUnDestroy: true);
+        var stone = StonesController.Instance.CircleStonesList[^1];
+        game.StepSeconds(3);
+
+        Assert.InRange(stone.Position.Y, -Row - 0.1f, -Row + 0.1f);
+    }
+
+    [Fact]
     public void A_thicket_holds_the_dog_from_above_and_breaks_when_it_runs_in_and_is_heard_to_the_end()
     {
         using var game = Passage();
