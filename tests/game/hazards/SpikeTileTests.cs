@@ -1,4 +1,5 @@
 using Mudpaw.Hazards;
+using Mudpaw.Presentation;
 using Mudpaw.Spikes;
 using Mudpaw.Tests.World;
 using Mudpaw.World;
@@ -33,6 +34,25 @@ public sealed class SpikeTileTests : IDisposable
         Assert.Equal((SpikesType.left, CellPathfind.Spike), (SpikesBehaviour.SideAt(1, 3), CellPathfind.Instance.GetType(1, 3)));
     }
 
+    [Fact]
+    public void A_template_strip_needs_a_block_on_each_side_it_names_and_takes_the_last()
+    {
+        rig.Location = () => Drawn([
+            "........",
+            ".a.b  ..",
+            "....de..",
+            "......f.",
+            "........",
+        ]);
+
+        // Placing a strip this way makes the blast's bang.
+        rig.BeginLoad(() => Stage.Spawn(SoundSetup.Build()));
+        rig.Engine.StepUntil(() => MapController.Instance.IsLoaded);
+
+        Assert.Equal(["1:-1 top", "3:-1 left", "4:-2 top", "6:-3 down", "marks None Spike None"], Strips());
+        Assert.False(Cell(5, 2).IsEmpty);
+    }
+
     private static BlockController Cell(int column, int row) => MapController.getBC(column, row, true)!;
 
     private static List<string> Strips() =>
@@ -40,6 +60,14 @@ public sealed class SpikeTileTests : IDisposable
         .. SpikesBehaviour.Strips.Select(strip => $"{strip.Position.X}:{strip.Position.Y} {strip.spikeType}"),
         $"marks {Cell(2, 1).ContainType} {Cell(4, 2).ContainType} {Cell(1, 3).ContainType}",
     ];
+
+    /// <summary>A strip that the template places by name, as it places finds, with a "position" for each side.</summary>
+    private static TemplateObject Placed(params string[] sides) => new()
+    {
+        typ = GenerateTemplateDesignations.I,
+        name = HazardTemplates.Spikes,
+        parametrs = [.. sides.Select(side => new KeyValuePairSer("position", side))],
+    };
 
     private static PreCreatedLocationData Drawn(string[] rows)
     {
@@ -51,6 +79,11 @@ public sealed class SpikeTileTests : IDisposable
                 typ = GenerateTemplateDesignations.SPS,
                 parametrs = [new("position", "top"), new("position", "left")],
             },
+            ['a'] = Placed("top"),
+            ['b'] = Placed("top", "left"),
+            ['d'] = Placed(),
+            ['e'] = Placed("top"),
+            ['f'] = Placed("under"),
         };
         var layer = new GroundLayer { type = garden.layers[0].type, startDepth = 0, endDepth = rows.Length - 1 };
         return new()
