@@ -31,7 +31,8 @@ public sealed class SpikeTileTests : IDisposable
         Assert.Equal(["1:-3 top", "1:-3 left", "2:-1 top", "marks Spike None Spike"], made);
         Assert.Equal(made, Strips());
         Assert.True(Cell(4, 2).IsEmpty);
-        Assert.Equal((SpikesType.left, CellPathfind.Spike), (SpikesBehaviour.SideAt(1, 3), CellPathfind.Instance.GetType(1, 3)));
+        Assert.Equal(SpikesType.left, SpikesBehaviour.SideAt(1, 3));
+        Assert.Equal(CellPathfind.Spike, CellPathfind.Instance.GetType(1, 3));
     }
 
     [Fact]
@@ -61,7 +62,7 @@ public sealed class SpikeTileTests : IDisposable
         $"marks {Cell(2, 1).ContainType} {Cell(4, 2).ContainType} {Cell(1, 3).ContainType}",
     ];
 
-    /// <summary>A strip that the template places by name, as it places finds, with a "position" for each side.</summary>
+    /// <summary>A strip that the template places by name, as it places finds, with a "position" per side.</summary>
     private static TemplateObject Placed(params string[] sides) => new()
     {
         typ = GenerateTemplateDesignations.I,

@@ -8,7 +8,7 @@ using Mudpaw.World;
 
 namespace Mudpaw.Tests.Hazards;
 
-/// <summary>The dog meets each trap in a passage two rows down, dug to the right of the hole it digs at the start.</summary>
+/// <summary>The dog meets each trap in a passage two rows down, right of the hole it digs at the start.</summary>
 public sealed class TrapTests
 {
     private const int Row = 2;
@@ -83,7 +83,8 @@ public sealed class TrapTests
         var thicket = Assert.Single(Nearby(ThicketBehaviour.Thickets));
         Assert.Equal(new Vector2(3, -Row - 1), thicket.Position);
         var rockFall = SoundsController.instance.GetSoundClip(AudioTypes.ROCK_FALL);
-        Assert.Contains(Map.Instance.Object.FindAllBelow<SoundSource>(), sound => sound.Clip == rockFall && sound.IsPlaying);
+        var sounds = Map.Instance.Object.FindAllBelow<SoundSource>();
+        Assert.Contains(sounds, sound => sound.Clip == rockFall && sound.IsPlaying);
     }
 
     [Fact]
@@ -120,11 +121,12 @@ public sealed class TrapTests
         Assert.Contains("door", string.Join(' ', before));
     }
 
-    /// <summary>The dog stands at the bottom of its hole, with a passage of plain earth dug from it to the right.</summary>
+    /// <summary>The dog stands at the bottom of its hole, with a passage through plain earth to its right.</summary>
     private static Play Passage()
     {
         var game = Play.NewGame().WithPlainEarth(0, 12, 6);
-        foreach (var trap in Nearby<Component>([.. SpikesBehaviour.Strips, .. ThicketBehaviour.Thickets, .. DangerDoorBehaviour.Doors]))
+        List<Component> traps = [.. SpikesBehaviour.Strips, .. ThicketBehaviour.Thickets, .. DangerDoorBehaviour.Doors];
+        foreach (var trap in Nearby(traps))
             trap.Object.Destroy();
 
         Digging.Tunnel(4, Row, Direction.Right, length: 5);
@@ -135,7 +137,8 @@ public sealed class TrapTests
     /// <summary>Every trap of the map: where it is, and for spikes their side and their cell's mark.</summary>
     private static List<string> Everything() =>
     [
-        .. SpikesBehaviour.Strips.Select(strip => $"{strip.Position} {strip.spikeType} {MapController.getBC(strip.Position)!.ContainType}"),
+        .. SpikesBehaviour.Strips.Select(strip =>
+            $"{strip.Position} {strip.spikeType} {MapController.getBC(strip.Position)!.ContainType}"),
         .. ThicketBehaviour.Thickets.Select(thicket => $"thicket {thicket.Position}"),
         .. DangerDoorBehaviour.Doors.Select(door => $"door {door.Position}"),
     ];

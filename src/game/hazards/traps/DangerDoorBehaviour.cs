@@ -33,6 +33,9 @@ public sealed class DangerDoorBehaviour : ICanBeInTemplate, IZoneListener, IGuid
 
     public required AudioDistanceSource audioSourceDistance { get; init; }
 
+    /// <summary>The door's own sound, found as it starts.</summary>
+    public AudioDistanceSource? audioSource { get; private set; }
+
     public required SoundClip SnapSound { get; init; }
 
     public required GuidForObject guidForObject { get; init; }
@@ -73,7 +76,7 @@ public sealed class DangerDoorBehaviour : ICanBeInTemplate, IZoneListener, IGuid
             door.Save();
     }
 
-    /// <summary>Brings back the current location's doors. A row that fails ends the load, and the rest wait.</summary>
+    /// <summary>Brings back the location's doors. A row that fails ends the load, and the rest wait.</summary>
     public static void Load()
     {
         elementList.Clear();
@@ -81,7 +84,10 @@ public sealed class DangerDoorBehaviour : ICanBeInTemplate, IZoneListener, IGuid
         {
             var template = Template;
             foreach (var row in DBController.Instance.GetObjects<DBDataDangerDoor>(LevelController.currentLevel) ?? [])
-                template.Make(Map.Instance.Object, new Vector2(row.positionX, row.positionY)).Get<DangerDoorBehaviour>().data = row;
+            {
+                var position = new Vector2(row.positionX, row.positionY);
+                template.Make(Map.Instance.Object, position).Get<DangerDoorBehaviour>().data = row;
+            }
         }
         catch (Exception error)
         {
@@ -110,7 +116,7 @@ public sealed class DangerDoorBehaviour : ICanBeInTemplate, IZoneListener, IGuid
             0, Position, animateSmallExplode: true, sound: true, withAddToDB: true, sourceIsGeneration: true);
         DBController.Instance.AddToDeletableList(data);
         if (isSound)
-            audioSourceDistance.StartPlay(SoundsController.instance.GetSoundClip(AudioTypes.ROCK_FALL));
+            audioSource?.StartPlay(SoundsController.instance.GetSoundClip(AudioTypes.ROCK_FALL));
 
         Object.Destroy();
     }
@@ -131,7 +137,11 @@ public sealed class DangerDoorBehaviour : ICanBeInTemplate, IZoneListener, IGuid
 
     protected override void OnEnable() => Run(TimerRoutine());
 
-    protected override void OnStart() => elementList.Add(this);
+    protected override void OnStart()
+    {
+        elementList.Add(this);
+        audioSource = Object.FindBelow<AudioDistanceSource>();
+    }
 
     protected override void OnDestroy()
     {
@@ -172,7 +182,7 @@ public sealed class DangerDoorBehaviour : ICanBeInTemplate, IZoneListener, IGuid
     private void StopAnimate()
     {
         Damage();
-        audioSourceDistance.StartPlay(SnapSound);
+        audioSource?.StartPlay(SnapSound);
     }
 
     private void Damage()

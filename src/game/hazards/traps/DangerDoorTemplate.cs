@@ -18,7 +18,8 @@ public static class DangerDoorTemplate
         root.Add(new BoxCollider { Size = BiteSize, IsZone = true });
 
         // The dark behind the jaws stays behind the dog, and the jaws close over it.
-        root.AddChild("Frame").Add(new SpriteVisual(Assets.Sprite($"{Folder}/frame")) { SortingLayer = SortingLayers.Stones });
+        var frame = new SpriteVisual(Assets.Sprite($"{Folder}/frame")) { SortingLayer = SortingLayers.Stones };
+        root.AddChild("Frame").Add(frame);
         var jaws = root.Add(new RigVisual($"{Folder}/danger-door")
         {
             AssignedClip = DangerDoorBehaviour.IdleClip,
@@ -30,7 +31,7 @@ public static class DangerDoorTemplate
         return root.Add(new DangerDoorBehaviour
         {
             Jaws = jaws,
-            audioSourceDistance = sound.Add(new AudioDistanceSource(sound.AddSound(), HearingRange) { AutoPlayDisabled = true }),
+            audioSourceDistance = sound.AddDistantSound(HearingRange),
             SnapSound = SoundClip.Get("audio/hazards/JawsSnap"),
             guidForObject = root.Add(new GuidForObject(Guid)),
             Tuning = Assets.Data<DangerDoorTuning>("main/tuning/danger-doors"),

@@ -11,7 +11,7 @@ public sealed partial class SpikesBehaviour
 
     private static readonly List<SpikesBehaviour> instanceList = [];
 
-    /// <summary>Strips are written once, by the save after the map is made: they never move, and go by the deletion queue.</summary>
+    /// <summary>Written once, with the new map: they never move, and go by the deletion queue.</summary>
     public static MapOccupantKind Occupant { get; } = new("spikes")
     {
         MapOpened = () => spikesPerCells = new SpikesType[MapController.MAP_WIDTH, MapController.MAP_HEIGTH],
@@ -66,7 +66,7 @@ public sealed partial class SpikesBehaviour
         MarkCell(position);
     }
 
-    /// <summary>Places strips for the generator: one for each side named, or with none named one under a ceiling.</summary>
+    /// <summary>Places strips for the generator: one for each side named, or with none one under a ceiling.</summary>
     public static void Generate(float posX, float posY, IReadOnlyList<KeyValuePairSer>? spawnParam = null)
     {
         var position = new Vector2(posX, posY);
@@ -81,7 +81,7 @@ public sealed partial class SpikesBehaviour
             strip.Delete();
     }
 
-    /// <summary>Moves the strip out of the map at once, which ends its hurting, and removes it a little later.</summary>
+    /// <summary>Moves the strip out of the map at once, which ends its hurting, and removes it soon after.</summary>
     public void Delete()
     {
         CellPathfind.Existing?.SetEmpty((int)Position.X, (int)Position.Y);
@@ -106,8 +106,8 @@ public sealed partial class SpikesBehaviour
         if (sides is [])
         {
             var isUnderCeiling = IsFilled(position + Vector2.UnitY);
-            var hasNeighbour = StripAt(position - Vector2.UnitY) is not null || StripAt(position + Vector2.UnitY) is not null;
-            if (!isUnderCeiling || hasNeighbour)
+            var (below, above) = (StripAt(position - Vector2.UnitY), StripAt(position + Vector2.UnitY));
+            if (!isUnderCeiling || below is not null || above is not null)
                 return false;
 
             // Made as its template is drawn: along the top.

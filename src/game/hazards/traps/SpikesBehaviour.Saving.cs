@@ -35,7 +35,8 @@ public sealed partial class SpikesBehaviour
         }
         catch (NullReferenceException error)
         {
-            EngineLog.Error($"Отсутствует префаб типа {TemplateLibrary.TemplateType.spike} в библиотеке {error.Message}");
+            const TemplateLibrary.TemplateType Kind = TemplateLibrary.TemplateType.spike;
+            EngineLog.Error($"Отсутствует префаб типа {Kind} в библиотеке {error.Message}");
         }
         catch (Exception error)
         {

@@ -34,7 +34,7 @@ public sealed partial class SpikesBehaviour : ICanBeInTemplate, IZoneListener, I
 
     public string ItemGUIDString => guidForObject.ItemGUIDString;
 
-    /// <summary>The strip's row; none until its first save, unless it was loaded. Setting it takes the row's side.</summary>
+    /// <summary>The strip's row: none until its first save, unless it was loaded. Setting it turns the strip.</summary>
     public DBDataSpike? data
     {
         get => row;

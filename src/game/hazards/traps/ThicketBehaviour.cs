@@ -10,7 +10,7 @@ public sealed class ThicketBehaviour : ICanBeInTemplate, IGuidObject
 
     private bool isBroken;
 
-    /// <summary>Thickets change only when they break, and a break reaches the save through the deletion queue.</summary>
+    /// <summary>Thickets change only when they break, and a break reaches the save by the deletion queue.</summary>
     public static MapOccupantKind Occupant { get; } = new("thickets")
     {
         Load = Load,
@@ -28,8 +28,11 @@ public sealed class ThicketBehaviour : ICanBeInTemplate, IGuidObject
 
     public required SpriteVisual graphicRenderer { get; init; }
 
-    /// <summary>The thicket's own sound, which outlives it so that its breaking is heard to the end.</summary>
+    /// <summary>Switched on when the thicket breaks with sound.</summary>
     public required AudioDistanceSource audioSourceDistance { get; init; }
+
+    /// <summary>The thicket's own sound, found as it starts. It outlives the thicket, to be heard to the end.</summary>
+    public AudioDistanceSource? audioSource { get; private set; }
 
     public required Template DropDustAnimation { get; init; }
 
@@ -65,7 +68,7 @@ public sealed class ThicketBehaviour : ICanBeInTemplate, IGuidObject
             thicket.Save();
     }
 
-    /// <summary>Brings back the current location's thickets. A row that fails ends the load, and the rest wait.</summary>
+    /// <summary>Brings back the location's thickets. A row that fails ends the load, and the rest wait.</summary>
     public static void Load()
     {
         elementList.Clear();
@@ -73,7 +76,10 @@ public sealed class ThicketBehaviour : ICanBeInTemplate, IGuidObject
         {
             var template = Template;
             foreach (var row in DBController.Instance.GetObjects<DBDataThicket>(LevelController.currentLevel) ?? [])
-                template.Make(Map.Instance.Object, new Vector2(row.positionX, row.positionY)).Get<ThicketBehaviour>().data = row;
+            {
+                var position = new Vector2(row.positionX, row.positionY);
+                template.Make(Map.Instance.Object, position).Get<ThicketBehaviour>().data = row;
+            }
         }
         catch (Exception error)
         {
@@ -117,6 +123,7 @@ public sealed class ThicketBehaviour : ICanBeInTemplate, IGuidObject
     protected override void OnStart()
     {
         elementList.Add(this);
+        audioSource = Object.FindBelow<AudioDistanceSource>();
         graphicRenderer.Sprite = MapController.CurrentGraphicPack.Thicket ?? graphicRenderer.Sprite;
     }
 
@@ -138,10 +145,14 @@ public sealed class ThicketBehaviour : ICanBeInTemplate, IGuidObject
     /// <summary>The sound leaves the thicket, which goes this frame, and goes itself once it has been heard.</summary>
     private void PlayBreakSound()
     {
+        if (audioSource is null)
+            return;
+
         var clip = SoundsController.instance.GetSoundClip(AudioTypes.ROCK_FALL);
-        var sound = audioSourceDistance.Object;
+        var sound = audioSource.Object;
         sound.SetParent(Map.Instance.Object);
-        audioSourceDistance.StartPlay(clip);
+        audioSource.StartPlay(clip);
+        audioSourceDistance.Enabled = true;
         sound.Destroy(clip?.Length ?? 0);
     }
 }

@@ -15,16 +15,17 @@ public static class ThicketTemplate
         // Something to stand on.
         var root = new SceneObject("Thicket") { Layer = Layers.Footing };
         root.Add(new BoxCollider());
-        var picture = root.AddChild("Picture").Add(new SpriteVisual(Assets.Sprite("locations_common/hazards/thicket/thicket"))
+        var bush = new SpriteVisual(Assets.Sprite("locations_common/hazards/thicket/thicket"))
         {
             SortingLayer = SortingLayers.Stones,
-        });
+        };
+        var picture = root.AddChild("Picture").Add(bush);
 
         var sound = root.AddChild("Sound");
         return root.Add(new ThicketBehaviour
         {
             graphicRenderer = picture,
-            audioSourceDistance = sound.Add(new AudioDistanceSource(sound.AddSound(), HearingRange) { AutoPlayDisabled = true }),
+            audioSourceDistance = sound.AddDistantSound(HearingRange),
             DropDustAnimation = Burst,
             guidForObject = root.Add(new GuidForObject(Guid)),
         });
