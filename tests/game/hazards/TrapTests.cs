@@ -42,7 +42,7 @@ public sealed class TrapTests
 
         game.FlyHome().WalkTo(5).Dig(Direction.Down, Row);
         game.Until(() => game.DogCell == (5, Row)).Rest();
-        game.StepSeconds(1);
+        game.StepSeconds(1.2f);
 
         Assert.DoesNotContain(strip, SpikesBehaviour.Strips);
         Assert.True(strip.IsDestroyed);
@@ -104,13 +104,34 @@ public sealed class TrapTests
     }
 
     [Fact]
+    public void A_blast_breaks_thickets_in_silence_and_takes_the_spikes_under_it_but_leaves_the_jaws()
+    {
+        using var game = Passage();
+        ThicketBehaviour.Generate(6, -Row);
+        DangerDoorBehaviour.Generate(7, -Row);
+        SpikesBehaviour.Generate(8, -Row);
+        game.Step();
+        var map = MapController.Instance;
+
+        map.ExplodeZone(0, new Vector2(6, -Row), withAddToDB: true);
+        var afterASmallOne = Nearby(ThicketBehaviour.Thickets).Count;
+        map.ExplodeZone(2, new Vector2(7, -Row + 1), withAddToDB: true);
+        game.StepSeconds(1.2f);
+
+        Assert.Equal((1, 0, 1, 0), (afterASmallOne, Nearby(ThicketBehaviour.Thickets).Count,
+            Nearby(DangerDoorBehaviour.Doors).Count, Nearby(SpikesBehaviour.Strips).Count));
+        var rockFall = SoundsController.instance.GetSoundClip(AudioTypes.ROCK_FALL);
+        Assert.DoesNotContain(Map.Instance.Object.FindAllBelow<SoundSource>(), sound => sound.Clip == rockFall);
+    }
+
+    [Fact]
     public void After_a_restart_each_trap_is_where_it_was_and_what_went_stays_gone()
     {
         using var game = Play.NewGame();
         var strip = SpikesBehaviour.Strips.First(strip => strip.spikeType == SpikesType.top);
         new Digging((int)strip.Position.X, -(int)strip.Position.Y - 1, Direction.Down).Finish();
         ThicketBehaviour.Thickets[0].CorrectDestroy(isSound: true);
-        game.StepSeconds(1);
+        game.StepSeconds(1.2f);
         var before = Everything();
 
         game.Restart();
