@@ -44,13 +44,17 @@ internal sealed class MapRig : IDisposable
     }
 
     /// <summary>
-    /// All that is drawn of the map, in an order that does not depend on the objects' age. Figures are left out: those
-    /// of a new map have lived through more frames of their clips than those of a loaded one.
+    /// All that is drawn of the map, in an order that does not depend on the objects' age. What moves by itself is
+    /// shown at the start of its animation.
     /// </summary>
     public List<string> Picture()
     {
-        foreach (var figure in Stage.Roots.SelectMany(root => root.FindAllBelow<RigVisual>()))
-            figure.Enabled = false;
+        foreach (var rig in Stage.Roots.SelectMany(root => root.FindAllBelow<RigVisual>()))
+        {
+            rig.Reset();
+            rig.Advance(0);
+            rig.IsPaused = true;
+        }
 
         Stage.Spawn(new SceneObject("Camera") { LocalPosition = new(26, -45) }).Add(new Camera { HalfHeight = 50 });
         Engine.Step();

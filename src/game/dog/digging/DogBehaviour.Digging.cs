@@ -1,3 +1,5 @@
+using Mudpaw.EnemyObject.Thicket;
+
 namespace Mudpaw.Dog;
 
 // A dig takes the dog one cell on. Meanwhile its body passes through the earth and the joystick is only noted.
@@ -27,7 +29,7 @@ public sealed partial class DogBehaviour
         if (direction is not (Direction.Left or Direction.Right or Direction.Down) || !IsFitToDig)
             return false;
 
-        var isOnThicket = false; // TODO(hazards): ThicketBehaviour.ExistsPosition of the cell below
+        var isOnThicket = _neighbourBlock[Direction.Down].BC is { } below && ThicketBehaviour.ExistsPosition(below.Position);
         if (DiggableBlock(direction) is not { } block || (direction == Direction.Down && isOnThicket))
             return false;
 

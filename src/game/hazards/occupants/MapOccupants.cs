@@ -1,4 +1,7 @@
+using Mudpaw.EnemyObject.DangerDoor;
 using Mudpaw.EnemyObject.Idol;
+using Mudpaw.EnemyObject.Thicket;
+using Mudpaw.Spikes;
 
 namespace Mudpaw.Hazards;
 
@@ -17,7 +20,10 @@ public static class MapOccupants
     [
         TunnelsController.Occupant,
         GateManager.Occupant,
+        ThicketBehaviour.Occupant,
+        DangerDoorBehaviour.Occupant,
         DoorsController.Occupant,
+        SpikesBehaviour.Occupant,
         IdolBehaviour.Occupant,
         EnemiesController.Occupant,
     ];
