@@ -17,11 +17,13 @@ public static class MainScene
         PauseView.Build(ui);
         MiniMapSetup.Build(ui);
         ShopsSetup.AddWindows(ui);
+        var rewards = RewardsSetup.Build(ui);
         var inventory = InventorySetup.Build(ui);
         var bag = BagSetup.Build(ui, hud.Bag);
         yield return camera.Object;
         yield return EconomySetup.Build(hud);
         yield return inventory;
+        yield return rewards;
         yield return ui.Object;
         yield return VitalsSetup.Build(hud, ui);
         yield return BackgroundController.Build();

@@ -12,7 +12,7 @@ internal static class SaveOrders
         Save<LevelController>(owner => owner.Save());
         Save<MoneyController>(owner => owner.Save());
         Save<CrystalController>(owner => owner.Save());
-        // TODO(roulette): Save<RollController>(owner => owner.NewSave());
+        Save<RollController>(owner => owner.NewSave());
         Save<FoodController>(owner => owner.Save());
         Save<DeathContoller>(owner => owner.NewSave());
         Save<EnergyController>(owner => owner.Save());
@@ -56,7 +56,7 @@ internal static class SaveOrders
         Save<MoneyController>(owner => owner.Save());
         yield return 91;
         Save<CrystalController>(owner => owner.Save());
-        // TODO(roulette): Save<RollController>(owner => owner.NewSave());
+        Save<RollController>(owner => owner.NewSave());
         yield return 91;
         Save<FoodController>(owner => owner.Save());
         yield return 92;
@@ -98,7 +98,7 @@ internal static class SaveOrders
         Save<MoneyController>(owner => owner.Save());
         Save<LevelController>(owner => owner.Save());
         Save<CrystalController>(owner => owner.Save());
-        // TODO(roulette): Save<RollController>(owner => owner.NewSave());
+        Save<RollController>(owner => owner.NewSave());
         Save<FoodController>(owner => owner.Save());
         Save<DeathContoller>(owner => owner.NewSave());
         Save<EnergyController>(owner => owner.Save());
