@@ -65,7 +65,7 @@ public sealed partial class RollWindowController
             var slot = circle.AddElement($"Slot{i}").Sized(10);
             slot.LocalRotation = SlotCentreAngle(i) - 90;
             slots[i] = slot.AddIcon("Icon", sprite: null, SlotIconSize).At(0, SlotRadius);
-            slotTexts[i] = slot.AddCaption("Count", size: 44).Sized(200, 60).At(0, CountRadius);
+            slotTexts[i] = slot.AddCaption("Count", size: 50).Sized(200, 60).At(0, CountRadius);
             slotTexts[i].Wraps = false;
         }
 
