@@ -1,3 +1,4 @@
+using Mudpaw.Services;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
@@ -46,6 +47,107 @@ public sealed class RouletteTests
         Assert.True(Roulette.wasOpened);
         Assert.Equal(Roulette.count, won.Count(slot => slot.item is BallAsGood));
         Assert.False(Roulette.CanGetFreeBall());
+    }
+
+    [Fact]
+    public void A_thousand_seeded_spins_land_in_their_drawn_slots_as_often_as_each_other()
+    {
+        using var game = Play.NewGame();
+        Dice.Seed(7);
+        var landed = new int[WheelSpin.SlotCount];
+        for (var spin = 0; spin < 1000; spin++)
+        {
+            var (slot, clockwise) = (Roulette.GetWinSlot(), Dice.Value < 0.5f);
+            var (start, force) = (Dice.Range(-720f, 720f), Dice.Range(WheelSpin.LeastForce, 9000f));
+            var extra = WheelSpin.ExtraTurn(start, clockwise, force, slot, Dice.Range(10, 45));
+            var stop = WheelSpin.Angles(start, clockwise, force, extra).Last();
+            Assert.Equal(slot, WheelSpin.SlotAt(stop));
+            landed[slot]++;
+        }
+
+        // Each of the eight is as likely as the others: 125 expected, and a chi-square well inside its 1 % bound.
+        var chiSquare = landed.Sum(n => (n - 125f) * (n - 125f) / 125);
+        Assert.True(chiSquare < 18.5f, string.Join(", ", landed));
+
+        var wheels = Enumerable.Range(0, 1000).Select(_ => Roulette.GenerateSlotsContent()).ToList();
+        foreach (var (slot, definition) in Roulette.slotContent.Index())
+        {
+            var counts = wheels.Select(wheel => wheel[slot].count).ToHashSet();
+            var upper = definition.minCount == definition.maxCount ? definition.maxCount : definition.maxCount - 1;
+            Assert.Equal(definition.minCount, counts.Min());
+            Assert.Equal(upper, counts.Max());
+            Assert.All(wheels, wheel => Assert.Contains(wheel[slot].item, definition.randomItems));
+        }
+    }
+
+    [Fact]
+    public void Each_load_and_each_landing_draws_the_next_slot_and_an_instant_swipe_does_nothing()
+    {
+        var drawnAfterLoad = new HashSet<int>();
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            using var game = Play.NewGame(seed);
+            drawnAfterLoad.Add(Window.winSlot);
+        }
+
+        Assert.True(drawnAfterLoad.Count > 1, "every load lands on the same slot");
+
+        using var play = Play.NewGame();
+        Window.Init([.. Enumerable.Repeat(new SlotContentEntry(null, 0), WheelSpin.SlotCount)]);
+        Roulette.OnGetFreeBall();
+        play.StepSeconds(6);
+        Roulette.Open();
+        play.WalkTo(WheelColumn).Click("WorldButton/Action");
+        var wheel = play.Reach(Wheel);
+
+        // Pressed and let go in the same moment: no time has passed, so there is no speed to speak of.
+        Window.OnPointerDown(new PointerEvent { Position = wheel });
+        Window.OnPointerUp(new PointerEvent { Position = wheel + new Vector2(400, 0) });
+        Assert.False(Window.isRotateNow);
+
+        var targets = new List<int>();
+        for (var spin = 0; spin < 5; spin++)
+        {
+            targets.Add(Window.winSlot);
+            play.Click("Balls/Spin");
+            play.StepUntil(() => !Window.isRotateNow, 20);
+            play.Step(2);
+        }
+
+        Assert.Equal(1, Roulette.count);
+        Assert.True(targets.Distinct().Count() > 1, string.Join(", ", targets));
+    }
+
+    [Fact]
+    public void The_free_ball_counts_down_in_hours_minutes_and_seconds_and_is_offered_when_its_day_is_over()
+    {
+        using var game = Play.NewGame();
+        var taken = DBController.Instance.GetParamDataOrNew(SaveController.ROLLBALLS_FREE_GET, 0);
+        taken.DateTimeValue = Clock.SteadyUtcNow - TimeSpan.FromSeconds(RollController.FREE_LOST_TIME - 3665.5);
+        DBController.Instance.AddObject(taken);
+        game.Restart();
+        Roulette.Open();
+        game.WalkTo(WheelColumn).Click("WorldButton/Action");
+        game.StepSeconds(1);
+
+        // Just over an hour is left: whole minutes are shown as 00, not left out.
+        Assert.InRange(Roulette.GetFreeBallLeftTime(), 3600, 3660);
+        Assert.True(Play.Shows("1:00:"));
+        Assert.Null(Play.Locate("FreeBall/Take"));
+
+        game.Time.Advance(TimeSpan.FromSeconds(Roulette.GetFreeBallLeftTime() - 2.5));
+        game.StepSeconds(1.1f);
+        Assert.True(Play.Shows("03") || Play.Shows("02"));
+        game.StepSeconds(4);
+        game.Click("FreeBall/Take");
+        game.StepSeconds(5);
+        Assert.Equal(1, Roulette.count);
+        Assert.False(Roulette.CanGetFreeBall());
+
+        // Going to the background schedules the next free ball's notice; coming back cancels it.
+        game.Minimise();
+        Assert.Contains(game.Log, line => line.Text.Contains("Magic roulette is available now"));
+        Assert.Empty(PushNotifyController.Pending);
     }
 
     /// <summary>Spins, and checks that the wheel stops in the drawn slot and that its win is handed over.</summary>
