@@ -13,6 +13,7 @@ public sealed class AwardMainMenuWindow : ElementComponent
     {
         var root = parent.AddElement("AwardMainMenuWindow").Stretched().Hidden();
         var popup = root.Add(new AwardMainMenuWindow());
+        root.AddImage("Shade", "common/kit/white", Theme.Shade).Stretched();
         popup.sphere = root.AddImage("Sphere", "common/kit/rays", Theme.Gold).Sized(760).Element;
         popup.spots = root.AddImage("Spots", "begin/daily/spots").Sized(560).Element;
         root.AddImage("Glow", "common/kit/soft_circle", Theme.Cream).Sized(360);
