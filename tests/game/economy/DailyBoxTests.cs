@@ -56,8 +56,10 @@ public sealed class DailyBoxTests
     public void Only_saves_of_the_versions_that_have_the_box_see_it(int version, bool offered)
     {
         using var game = Play.NewGame();
+        game.Relaunch(() => new SaveSql(game.DataFolder).Run(
+            $"UPDATE DBParametrData SET IntValue = {version} WHERE ParamID = {SaveController.START_GAME_VERSION}"));
         Preferences.Set(DBController.GAME_VERSION_PLAYERPREF, version);
-        game.Relaunch().UntilMenu();
+        game.UntilMenu();
         Assert.Equal(offered, Play.Locate(Box) is not null);
     }
 

@@ -101,13 +101,15 @@ public sealed partial class WorldButton : ElementComponent
     {
         switch (currentType)
         {
-            // TODO(bonuses): DAILY calls DailyBonusController.Open
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
             // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
             // TODO(hazards): GATE, and TUNNEL (whose button stays when the click has opened it)
             // TODO(tutorial): PORTAL_VIEW shows TutorialSceneMapScreen
             case WorldButtonsTypes.ROLL:
                 RollWindowController.Instance.Show();
+                break;
+            case WorldButtonsTypes.DAILY:
+                DailyBonusController.instance?.Open();
                 break;
             case WorldButtonsTypes.SELL:
                 BagController.Instance.RemoveAllFromBag();
