@@ -8,6 +8,7 @@ public static class RewardsSetup
 
     /// <summary>Where the daily chest stands when the lawn names no free stretches.</summary>
     private const float ChestX = 3.5f;
+    private const float ChestScale = 1.4f;
 
     public static SceneObject Build(InterfaceController ui)
     {
@@ -26,7 +27,7 @@ public static class RewardsSetup
 
     private static SceneObject DailyChest(InterfaceController ui)
     {
-        var chest = new SceneObject("DailyChest") { LocalPosition = new Vector2(ChestX, 0) };
+        var chest = new SceneObject("DailyChest") { LocalPosition = new Vector2(ChestX, 0), LocalScale = new Vector2(ChestScale) };
         var picture = chest.AddChild("Picture").Add(new SpriteVisual(Assets.Sprite("main/daily/chest"))
         {
             SortingLayer = SortingLayers.Surface,

@@ -68,7 +68,7 @@ public sealed partial class DailyBonusController
             return Object.LocalPosition.X;
 
         var chosen = ranges[Dice.Range(0, ranges.Count)];
-        return Dice.Range(MathF.Min(chosen.X, chosen.Y), MathF.Max(chosen.X, chosen.Y));
+        return Dice.Range(chosen.X, chosen.Y);
     }
 
     private static bool IsNoLongerValid(AbstractItem good) => good switch

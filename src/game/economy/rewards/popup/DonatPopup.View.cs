@@ -100,7 +100,7 @@ public sealed partial class DonatPopup
 
     private Element AddBonus(Element bonus)
     {
-        BonusPBACtiveSprite = Assets.Sprite("common/kit/badge_star");
+        BonusPBACtiveSprite = Assets.Sprite("common/icons/star");
         var card = bonus.AddCard("Award").Sized(420, 340).At(Anchor.Top, 0, -10);
         card.AddImage("Rays", "common/kit/rays", Theme.Gold).Sized(380);
         dailyBonusItem = card.AddIcon("Good", sprite: null, 220);
@@ -111,7 +111,7 @@ public sealed partial class DonatPopup
 
         var pips = bonus.AddElement("Days").Across(Anchor.Center, 80, -130);
         for (var i = 0; i < Pips; i++)
-            pbElements[i] = pips.AddIcon($"Day{i}", "common/kit/badge", 70).At((i - 5) * 86, 0);
+            pbElements[i] = pips.AddIcon($"Day{i}", "common/kit/slot_round", 70).At((i - 5) * 86, 0);
 
         bonus.AddButton("Get", "UI.DailyBonus.Get", ButtonTone.Green, GetDailyBonus, "common/icons/gift")
             .Sized(440, 124).At(Anchor.Bottom, 0, 0);

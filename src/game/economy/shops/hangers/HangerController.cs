@@ -33,7 +33,7 @@ public sealed class HangerController(WearShopController controller) : ElementCom
         hanger.group = entry.Add(new ElementGroup());
         var content = entry.AddElement("Content").Sized(240, 380).At(Anchor.Top, 0, 0).Pivoted(Anchor.Top);
         content.AddImage("Hook", "main/shops/hanger").Sized(240, 150).At(Anchor.Top, 0, 0);
-        hanger.icon = content.AddIcon("Icon", sprite: null, 170).At(Anchor.Top, 0, -160);
+        hanger.icon = content.AddIcon("Icon", sprite: null, 170).At(Anchor.Top, 0, -118);
         hanger.hangerContent = content;
         entry.Add(new Button(hanger.Tap));
         hanger.skeleton = entry.Add(new ClipPlayer(
