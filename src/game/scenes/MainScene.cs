@@ -23,7 +23,6 @@ public static class MainScene
         yield return camera.Object;
         yield return EconomySetup.Build(hud);
         yield return inventory;
-        yield return rewards;
         yield return ui.Object;
         yield return VitalsSetup.Build(hud, ui);
         yield return BackgroundController.Build();
@@ -37,5 +36,8 @@ public static class MainScene
         yield return DustSpawner.Build();
         yield return LightSetup.Build(camera);
         yield return GameBirdsSpawner.Build();
+
+        // Last, so that the wheel is drawn after the map: a new map comes out the same for the same seed.
+        yield return rewards;
     }
 }

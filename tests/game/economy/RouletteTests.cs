@@ -33,9 +33,14 @@ public sealed class RouletteTests
             game.Release();
         });
 
-        // The last ball is spent, so the free ball of the day is offered, and spun by the button.
-        game.Click("FreeBall/Take");
-        game.StepSeconds(5);
+        // Unless a ball was won, the last one is spent, so the free ball of the day is offered; it is spun by the button.
+        var freeTaken = Roulette.count == 0;
+        if (freeTaken)
+        {
+            game.Click("FreeBall/Take");
+            game.StepSeconds(5);
+        }
+
         Assert.Equal(1, Roulette.count);
         won.AddRange(Spin(game, () => game.Click("Balls/Spin")));
         var shown = Window.content.Select(slot => (slot.item?.ItemGUIDString, slot.count)).ToList();
@@ -45,8 +50,9 @@ public sealed class RouletteTests
         Assert.Equal(shown, Window.content.Select(slot => (slot.item?.ItemGUIDString, slot.count)));
         Assert.Equal((gold, crystals), (MoneyController.Instance.Money, CrystalController.Instance.Crystals));
         Assert.True(Roulette.wasOpened);
-        Assert.Equal(Roulette.count, won.Count(slot => slot.item is BallAsGood));
-        Assert.False(Roulette.CanGetFreeBall());
+        var ballsWon = won.Where(slot => slot.item is BallAsGood).Sum(slot => slot.count);
+        Assert.Equal(1 + (freeTaken ? 1 : 0) - 2 + ballsWon, Roulette.count);
+        Assert.Equal(!freeTaken, Roulette.CanGetFreeBall());
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public sealed partial class RollController
     private DBParametrData? freeballData;
     private bool needSave;
     private bool needSaveFreeGetBallData;
+    private RollDataContainer? savedWheel;
 
     public void Load()
     {
@@ -17,7 +18,7 @@ public sealed partial class RollController
         {
             count = 0;
             countData = new DBParametrData(SaveController.ROLLBALLS_COUNT, 0);
-            RollWindowController.Instance.GenerateContent();
+            savedWheel = null;
             return;
         }
 
@@ -32,10 +33,18 @@ public sealed partial class RollController
                 Open();
         }
 
-        if (countData.ObjectValue is RollDataContainer { content: { } content, count: { } counts })
+        savedWheel = countData.ObjectValue as RollDataContainer;
+    }
+
+    /// <summary>Shows the saved wheel, or a new one when there is none that can be read.</summary>
+    private void FillWheel()
+    {
+        if (savedWheel is { content: { } content, count: { } counts })
             RollWindowController.Instance.Init(content, counts);
         else
             RollWindowController.Instance.GenerateContent();
+
+        savedWheel = null;
     }
 
     public void NewSave()

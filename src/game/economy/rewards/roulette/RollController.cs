@@ -127,9 +127,14 @@ public sealed partial class RollController : Singleton<RollController>
     }
 
     [ExEventHandler(typeof(ApplicationEvents.OnLoad))]
-    private void OnLoad()
+    private void OnLoad() => Load();
+
+    // The wheel is drawn once the map is there: drawn before, it would take the generator's dice, and the same
+    // seed would make another map.
+    [ExEventHandler(typeof(ApplicationEvents.OnFinishLoad))]
+    private void OnFinishLoad()
     {
-        Load();
+        FillWheel();
         TryGenerateNewContent();
     }
 
