@@ -27,7 +27,11 @@ public static class RewardsSetup
 
     private static SceneObject DailyChest(InterfaceController ui)
     {
-        var chest = new SceneObject("DailyChest") { LocalPosition = new Vector2(ChestX, 0), LocalScale = new Vector2(ChestScale) };
+        var chest = new SceneObject("DailyChest")
+        {
+            LocalPosition = new Vector2(ChestX, 0),
+            LocalScale = new Vector2(ChestScale),
+        };
         var picture = chest.AddChild("Picture").Add(new SpriteVisual(Assets.Sprite("main/daily/chest"))
         {
             SortingLayer = SortingLayers.Surface,

@@ -1,6 +1,6 @@
 namespace Mudpaw.Economy;
 
-/// <summary>The menu's small award popup: the prize grows in, a halo and its sparks spin round, and it shrinks away.</summary>
+/// <summary>The menu's award popup: the prize grows in, a halo and its sparks spin, and it shrinks away.</summary>
 public sealed class AwardMainMenuWindow : ElementComponent
 {
     private Image _iconAward = null!;

@@ -182,7 +182,8 @@ public sealed class DailyBonusMainMenu : Component
     private static void Add(ref DBParametrData? row, int parameter, int fallback, int n)
     {
         var database = DBController.Instance;
-        var balance = row ??= database.GetParamData(parameter, 0) ?? new DBParametrData(parameter, 0) { IntValue = fallback };
+        var balance = row ??= database.GetParamData(parameter, 0)
+            ?? new DBParametrData(parameter, 0) { IntValue = fallback };
         balance.IntValue = int.CreateSaturating((long)balance.IntValue + n);
         database.AddObject(balance);
     }

@@ -25,7 +25,8 @@ public sealed class FreeGetBallPanel : ElementComponent
         time.Wraps = false;
 
         var component = panel.Add(new FreeGetBallPanel());
-        var take = panel.AddButton("Take", "UI.Roulette.TakeFree", ButtonTone.Green, component.Click, "common/icons/gift")
+        var take = panel
+            .AddButton("Take", "UI.Roulette.TakeFree", ButtonTone.Green, component.Click, "common/icons/gift")
             .Sized(460, 134).At(Anchor.Top, 0, -270);
         (component.timer, component.timerGO, component.freeText) = (time, waiting, take.Element);
         return component;

@@ -101,7 +101,7 @@ public sealed partial class RollController : Singleton<RollController>
         needSave = true;
     }
 
-    /// <summary>Hours since the wheel was filled, by the device's clock; negative after the clock was set back.</summary>
+    /// <summary>Hours since the wheel was filled, by the device's clock; negative once the clock is set back.</summary>
     public double GetHoursAfterLastRoll() =>
         countData is null ? WAIT_TIME : (Clock.UtcNow - countData.DateTimeValue).TotalHours;
 

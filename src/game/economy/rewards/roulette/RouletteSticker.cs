@@ -1,6 +1,6 @@
 namespace Mudpaw.Economy;
 
-/// <summary>The roulette's sticker on the HUD: shown while balls are owned, with their number. Balls fly to it.</summary>
+/// <summary>The roulette's HUD sticker: shown while balls are owned, with their number. Balls fly to it.</summary>
 public sealed class RouletteSticker : ElementComponent
 {
     private const string Pop = "Pop";

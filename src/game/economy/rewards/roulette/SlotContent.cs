@@ -2,7 +2,8 @@ using System.Text.Json.Serialization;
 
 namespace Mudpaw.Economy;
 
-/// <summary>What one slot of the wheel may hold: one of its goods, and a count from the lower bound to below the upper.</summary>
+/// <summary>What one slot of the wheel may hold: one of its goods, and a count from the lower bound to below the
+/// upper.</summary>
 public sealed record SlotAllContentEntry(string[] goods, int minCount, int maxCount)
 {
     [JsonIgnore]

@@ -26,7 +26,7 @@ public static class WheelSpin
 
     /// <summary>The extra angle that makes a spin from this angle stop in the slot.</summary>
     /// <param name="clockwise">The wheel's angle falls as it turns.</param>
-    /// <param name="past">Degrees past the start of the slot, at least 10 and below 45, so as not to stop on an edge.</param>
+    /// <param name="past">Degrees past the start of the slot, 10 to below 45, so as not to stop on an edge.</param>
     public static float ExtraTurn(float angle, bool clockwise, float force, int slot, int past)
     {
         var naturalStop = angle + Sign(clockwise) * RunOut(force).Sum();

@@ -1,6 +1,6 @@
 namespace Mudpaw.Economy;
 
-/// <summary>One hanger on the rail: it swings as the rail moves, fades away from the middle and ticks as it passes it.</summary>
+/// <summary>A hanger on the rail: it swings as the rail moves, fades away from the middle and ticks past it.</summary>
 public sealed class HangerController(WearShopController controller) : ElementComponent
 {
     private const string AnimLeft = "SwingLeft";

@@ -15,7 +15,11 @@ public sealed partial class WearShopController
     private readonly Image[] slotIcons = new Image[3];
     private readonly SceneObject[] slotsBgLights = new SceneObject[3];
     private readonly Sprite[] emptySlotIcons =
-        [Assets.Sprite("common/icons/wear_head"), Assets.Sprite("common/icons/wear_bag"), Assets.Sprite("common/icons/wear_glasses")];
+    [
+        Assets.Sprite("common/icons/wear_head"),
+        Assets.Sprite("common/icons/wear_bag"),
+        Assets.Sprite("common/icons/wear_glasses"),
+    ];
 
     private readonly Stack<Element> readyHangers = [];
     private readonly Stack<Element> readyNullHangers = [];
@@ -103,13 +107,15 @@ public sealed partial class WearShopController
 
     private void AddSlotButtons(Element slots)
     {
-        (WearSlot Slot, string Name)[] buttons = [(WearSlot.HEAD, "Head"), (WearSlot.BAG, "Bag"), (WearSlot.ATTRIBUTES, "Things")];
+        (WearSlot Slot, string Name)[] buttons =
+            [(WearSlot.HEAD, "Head"), (WearSlot.BAG, "Bag"), (WearSlot.ATTRIBUTES, "Things")];
         foreach (var (i, (slot, name)) in buttons.Index())
         {
             var place = slots.AddElement(name).Sized(150).At(Anchor.Center, (i - 1) * 200, 0);
             slotsBgLights[i] = place.AddImage("Light", "common/kit/soft_circle", Theme.Gold).Sized(190).Element;
             slotsBgLights[i].Active = i == 0;
-            var button = place.AddRoundButton("Button", "common/icons/wear", ButtonTone.Yellow, () => SlotButtonClick(slot), 130);
+            var button = place.AddRoundButton(
+                "Button", "common/icons/wear", ButtonTone.Yellow, () => SlotButtonClick(slot), width: 130);
             slotIcons[i] = button.Icon!;
         }
     }
@@ -121,7 +127,11 @@ public sealed partial class WearShopController
         CentreMark = inset.AddElement("CentreMark").Sized(10);
         scroll = inset.AddScrollView("Hangers", Axis.Horizontal).Stretched(10);
         var side = (RailWidth - 20 - HangerWidth) / 2;
-        scroll.Content.Add(new LineLayout(Axis.Horizontal) { Spacing = HangerGap, Padding = new Margins(side, 0, side, 0) });
+        scroll.Content.Add(new LineLayout(Axis.Horizontal)
+        {
+            Spacing = HangerGap,
+            Padding = new Margins(side, 0, side, 0),
+        });
         spanner = scroll.Object.Add(new DragSnapperTwo(scroll) { speed = 0.35f, autoSnapSpeed = 0.25f });
         scroll.DragBegan += spanner.OnBeginDrag;
         scroll.DragEnded += spanner.OnEndDrag;
@@ -181,7 +191,7 @@ public sealed partial class WearShopController
     private HangerController? HangerAt(int index) =>
         index >= 0 && index < rail.Count ? rail[index].Find<HangerController>() : null;
 
-    /// <summary>Takes a parked hanger, or makes one; none for an empty hanger, and none for wear that makes no sense now.</summary>
+    /// <summary>Puts a parked hanger on the rail, or a new one. Wear that cannot matter now gets none.</summary>
     private void GetReadyHanger(WearBehaviour? wear)
     {
         if (wear is not null && EnergyController.ENERGY_DISABLED && wear.GetBuff().buff == BuffType.ENERGY_DEG)
