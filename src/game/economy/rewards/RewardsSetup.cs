@@ -21,6 +21,7 @@ public static class RewardsSetup
         var sticker = RouletteSticker.AddTo(ui.TopBar, StickerX, StickerY);
         root.AddChild("Roulette").Add(new RollController(tuning, sticker));
         ui.AddWindow(new DonatPopup());
+        ui.AddWindow(new DailyBonusWindow());
         root.AddChild(DailyChest(ui));
         return root;
     }
@@ -43,6 +44,8 @@ public static class RewardsSetup
         var sticker = ui.TopBar.AddImage("DailySticker", "common/kit/sticker")
             .Sized(104).At(Anchor.TopLeft, StickerX + 120, StickerY).Pivoted(Anchor.Center).Hidden();
         sticker.AddIcon("Icon", "common/icons/gift", 76);
+        var marker = sticker.Element.Add(new DailyBonusSticker());
+        sticker.Element.Add(new Button(marker.Click));
         var tuning = Assets.Data<DailyChestTuning>("main/tuning/daily-chest");
         trigger.controller = chest.Add(new DailyBonusController(tuning)
         {
