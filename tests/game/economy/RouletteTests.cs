@@ -156,6 +156,23 @@ public sealed class RouletteTests
         Assert.Empty(PushNotifyController.Pending);
     }
 
+    [Fact]
+    public void A_spin_whose_window_is_forced_shut_neither_costs_nor_pays()
+    {
+        using var game = Play.NewGame();
+        Roulette.OnGetBall();
+        game.WalkTo(WheelColumn).Click("WorldButton/Action");
+        game.Click("Balls/Spin");
+        game.StepUntil(() => !Window.isRotateNow, 20);
+        var (gold, crystals) = (MoneyController.Instance.Money, CrystalController.Instance.Crystals);
+
+        game.Minimise();
+        game.StepSeconds(6);
+        Assert.False(Window.Object.Active);
+        var after = (Roulette.count, MoneyController.Instance.Money, CrystalController.Instance.Crystals);
+        Assert.Equal((1, gold, crystals), after);
+    }
+
     /// <summary>Spins, and checks that the wheel stops in the drawn slot and that its win is handed over.</summary>
     private static List<SlotContentEntry> Spin(Play game, Action push)
     {
