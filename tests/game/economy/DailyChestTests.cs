@@ -1,4 +1,5 @@
 using Mudpaw.Economy;
+using Mudpaw.Items;
 using Mudpaw.Persistence;
 
 namespace Mudpaw.Tests.Economy;
@@ -26,7 +27,7 @@ public sealed class DailyChestTests
         Assert.Equal(1, DailyBonusController.GetDayCombo());
         OpenChest(game);
         Assert.True(Play.Shows("Day 2 gift"));
-        Assert.Equal(("e270eb43-8b06-470a-b21c-8eedb17b6b97", 2), (Chest!.GetItem().ItemGUIDString, Chest.GetItemCount()));
+        Assert.Equal((Goods.BasicFood, 2), (Chest!.GetItem(), Chest.GetItemCount()));
 
         // A whole day missed starts the days again.
         game.Restart(() => game.Time.Advance(TimeSpan.FromDays(2)));

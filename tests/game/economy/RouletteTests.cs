@@ -33,7 +33,7 @@ public sealed class RouletteTests
             game.Release();
         });
 
-        // Unless a ball was won, the last one is spent, so the free ball of the day is offered; it is spun by the button.
+        // Unless a ball was won, the last is spent and the free ball of the day is offered; it is spun by the button.
         var freeTaken = Roulette.count == 0;
         if (freeTaken)
         {
