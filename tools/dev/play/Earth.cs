@@ -1,3 +1,4 @@
+using Mudpaw.Hazards;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.World;
@@ -6,7 +7,7 @@ namespace Mudpaw.Dev;
 
 public static class Earth
 {
-    /// <summary>Turns a stretch of the map into plain earth with nothing in it.</summary>
+    /// <summary>Turns a stretch of the map into plain earth with nothing in it, not even a sleeping creature.</summary>
     public static Play WithPlainEarth(this Play game, int firstColumn, int lastColumn, int rows)
     {
         var map = MapController.Instance;
@@ -15,6 +16,7 @@ public static class Earth
             for (var row = 0; row < rows; row++)
             {
                 var cell = MapController.getBC(column, row, true)!;
+                EnemiesController.Existing?.UnregisterMonsterInCell(new IVector2(cell.Position));
                 if (cell is FilledBlockController { IsDigable: true, IsContainItem: false, IsFloorFall: false })
                     continue;
 

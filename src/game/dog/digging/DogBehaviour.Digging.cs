@@ -35,8 +35,11 @@ public sealed partial class DogBehaviour
         if (!isOnThicket && _neighbourBlock[Direction.Down].IsEmpty)
             return false;
 
-        // TODO(hazards): if EnemiesController.IsBlockDigable(block.Position, true), clear wantedBlock and refuse
-        return true;
+        if (EnemiesController.Existing?.IsBlockDigable(block.Position, fromDog: true) != true)
+            return true;
+
+        wantedBlock = Vector2.Zero;
+        return false;
     }
 
     public void StartDig(Direction direction)
@@ -128,7 +131,7 @@ public sealed partial class DogBehaviour
         Body.Kind = BodyKind.Kinematic;
         ShowDigging(direction);
         picture = DigPicture.Begin(block, direction);
-        // TODO(hazards): EnemiesController.OnDogStartDig(block.Position)
+        EnemiesController.Existing?.OnDogStartDig(block.Position);
         wantedBlock = Vector2.Zero;
         Run(MoveInto(block, direction));
     }

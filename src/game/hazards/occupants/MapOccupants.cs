@@ -14,6 +14,7 @@ public static class MapOccupants
     public static IReadOnlyList<MapOccupantKind> All { get; } =
     [
         DoorsController.Occupant,
+        EnemiesController.Occupant,
     ];
 
     private static readonly Dictionary<GenerateTemplateDesignations, Action<TilePlace>> ByTile =

@@ -56,8 +56,7 @@ public sealed partial class FilledBlockController(SpriteVisual earth, SpriteVisu
     /// <summary>Lets a failing floor give way, and answers whether it did.</summary>
     public bool FloorDestroy()
     {
-        // TODO(hazards): a block that is being dug or aimed at holds (EnemiesController.IsBlockDigable)
-        if (!IsFloorFall)
+        if (!IsFloorFall || EnemiesController.Existing?.IsBlockDigable(Position, fromDog: false) == true)
             return false;
 
         IsFloorFall = false;

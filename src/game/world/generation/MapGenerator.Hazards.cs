@@ -14,7 +14,8 @@ public sealed partial class MapGenerator
 
     private static void RegisterIncellEnemies(List<FilledBlockController> cells)
     {
-        // TODO(hazards): for each cell, EnemiesController.RegisterMonsterInCell(a new INCELLDIACTIVE DBDataEnemy there)
+        foreach (var cell in cells)
+            EnemiesController.Instance.RegisterMonsterInCell(EnemiesController.NewRow(EnemiesTypes.INCELLDIACTIVE, cell.Position));
     }
 
     private void DrawIncellEnemies(GroundLayer layer)

@@ -24,6 +24,7 @@ public sealed partial class MapController : Singleton<MapController>
         root.AddChild(BoxesAndChestsController.Build());
         root.AddChild(DoorsController.Build());
         root.AddChild(CellPathfind.Build());
+        root.AddChild(EnemiesController.Build());
         root.AddChild("Walls").Add(new AdminWallController());
         root.Add(new MapController { ParentInHierarchy = root.AddChild("Cells") });
         return root;
