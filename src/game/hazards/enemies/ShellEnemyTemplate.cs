@@ -10,7 +10,7 @@ public static class ShellEnemyTemplate
     public const string SlugSkin = "slug";
 
     private const float BodyRadius = 0.18f;
-    private const float BiteRadius = 0.5f;
+    private const float BiteRadius = 0.7f;
     private const float MoodRadius = 1.6f;
     private const float HearingRange = 8;
 
