@@ -26,9 +26,7 @@ public static class LineEnemyTemplate
         var tuning = LineEnemyTuning.Current;
         var root = new SceneObject("Line") { Layer = Layers.DogZones };
         var zone = root.Add(new BoxCollider { IsZone = true });
-        var cells = Enumerable.Range(0, tuning.elements)
-            .Select(index => AddElement(root, index).Add(new SpriteVisual(Assets.Sprite(Soil)) { SortingLayer = SortingLayers.Items, Order = HeapOrder }))
-            .ToArray();
+        var cells = Enumerable.Range(0, tuning.elements).Select(index => AddHeap(AddElement(root, index))).ToArray();
         var worm = BuildWorm(root, tuning);
         root.Add(new EnemyTrigger { enemy = worm, method = "WakeUp", OnExitMethod = "Sleep" });
 
@@ -56,16 +54,21 @@ public static class LineEnemyTemplate
         return element;
     }
 
+    private static SpriteVisual AddHeap(SceneObject element) =>
+        element.Add(new SpriteVisual(Assets.Sprite(Soil)) { SortingLayer = SortingLayers.Items, Order = HeapOrder });
+
     private static LineEnemyBehaviour BuildWorm(SceneObject line, LineEnemyTuning tuning)
     {
         var middle = (tuning.elements - 1) / 2f;
-        var worm = line.AddChild(new SceneObject("Worm") { Tag = AbstractEnemyBehaviour.EnemyTag, Layer = Layers.Default });
+        var worm = new SceneObject("Worm") { Tag = AbstractEnemyBehaviour.EnemyTag, Layer = Layers.Default };
+        line.AddChild(worm);
         worm.LocalPosition = new Vector2(middle, tuning.curve.At(0));
         var body = worm.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0, Locks = AxisLocks.Rotation });
         worm.Add(new CircleCollider { Radius = BodyRadius, Offset = new(0, BodyRadius), Meets = BodyMeets });
 
         var figure = worm.AddChild("Pivot").AddChild("Figure");
-        var skeleton = figure.Add(new RigVisual(IncellEnemyTemplate.RigId, WormSkin) { SortingLayer = SortingLayers.Items });
+        var skeleton = figure.Add(new RigVisual(IncellEnemyTemplate.RigId, WormSkin));
+        skeleton.SortingLayer = SortingLayers.Items;
         figure.Add(new OffScreenPause(skeleton));
 
         var sound = new AudioDistanceSource(worm.AddSound(), HearingRange) { AutoPlayDisabled = true };

@@ -29,7 +29,8 @@ public static class ShellEnemyTemplate
         root.Add(new CircleCollider { Radius = BodyRadius, Offset = feet, Meets = BodyMeets, Friction = 0 });
 
         var figure = root.AddChild("Pivot").AddChild("Figure");
-        var skeleton = figure.Add(new RigVisual(IncellEnemyTemplate.RigId, SlugSkin) { SortingLayer = SortingLayers.Items });
+        var skeleton = figure.Add(new RigVisual(IncellEnemyTemplate.RigId, SlugSkin));
+        skeleton.SortingLayer = SortingLayers.Items;
         figure.Add(new OffScreenPause(skeleton));
 
         var shell = root.AddChild("Shell");
