@@ -98,7 +98,9 @@ public sealed partial class ShellEnemyBehaviour : FollowingEnemyBehaviour
 
     public override void Save(bool full)
     {
-        if (!full && data.state == EnemyState.Sleep && state == EnemyState.Sleep)
+        // A slug saved asleep that is still asleep has not changed; one that was never saved has.
+        var isStored = data.OID != DBDataAbstract.NotStored;
+        if (!full && isStored && data.state == EnemyState.Sleep && state == EnemyState.Sleep)
             return;
 
         data.state = state;

@@ -14,6 +14,9 @@ public static class ShellEnemyTemplate
     private const float MoodRadius = 1.6f;
     private const float HearingRange = 8;
 
+    /// <summary>The slug jumps out in front of its shell, and crawls back in behind its rim.</summary>
+    private const int BehindTheSlug = -1;
+
     /// <summary>The zone is centred on the cell that the shell lies in, not on the shell at its floor.</summary>
     private static readonly Vector2 WakeZoneCenter = new(0, 0.44f);
 
@@ -34,7 +37,7 @@ public static class ShellEnemyTemplate
         figure.Add(new OffScreenPause(skeleton));
 
         var shell = root.AddChild("Shell");
-        var shellFigure = shell.Add(new RigVisual(ShellRigId) { SortingLayer = SortingLayers.Items });
+        var shellFigure = shell.Add(new RigVisual(ShellRigId) { SortingLayer = SortingLayers.Items, Order = BehindTheSlug });
         shell.Add(new OffScreenPause(shellFigure));
 
         var sound = new AudioDistanceSource(root.AddSound(), HearingRange) { AutoPlayDisabled = true };
