@@ -26,6 +26,9 @@ public sealed class ShellEnemyTests : IDisposable
         return Enemies.SpawnShellEnemy(cell, shell, EnemyState.Sleep, data, isLoad: false);
     }
 
+    /// <summary>The generator's slugs are elsewhere: the burrow's earth is plain.</summary>
+    private static bool IsInBurrow(ShellEnemyBehaviour slug) => slug.Position.Y > -Depth - 1;
+
     [Fact]
     public void A_slug_digs_through_to_the_dog_bites_once_goes_home_and_is_asleep_after_a_restart()
     {
@@ -50,7 +53,7 @@ public sealed class ShellEnemyTests : IDisposable
 
         Game.Restart();
 
-        var again = Assert.Single(EnemiesController.Instance.shellEnemies);
+        var again = Assert.Single(EnemiesController.Instance.shellEnemies, IsInBurrow);
         Assert.Equal(EnemyState.Sleep, again.state);
         Assert.Equal(Cell(Shaft + 3, Depth) - new Vector2(0, EnemiesController.ShellDrop), again.Position);
         Assert.IsType<EmptyBlockController>(MapController.getBC(Cell(Shaft + 2, Depth)));
@@ -70,13 +73,13 @@ public sealed class ShellEnemyTests : IDisposable
 
         Assert.False(block.Exists());
         Assert.DoesNotContain(Stage.Roots.SelectMany(root => root.Tree()), node => node.Find<MoveBlockBehaviour>() is not null);
-        Assert.Empty(Enemies.shellEnemies);
+        Assert.DoesNotContain(Enemies.shellEnemies, IsInBurrow);
         Assert.Equal(1, burrow.Progress.Count(AchievementConditionTypes.KILL_ENEMY));
 
         Game.Restart();
 
         Assert.IsType<EmptyBlockController>(MapController.getBC(Cell(Shaft + 2, Depth)));
-        Assert.Empty(EnemiesController.Instance.shellEnemies);
+        Assert.DoesNotContain(EnemiesController.Instance.shellEnemies, IsInBurrow);
     }
 
     [Fact]

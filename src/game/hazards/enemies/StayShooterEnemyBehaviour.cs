@@ -85,6 +85,8 @@ public sealed class StayShooterEnemyBehaviour : AbstractEnemyBehaviour
         bullet.AlterMoveVector(aim.Normalized());
     }
 
+    protected override void OnStart() => animator.PlayIdle(flying: false);
+
     protected override void OnEnable()
     {
         playerChecker.OnEnter = PlayerCheckerEnter;
