@@ -39,7 +39,8 @@ public sealed partial class MapGenerator
 
         for (var i = 0; i < layer.ShellEnemyCount && cells.Take(1, "shell enemies") is [var bed]; i++)
         {
-            cells.Without(cell => cell.Column == bed.Column && Math.Abs(cell.Row - bed.Row) <= 1);
+            cells.Without(cell => Math.Abs(cell.Column - bed.Column) <= ShellEnemyMargin
+                && Math.Abs(cell.Row - bed.Row) <= ShellEnemyMargin);
             DrawTile(GenerateTemplateDesignations.S3, bed, layer);
             DrawStone(Below(bed), isAdmin: true);
         }
