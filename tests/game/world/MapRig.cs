@@ -1,4 +1,5 @@
 using Mudpaw.App;
+using Mudpaw.Hazards;
 using Mudpaw.Persistence;
 using Mudpaw.Tests.Persistence;
 using Mudpaw.World;
@@ -43,9 +44,13 @@ internal sealed class MapRig : IDisposable
         return Clock.Frame - start;
     }
 
-    /// <summary>All that is drawn of the map, in an order that does not depend on the objects' age.</summary>
+    /// <summary>
+    /// All that is drawn of the map, in an order that does not depend on the objects' age. The creatures are left out:
+    /// they breathe in their sleep, and so never hold the same pose twice.
+    /// </summary>
     public List<string> Picture()
     {
+        EnemiesController.Existing?.Object.Active = false;
         Stage.Spawn(new SceneObject("Camera") { LocalPosition = new(26, -45) }).Add(new Camera { HalfHeight = 50 });
         Engine.Step();
         return [.. Renderer.Frame.Vertices.ToArray().Select(vertex => vertex.ToString()).Order()];

@@ -18,6 +18,9 @@ public static class LineEnemyTemplate
     /// <summary>In front of the worm.</summary>
     private const int HeapOrder = 1;
 
+    /// <summary>Its zones notice the dog alone, not the zones of other things.</summary>
+    private static int TheDog => Physics.Mask(Layers.Player);
+
     /// <summary>It meets whatever the map holds, but passes through the dog and the dog's own zones.</summary>
     private static int BodyMeets => Physics.AllLayers & ~Physics.Mask(Layers.Player, Layers.DogZones);
 
@@ -25,7 +28,7 @@ public static class LineEnemyTemplate
     {
         var tuning = LineEnemyTuning.Current;
         var root = new SceneObject("Line") { Layer = Layers.DogZones };
-        var zone = root.Add(new BoxCollider { IsZone = true });
+        var zone = root.Add(new BoxCollider { IsZone = true, Meets = TheDog });
         var cells = Enumerable.Range(0, tuning.elements).Select(index => AddHeap(AddElement(root, index))).ToArray();
         var worm = BuildWorm(root, tuning);
         root.Add(new EnemyTrigger { enemy = worm, method = "WakeUp", OnExitMethod = "Sleep" });
@@ -77,7 +80,7 @@ public static class LineEnemyTemplate
         animator.behaviour = enemy;
 
         var bite = worm.AddChild(new SceneObject("AttackZone") { Layer = Layers.DogZones });
-        bite.Add(new CircleCollider { Radius = BiteRadius, Offset = new(0, BodyRadius), IsZone = true });
+        bite.Add(new CircleCollider { Radius = BiteRadius, Offset = new(0, BodyRadius), IsZone = true, Meets = TheDog });
         bite.Add(new EnemyTrigger { enemy = enemy, method = "Attack" });
         return enemy;
     }

@@ -20,6 +20,9 @@ public static class ShellEnemyTemplate
     /// <summary>The zone is centred on the cell that the shell lies in, not on the shell at its floor.</summary>
     private static readonly Vector2 WakeZoneCenter = new(0, 0.44f);
 
+    /// <summary>Its zones notice the dog alone, not the zones of other things.</summary>
+    private static int TheDog => Physics.Mask(Layers.Player);
+
     /// <summary>It meets whatever the map holds, but passes through the dog and the dog's own zones.</summary>
     private static int BodyMeets => Physics.AllLayers & ~Physics.Mask(Layers.Player, Layers.DogZones);
 
@@ -74,7 +77,7 @@ public static class ShellEnemyTemplate
     private static SceneObject AddZone(SceneObject parent, string name, float radius, Vector2 center)
     {
         var zone = parent.AddChild(new SceneObject(name) { Layer = Layers.DogZones });
-        zone.Add(new CircleCollider { Radius = radius, Offset = center, IsZone = true });
+        zone.Add(new CircleCollider { Radius = radius, Offset = center, IsZone = true, Meets = TheDog });
         return zone;
     }
 }

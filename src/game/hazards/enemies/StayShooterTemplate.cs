@@ -14,6 +14,9 @@ public static class StayShooterTemplate
 
     public static Template<StayShooterEnemyBehaviour> Shooter { get; } = new(Build);
 
+    /// <summary>Its zone notices the dog alone, not the zones of other things.</summary>
+    private static int TheDog => Physics.Mask(Layers.Player);
+
     private static int BodyMeets => Physics.AllLayers & ~Physics.Mask(Layers.Player, Layers.DogZones);
 
     private static StayShooterEnemyBehaviour Build()
@@ -30,7 +33,7 @@ public static class StayShooterTemplate
         var sound = new AudioDistanceSource(root.AddSound(), HearingRange) { AutoPlayDisabled = true };
         var animator = root.Add(new AbstractEnemyAnimator { animation = skeleton, audioSourceDistance = root.Add(sound) });
         var watch = root.AddChild(new SceneObject("WatchZone") { Layer = Layers.DogZones });
-        watch.Add(new CircleCollider { Radius = WatchRadius, IsZone = true });
+        watch.Add(new CircleCollider { Radius = WatchRadius, IsZone = true, Meets = TheDog });
 
         var shooter = root.Add(new StayShooterEnemyBehaviour
         {
