@@ -129,4 +129,29 @@ public sealed class ShellEnemyTests : IDisposable
         SleepController.Instance.WakeUp();
         burrow.Until(() => slug.state != EnemyState.Sleep, 2, "the slug wakes with the dog");
     }
+
+    [Fact]
+    public void The_block_a_slug_digs_is_taken_for_the_dog_and_the_dogs_death_sends_a_chaser_home()
+    {
+        var slug = Bed(Shaft + 3, Depth);
+        Game.Dig(Direction.Right);
+        burrow.Until(() => slug.state == EnemyState.Dig, 5, "the slug digs toward the dog");
+        var dug = slug.DugBlock!.Position;
+
+        Assert.Equal(
+            [true, true, false],
+            [
+                Enemies.IsBlockDigable(dug, fromDog: true),
+                Enemies.IsBlockDigable(dug, fromDog: false),
+                Enemies.IsBlockDigable(dug + Vector2.UnitY, fromDog: true),
+            ]);
+
+        Game.Hold(Direction.Right).StepSeconds(0.5f);
+        Assert.Null(Game.Dog._digObject);
+        Game.WalkTo(Shaft);
+
+        burrow.Until(() => slug.state == EnemyState.Follow, 5, "the slug is through and after the dog");
+        Enemies.OnDogDeath();
+        Assert.Equal(EnemyState.GoOut, slug.state);
+    }
 }
