@@ -7,7 +7,10 @@ using Mudpaw.World;
 
 namespace Mudpaw.Tests.Hazards;
 
-/// <summary>A game with a stretch of plain earth and a shaft that the dog has dug down to a row, for creatures to hide by.</summary>
+/// <summary>
+/// A game with a stretch of plain earth and a shaft that the dog has dug down to a row. The only creatures are those
+/// that a test hides.
+/// </summary>
 internal sealed class Burrow : IDisposable
 {
     public const int Shaft = 12;
@@ -16,6 +19,9 @@ internal sealed class Burrow : IDisposable
     public Burrow()
     {
         Game = Play.NewGame().WithPlainEarth(firstColumn: 9, lastColumn: 17, rows: 14);
+        foreach (var row in Enemies.cellsOfIncellEnemies.ToList())
+            Enemies.UnregisterMonsterInCell(new IVector2(new Vector2(row.PositionX, row.PositionY)));
+
         Game.WalkTo(Shaft).Dig(Direction.Down, Depth + 1);
         Progress = Stage.Spawn(new SceneObject("ProgressWatcher")).Add(new ProgressWatcher());
     }

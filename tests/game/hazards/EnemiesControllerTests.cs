@@ -1,5 +1,6 @@
 using Mudpaw.Dog;
 using Mudpaw.Hazards;
+using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.Progression;
 using Mudpaw.World;
@@ -31,18 +32,36 @@ public sealed class EnemiesControllerTests : IDisposable
         Assert.True(enemy.IsDestroyed);
         Assert.Empty(Enemies.cellEnemies);
         Assert.Empty(Enemies.cellsOfIncellEnemies);
-        Assert.Single(Enemies.cellOfIncellEnemiesCollidersNotEnabled);
+        Assert.Empty(Enemies.cellOfIncellEnemiesColliders);
+    }
+
+    [Fact]
+    public void A_rocket_kills_the_enemy_in_its_way()
+    {
+        Game.Dig(Direction.Right, 3).WalkTo(Shaft);
+        Game.Dog.dogAnimator.SetFlip(false);
+        Assert.True(Goods.WithId("rocket").ClickFromPanel());
+        Game.StepSeconds(0.5f);
+        Enemies.SpawnInCellEnemy(Cell(Shaft + 2, Depth));
+        var enemy = Enemies.cellEnemies[0];
+
+        Game.StepSeconds(2);
+
+        Assert.True(enemy.IsDestroyed);
+        Assert.Equal(1, burrow.Progress.Count(AchievementConditionTypes.KILL_ENEMY));
     }
 
     [Fact]
     public void A_pooled_warning_zone_is_taken_again_and_rows_are_saved_once_and_deleted_when_dug()
     {
+        var idle = Enemies.cellOfIncellEnemiesCollidersNotEnabled;
+        var pooled = idle.Count;
         Hide(Shaft + 1, Depth);
         Hide(Shaft + 1, Depth);
         Enemies.UnregisterMonsterInCell(new IVector2(Cell(Shaft + 1, Depth)));
         Hide(Shaft + 2, Depth);
-        Assert.Single(Enemies.cellOfIncellEnemiesCollidersNotEnabled);
-        Assert.Single(Enemies.cellOfIncellEnemiesColliders);
+        Assert.Equal(pooled - 1, idle.Count);
+        Assert.Equal(Cell(Shaft + 2, Depth), Assert.Single(Enemies.cellOfIncellEnemiesColliders).Value.Position);
 
         DBController.Instance.SaveOnExit();
         Game.Dig(Direction.Right, 2);

@@ -34,7 +34,9 @@ public sealed class IncellEnemyTests : IDisposable
         var home = Assert.Single(Enemies.cellsOfIncellEnemies);
         var homeCell = new Vector2(home.PositionX, home.PositionY);
         Assert.Equal(1, Vector2.Distance(homeCell, Cell(Shaft + 1, Depth)), tolerance: 0.01f);
-        Assert.Equal(health - 15, Health, tolerance: 0.01f);
+
+        // The dog heals a little as time goes by, but far less than a second bite would take.
+        Assert.Equal(health - 15, Health, tolerance: 1);
 
         Game.Restart();
 

@@ -29,6 +29,7 @@ public static class Earth
 
         RemoveCreatures(new Rect(new Vector2(firstColumn - 0.5f, 0.5f - rows), new Vector2(lastColumn + 0.5f, 0.5f)));
         map.UpdateTopCollidersInfo();
+        CellPathfind.Existing?.Init();
         game.Step();
         return game;
     }

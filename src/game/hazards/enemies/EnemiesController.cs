@@ -6,6 +6,10 @@ namespace Mudpaw.Hazards;
 /// </summary>
 public sealed partial class EnemiesController : Component
 {
+    private const float KillDestroyDelay = 0.1f;
+
+    private static readonly Vector2 OutOfPlay = new(-100, -100);
+
     private static EnemiesController? current;
 
     public EnemiesController() => current = this;
@@ -118,10 +122,6 @@ public sealed partial class EnemiesController : Component
 
         return blocks;
     }
-
-    private const float KillDestroyDelay = 0.1f;
-
-    private static readonly Vector2 OutOfPlay = new(-100, -100);
 
     private static Dictionary<GenerateTemplateDesignations, Action<TilePlace>> TileDrawings()
     {

@@ -33,13 +33,13 @@ public class EnemyTrigger : Component, IZoneListener
 
     protected virtual void OnEnterAction()
     {
-        if (PlayerInside && method.Length > 0)
+        if (PlayerInside && method.Length > 0 && !enemy.IsKilled)
             OperationTable.Call(enemy, method);
     }
 
     protected virtual void OnExitAction()
     {
-        if (OnExitMethod.Length > 0)
+        if (OnExitMethod.Length > 0 && !enemy.IsKilled)
             OperationTable.Call(enemy, OnExitMethod);
     }
 

@@ -23,13 +23,6 @@ public sealed class IncellEnemyAnimator : AbstractEnemyAnimator
             StopAnimation(BodyTrack);
     }
 
-    /// <summary>
-    /// The wake-up on the body, or a change of mood on the head of a chaser. A dig is past waking, and a sleeper's head
-    /// does not wake it.
-    /// </summary>
-    private bool IsWakingOrChasing(RigEntry entry) => behaviour.state != EnemyState.Dig
-        && (entry.Track == BodyTrack || behaviour.state != EnemyState.Sleep);
-
     protected override void StateOnComplete(RigEntry entry)
     {
         base.StateOnComplete(entry);
@@ -50,4 +43,11 @@ public sealed class IncellEnemyAnimator : AbstractEnemyAnimator
                 break;
         }
     }
+
+    /// <summary>
+    /// The wake-up on the body, or a change of mood on the head of a chaser. A dig is past waking, and a sleeper's head
+    /// does not wake it.
+    /// </summary>
+    private bool IsWakingOrChasing(RigEntry entry) => behaviour.state != EnemyState.Dig
+        && (entry.Track == BodyTrack || behaviour.state != EnemyState.Sleep);
 }

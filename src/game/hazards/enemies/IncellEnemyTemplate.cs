@@ -10,6 +10,9 @@ public static class IncellEnemyTemplate
     private const float MoodRadius = 1.6f;
     private const float HearingRange = 8;
 
+    /// <summary>A bite is seen, not hidden behind the dog.</summary>
+    private const int InFrontOfDog = 1;
+
     /// <summary>The figure stands on its feet; this puts its middle on the body's.</summary>
     private static readonly Vector2 FigureOffset = new(0, -0.22f);
 
@@ -23,7 +26,7 @@ public static class IncellEnemyTemplate
         root.Add(new CircleCollider { Radius = BodyRadius, Meets = BodyMeets, Friction = 0 });
 
         var figure = root.AddChild("Pivot").AddChild("Figure", FigureOffset);
-        var skeleton = figure.Add(new RigVisual(RigId, "winged") { SortingLayer = SortingLayers.Items });
+        var skeleton = figure.Add(new RigVisual(RigId, "winged") { SortingLayer = SortingLayers.Player, Order = InFrontOfDog });
         figure.Add(new OffScreenPause(skeleton));
 
         var sound = new AudioDistanceSource(root.AddSound(), HearingRange) { AutoPlayDisabled = true };
