@@ -77,8 +77,8 @@ public sealed partial class MapGenerator
     }
 
     /// <summary>
-    /// No tunnel, trap, door or moving block within two cells, no stone right beside it to fall on the slug, and
-    /// far enough from the next layer that its traps cannot come near.
+    /// No tunnel, trap, door, moving block or hidden creature within two cells, no stone right beside it to fall on
+    /// the slug, and far enough from the next layer that its traps cannot come near.
     /// </summary>
     private static bool IsDeepInEarth(FilledBlockController bed, GroundLayer layer)
     {
@@ -91,7 +91,7 @@ public sealed partial class MapGenerator
             {
                 var isBeside = Math.Abs(column - bed.Column) <= 1 && Math.Abs(row - bed.Row) <= 1;
                 var isBelow = column == bed.Column && row == bed.Row + 1;
-                if (FilledAt(column, row) is not { } cell)
+                if (FilledAt(column, row) is not { } cell || EnemiesController.Instance.IsEnemyBlock(cell.Position))
                     return false;
 
                 if (isBeside && !isBelow && cell.ContainType == ContainObjectType.Stone)
