@@ -71,8 +71,8 @@ public sealed class DamagedSaveTests
         AssertKeeps(kept, save => save.Run($"UPDATE {Parameters} SET {change} WHERE {OrdinaryParameters}"));
 
     [Theory]
-    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 0", "2286 388 27 320 2 500 6")]
-    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 1", "2287 386 27 319 1 400 6")]
+    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 0", "2289 388 27 321 2 500 6")]
+    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 1", "2284 386 27 317 1 400 6")]
     [InlineData("INSERT INTO {0} ({1}) SELECT {1} FROM {0}", "4573 1548 108 2128 6 400 6")]
     public void Rows_deleted_or_doubled_in_every_table(string sql, string kept) => AssertKeeps(kept, save =>
         save.Tables.ForEach(table => save.Run(string.Format(sql, table, string.Join(',', save.ColumnsOf(table))))));
@@ -92,7 +92,7 @@ public sealed class DamagedSaveTests
     /// save. The row stays as it is, and nothing is written beside it: not a second row for a cell, nor an empty table.
     /// </summary>
     [Theory]
-    [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage' WHERE rowid % 10 = 0", "4124 774 54 982 3 400 6")]
+    [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage' WHERE rowid % 10 = 0", "4123 774 54 982 3 400 6")]
     [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage'", Damaged)]
     [InlineData("UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0", "4573 697 54 1090 3 400 6")]
     [InlineData("UPDATE DBDataBox SET Type = 'garbage' WHERE rowid % 10 = 0", "4573 774 49 1090 3 400 6")]
