@@ -67,7 +67,9 @@ public sealed class EnemiesControllerTests : IDisposable
         Game.Dig(Direction.Right, 2);
         DBController.Instance.SaveOnExit();
 
-        var rows = DBController.Instance.GetObjects<DBDataEnemy>(0)!;
+        // The garden's slugs and worms have rows of their own.
+        var rows = DBController.Instance.GetObjects<DBDataEnemy>(0)!
+            .Where(row => row.Type is not (EnemiesTypes.SHELL or EnemiesTypes.LINE));
         Assert.Equal(EnemiesTypes.INCELLACTIVE, Assert.Single(rows).Type);
     }
 

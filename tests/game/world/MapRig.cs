@@ -1,4 +1,5 @@
 using Mudpaw.App;
+using Mudpaw.Hazards;
 using Mudpaw.Persistence;
 using Mudpaw.Tests.Persistence;
 using Mudpaw.World;
@@ -45,10 +46,12 @@ internal sealed class MapRig : IDisposable
 
     /// <summary>
     /// All that is drawn of the map, in an order that does not depend on the objects' age. What moves by itself is
-    /// shown at the start of its animation.
+    /// shown at the start of its animation, and the creatures are left out: they breathe in their sleep, and so never
+    /// hold the same pose twice.
     /// </summary>
     public List<string> Picture()
     {
+        EnemiesController.Existing?.Object.Active = false;
         foreach (var rig in Stage.Roots.SelectMany(root => root.FindAllBelow<RigVisual>()))
         {
             rig.Reset();

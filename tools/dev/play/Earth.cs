@@ -28,6 +28,7 @@ public static class Earth
         }
 
         StandAsLoaded(firstColumn - 1, lastColumn + 1, rows);
+        RemoveCreatures(new Rect(new Vector2(firstColumn - 0.5f, 0.5f - rows), new Vector2(lastColumn + 0.5f, 0.5f)));
         map.UpdateTopCollidersInfo();
         CellPathfind.Existing?.Init();
         game.Step();
@@ -45,6 +46,18 @@ public static class Earth
             for (var row = 0; row <= rows; row++)
                 (MapController.getBC(column, row, true) as FilledBlockController)?.UpdateInnerCorners();
         }
+    }
+
+    /// <summary>The slugs and worms that live in a stretch go, as if something had killed them.</summary>
+    private static void RemoveCreatures(Rect stretch)
+    {
+        if (EnemiesController.Existing is not { } enemies)
+            return;
+
+        var shells = enemies.shellEnemies.Where(shell => stretch.Contains(shell.Position));
+        var worms = enemies.lines.Select(line => line.enemy).Where(worm => stretch.Contains(worm.Position));
+        foreach (var creature in shells.Concat<AbstractEnemyBehaviour>(worms).ToList())
+            enemies.OnKillEnemy(creature);
     }
 
     private static void Remove(SceneObject? content)

@@ -8,7 +8,7 @@ public sealed class DigPicture
     private readonly List<BlockController> updateWhileList;
     private readonly List<BlockController?> updateAfterList;
 
-    private DigPicture(FilledBlockController block, Direction direction)
+    private DigPicture(FilledBlockController block, Direction direction, bool isDogDig)
     {
         this.block = block;
         MapController.Instance.DigBlock(
@@ -19,15 +19,16 @@ public sealed class DigPicture
             out updateAfterList,
             direction,
             destroyImmediate: false,
-            isDogDig: true,
+            isDogDig,
             sourceIsGeneration: false);
         part = moving!;
     }
 
     /// <summary>Opens the cell on the map, and starts to show its earth being dug away.</summary>
-    public static DigPicture Begin(FilledBlockController block, Direction direction)
+    /// <param name="isDogDig">False for a creature's dig, which leaves the earth with its own dust.</param>
+    public static DigPicture Begin(FilledBlockController block, Direction direction, bool isDogDig = true)
     {
-        var picture = new DigPicture(block, direction);
+        var picture = new DigPicture(block, direction, isDogDig);
         if (direction == Direction.Down)
             picture.JoinShaft();
         else

@@ -4,6 +4,7 @@ namespace Mudpaw.World;
 public sealed partial class MapGenerator
 {
     private const int FirstShellEnemyRow = 3;
+    private const int ShellEnemyMargin = 2;
 
     /// <summary>Nearer the lawn a woken creature would give up at once; it would only be a fright.</summary>
     private const int FirstHiddenEnemyRow = 4;
@@ -55,18 +56,49 @@ public sealed partial class MapGenerator
             DrawTile(GenerateTemplateDesignations.S1, cell, layer);
     }
 
-    /// <summary>Each sleeps in a free cell, on a stone of its own.</summary>
+    /// <summary>
+    /// Each sleeps in a free cell, on a stone of its own, in earth that keeps it apart from whatever else could
+    /// hurt it: it has but one point of health.
+    /// </summary>
     private void DrawShellEnemies(GroundLayer layer)
     {
         var cells = new Candidates(layer.startDepth == 0 ? FirstShellEnemyRow : layer.startDepth, layer.endDepth)
             .Without(blockedBlocks.Contains)
-            .Without(cell => Below(cell) is not { IsDigable: true, IsContainItem: false });
+            .Without(cell => Below(cell) is not { IsDigable: true, IsContainItem: false })
+            .Without(cell => !IsDeepInEarth(cell, layer));
 
         for (var i = 0; i < layer.ShellEnemyCount && cells.Take(1, "shell enemies") is [var bed]; i++)
         {
-            cells.Without(cell => cell.Column == bed.Column && Math.Abs(cell.Row - bed.Row) <= 1);
+            cells.Without(cell => Math.Abs(cell.Column - bed.Column) <= ShellEnemyMargin
+                && Math.Abs(cell.Row - bed.Row) <= ShellEnemyMargin);
             DrawTile(GenerateTemplateDesignations.S3, bed, layer);
             DrawStone(Below(bed), isAdmin: true);
         }
+    }
+
+    /// <summary>
+    /// No tunnel, trap, door, moving block or hidden creature within two cells, no stone right beside it to fall on
+    /// the slug, and far enough from the next layer that its traps cannot come near.
+    /// </summary>
+    private static bool IsDeepInEarth(FilledBlockController bed, GroundLayer layer)
+    {
+        if (bed.Row > layer.endDepth - ShellEnemyMargin)
+            return false;
+
+        for (var column = bed.Column - ShellEnemyMargin; column <= bed.Column + ShellEnemyMargin; column++)
+        {
+            for (var row = bed.Row - ShellEnemyMargin; row <= bed.Row + ShellEnemyMargin; row++)
+            {
+                var isBeside = Math.Abs(column - bed.Column) <= 1 && Math.Abs(row - bed.Row) <= 1;
+                var isBelow = column == bed.Column && row == bed.Row + 1;
+                if (FilledAt(column, row) is not { } cell || EnemiesController.Instance.IsEnemyBlock(cell.Position))
+                    return false;
+
+                if (isBeside && !isBelow && cell.ContainType == ContainObjectType.Stone)
+                    return false;
+            }
+        }
+
+        return true;
     }
 }
