@@ -5,6 +5,8 @@ public static class HazardTemplates
 {
     private static readonly Dictionary<string, Func<Template>> ByName = new()
     {
+        ["moveBlock"] = () => MoveBlockTemplates.Sliding,
+        ["moveRoundBlock"] = () => MoveBlockTemplates.Looping,
     };
 
     public static Template Named(string name) =>

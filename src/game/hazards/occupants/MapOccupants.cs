@@ -13,7 +13,10 @@ public static class MapOccupants
     /// </summary>
     public static IReadOnlyList<MapOccupantKind> All { get; } =
     [
+        EnemyObject.MoveBlock.MoveBlock.Occupant,
+        EnemyObject.MoveRoundBlock.MoveRoundBlock.Occupant,
         DoorsController.Occupant,
+        EnemyObject.BlockGenerator.BlockGenerator.Occupant,
     ];
 
     private static readonly Dictionary<GenerateTemplateDesignations, Action<TilePlace>> ByTile =
