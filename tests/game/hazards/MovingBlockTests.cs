@@ -108,7 +108,9 @@ public sealed class MovingBlockTests
         Assert.Equal(slides.Count, Slide.moveBlockList.Count);
         foreach (var (saved, now) in slides.Zip(Slide.moveBlockList.Select(Sliding)))
         {
-            Assert.Equal((saved.startPoint, saved.endPoint, saved.forwardMove), (now.startPoint, now.endPoint, now.forwardMove));
+            Assert.Equal(
+                (saved.startPoint, saved.endPoint, saved.forwardMove, saved.Velocity),
+                (now.startPoint, now.endPoint, now.forwardMove, now.Velocity));
             Assert.InRange(Vector2.Distance(saved.Position, now.Position), 0, 0.01f);
         }
 
@@ -125,6 +127,6 @@ public sealed class MovingBlockTests
         game.StepUntil(() => Slide.moveBlockList.Count > 0);
     }
 
-    private static (Vector2 Position, Vector2 startPoint, Vector2 endPoint, bool forwardMove) Sliding(Slide block) =>
-        (block.Position, block.startPoint, block.endPoint, block.forwardMove);
+    private static (Vector2 Position, Vector2 startPoint, Vector2 endPoint, bool forwardMove, Vector2 Velocity) Sliding(
+        Slide block) => (block.Position, block.startPoint, block.endPoint, block.forwardMove, block.rb.Velocity);
 }

@@ -2,12 +2,14 @@ using Rolling = Mudpaw.EnemyObject.BlockGenerator.MoveBlock;
 
 namespace Mudpaw.EnemyObject.BlockGenerator;
 
-/// <summary>Builds a generator whose stone rolls five cells to the right.</summary>
+/// <summary>Builds a generator whose stone rolls five cells to the right along the floor.</summary>
 public static class BlockGeneratorTemplate
 {
     private const string Look = "locations_common/stones/round-0";
-    private const float StoneRadius = 0.42f;
-    private static readonly Vector2 PathEnd = new(5, 0);
+    private const float StoneRadius = 0.4f;
+
+    /// <summary>At the height of a stone that lies on the floor, so that it passes within reach of the end.</summary>
+    private static readonly Vector2 PathEnd = new(5, StoneRadius - 0.5f);
 
     public static Template<BlockGenerator> Generator { get; } = new(Build);
 
