@@ -13,6 +13,9 @@ public static class MoveBlockTemplates
     private const float SlideMass = 4;
     private const float LoopRadius = 0.42f;
 
+    /// <summary>The drawing of a sliding block is a little smaller than the run it fills, and is drawn to fill it.</summary>
+    private const float SlideLook = 1.12f;
+
     public static Template<Slide> Sliding { get; } = new(BuildSliding);
 
     public static Template<Loop> Looping { get; } = new(BuildLooping);
@@ -32,6 +35,9 @@ public static class MoveBlockTemplates
         root.Add(new BoxCollider { Size = new Vector2(SlideSize), Meets = SlideMeets, Friction = 0 });
         var spikes = AddPicture(root, "Spikes", "slide-spikes", order: 0);
         AddPicture(root, "Body", "slide-body", order: 1);
+        foreach (var part in root.Children)
+            part.LocalScale = new Vector2(SlideLook);
+
         return root.Add(new Slide
         {
             rb = body,
