@@ -3,7 +3,7 @@ using static Mudpaw.World.GenerateTemplateDesignations;
 
 namespace Mudpaw.Tests.Hazards;
 
-/// <summary>Stamps small templates of moving blocks into plain earth by the shallow end of the map, as the generator does.</summary>
+/// <summary>Stamps small templates of moving blocks into plain earth near the lawn, as the generator does.</summary>
 internal static class BlockYard
 {
     public const int FirstColumn = 5;

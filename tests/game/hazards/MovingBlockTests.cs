@@ -119,7 +119,7 @@ public sealed class MovingBlockTests
         game.UntilPlayable();
     }
 
-    /// <summary>Closes the game and goes back into the location, up to the frame in which its blocks are rebuilt.</summary>
+    /// <summary>Closes the game and goes back into the location, up to the frame that rebuilds its blocks.</summary>
     private static void ReturnUntilLoaded(Play game)
     {
         game.Relaunch().StepUntil(() => Play.IsInMenu);

@@ -44,10 +44,20 @@ internal sealed class MapRig : IDisposable
     }
 
     /// <summary>All that is drawn of the map, in an order that does not depend on the objects' age.</summary>
+    /// <summary>The map as drawn, without the blocks that move about in it by themselves.</summary>
     public List<string> Picture()
     {
+        foreach (var block in MoveBlocks())
+            block.Active = false;
+
         Stage.Spawn(new SceneObject("Camera") { LocalPosition = new(26, -45) }).Add(new Camera { HalfHeight = 50 });
         Engine.Step();
         return [.. Renderer.Frame.Vertices.ToArray().Select(vertex => vertex.ToString()).Order()];
     }
+
+    private static IEnumerable<SceneObject> MoveBlocks() =>
+    [
+        .. EnemyObject.MoveBlock.MoveBlock.moveBlockList.Select(block => block.Object),
+        .. EnemyObject.MoveRoundBlock.MoveRoundBlock.moveRoundBlockList.Select(block => block.Object),
+    ];
 }

@@ -9,10 +9,10 @@ public static class LoopWay
     /// <summary>Ends farther apart than this are not yet joined.</summary>
     private const float Joined = 1.2f;
 
-    /// <summary>The two cells beside a corner are nearer each other than this; beside a straight cell, 2 apart.</summary>
+    /// <summary>The cells either side of a corner are nearer each other than this; of a straight cell, 2 apart.</summary>
     private const float AroundACorner = 1.8f;
 
-    /// <summary>Joins the last cell back to the first: along their row, or else down or up the last one's column.</summary>
+    /// <summary>Joins the last cell back to the first: along their row, or else along the last one's column.</summary>
     public static void Close(List<Vector2> loop)
     {
         if (Vector2.Distance(loop[0], loop[^1]) <= Joined)

@@ -36,7 +36,11 @@ public sealed partial class MoveBlock
         {
             SavedRows.LoadOrSkip(row, saved =>
             {
-                var at = new Vector2(saved.positionX, saved.positionY);
+                var (at, start, end) = (new Vector2(saved.positionX, saved.positionY), StartOf(saved), EndOf(saved));
+                SavedPlaces.Check(at, start, end);
+                if (start.X != end.X && start.Y != end.Y)
+                    throw new InvalidDataException($"The run from {start} to {end} is not straight.");
+
                 template!.Make(Map.Instance.Object, at).Get<MoveBlock>().data = saved;
             });
         }
@@ -71,4 +75,8 @@ public sealed partial class MoveBlock
                 block.Destroy();
         }
     }
+
+    private static Vector2 StartOf(DBDataMoveBlock row) => new(row.positionStartX, row.positionStartY);
+
+    private static Vector2 EndOf(DBDataMoveBlock row) => new(row.positionEndX, row.positionEndY);
 }

@@ -1,8 +1,9 @@
 namespace Mudpaw.EnemyObject.MoveBlock;
 
 /// <summary>
-/// A spiked block that slides to and fro between the two ends of a straight run of cells. It shoves whatever is in its
-/// way; only what it pins, so that it stops, gets hurt, once, and then it turns back.
+/// A spiked block that slides to and fro between the two ends of a straight run of cells. It shoves whatever stands in
+/// its way unharmed; what it pins against something that holds, so that it stops, is hurt once, and the block turns
+/// back.
 /// </summary>
 public sealed partial class MoveBlock : ICanBeInTemplate, IContactListener
 {
@@ -156,10 +157,10 @@ public sealed partial class MoveBlock : ICanBeInTemplate, IContactListener
         if (row is not { } saved)
             return;
 
-        startPoint = new Vector2(saved.positionStartX, saved.positionStartY);
-        endPoint = new Vector2(saved.positionEndX, saved.positionEndY);
+        (startPoint, endPoint) = (StartOf(saved), EndOf(saved));
         Position = new Vector2(saved.positionX, saved.positionY);
-        rb.Velocity = new Vector2(saved.velocityX, saved.velocityY);
+        var velocity = new Vector2(saved.velocityX, saved.velocityY);
+        rb.Velocity = float.IsFinite(velocity.X) && float.IsFinite(velocity.Y) ? velocity : Vector2.Zero;
         forwardMove = saved.ToForward;
         rb.Locks = startPoint.Y == endPoint.Y ? AlongX : AlongY;
         CheckSpicke();

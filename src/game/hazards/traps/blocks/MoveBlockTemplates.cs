@@ -13,7 +13,7 @@ public static class MoveBlockTemplates
     private const float SlideMass = 4;
     private const float LoopRadius = 0.42f;
 
-    /// <summary>The drawing of a sliding block is a little smaller than the run it fills, and is drawn to fill it.</summary>
+    /// <summary>The drawing of a sliding block is a little smaller than its run, and is drawn to fill it.</summary>
     private const float SlideLook = 1.12f;
 
     public static Template<Slide> Sliding { get; } = new(BuildSliding);

@@ -29,7 +29,7 @@ public sealed partial class MoveRoundBlock
 
     public static void GenerateBufferFlush() => SearchLine();
 
-    /// <summary>Makes a block for each loop that has a start. Cells of loops without one wait for the next clearing.</summary>
+    /// <summary>Makes a block for each loop that has a start. The cells of the others wait to be cleared.</summary>
     public static void SearchLine()
     {
         while (pointList.Find(point => point.StartPosition) is { } start)

@@ -38,6 +38,7 @@ public sealed partial class MoveRoundBlock
             SavedRows.LoadOrSkip(row, saved =>
             {
                 var at = new Vector2(saved.positionX, saved.positionY);
+                SavedPlaces.Check([at, .. saved.WayPoints.Where(corner => corner != Vector2.Zero)]);
                 template!.Make(Map.Instance.Object, at).Get<MoveRoundBlock>().data = saved;
             });
         }
@@ -62,10 +63,11 @@ public sealed partial class MoveRoundBlock
             : TemplateLibrary.Get(TemplateLibrary.TemplateType.moveRoundBlock).template;
         foreach (var parameter in at.Tile.parametrs)
         {
+            var number = TemplateObject.Number(parameter.value);
             if (parameter.key == "number")
-                AddGeneratePoint(new MoveRoundBlockData(at.Position, TemplateObject.Number(parameter.value)), template!);
+                AddGeneratePoint(new MoveRoundBlockData(at.Position, number), template!);
             else if (parameter.key == "start")
-                AddStartPoint(at.Position, TemplateObject.Number(parameter.value));
+                AddStartPoint(at.Position, number);
         }
     }
 

@@ -53,7 +53,7 @@ public sealed class BlockGenerator : ICanBeInTemplate
             generator.Save();
     }
 
-    /// <summary>Copies the template to the cell, which it blows up first. It belongs to the scene, not the map.</summary>
+    /// <summary>Blows up the cell and copies the template there. The copy belongs to the scene, not the map.</summary>
     public override void Spawn(float posX, float posY, IReadOnlyList<KeyValuePairSer> spawnParam)
     {
         var position = new Vector2(posX, posY);
