@@ -60,6 +60,24 @@ public sealed class MovingBlockTests
     }
 
     [Fact]
+    public void A_sliding_block_in_a_shaft_lifts_the_dog_and_hurts_it_once_against_the_roof()
+    {
+        using var game = Play.NewGame().PlainYard();
+        game.WalkTo(12).Dig(Direction.Down, 2).Dig(Direction.Left);
+        var full = Health;
+
+        var shipped = Slide.moveBlockList.ToList();
+        game.Stamp(11, 1, "s", "s", "s", "s");
+        var block = Slide.moveBlockList.Except(shipped).Single();
+        Assert.Equal((BlockYard.Cell(11, 4), BlockYard.Cell(11, 1)), (block.startPoint, block.endPoint));
+        game.Until(() => Health < full - 1, seconds: 4);
+
+        Assert.Equal(full - Damage, Health, 0.5f);
+        Assert.Equal((11, 1), game.DogCell);
+        Assert.True(block.forwardMove);
+    }
+
+    [Fact]
     public void A_looping_block_hurts_the_dog_once_each_time_it_comes_by()
     {
         using var game = Play.NewGame().PlainYard();
