@@ -1,11 +1,13 @@
 global using Mudpaw.App;
 global using Mudpaw.Dog;
 global using Mudpaw.Economy;
+global using Mudpaw.Gates;
 global using Mudpaw.Hazards;
 global using Mudpaw.Items;
 global using Mudpaw.Persistence;
 global using Mudpaw.Presentation;
 global using Mudpaw.Progression;
 global using Mudpaw.Services;
+global using Mudpaw.Tunnel;
 global using Mudpaw.UI;
 global using Mudpaw.World;

@@ -1,6 +1,7 @@
 using Mudpaw.App;
 using Mudpaw.Economy;
 using Mudpaw.Items;
+using Mudpaw.UI;
 
 namespace Mudpaw.Tests.Economy;
 
@@ -35,6 +36,16 @@ public sealed class ShopTests : IDisposable
 
         game.Restart();
         Assert.Equal((350, WearState.Sold), (Purse.Money, StateOf("school-satchel")));
+    }
+
+    [Fact]
+    public void The_wardrobe_closes_while_the_game_stands_still()
+    {
+        game.OpenWardrobe();
+        (PausePanel.SpeedRaiseUp, Clock.Scale) = (false, 0);
+        game.CloseWindow();
+
+        Assert.False(InterfaceController.instance.IsAnyWindowsOpened);
     }
 
     [Theory]

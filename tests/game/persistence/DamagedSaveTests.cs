@@ -19,22 +19,22 @@ public sealed class DamagedSaveTests
     /// What the played save holds, in the order of <see cref="SaveCounts"/>: earth cells, items, boxes and chests,
     /// stones, doors, gold and crystals.
     /// </summary>
-    private const string Whole = "4572 774 54 1065 3 400 6";
+    private const string Whole = "4472 774 56 1079 3 400 6";
 
     /// <summary>The game must say that the save is damaged, and leave the file as it is.</summary>
     private const string Damaged = "damaged";
 
     [Theory]
-    [InlineData("'garbage'", "4572 774 57 1068 3 400 6")]
-    [InlineData("NULL", "4572 774 54 1071 3 400 6")]
+    [InlineData("'garbage'", "4472 774 59 1082 3 400 6")]
+    [InlineData("NULL", "4472 774 56 1085 3 400 6")]
     [InlineData("x'ff00'", Whole)]
-    [InlineData(UnknownGuid, "4572 774 57 1068 3 400 6")]
-    [InlineData("-7", "4569 780 69 1082 12 400 6")]
-    [InlineData("77", "4572 780 69 1083 12 400 6")]
-    [InlineData("2147483647", "4572 780 69 1080 12 400 6")]
-    [InlineData("-2147483648", "4572 780 69 1081 12 400 6")]
-    [InlineData("1e30", "4572 780 63 1068 3 400 6")]
-    [InlineData("9e999", "4572 774 57 1068 3 400 6")]
+    [InlineData(UnknownGuid, "4472 774 59 1082 3 400 6")]
+    [InlineData("-7", "4469 780 71 1096 12 400 6")]
+    [InlineData("77", "4472 780 71 1097 12 400 6")]
+    [InlineData("2147483647", "4472 780 71 1094 12 400 6")]
+    [InlineData("-2147483648", "4472 780 71 1096 12 400 6")]
+    [InlineData("1e30", "4472 780 65 1082 3 400 6")]
+    [InlineData("9e999", "4472 774 59 1082 3 400 6")]
     public void Garbage_in_any_column_of_the_worlds_rows(string garbage, string kept) => AssertKeeps(kept, save =>
     {
         foreach (var table in save.Tables.Except([Parameters]))
@@ -51,19 +51,19 @@ public sealed class DamagedSaveTests
     });
 
     [Theory]
-    [InlineData("IntValue = -7, FloatValue = -7", "4572 774 54 1065 3 0 0")]
-    [InlineData("IntValue = 2147483647, FloatValue = 1e30", "4572 774 54 1065 3 2147483647 2147483647")]
-    [InlineData("IntValue = -2147483648, FloatValue = -1e30", "4572 774 54 1065 3 0 0")]
-    [InlineData("FloatValue = 9e999", "4572 774 54 1065 3 500 6")]
+    [InlineData("IntValue = -7, FloatValue = -7", "4472 774 56 1079 3 0 0")]
+    [InlineData("IntValue = 2147483647, FloatValue = 1e30", "4472 774 56 1079 3 2147483647 2147483647")]
+    [InlineData("IntValue = -2147483648, FloatValue = -1e30", "4472 774 56 1079 3 0 0")]
+    [InlineData("FloatValue = 9e999", "4472 774 56 1079 3 500 6")]
     [InlineData("FloatValue = 0", Whole)]
-    [InlineData("IntValue = 'garbage'", "4572 774 54 1065 3 500 6")]
+    [InlineData("IntValue = 'garbage'", "4472 774 56 1079 3 500 6")]
     [InlineData("BoolValue = 1", Whole)]
     [InlineData("StringValue = 'garbage'", Whole)]
-    [InlineData("StringValue = NULL", "4572 774 54 1065 3 500 6")]
+    [InlineData("StringValue = NULL", "4472 774 56 1079 3 500 6")]
     [InlineData("StringValue = substr(StringValue, 1, length(StringValue) / 2)", Whole)]
     [InlineData("StringValue = replace(StringValue, 'e', 'a')", Whole)]
     [InlineData("StringValue = replace(StringValue, '1', '7')", Whole)]
-    [InlineData("DateTimeValue = 'garbage'", "4572 774 54 1065 3 500 6")]
+    [InlineData("DateTimeValue = 'garbage'", "4472 774 56 1079 3 500 6")]
     [InlineData("ObjectValue = 'garbage'", Whole)]
     [InlineData("ObjectValue = replace(ObjectValue, '1', '-77777')", Whole)]
     [InlineData("ObjectValueType = 'System.Diagnostics.Process'", Whole)]
@@ -71,15 +71,15 @@ public sealed class DamagedSaveTests
         AssertKeeps(kept, save => save.Run($"UPDATE {Parameters} SET {change} WHERE {OrdinaryParameters}"));
 
     [Theory]
-    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 0", "2287 387 27 295 2 500 6")]
-    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 1", "2285 387 27 314 1 400 6")]
-    [InlineData("INSERT INTO {0} ({1}) SELECT {1} FROM {0}", "4572 1548 108 2078 6 400 6")]
+    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 0", "2235 388 28 303 2 500 6")]
+    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 1", "2237 386 28 314 1 400 6")]
+    [InlineData("INSERT INTO {0} ({1}) SELECT {1} FROM {0}", "4472 1548 112 2106 6 400 6")]
     public void Rows_deleted_or_doubled_in_every_table(string sql, string kept) => AssertKeeps(kept, save =>
         save.Tables.ForEach(table => save.Run(string.Format(sql, table, string.Join(',', save.ColumnsOf(table))))));
 
     [Theory]
     [InlineData("DELETE FROM DBDataUBlock", Damaged)]
-    [InlineData("DROP TABLE DBParametrData", "4572 774 54 1065 3 500 6")]
+    [InlineData("DROP TABLE DBParametrData", "4472 774 56 1079 3 500 6")]
     [InlineData("UPDATE DBParametrData SET IntValue = 77 WHERE paramid = 5200", Damaged)]
     [InlineData("UPDATE DBParametrData SET IntValue = -1 WHERE paramid = 5200", Whole)]
     [InlineData("DROP TABLE DBDataGate; UPDATE DBParametrData SET IntValue = 2126 WHERE paramid = 4800", Whole)]
@@ -92,10 +92,10 @@ public sealed class DamagedSaveTests
     /// save. The row stays as it is, and nothing is written beside it: not a second row for a cell, nor an empty table.
     /// </summary>
     [Theory]
-    [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage' WHERE rowid % 10 = 0", "4116 774 54 964 3 400 6")]
+    [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage' WHERE rowid % 10 = 0", "4025 774 56 966 3 400 6")]
     [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage'", Damaged)]
-    [InlineData("UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0", "4572 697 54 1065 3 400 6")]
-    [InlineData("UPDATE DBDataBox SET Type = 'garbage' WHERE rowid % 10 = 0", "4572 774 49 1065 3 400 6")]
+    [InlineData("UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0", "4472 697 56 1079 3 400 6")]
+    [InlineData("UPDATE DBDataBox SET Type = 'garbage' WHERE rowid % 10 = 0", "4472 774 51 1079 3 400 6")]
     [InlineData("DROP TABLE DBDataItem", Damaged)]
     [InlineData("DROP TABLE DBDataStone", Damaged)]
     public void Unreadable_rows_stay_in_the_file_as_they_are(string sql, string kept)

@@ -43,10 +43,19 @@ internal sealed class MapRig : IDisposable
         return Clock.Frame - start;
     }
 
-    /// <summary>All that is drawn of the map, in an order that does not depend on the objects' age.</summary>
-    /// <summary>The map as drawn, without the blocks that move about in it by themselves.</summary>
+    /// <summary>
+    /// All that is drawn of the map, in an order that does not depend on the objects' age. What moves by itself is
+    /// shown at the start of its animation, and the blocks that move about in it are left out.
+    /// </summary>
     public List<string> Picture()
     {
+        foreach (var rig in Stage.Roots.SelectMany(root => root.FindAllBelow<RigVisual>()))
+        {
+            rig.Reset();
+            rig.Advance(0);
+            rig.IsPaused = true;
+        }
+
         foreach (var block in MoveBlocks())
             block.Active = false;
 

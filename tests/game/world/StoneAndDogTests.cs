@@ -1,4 +1,7 @@
 using Mudpaw.Dog;
+using Mudpaw.Economy;
+using Mudpaw.Hazards;
+using Mudpaw.Items;
 using Mudpaw.Presentation;
 using Mudpaw.World;
 
@@ -17,5 +20,28 @@ public sealed class StoneAndDogTests
         game.StepUntil(() => HealthController.Instance._Value < before);
 
         Assert.Equal(before - 15, HealthController.Instance._Value, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void The_blast_button_of_a_hard_stone_whose_TNT_has_gone_says_there_is_no_connection_and_does_nothing_else()
+    {
+        using var game = Play.NewGame();
+        var inventory = InventoryItemsController.Instance;
+        inventory.SetItemToSlot(Goods.WithId("tnt_small"), onlyInventory: true);
+        var dog = PlayerFocus.Position;
+        StonesController.Instance.SpawnCircleStoneFree(dog.X + 2, dog.Y, new(), spriteName: null, isUnDestroy: true);
+        var stone = StonesController.Instance.CircleStonesList[^1];
+        game.StepSeconds(1);
+
+        // Near enough for the offer, not so near that the dog touches the stone, which would take it back.
+        game.WalkTo(dog.X + 0.9f).StepSeconds(0.5f);
+        inventory.ClearSlot(inventory: true, inventory.inventoryItems.Keys.Single());
+        game.Click("Action");
+        game.StepSeconds(0.5f);
+
+        Assert.True(UniversalAlertWindow.instance.Object.Active);
+        Assert.True(Play.Shows("There is no connection to the internet."));
+        Assert.False(stone.IsDestroyed);
+        Assert.Empty(UseableItemController.Instance.Object.FindAllBelow<TNTBehaviour>());
     }
 }

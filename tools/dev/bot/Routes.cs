@@ -1,3 +1,4 @@
+using Mudpaw.EnemyObject.Thicket;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
@@ -46,7 +47,8 @@ public static class Routes
 
     private static IEnumerable<Cell> MovesFrom(Cell cell)
     {
-        if (CanEnter(cell.Below))
+        // A thicket breaks when the dog runs or flies into it, but holds the dog that stands on it.
+        if (CanEnter(cell.Below) && !ThicketBehaviour.ExistsPosition(cell.Below.Position))
             yield return cell.Below;
 
         if (cell.Row > 0 && cell.Above.IsOpen && CanEnter(cell.Above))

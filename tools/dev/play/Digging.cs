@@ -24,13 +24,15 @@ public sealed class Digging
         part.BreachSideWalls(beside);
     }
 
-    /// <summary>Digs cell after cell, starting with the given one.</summary>
+    /// <summary>Digs cell after cell, starting with the given one. Cells that are open already stay as they are.</summary>
     public static void Tunnel(int column, int row, Direction direction, int length = 1)
     {
         for (var i = 0; i < length; i++)
         {
             var offset = direction.Step() * i;
-            new Digging(column + (int)offset.X, row - (int)offset.Y, direction).Finish();
+            var (x, y) = (column + (int)offset.X, row - (int)offset.Y);
+            if (MapController.getBC(x, y, true) is FilledBlockController)
+                new Digging(x, y, direction).Finish();
         }
     }
 

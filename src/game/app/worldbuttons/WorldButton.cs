@@ -10,6 +10,8 @@ public sealed partial class WorldButton : ElementComponent
     private Action? OnHideAction;
     private DropStoneBehaviour? _dropStoneBehaviour;
     private ChestBehaviour? currentChest;
+    private GateBehaviour? _gate;
+    private TunnelBehaviour? _tunnel;
 
     public WorldButtonsTypes currentType { get; private set; }
 
@@ -18,7 +20,15 @@ public sealed partial class WorldButton : ElementComponent
     /// <summary>Disappearing, or gone.</summary>
     public bool IsHiding => animation[ANIMATION_NAME].Speed > 0;
 
-    // TODO(hazards): gate, tunnel, InitAsGateButton and InitAsTunnelButton (with SetLabel and SetActivePriceCrystal)
+    public void InitAsGateButton(GateBehaviour gate) => _gate = gate;
+
+    /// <summary>An open end offers the way in; a closed one its opening, at what it costs now.</summary>
+    public void InitAsTunnelButton(TunnelBehaviour tunnel)
+    {
+        _tunnel = tunnel;
+        SetLabel(tunnel.isOpen ? "UI.WorldButtons.GoIn" : "UI.WorldButtons.Open");
+        SetActivePriceCrystal(!tunnel.isOpen, TunnelsController.Instance.GetTunnelOpenPrice());
+    }
 
     public void InitAsChest(ChestBehaviour chest) => currentChest = chest;
 
@@ -89,22 +99,23 @@ public sealed partial class WorldButton : ElementComponent
         if (IsHiding || InterfaceCues.IsItemPanelOpen || currentType == WorldButtonsTypes.LOCATION_TIMER)
             return;
 
-        Act();
-        Hide();
+        if (!Act())
+            Hide();
+
         InterfaceCues.RegisterAction();
     }
 
     private static void ReturnToPreviousLocation() =>
         LevelController.Instance.GoToLocation(NextLocationEntry.For(LevelController.currentLevel == 2 ? 1 : 0));
 
-    private void Act()
+    /// <summary>Does what the button is for, and answers whether it stays.</summary>
+    private bool Act()
     {
         switch (currentType)
         {
             // TODO(roulette): ROLL shows RollWindowController; DAILY calls DailyBonusController.Open
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
             // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
-            // TODO(hazards): GATE, and TUNNEL (whose button stays when the click has opened it)
             // TODO(tutorial): PORTAL_VIEW shows TutorialSceneMapScreen
             case WorldButtonsTypes.SELL:
                 BagController.Instance.RemoveAllFromBag();
@@ -124,7 +135,29 @@ public sealed partial class WorldButton : ElementComponent
             case WorldButtonsTypes.RETURN_TO_PREVIOUS_LOCATION:
                 ReturnToPreviousLocation();
                 break;
+            case WorldButtonsTypes.GATE:
+                _gate.OrNull()?.UseGate();
+                break;
+            case WorldButtonsTypes.TUNNEL:
+                return UseTunnel();
         }
+
+        return false;
+    }
+
+    /// <summary>A press that has bought the tunnel leaves the button, now offering the way in.</summary>
+    private bool UseTunnel()
+    {
+        if (_tunnel.OrNull() is not { } tunnel)
+            return false;
+
+        var wasOpen = tunnel.isOpen;
+        tunnel.OnProgressComplited();
+        if (wasOpen || !tunnel.isOpen)
+            return false;
+
+        InitAsTunnelButton(tunnel);
+        return true;
     }
 
     private void OnEndTrigger()

@@ -77,7 +77,9 @@ public sealed partial class DogBehaviour
             AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.DIG_ITEM, 1);
         }
 
-        // TODO(hazards): if EnemiesController.IsEnemyBlock, SpawnInCellEnemy
+        if (EnemiesController.Existing is { } enemies && enemies.IsEnemyBlock(block.Position))
+            enemies.SpawnInCellEnemy(block.Position);
+
         Map.RemoveDugBlock(block);
         AutoMove_MovePartCheck();
         (MapController.getBC(block.Position) as TopBlockController)?.DisableCollider();

@@ -1,3 +1,5 @@
+using Mudpaw.EnemyObject.Thicket;
+
 namespace Mudpaw.Dog;
 
 // A dig takes the dog one cell on. Meanwhile its body passes through the earth and the joystick is only noted.
@@ -27,7 +29,7 @@ public sealed partial class DogBehaviour
         if (direction is not (Direction.Left or Direction.Right or Direction.Down) || !IsFitToDig)
             return false;
 
-        var isOnThicket = false; // TODO(hazards): ThicketBehaviour.ExistsPosition of the cell below
+        var isOnThicket = _neighbourBlock[Direction.Down].BC is { } below && ThicketBehaviour.ExistsPosition(below.Position);
         if (DiggableBlock(direction) is not { } block || (direction == Direction.Down && isOnThicket))
             return false;
 
@@ -35,8 +37,11 @@ public sealed partial class DogBehaviour
         if (!isOnThicket && _neighbourBlock[Direction.Down].IsEmpty)
             return false;
 
-        // TODO(hazards): if EnemiesController.IsBlockDigable(block.Position, true), clear wantedBlock and refuse
-        return true;
+        if (EnemiesController.Existing?.IsBlockDigable(block.Position, fromDog: true) != true)
+            return true;
+
+        wantedBlock = Vector2.Zero;
+        return false;
     }
 
     public void StartDig(Direction direction)
@@ -128,7 +133,7 @@ public sealed partial class DogBehaviour
         Body.Kind = BodyKind.Kinematic;
         ShowDigging(direction);
         picture = DigPicture.Begin(block, direction);
-        // TODO(hazards): EnemiesController.OnDogStartDig(block.Position)
+        EnemiesController.Existing?.OnDogStartDig(block.Position);
         wantedBlock = Vector2.Zero;
         Run(MoveInto(block, direction));
     }

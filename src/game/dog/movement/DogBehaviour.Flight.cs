@@ -1,3 +1,5 @@
+using Mudpaw.EnemyObject.Thicket;
+
 namespace Mudpaw.Dog;
 
 // The jet pack.
@@ -21,6 +23,9 @@ public sealed partial class DogBehaviour : IContactListener
     private const float BoostLossPerSecond = 20;
 
     private const float HighestDustyObject = 0.9f;
+
+    /// <summary>A thicket whose middle is this far below the dog's is under its feet, and holds.</summary>
+    private const float ThicketUnderfoot = 0.4f;
 
     /// <summary>A contact this near to the middle of a block is on its face, and not at a corner.</summary>
     private const float HeadOnDistance = 0.61f;
@@ -77,8 +82,13 @@ public sealed partial class DogBehaviour : IContactListener
 
     public void OnContactBegin(Contact contact)
     {
-        // TODO(hazards): a ThicketBehaviour above the dog's y - 0.4 gets CorrectDestroy(true), and that is all
         var other = contact.Other.Object;
+        if (other.Find<ThicketBehaviour>() is { } thicket && thicket.Position.Y > Position.Y - ThicketUnderfoot)
+        {
+            thicket.CorrectDestroy(true);
+            return;
+        }
+
         var isAirborne = state is MovementState.Climb or MovementState.Fall;
         if (!isAirborne || other.Layer != Layers.Map || other.Position.Y >= HighestDustyObject)
             return;

@@ -1,3 +1,8 @@
+using Mudpaw.EnemyObject.DangerDoor;
+using Mudpaw.EnemyObject.Idol;
+using Mudpaw.EnemyObject.Thicket;
+using Mudpaw.Spikes;
+
 namespace Mudpaw.Hazards;
 
 /// <summary>
@@ -13,10 +18,17 @@ public static class MapOccupants
     /// </summary>
     public static IReadOnlyList<MapOccupantKind> All { get; } =
     [
+        TunnelsController.Occupant,
+        GateManager.Occupant,
         EnemyObject.MoveBlock.MoveBlock.Occupant,
         EnemyObject.MoveRoundBlock.MoveRoundBlock.Occupant,
+        ThicketBehaviour.Occupant,
+        DangerDoorBehaviour.Occupant,
         DoorsController.Occupant,
+        SpikesBehaviour.Occupant,
+        IdolBehaviour.Occupant,
         EnemyObject.BlockGenerator.BlockGenerator.Occupant,
+        EnemiesController.Occupant,
     ];
 
     private static readonly Dictionary<GenerateTemplateDesignations, Action<TilePlace>> ByTile =

@@ -92,12 +92,14 @@ public sealed partial class DropStoneBehaviour : BreakableComponent, IFloorFalle
         Object.Destroy();
     }
 
-    /// <summary>The action of the stone's TNT button.</summary>
+    /// <summary>The action of the stone's TNT button. Without TNT it would ask for a video; none is ready.</summary>
     public void Explode()
     {
         if (InventoryItemsController.Instance.IsHaveTntInInventory())
             ItemPanelController.Instance.OnClick(ItemPanelController.Instance.GetElementWithTnt());
-        // TODO(services): otherwise InGameAdController.ShowAd(STONE_TNT)
+        else
+            UniversalAlertWindow.instance.ShowAndInitNotInternet();
+        // TODO(services): the alert comes from InGameAdController.ShowAd(STONE_TNT) once videos can be shown
     }
 
     public void Save(bool full)

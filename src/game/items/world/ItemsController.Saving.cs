@@ -42,9 +42,10 @@ public sealed partial class ItemsController
     public void CheckItemsWithOutAdditiveLocations()
     {
         // TODO(progression): call this on OnFinishLoad, once finds are collected; until then a sold one would return
-        // TODO(hazards): not while GateManager.HaveGates
+        // With gates, a find may lie in a side location.
         var location = LevelController.currentLevelData;
-        if (LevelController.ISTutorialStarted() || location.IsAdditiveLocation)
+        var hasGates = GateManager.Existing?.HaveGates() == true;
+        if (LevelController.ISTutorialStarted() || location.IsAdditiveLocation || hasGates)
             return;
 
         var lost = items

@@ -46,11 +46,15 @@ public sealed partial class LightController
         windowRoutines.Add(Run(Sweep(PlayerFocus.Position, maxUIRange, 0, 4 * windowAnimTime)));
 
     /// <summary>Calls back once a frame with the share of the time that has passed, the last time with 1.</summary>
-    private static IEnumerator<Wait> Over(float seconds, Action<float> show)
+    /// <param name="realTime">
+    /// For windows: one may close while the game's time stands still, as the bag panel leaves it, and must not
+    /// wait for it to run again.
+    /// </param>
+    private static IEnumerator<Wait> Over(float seconds, Action<float> show, bool realTime = false)
     {
         for (var t = 0f; t < 1;)
         {
-            t += Clock.Delta / seconds;
+            t += (realTime ? Clock.RealDelta : Clock.Delta) / seconds;
             show(Maths.Clamp01(t));
             yield return Wait.Frame;
         }
@@ -84,11 +88,14 @@ public sealed partial class LightController
     }
 
     /// <summary>A window's movement of the iris. It keeps its time but stays unseen while death has the iris.</summary>
-    private IEnumerator<Wait> Sweep(Vector2 center, float from, float to, float seconds) => Over(seconds, t =>
-    {
-        if (!deathLightRunning)
-            ShowIris(center, Maths.Lerp(from, to, t));
-    });
+    private IEnumerator<Wait> Sweep(Vector2 center, float from, float to, float seconds) => Over(
+        seconds,
+        t =>
+        {
+            if (!deathLightRunning)
+                ShowIris(center, Maths.Lerp(from, to, t));
+        },
+        realTime: true);
 
     private IEnumerator<Wait> DeathRoutine()
     {

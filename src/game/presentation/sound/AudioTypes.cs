@@ -135,4 +135,10 @@ public enum AudioTypes
     GRANDMA_1 = 129,
     GRANDMA_2 = 130,
     falling = 131,
+    GATE_OPEN = 200,
+    GATE_READY = 201,
+    GATE_BUTTON = 202,
+    TUNNEL_GO = 203,
+    IDOL_ARROW_SHOT = 160,
+    IDOL_CLOUD_PUFF = 161,
 }

@@ -78,7 +78,7 @@ public sealed partial class FilledBlockController
         SetInnerCorners((left & up) == true, (right & up) == true, (left & down) == true, (right & down) == true);
 
         // Beyond the map there is no cell: that rounds no corner, but it does leave a side bare.
-        SetSolid((up | down | left | right) != false);
+        CheckNeighbours();
     }
 
     /// <summary>

@@ -56,8 +56,7 @@ public sealed partial class FilledBlockController(SpriteVisual earth, SpriteVisu
     /// <summary>Lets a failing floor give way, and answers whether it did.</summary>
     public bool FloorDestroy()
     {
-        // TODO(hazards): a block that is being dug or aimed at holds (EnemiesController.IsBlockDigable)
-        if (!IsFloorFall)
+        if (!IsFloorFall || EnemiesController.Existing?.IsBlockDigable(Position, fromDog: false) == true)
             return false;
 
         IsFloorFall = false;
@@ -79,13 +78,15 @@ public sealed partial class FilledBlockController(SpriteVisual earth, SpriteVisu
         base.Destroy();
     }
 
+    /// <summary>
+    /// A side lies open to a dug cell, or to the edge of the map. A cell that meets dug ones only at a corner has
+    /// nothing that can touch it. Play and the load must ask the same, or a reload would change what stands where.
+    /// </summary>
     private bool IsExposed()
     {
-        foreach (var direction in Directions.AllEight)
+        foreach (var direction in Directions.Straight)
         {
-            MapController.getIndex(Position + direction.Step(), out var column, out var row);
-            var isOnMap = column >= 0 && column < MapController.MAP_WIDTH && row >= 0 && row < MapController.MAP_HEIGTH;
-            if (isOnMap && Beside(direction) is not { IsEmpty: false })
+            if (Beside(direction) is not { IsEmpty: false })
                 return true;
         }
 

@@ -5,6 +5,12 @@ public sealed partial class MapGenerator
 {
     private const int FirstShellEnemyRow = 3;
 
+    /// <summary>Nearer the lawn a woken creature would give up at once; it would only be a fright.</summary>
+    private const int FirstHiddenEnemyRow = 4;
+
+    /// <summary>Within the eight cells around.</summary>
+    private const float NearBox = 1.5f;
+
     private void DrawThorns(List<FilledBlockController> cells, GroundLayer layer)
     {
         // Thorns hang from the cell above.
@@ -14,12 +20,37 @@ public sealed partial class MapGenerator
 
     private static void RegisterIncellEnemies(List<FilledBlockController> cells)
     {
-        // TODO(hazards): for each cell, EnemiesController.RegisterMonsterInCell(a new INCELLDIACTIVE DBDataEnemy there)
+        foreach (var cell in cells)
+            EnemiesController.Instance.RegisterMonsterInCell(EnemiesController.NewRow(EnemiesTypes.INCELLDIACTIVE, cell.Position));
     }
+
+    /// <summary>
+    /// A creature with one point of health sleeps only in plain earth: nothing around its block that could kill it
+    /// the moment it wakes, such as spikes, doors, moving blocks or stones, nor a hand-made room or a box.
+    /// </summary>
+    private bool IsUnfitForHiddenEnemy(FilledBlockController cell)
+    {
+        if (cell.Row < FirstHiddenEnemyRow || blockedBlocks.Contains(cell) || IsNearBox(cell))
+            return true;
+
+        for (var column = cell.Column - 1; column <= cell.Column + 1; column++)
+        {
+            for (var row = cell.Row - 1; row <= cell.Row + 1; row++)
+            {
+                if (FilledAt(column, row) is not { IsDigable: true, ContainType: ContainObjectType.None or ContainObjectType.Item })
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsNearBox(BlockController cell) =>
+        BoxesAndChestsController.Instance.boxes.Exists(box => Vector2.Distance(box.Position, cell.Position) < NearBox);
 
     private void DrawIncellEnemies(GroundLayer layer)
     {
-        var cells = new Candidates(layer.startDepth, layer.endDepth);
+        var cells = new Candidates(layer.startDepth, layer.endDepth).Without(IsUnfitForHiddenEnemy);
         foreach (var cell in cells.Take(layer.incellEnemies, "sleeping enemies"))
             DrawTile(GenerateTemplateDesignations.S1, cell, layer);
     }

@@ -96,7 +96,7 @@ public sealed partial class MapGenerator
         Scatter(layer.Poisoner, GenerateTemplateDesignations.IDL2);
         DrawThorns(cells.Take(layer.Thorns, "thorns"), layer);
         Scatter(layer.rollBallsCount, GenerateTemplateDesignations.RB);
-        RegisterIncellEnemies(cells.Take(layer.IncellEnemyCount, "hidden enemies"));
+        RegisterIncellEnemies(cells.Without(IsUnfitForHiddenEnemy).Take(layer.IncellEnemyCount, "hidden enemies"));
         DrawShellEnemies(layer);
         SleepController.SleepDogAfterLoad |= currentLocation.sleepAfterGenerate;
 

@@ -23,7 +23,9 @@ public sealed partial class MapController : Singleton<MapController>
         root.AddChild(StoneTemplates.BuildController());
         root.AddChild(BoxesAndChestsController.Build());
         root.AddChild(DoorsController.Build());
+        root.AddChild(PassageSetup.Build());
         root.AddChild(CellPathfind.Build());
+        root.AddChild(EnemiesController.Build());
         root.AddChild("Walls").Add(new AdminWallController());
         root.Add(new MapController { ParentInHierarchy = root.AddChild("Cells") });
         return root;

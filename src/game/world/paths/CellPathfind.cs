@@ -1,3 +1,5 @@
+using Mudpaw.Spikes;
+
 namespace Mudpaw.World;
 
 /// <summary>
@@ -23,9 +25,8 @@ public sealed partial class CellPathfind : Singleton<CellPathfind>
     /// <summary>How far a point that stands on the ground is raised, in rows.</summary>
     public float groundMinus { get; init; } = 0.2f;
 
-    // TODO(hazards): read SpikesBehaviour.spikesPerCells
     /// <summary>The side of a cell, given by column and row, that its spikes grow from.</summary>
-    public Func<int, int, SpikesType> SpikeSide { get; init; } = static (_, _) => SpikesType.top;
+    public Func<int, int, SpikesType> SpikeSide { get; init; } = SpikesBehaviour.SideAt;
 
     public static SceneObject Build() => new SceneObject("CellPathfind").Add(new CellPathfind()).Object;
 

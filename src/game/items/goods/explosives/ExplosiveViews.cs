@@ -53,7 +53,8 @@ internal static class ExplosiveViews
         flying.Active = false;
         flying.Layer = Layers.Items;
         flying.Add(new Body { Kind = BodyKind.Kinematic });
-        flying.Add(new CircleCollider { Radius = RocketRadius, IsZone = true, Meets = Surroundings.SolidMask });
+        var targets = Surroundings.SolidMask | Physics.Mask(Layers.Default);
+        flying.Add(new CircleCollider { Radius = RocketRadius, IsZone = true, Meets = targets });
         flying.AddParticles("main/effects/rocket-trail", 2 * Nozzle);
         AddFlame(flying);
 

@@ -62,22 +62,29 @@ public sealed class RocketBehaviour(GoodDefinition definition) : SlotGood(defini
         GroundEffects.BombExplode.Make(position: position).LocalScale = BlastScale;
     }
 
+    private static void BlowUp(Vector2 cell) => MapController.Instance.ExplodeZone(
+        0,
+        cell,
+        animateBigExplode: true,
+        explodeScale: BlastScale,
+        chestControllerSend: true,
+        sound: true,
+        withAddToDB: true);
+
     private static FilledBlockController? TopBlockAt(float x) =>
         MapController.getBC(Maths.RoundToInt(x), 0, true) as FilledBlockController;
 
     private bool TryBlowUp(Collider other)
     {
-        // TODO(hazards): an AbstractEnemyBehaviour is killed (EnemiesController.OnKillEnemy) and its cell blown up
-        if (BlockOf(other) is { } block)
+        if (other.Object.Find<AbstractEnemyBehaviour>() is { } enemy)
         {
-            MapController.Instance.ExplodeZone(
-                0,
-                block.Position,
-                animateBigExplode: true,
-                explodeScale: BlastScale,
-                chestControllerSend: true,
-                sound: true,
-                withAddToDB: true);
+            var place = enemy.Position;
+            EnemiesController.Instance.OnKillEnemy(enemy);
+            BlowUp(place);
+        }
+        else if (BlockOf(other) is { } block)
+        {
+            BlowUp(block.Position);
         }
         else if (other.Object.FindAbove<DropStoneBehaviour>() is { } stone)
         {

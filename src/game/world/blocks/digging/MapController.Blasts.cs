@@ -133,8 +133,7 @@ public sealed partial class MapController
 
     private int ExplodeRange(int x, int y, int range, bool animate, bool withAddToDB, bool sourceIsGeneration)
     {
-        // TODO(hazards): start from EnemiesController.GetActiveEnemiesBlocks
-        var creatures = new Dictionary<Healthable, BlockController?>();
+        var creatures = EnemiesController.Existing?.GetActiveEnemiesBlocks() ?? [];
         if (PlayerController.Existing?.Body.CenterOfMass.Y < HalfCell)
             creatures[HealthController.Instance] = DogCell();
 

@@ -14,6 +14,9 @@ public static class GroundEffects
 
     public static Template BombExplode { get; } = new(() => Build("main/effects/bomb-explode", once: true));
 
+    /// <summary>Any other effect that plays once and goes.</summary>
+    public static Template Once(string id) => new(() => Build(id, once: true));
+
     private static SceneObject Build(string id, bool once)
     {
         var look = Assets.Data<EffectLook>(id);

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Mudpaw.World;
 
 /// <summary>A location's sprites. Saves refer to borders by index and to stones by name: keep both stable.</summary>
@@ -55,5 +57,9 @@ public sealed class LocationGraphicPack
 
     public Sprite? Thicket { get; init; }
 
-    // TODO(hazards): gateTemplate
+    /// <summary>The rig of the location's gates.</summary>
+    public string gateRig { get; init; } = GateViews.GateRig;
+
+    [JsonIgnore]
+    public Template<GateBehaviour> gateTemplate => field ??= GateViews.Of(gateRig);
 }
