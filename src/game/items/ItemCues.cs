@@ -8,12 +8,5 @@ internal static class ItemCues
     // TODO(progression): CollectionController.IsItemCollected(kind.ItemGUIDString)
     public static bool IsCollected(LocationItemData kind) => false;
 
-    /// <summary>Counts a roulette ball in the roulette's row, which the next save commits.</summary>
-    public static void TakeRouletteBall()
-    {
-        // TODO(roulette): RollController.OnGetBall() instead
-        var row = DBController.Instance.GetParamDataOrNew(SaveController.ROLLBALLS_COUNT, 0);
-        row.IntValue++;
-        DBController.Instance.AddObject(row);
-    }
+    public static void TakeRouletteBall() => RollController.Instance.OnGetBall();
 }

@@ -17,6 +17,7 @@ public static class MainScene
         PauseView.Build(ui);
         MiniMapSetup.Build(ui);
         ShopsSetup.AddWindows(ui);
+        var rewards = RewardsSetup.Build(ui);
         var inventory = InventorySetup.Build(ui);
         var bag = BagSetup.Build(ui, hud.Bag);
         yield return camera.Object;
@@ -35,5 +36,8 @@ public static class MainScene
         yield return DustSpawner.Build();
         yield return LightSetup.Build(camera);
         yield return GameBirdsSpawner.Build();
+
+        // Last, so that the wheel is drawn after the map: a new map comes out the same for the same seed.
+        yield return rewards;
     }
 }

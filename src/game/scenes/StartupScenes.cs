@@ -33,6 +33,7 @@ public static class StartupScenes
         application.Add(new ApplicationController());
         application.Add(new MemoryController());
         application.Add(new LaunchCounter());
+        application.Add(new PushNotifyController());
         yield return Kept(application);
     }
 

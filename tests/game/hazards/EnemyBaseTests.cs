@@ -1,4 +1,5 @@
 using Mudpaw.Hazards;
+using Mudpaw.Spikes;
 using static Mudpaw.Tests.Hazards.Burrow;
 
 namespace Mudpaw.Tests.Hazards;
@@ -41,5 +42,19 @@ public sealed class EnemyBaseTests : IDisposable
 
         head = animator.animation.Current(AbstractEnemyAnimator.HeadTrack)!.Name;
         Assert.Equal(AbstractEnemyAnimator.ANIM_CRAWLING_HEAD_AGRESSIVE, head);
+    }
+
+    [Fact]
+    public void Spikes_kill_a_creature_that_flies_across_them()
+    {
+        Enemies.SpawnInCellEnemy(Cell(Shaft + 1, Depth));
+        var enemy = Enemies.cellEnemies[0];
+        SpikesBehaviour.Generate(Shaft + 1, -Depth, [new("position", "down")]);
+
+        // On its way down into the cell below.
+        enemy.Object.Position -= new Vector2(0, 0.45f);
+        burrow.Game.StepSeconds(0.3f);
+
+        Assert.True(enemy.IsKilled);
     }
 }

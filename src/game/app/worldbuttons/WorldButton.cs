@@ -113,10 +113,15 @@ public sealed partial class WorldButton : ElementComponent
     {
         switch (currentType)
         {
-            // TODO(roulette): ROLL shows RollWindowController; DAILY calls DailyBonusController.Open
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
             // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
             // TODO(tutorial): PORTAL_VIEW shows TutorialSceneMapScreen
+            case WorldButtonsTypes.ROLL:
+                RollWindowController.Instance.Show();
+                break;
+            case WorldButtonsTypes.DAILY:
+                DailyBonusController.instance?.Open();
+                break;
             case WorldButtonsTypes.SELL:
                 BagController.Instance.RemoveAllFromBag();
                 break;

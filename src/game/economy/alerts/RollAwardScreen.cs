@@ -49,7 +49,9 @@ public sealed class RollAwardScreen : Overlay
         if (closing || !Object.Active)
             return;
 
-        // TODO(roulette): unless isBall, an open roulette settles its spin here, and draws the next once this has gone
+        if (!isBall && RollWindowController.Existing is { Object.IsActiveInScene: true } roulette)
+            RollController.Instance.OnRoll(roulette.content[roulette.winSlot]);
+
         StopRoutines();
         if (force)
             ForceDisable();
@@ -78,6 +80,13 @@ public sealed class RollAwardScreen : Overlay
         {
             Unscaled = true,
         });
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (!isBall && RollWindowController.Existing is { IsLive: true } roulette)
+            roulette.UpdateWinSlot();
     }
 
     protected override void OnFrame() => rays.Object.LocalRotation -= RaysDegreesPerSecond * Clock.RealDelta;

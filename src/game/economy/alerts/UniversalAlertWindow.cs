@@ -107,9 +107,11 @@ public sealed class UniversalAlertWindow : Overlay
 
     private static void FinishPurchase(AbstractItem item)
     {
-        // TODO(economy): wear of saves before 2256 goes to WearShopController.ActionForWear
-        if (item is WearBehaviour wear)
-            WearShopWindow.Instance.ActionForWear(wear);
+        var hangers = DBController.Instance.GetGameVersion() < WearShopController.FirstGridShopVersion;
+        if (item is WearBehaviour wear && hangers)
+            WearShopController.Instance.ActionForWear(wear);
+        else if (item is WearBehaviour gridWear)
+            WearShopWindow.Instance.ActionForWear(gridWear);
         else
             InventoryItemsController.Instance.BuyItem(item, showAlerts: true);
     }

@@ -60,7 +60,8 @@ public sealed partial class CrystalController
             yield return Wait.RealSeconds(1);
 
         Refill();
-        // TODO(bonuses): refresh the video slot of the offers popup, if it is open
+        if (DonatPopup.Existing is { Object.IsActiveInScene: true } popup)
+            popup.InitADSlot();
     }
 
     private void Refill() => (adAvailableCount, saveData) = (MAX_AD_COUNT, true);

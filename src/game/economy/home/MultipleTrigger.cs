@@ -19,8 +19,7 @@ public sealed class MultipleTrigger(IReadOnlyList<KennelSticker?> Animators) : S
     public static void OnClickWear()
     {
         // TODO(tutorial): TutorialEvents.OnClickWearButton.Call()
-        // TODO(economy): saves before 2256 get the hanger shop, WearShopController
-        WearShopWindow.Instance.Show();
+        WearShopController.Instance.Show();
     }
 
     public static void OnClickSleep()

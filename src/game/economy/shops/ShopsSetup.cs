@@ -7,6 +7,7 @@ public static class ShopsSetup
     {
         ui.AddWindow(new NewShopController());
         ui.AddWindow(new WearShopWindow());
+        ui.AddWindow(new WearShopController());
         ui.AddWindow(new UpgradeWindow());
         ui.AddWindow(new CommonUpgradePopup());
     }

@@ -118,8 +118,8 @@ public sealed partial class SleepController(KennelSticker Button) : Singleton<Sl
         if (canRespawn)
             PlayerController.Instance.Spawn();
 
-        // TODO(bonuses): not while the offers popup is active
-        if (!isBeingKilled && DeathContoller.Instance.IsAlive)
+        var popupIsOpen = DonatPopup.Existing?.Object.IsActiveInScene == true;
+        if (!isBeingKilled && DeathContoller.Instance.IsAlive && !popupIsOpen)
             InterfaceController.instance.TopPanelShow();
     }
 

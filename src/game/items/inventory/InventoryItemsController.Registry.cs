@@ -12,9 +12,8 @@ public sealed partial class InventoryItemsController
             RegisterPrefab(good);
     }
 
-    // TODO(roulette): ball, the BallAsGood
     /// <summary>Goods that are counted instead of carried.</summary>
-    private static AbstractItem[] CurrencyGoods => [ItemTemplates.GoldGood, ItemTemplates.CrystalGood];
+    private static AbstractItem[] CurrencyGoods => [ItemTemplates.GoldGood, ItemTemplates.CrystalGood, BallAsGood.Good];
 
     public void RegisterPrefab(AbstractItem item)
     {

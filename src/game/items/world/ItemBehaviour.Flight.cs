@@ -22,7 +22,7 @@ public partial class ItemBehaviour
         { isGoldItem: true } => MoneyController.Instance.FlyGoldTarget,
         { isCrystalItem: true } => CrystalController.Instance.FlyCrystalTarget,
 
-        // TODO(roulette): a ball shows RollController's sticker and flies to it
+        { isRollBallItem: true } => RollController.Existing?.sticker.ShowForFlight(),
         // TODO(progression): a task item flies to TaskLocationController.StickerinProgress
         _ => null,
     };

@@ -31,12 +31,11 @@ public static class ItemTemplates
         "main/pickups/coin",
         () => new ItemBehaviour { isGoldItem = true, useableItem = GoldGood });
 
-    // TODO(roulette): its useableItem is the BallAsGood
     public static Template<ItemBehaviour> RollBall { get; } = Special(
         "RouletteBall",
         "5e70ab19-c3d8-46f2-8a0b-f9142c6e73d5",
         "main/pickups/roulette_ball",
-        () => new ItemBehaviour { isRollBallItem = true });
+        () => new ItemBehaviour { isRollBallItem = true, useableItem = BallAsGood.Good });
 
     /// <summary>The template of an item that has a GUID and a picture of its own.</summary>
     public static Template<T> Special<T>(string name, string guid, string spriteId, Func<T> make)

@@ -12,7 +12,7 @@ public static class StoredObjects
         ["DBDataPortal"] = typeof(DBDataPortal),
         ["DBDataSQLiteCollection"] = typeof(DBDataSQLiteCollection),
         ["DBBagData"] = typeof(DBBagData),
-        // TODO(roulette): ["RollController+RollDataContainer"] = typeof(RollController.RollDataContainer),
+        ["RollController+RollDataContainer"] = typeof(RollController.RollDataContainer),
     };
 
     internal static string NameOf(Type type) =>

@@ -12,7 +12,7 @@ internal static class SaveOrders
         Save<LevelController>(owner => owner.Save());
         Save<MoneyController>(owner => owner.Save());
         Save<CrystalController>(owner => owner.Save());
-        // TODO(roulette): Save<RollController>(owner => owner.NewSave());
+        Save<RollController>(owner => owner.NewSave());
         Save<FoodController>(owner => owner.Save());
         Save<DeathContoller>(owner => owner.NewSave());
         Save<EnergyController>(owner => owner.Save());
@@ -31,7 +31,7 @@ internal static class SaveOrders
         // TODO(progression): Save<AchievementsController>(owner => owner.Save());
         Save<MapController>(owner => owner.SaveDino());
         // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
-        // TODO(bonuses): Save<DailyBonusController>(owner => owner.Save());
+        Save<DailyBonusController>(owner => owner.Save());
         Save<BuffController>(owner => owner.Save(false));
         // TODO(services): Save<InGameAdController>(owner => owner.Save());
         // TODO(services): Save<DeeplinkPromoController>(owner => owner.Save());
@@ -56,7 +56,7 @@ internal static class SaveOrders
         Save<MoneyController>(owner => owner.Save());
         yield return 91;
         Save<CrystalController>(owner => owner.Save());
-        // TODO(roulette): Save<RollController>(owner => owner.NewSave());
+        Save<RollController>(owner => owner.NewSave());
         yield return 91;
         Save<FoodController>(owner => owner.Save());
         yield return 92;
@@ -83,7 +83,7 @@ internal static class SaveOrders
         // TODO(progression): Save<PyramidController>(owner => owner.Save());
         yield return 95;
         // TODO(progression): Save<AchievementsController>(owner => owner.Save());
-        // TODO(bonuses): Save<DailyBonusController>(owner => owner.Save());
+        Save<DailyBonusController>(owner => owner.Save());
         yield return 95;
     }
 
@@ -98,7 +98,7 @@ internal static class SaveOrders
         Save<MoneyController>(owner => owner.Save());
         Save<LevelController>(owner => owner.Save());
         Save<CrystalController>(owner => owner.Save());
-        // TODO(roulette): Save<RollController>(owner => owner.NewSave());
+        Save<RollController>(owner => owner.NewSave());
         Save<FoodController>(owner => owner.Save());
         Save<DeathContoller>(owner => owner.NewSave());
         Save<EnergyController>(owner => owner.Save());
@@ -121,7 +121,7 @@ internal static class SaveOrders
         // TODO(services): Save<InGameAdController>(owner => owner.Save());
         // TODO(services): Save<DeeplinkPromoController>(owner => owner.Save());
         // TODO(services): Save<SocialWindowsController>(owner => owner.Save());
-        // TODO(bonuses): Save<DailyBonusController>(owner => owner.Save());
+        Save<DailyBonusController>(owner => owner.Save());
         // TODO(services): Save<FriendsInviteController>(owner => owner.Save());
         // TODO(services): Save<FriendsCounterController>(owner => owner.Save());
         // TODO(tutorial): Save<TutorialSceneController>(owner => owner.Save());

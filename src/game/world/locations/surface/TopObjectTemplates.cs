@@ -15,7 +15,7 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
         ["shop"] = new Template(ShopSpot.Build),
         ["storage-chest"] = new Template(StorageChestSpot.Build),
 
-        // TODO(roulette): the roulette
+        ["roulette"] = new Template(RollTrigger.Build),
         // TODO(progression): the collections, the man, the achievements, the portal and its cloud
     };
 
