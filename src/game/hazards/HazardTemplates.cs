@@ -11,6 +11,8 @@ public static class HazardTemplates
     public const string Spikes = "spikes";
     public const string Thicket = "thicket";
     public const string DangerDoor = "danger-door";
+    public const string SlidingBlock = "sliding-block";
+    public const string LoopingBlock = "looping-block";
 
     private static readonly Dictionary<string, Func<Template>> ByName = new()
     {
@@ -20,6 +22,8 @@ public static class HazardTemplates
         [Spikes] = () => SpikesTemplate.Strip,
         [Thicket] = () => ThicketTemplate.Bush,
         [DangerDoor] = () => DangerDoorTemplate.Jaws,
+        [SlidingBlock] = () => MoveBlockTemplates.Sliding,
+        [LoopingBlock] = () => MoveBlockTemplates.Looping,
     };
 
     public static Template Named(string name) =>

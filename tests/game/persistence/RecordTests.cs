@@ -18,6 +18,9 @@ public sealed class RecordTests : IDisposable
         var db = rig.Launch();
         var records = typeof(DBDataAbstract).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(DBDataAbstract)) && !type.IsAbstract)
+
+            // The one record that the save keeps no table for, since nothing writes it.
+            .Where(type => type != typeof(DBDataBoxGenerator))
             .Select(type => (DBDataAbstract)Activator.CreateInstance(type)!)
             .ToList();
         foreach (var record in records)

@@ -76,7 +76,7 @@ public sealed class PauseTests : IDisposable
     [Fact]
     public void A_game_left_in_mid_air_starts_paused()
     {
-        game.WalkTo(14).Dig(Direction.Down, cells: 5).Hold(Direction.Up).Until(() => game.DogCell.Row <= 2);
+        game.WithPlainEarth(14, 14, 6).WalkTo(14).Dig(Direction.Down, cells: 5).Hold(Direction.Up).Until(() => game.DogCell.Row <= 2);
 
         game.Restart().StepSeconds(1);
 

@@ -46,8 +46,8 @@ internal sealed class MapRig : IDisposable
 
     /// <summary>
     /// All that is drawn of the map, in an order that does not depend on the objects' age. What moves by itself is
-    /// shown at the start of its animation, and the creatures are left out: they breathe in their sleep, and so never
-    /// hold the same pose twice.
+    /// shown at the start of its animation, and what lives or moves about in it is left out: creatures breathe in their
+    /// sleep, and so never hold the same pose twice.
     /// </summary>
     public List<string> Picture()
     {
@@ -59,8 +59,17 @@ internal sealed class MapRig : IDisposable
             rig.IsPaused = true;
         }
 
+        foreach (var block in MoveBlocks())
+            block.Active = false;
+
         Stage.Spawn(new SceneObject("Camera") { LocalPosition = new(26, -45) }).Add(new Camera { HalfHeight = 50 });
         Engine.Step();
         return [.. Renderer.Frame.Vertices.ToArray().Select(vertex => vertex.ToString()).Order()];
     }
+
+    private static IEnumerable<SceneObject> MoveBlocks() =>
+    [
+        .. EnemyObject.MoveBlock.MoveBlock.moveBlockList.Select(block => block.Object),
+        .. EnemyObject.MoveRoundBlock.MoveRoundBlock.moveRoundBlockList.Select(block => block.Object),
+    ];
 }

@@ -20,11 +20,14 @@ public static class MapOccupants
     [
         TunnelsController.Occupant,
         GateManager.Occupant,
+        EnemyObject.MoveBlock.MoveBlock.Occupant,
+        EnemyObject.MoveRoundBlock.MoveRoundBlock.Occupant,
         ThicketBehaviour.Occupant,
         DangerDoorBehaviour.Occupant,
         DoorsController.Occupant,
         SpikesBehaviour.Occupant,
         IdolBehaviour.Occupant,
+        EnemyObject.BlockGenerator.BlockGenerator.Occupant,
         EnemiesController.Occupant,
     ];
 

@@ -61,7 +61,11 @@ internal sealed class SortedBroadPhase : IBroadPhase
     {
         var slot = slots[proxyId];
         if (slot.Tree >= 0)
+        {
+            // A freed node keeps what it held until it is used again, and with it a scene that is gone.
+            trees[slot.Tree].Tree.SetUserData(slot.TreeId, default);
             trees[slot.Tree].Tree.RemoveProxy(slot.TreeId);
+        }
 
         slots[proxyId] = default;
         freeIds.Push(proxyId);
