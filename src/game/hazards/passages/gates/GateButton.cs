@@ -1,43 +1,12 @@
 namespace Mudpaw.Gates;
 
 /// <summary>A numbered button in the floor. The dog steps on it, and the gate of the same number opens.</summary>
-public sealed class GateButton : ICanBeInTemplate, IZoneListener
+public sealed class GateButton : GatePiece, IZoneListener
 {
     public const string PressClip = "StartOpenGateButton";
     public const string PressedClip = "Pressed";
 
-    private bool changed;
-
-    public required RigVisual Rig { get; init; }
-
-    public required AudioDistanceSource audioSource { get; init; }
-
-    public DBDataGate? data { get; private set; }
-
-    public int gateNum { get; set; }
-
-    public bool isOpen { get; private set; }
-
-    /// <inheritdoc cref="GateBehaviour.NeedsSave"/>
-    public bool NeedsSave => data is not { OID: > 0 } || changed;
-
-    public override void Spawn(float posX, float posY, IReadOnlyList<KeyValuePairSer> spawnParam)
-    {
-        var at = new Vector2(posX, posY);
-        MapController.Instance.ExplodeZone(0, at, sourceIsGeneration: true);
-        GateViews.Button.Make(Map.Instance.Object, at).SetParam(spawnParam);
-    }
-
-    public void SetParam(IReadOnlyList<KeyValuePairSer> spawnParam) =>
-        gateNum = PassageParams.Number(spawnParam) ?? gateNum;
-
-    public void SetData(DBDataGate row)
-    {
-        data = row;
-        gateNum = row.Number;
-        if (row.IsOpen)
-            SetOpen();
-    }
+    protected override DBDataGate.GateClass SavedClass => DBDataGate.GateClass.button;
 
     public void UseButton()
     {
@@ -50,24 +19,8 @@ public sealed class GateButton : ICanBeInTemplate, IZoneListener
     /// <summary>Pressed for good. At rest it holds its last pose, and so looks the same after a restart.</summary>
     public void SetOpen()
     {
-        if (isOpen)
-            return;
-
-        isOpen = true;
-        changed = true;
-        Rig.Play(PressedClip);
-        Rig.Advance(Rig.Current()!.Duration);
-    }
-
-    public void Save()
-    {
-        data ??= new DBDataGate();
-        data.Class = DBDataGate.GateClass.button;
-        data.IsOpen = isOpen;
-        data.Number = gateNum;
-        (data.positionX, data.positionY) = (Position.X, Position.Y);
-        DBController.Instance.AddObject(data);
-        changed = false;
+        if (MarkOpen())
+            RestAtEndOf(PressedClip);
     }
 
     /// <summary>The dog steps on the button, which works once.</summary>
@@ -80,6 +33,10 @@ public sealed class GateButton : ICanBeInTemplate, IZoneListener
     public void OnZoneExit(Collider other)
     {
     }
+
+    protected override GatePiece MakeAt(Vector2 at) => GateViews.Button.Make(Map.Instance.Object, at);
+
+    protected override void OpenAtRest() => SetOpen();
 
     protected override void OnStart()
     {

@@ -5,75 +5,43 @@ namespace Mudpaw.EnemyObject.MoveBlock;
 // The registry of the location's sliding blocks, and their rows.
 public sealed partial class MoveBlock
 {
-    public static List<MoveBlock> moveBlockList { get; } = [];
+    public static List<MoveBlock> moveBlockList => All;
 
-    public static MapOccupantKind Occupant { get; } = new("sliding blocks")
+    public static MapOccupantKind Occupant { get; } = OccupantNamed("sliding blocks") with
     {
-        MapOpened = () => moveBlockList.Clear(),
-        LoadedAt = LoadStage.BeforePaths,
         Load = Load,
-
-        // They never stand still, so every save writes where they are.
-        SavedAt = SaveMoments.Every,
-        Save = _ => SaveAll(),
-        CellBlasted = DestroyAt,
         TemplateStarted = ClearGenerateData,
         TemplateEnded = GenerateBufferFlush,
         Tiles = new Dictionary<GenerateTemplateDesignations, Action<TilePlace>> { [MB] = DrawRunCell },
     };
 
-    public static void SaveAll()
+    public static void Load() => LoadAll(TemplateLibrary.TemplateType.moveBlock, CheckedPlace);
+
+    protected override void WriteRow(DBDataMoveBlock saved)
     {
-        foreach (var block in moveBlockList)
-            block.Save();
+        (saved.positionX, saved.positionY) = (Position.X, Position.Y);
+        (saved.positionStartX, saved.positionStartY) = (startPoint.X, startPoint.Y);
+        (saved.positionEndX, saved.positionEndY) = (endPoint.X, endPoint.Y);
+        (saved.velocityX, saved.velocityY) = (rb.Velocity.X, rb.Velocity.Y);
+        saved.ToForward = forwardMove;
     }
 
-    public static void Load()
+    /// <summary>Where a saved block stands, once its run is known to lie in the map and to be straight.</summary>
+    private static Vector2 CheckedPlace(DBDataMoveBlock saved)
     {
-        moveBlockList.Clear();
-        var template = TemplateLibrary.Get(TemplateLibrary.TemplateType.moveBlock).template;
-        foreach (var row in DBController.Instance.GetObjects<DBDataMoveBlock>(LevelController.currentLevel) ?? [])
-        {
-            SavedRows.LoadOrSkip(row, saved =>
-            {
-                var (at, start, end) = (new Vector2(saved.positionX, saved.positionY), StartOf(saved), EndOf(saved));
-                SavedPlaces.Check(at, start, end);
-                if (start.X != end.X && start.Y != end.Y)
-                    throw new InvalidDataException($"The run from {start} to {end} is not straight.");
+        var (at, start, end) = (new Vector2(saved.positionX, saved.positionY), StartOf(saved), EndOf(saved));
+        SavedPlaces.Check(at, start, end);
+        if (start.X != end.X && start.Y != end.Y)
+            throw new InvalidDataException($"The run from {start} to {end} is not straight.");
 
-                template!.Make(Map.Instance.Object, at).Get<MoveBlock>().data = saved;
-            });
-        }
-    }
-
-    public void Save()
-    {
-        row ??= new DBDataMoveBlock();
-        (row.positionX, row.positionY) = (Position.X, Position.Y);
-        (row.positionStartX, row.positionStartY) = (startPoint.X, startPoint.Y);
-        (row.positionEndX, row.positionEndY) = (endPoint.X, endPoint.Y);
-        (row.velocityX, row.velocityY) = (rb.Velocity.X, rb.Velocity.Y);
-        row.ToForward = forwardMove;
-        DBController.Instance.AddObject(row);
+        return at;
     }
 
     /// <summary>Blows up the cell, then notes it as a cell of a run.</summary>
     private static void DrawRunCell(TilePlace at)
     {
-        MapController.Instance.ExplodeZone(0, at.Position, sourceIsGeneration: true);
-        var template = at.Tile.name is { } name
-            ? HazardTemplates.Named(name)
-            : TemplateLibrary.Get(TemplateLibrary.TemplateType.moveBlock).template;
+        var template = ClearCell(at, TemplateLibrary.TemplateType.moveBlock);
         AddGeneratePoint(at.Position, template ?? throw new InvalidDataException("The location has no sliding block."));
-    }
-
-    private static void DestroyAt(Vector2 cell)
-    {
-        foreach (var block in moveBlockList.ToList())
-        {
-            if (new IVector2(block.Position) == new IVector2(cell))
-                block.Destroy();
-        }
     }
 
     private static Vector2 StartOf(DBDataMoveBlock row) => new(row.positionStartX, row.positionStartY);

@@ -5,7 +5,7 @@ namespace Mudpaw.EnemyObject.MoveBlock;
 /// its way unharmed; what it pins against something that holds, so that it stops, is hurt once, and the block turns
 /// back.
 /// </summary>
-public sealed partial class MoveBlock : ICanBeInTemplate, IContactListener
+public sealed partial class MoveBlock : SpikedBlock<MoveBlock, DBDataMoveBlock>, IContactListener
 {
     /// <summary>Within this of its target it turns round.</summary>
     private const float Arrived = 0.1f;
@@ -17,18 +17,6 @@ public sealed partial class MoveBlock : ICanBeInTemplate, IContactListener
     private const float Across = 90;
 
     private readonly Dictionary<Collider, Healthable> currentDamagedObjects = [];
-    private DBDataMoveBlock? row;
-    private bool isGoing;
-
-    public required Body rb { get; init; }
-
-    public required SceneObject spikePart { get; init; }
-
-    public required GuidForObject guidForObject { get; init; }
-
-    public float speedMove { get; init; }
-
-    public float _damage { get; init; }
 
     public Vector2 startPoint { get; set; }
 
@@ -37,22 +25,7 @@ public sealed partial class MoveBlock : ICanBeInTemplate, IContactListener
     /// <summary>Heading for <see cref="startPoint"/>; else for <see cref="endPoint"/>.</summary>
     public bool forwardMove { get; set; }
 
-    public Guid ItemGUID => guidForObject.ItemGUID;
-
-    public string ItemGUIDString => guidForObject.ItemGUIDString;
-
-    /// <summary>Its row; none until its first save. Setting it puts the block where the row says.</summary>
-    public DBDataMoveBlock? data
-    {
-        get => row;
-        set
-        {
-            row = value;
-            LoadData();
-        }
-    }
-
-    public Vector2 moveVector
+    public override Vector2 moveVector
     {
         get
         {
@@ -63,14 +36,6 @@ public sealed partial class MoveBlock : ICanBeInTemplate, IContactListener
 
     private bool MovesAlongX => (rb.Locks & AxisLocks.X) == 0;
 
-    /// <summary>Copies the template into a cell. It keeps the run that the template has.</summary>
-    public override void Spawn(float posX, float posY, IReadOnlyList<KeyValuePairSer> spawnParam)
-    {
-        var position = new Vector2(posX, posY);
-        MapController.Instance.ExplodeZone(0, position, sourceIsGeneration: true);
-        Object.Origin!.Make(Map.Instance.Object, position);
-    }
-
     /// <summary>Points the spikes along the run.</summary>
     public void CheckSpicke()
     {
@@ -78,7 +43,7 @@ public sealed partial class MoveBlock : ICanBeInTemplate, IContactListener
         spikePart.LocalRotation = isUpright ? Upright : Across;
     }
 
-    public void CheckChange()
+    public override void CheckChange()
     {
         var target = forwardMove ? startPoint : endPoint;
         if (Vector2.Distance(Position, target) > Arrived)
@@ -86,22 +51,6 @@ public sealed partial class MoveBlock : ICanBeInTemplate, IContactListener
 
         forwardMove = !forwardMove;
         rb.Velocity = moveVector;
-    }
-
-    public void Move()
-    {
-        CheckChange();
-        rb.Velocity = moveVector;
-    }
-
-    /// <summary>Blown up: gone at the end of the frame, and its row with it.</summary>
-    public new void Destroy()
-    {
-        if (isGoing)
-            return;
-
-        isGoing = true;
-        Run(Remove());
     }
 
     /// <summary>
@@ -117,16 +66,6 @@ public sealed partial class MoveBlock : ICanBeInTemplate, IContactListener
     public void OnContactStay(Contact contact) => Crush(contact.Other);
 
     public void OnContactEnd(Contact contact) => currentDamagedObjects.Remove(contact.Other);
-
-    protected override void OnPhysicsStep() => Move();
-
-    protected override void OnWake()
-    {
-        base.OnWake();
-        moveBlockList.Add(this);
-    }
-
-    protected override void OnDestroy() => moveBlockList.Remove(this);
 
     /// <summary>Hurts what the block has stopped against, if it lies ahead, and sends the block back.</summary>
     private void Crush(Collider other)
@@ -144,19 +83,8 @@ public sealed partial class MoveBlock : ICanBeInTemplate, IContactListener
         currentDamagedObjects.Remove(other);
     }
 
-    private IEnumerator<Wait> Remove()
+    protected override void LoadData(DBDataMoveBlock saved)
     {
-        yield return Wait.EndOfFrame;
-        DBController.Instance.AddToDeletableList(data);
-        moveBlockList.Remove(this);
-        Object.Destroy();
-    }
-
-    private void LoadData()
-    {
-        if (row is not { } saved)
-            return;
-
         (startPoint, endPoint) = (StartOf(saved), EndOf(saved));
         Position = new Vector2(saved.positionX, saved.positionY);
         var velocity = new Vector2(saved.velocityX, saved.velocityY);

@@ -4,24 +4,12 @@ namespace Mudpaw.EnemyObject.MoveRoundBlock;
 /// A spiked ball that runs round a closed loop of cells for ever, counter-clockwise, cell by cell, while its spikes
 /// spin. Whatever comes into it is hurt once for each time it comes in.
 /// </summary>
-public sealed partial class MoveRoundBlock : ICanBeInTemplate, IZoneListener
+public sealed partial class MoveRoundBlock : SpikedBlock<MoveRoundBlock, DBDataRoundMoveBlock>, IZoneListener
 {
     private const float FullTurn = 360;
     private const float SecondsPerTurn = 2;
 
     private readonly Dictionary<Collider, Healthable> currentDamagedObjects = [];
-    private DBDataRoundMoveBlock? row;
-    private bool isGoing;
-
-    public required Body rb { get; init; }
-
-    public required SceneObject spikePart { get; init; }
-
-    public required GuidForObject guidForObject { get; init; }
-
-    public float speedMove { get; init; }
-
-    public float _damage { get; init; }
 
     /// <summary>Kept in its row and read back; the look is the same for every kind.</summary>
     public int _typeBlock { get; set; }
@@ -33,36 +21,13 @@ public sealed partial class MoveRoundBlock : ICanBeInTemplate, IZoneListener
 
     public int NextPoint { get; set; }
 
-    public Guid ItemGUID => guidForObject.ItemGUID;
-
-    public string ItemGUIDString => guidForObject.ItemGUIDString;
-
-    /// <summary>Its row; none until its first save. Setting it lays the loop again from the row's corners.</summary>
-    public DBDataRoundMoveBlock? data
-    {
-        get => row;
-        set
-        {
-            row = value;
-            LoadData();
-        }
-    }
-
-    public Vector2 moveVector =>
+    public override Vector2 moveVector =>
         WayPoints.Length == 0 || Position == WayPoints[NextPoint]
             ? Vector2.Zero
             : Vector2.Normalize(WayPoints[NextPoint] - Position) * speedMove;
 
-    /// <summary>Copies the template into a cell. It keeps the loop that the template has.</summary>
-    public override void Spawn(float posX, float posY, IReadOnlyList<KeyValuePairSer> spawnParam)
-    {
-        var position = new Vector2(posX, posY);
-        MapController.Instance.ExplodeZone(0, position, sourceIsGeneration: true);
-        Object.Origin!.Make(Map.Instance.Object, position);
-    }
-
     /// <summary>A cell on, it stands on the next one exactly, so that it never drifts off the loop.</summary>
-    public void CheckChange()
+    public override void CheckChange()
     {
         if (WayPoints.Length == 0 || Vector2.Distance(Position, WayPoints[LastPoint]) < 1)
             return;
@@ -70,12 +35,6 @@ public sealed partial class MoveRoundBlock : ICanBeInTemplate, IZoneListener
         Position = WayPoints[NextPoint];
         LastPoint = NextPoint;
         NextPoint = (NextPoint + 1) % WayPoints.Length;
-        rb.Velocity = moveVector;
-    }
-
-    public void Move()
-    {
-        CheckChange();
         rb.Velocity = moveVector;
     }
 
@@ -88,16 +47,6 @@ public sealed partial class MoveRoundBlock : ICanBeInTemplate, IZoneListener
             Position = cells[0];
 
         rb.Velocity = moveVector;
-    }
-
-    /// <summary>Blown up: gone at the end of the frame, and its row with it.</summary>
-    public new void Destroy()
-    {
-        if (isGoing)
-            return;
-
-        isGoing = true;
-        Run(Remove());
     }
 
     public void OnZoneEnter(Collider other)
@@ -117,14 +66,6 @@ public sealed partial class MoveRoundBlock : ICanBeInTemplate, IZoneListener
 
     public void OnZoneExit(Collider other) => currentDamagedObjects.Remove(other);
 
-    protected override void OnPhysicsStep() => Move();
-
-    protected override void OnWake()
-    {
-        base.OnWake();
-        moveRoundBlockList.Add(this);
-    }
-
     protected override void OnEnable()
     {
         spikePart.LocalRotation = 0;
@@ -133,21 +74,9 @@ public sealed partial class MoveRoundBlock : ICanBeInTemplate, IZoneListener
 
     protected override void OnDisable() => Tween.KillAll(spikePart);
 
-    protected override void OnDestroy() => moveRoundBlockList.Remove(this);
-
-    private IEnumerator<Wait> Remove()
+    /// <summary>Lays the loop again from the row's corners.</summary>
+    protected override void LoadData(DBDataRoundMoveBlock saved)
     {
-        yield return Wait.EndOfFrame;
-        DBController.Instance.AddToDeletableList(data);
-        moveRoundBlockList.Remove(this);
-        Object.Destroy();
-    }
-
-    private void LoadData()
-    {
-        if (row is not { } saved)
-            return;
-
         _typeBlock = saved.TypeBlock;
         var cells = LoopWay.FromCorners(saved.WayPoints);
         if (cells.Length == 0)
