@@ -40,6 +40,33 @@ public sealed class HangerShopTests
         Assert.False(Shop.Object.Active);
     }
 
+    [Fact]
+    public void Closing_slides_the_rail_off_to_empty_hangers_and_keeps_the_hanger_looked_at()
+    {
+        using var game = Play.NewGame();
+        game.AgeTheSave(WearShopController.FirstGridShopVersion - 1);
+        game.WalkTo(17).Click("Wear");
+        game.StepSeconds(2);
+        Shop.OnTap(Shop.Rail[1].Find<HangerController>()!);
+        game.StepSeconds(1);
+        var (looked, wear, hangers) = (Shop.currentChoisedElement, Shop.currentWearInited, Shop.Rail.Count);
+        Assert.Equal(1, looked);
+
+        // The slide ends on an empty hanger before the window goes; it must not become the one looked at.
+        game.Click("WearShopController/Panel/Close");
+        game.StepSeconds(0.2f);
+        Assert.Equal(hangers + 2, Shop.Rail.Count);
+        Assert.Null(Shop.Rail[^1].Find<HangerController>());
+        game.StepSeconds(1);
+        Assert.False(Shop.Object.Active);
+        Assert.Equal((looked, wear), (Shop.currentChoisedElement, Shop.currentWearInited));
+
+        game.Click("Wear");
+        game.StepSeconds(2);
+        Assert.Equal(hangers, Shop.Rail.Count);
+        Assert.Equal(WearSlot.HEAD, Shop.currentWearInited?.Definition.slot);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(25, 0.75f)]

@@ -35,6 +35,8 @@ public sealed class HangerController(WearShopController controller) : ElementCom
         content.AddImage("Hook", "main/shops/hanger").Sized(240, 150).At(Anchor.Top, 0, 0);
         hanger.icon = content.AddIcon("Icon", sprite: null, 170).At(Anchor.Top, 0, -118);
         hanger.hangerContent = content;
+        content.Add(new HangerSwayer());
+        HangerGhost.Fit(entry.AddElement("Base").Sized(20).At(Anchor.Top, 0, 0));
         entry.Add(new Button(hanger.Tap));
         hanger.skeleton = entry.Add(new ClipPlayer(
             Swing(AnimLeft, content, Sway),

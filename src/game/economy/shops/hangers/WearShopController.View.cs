@@ -12,6 +12,9 @@ public sealed partial class WearShopController
     private const float DirectionRest = 0.00005f;
     private const float DirectionMove = 0.001f;
 
+    /// <summary>How long a closing shop lets its hangers slide off before it shrinks away.</summary>
+    private const float SlideAway = 0.3f;
+
     private readonly Image[] slotIcons = new Image[3];
     private readonly SceneObject[] slotsBgLights = new SceneObject[3];
     private readonly Sprite[] emptySlotIcons =
@@ -64,12 +67,15 @@ public sealed partial class WearShopController
 
         animator = root.Add(new ClipPlayer(
             new Clip(In)
+                .Event(0, ShowDog, Going.Forwards)
                 .Scale(panel.Element, (0, 0.75f, Ease.OutBack), (0.3f, 1))
                 .Fade(shade, (0, 0), (0.3f, shade.Alpha))
                 .AtEnd(AfterOpening),
             new Clip(Out)
-                .Scale(panel.Element, (0, 1, Ease.InQuad), (0.2f, 0.75f))
-                .Fade(shade, (0, shade.Alpha), (0.2f, 0))
+                .Event(0, HideHangers, Going.Forwards)
+                .Event(SlideAway, DisableDog, Going.Forwards)
+                .Scale(panel.Element, (0, 1), (SlideAway, 1, Ease.InQuad), (SlideAway + 0.2f, 0.75f))
+                .Fade(shade, (0, shade.Alpha), (SlideAway, shade.Alpha), (SlideAway + 0.2f, 0))
                 .AtEnd(Disabless))
         {
             Unscaled = true,

@@ -74,6 +74,7 @@ public sealed partial class WearShopController : AbstractWindow<WearShopControll
     public override void OnForceClose()
     {
         base.OnForceClose();
+        DisableDog();
         (itemName.Text, description.Text) = ("", "");
         ParkAll();
     }
@@ -276,6 +277,24 @@ public sealed partial class WearShopController : AbstractWindow<WearShopControll
         ParkAll();
         Init(currentSlot == WearSlot.NONE ? WearSlot.HEAD : currentSlot, maxSpeed: true);
     }
+
+    /// <summary>On closing, the rail slides on past its wear to two empty hangers, looking at nothing on the way.</summary>
+    private void HideHangers()
+    {
+        var looked = currentChoisedElement;
+        GetReadyHanger(null);
+        GetReadyHanger(null);
+        spanner.ScrollPermament(looked);
+        spanner.startSnapTarget = rail.Count - 1;
+        spanner.maxSpeed = true;
+        spanner.startSnap = true;
+        lastVelocityF = scroll.Progress;
+        spanner.OnFinishAutoScroll -= InitElem;
+    }
+
+    private void ShowDog() => dog.Object.Active = true;
+
+    private void DisableDog() => dog.Object.Active = false;
 
     private void Disabless()
     {
