@@ -145,6 +145,7 @@ public sealed class RouletteTests
         game.StepSeconds(1.1f);
         Assert.True(Play.Shows("03") || Play.Shows("02"));
         game.StepSeconds(4);
+        Assert.Null(Play.Locate("VideoBall/Take"));
         game.Click("FreeBall/Take");
         game.StepSeconds(5);
         Assert.Equal(1, Roulette.count);

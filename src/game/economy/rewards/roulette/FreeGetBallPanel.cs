@@ -1,7 +1,7 @@
 namespace Mudpaw.Economy;
 
 /// <summary>Offered while the player has no ball: a free one, or the time until there is one.</summary>
-public sealed class FreeGetBallPanel : ElementComponent
+public class FreeGetBallPanel : ElementComponent
 {
     private const float TickSeconds = 1;
 
@@ -10,7 +10,7 @@ public sealed class FreeGetBallPanel : ElementComponent
     private SceneObject freeText = null!;
     private Routine? countdown;
 
-    private static RollController Roulette => RollController.Instance;
+    protected static RollController Roulette => RollController.Instance;
 
     public static FreeGetBallPanel AddTo(Element column)
     {
@@ -18,24 +18,41 @@ public sealed class FreeGetBallPanel : ElementComponent
         panel.AddCard("Card").Across(Anchor.Top, 190, -10)
             .AddText("Empty", "UI.Roulette.NoBalls").Stretched(30, 20, 30, 20);
 
+        return Fit(panel, new FreeGetBallPanel(), "common/icons/gift");
+    }
+
+    public void Click()
+    {
+        if (freeText.Active)
+            Take();
+    }
+
+    /// <summary>Gives the panel its countdown and its button, which is the offer while it is ready.</summary>
+    protected static T Fit<T>(Element panel, T component, string icon) where T : FreeGetBallPanel
+    {
         var waiting = panel.AddElement("Waiting").Across(Anchor.Top, 220, -230);
         waiting.AddText("Next", "UI.Roulette.NextFree").Across(Anchor.Top, 60);
         waiting.AddIcon("Clock", "common/icons/clock", 90).At(Anchor.Center, -130, -40);
         var time = waiting.AddText("Time", size: 64).Sized(300, 90).At(Anchor.Center, 60, -40);
         time.Wraps = false;
 
-        var component = panel.Add(new FreeGetBallPanel());
+        panel.Add(component);
         var take = panel
-            .AddButton("Take", "UI.Roulette.TakeFree", ButtonTone.Green, component.Click, "common/icons/gift")
+            .AddButton("Take", "UI.Roulette.TakeFree", ButtonTone.Green, component.Click, icon)
             .Sized(460, 134).At(Anchor.Top, 0, -270);
         (component.timer, component.timerGO, component.freeText) = (time, waiting, take.Element);
         return component;
     }
 
-    public void Click()
+    protected virtual bool IsReady() => Roulette.CanGetFreeBall();
+
+    protected virtual float LeftSeconds() => Roulette.GetFreeBallLeftTime();
+
+    protected virtual void Take() => Roulette.OnGetFreeBall();
+
+    /// <summary>Runs when the countdown has run out, before the offer is looked at again.</summary>
+    protected virtual void AfterCountdown()
     {
-        if (freeText.Active)
-            Roulette.OnGetFreeBall();
     }
 
     protected override void OnEnable() => Refresh();
@@ -48,7 +65,7 @@ public sealed class FreeGetBallPanel : ElementComponent
 
     private void Refresh()
     {
-        var ready = Roulette.CanGetFreeBall();
+        var ready = IsReady();
         freeText.Active = ready;
         timerGO.Active = !ready;
         if (ready)
@@ -65,13 +82,14 @@ public sealed class FreeGetBallPanel : ElementComponent
     private IEnumerator<Wait> Count()
     {
         // The second is waited before the offer is looked at again, so that the last one is shown, not skipped.
-        while (!Roulette.CanGetFreeBall())
+        while (!IsReady())
         {
-            timer.Text = TimerText.Of(Roulette.GetFreeBallLeftTime());
+            timer.Text = TimerText.Of(LeftSeconds());
             yield return Wait.RealSeconds(TickSeconds);
         }
 
         countdown = null;
+        AfterCountdown();
         Refresh();
     }
 }

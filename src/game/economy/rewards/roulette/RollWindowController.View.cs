@@ -24,6 +24,7 @@ public sealed partial class RollWindowController
     private SceneObject panelCount = null!;
     private SceneObject panelBuy = null!;
     private FreeGetBallPanel freeGetBallPanel = null!;
+    private RollAdsPanel panelAd = null!;
 
     /// <summary>How far the wheel has turned, counter-clockwise.</summary>
     public float WheelAngle => circle.LocalRotation;
@@ -90,6 +91,7 @@ public sealed partial class RollWindowController
         count.AddText("Hint", "UI.Roulette.Hint").Across(Anchor.Top, 160, -400, 20);
 
         freeGetBallPanel = FreeGetBallPanel.AddTo(column);
+        panelAd = RollAdsPanel.AddTo(column);
 
         var buyPanel = column.AddElement("Buy").Hidden().Across(Anchor.Bottom, 140, 20);
         panelBuy = buyPanel;

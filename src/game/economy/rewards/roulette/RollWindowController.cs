@@ -104,7 +104,15 @@ public sealed partial class RollWindowController : AbstractWindow<RollWindowCont
         canSwipe = n > 0;
         panelCount.Active = n > 0;
         freeGetBallPanel.Object.Active = n == 0;
+        panelAd.Object.Active = false;
         panelBuy.Active = false;
+    }
+
+    /// <summary>A ball for a video; none is ever ready, so nothing is shown and nothing given.</summary>
+    public void ShowAd()
+    {
+        // TODO(services): ask InGameAdController for a video of source ROLL; when it was watched, report
+        // "VIDEO_SHOW" with "Awarded" and give a ball as a purchase does.
     }
 
     public void SetActiveCounts(bool value)
