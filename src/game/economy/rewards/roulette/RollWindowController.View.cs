@@ -11,6 +11,9 @@ public sealed partial class RollWindowController
     private const float WheelSize = 780;
     private const float SlotRadius = 262;
     private const float CountRadius = 158;
+
+    /// <summary>About the slot's width where its count stands, so that four figures shrink rather than meet the next.</summary>
+    private const float CountWidth = 105;
     private const float SlotIconSize = 150;
     private const float ColumnWidth = 540;
 
@@ -66,7 +69,7 @@ public sealed partial class RollWindowController
             var slot = circle.AddElement($"Slot{i}").Sized(10);
             slot.LocalRotation = SlotCentreAngle(i) - 90;
             slots[i] = slot.AddIcon("Icon", sprite: null, SlotIconSize).At(0, SlotRadius);
-            slotTexts[i] = slot.AddCaption("Count", size: 50).Sized(200, 60).At(0, CountRadius);
+            slotTexts[i] = slot.AddCaption("Count", size: 50).Sized(CountWidth, 60).At(0, CountRadius);
             slotTexts[i].Wraps = false;
         }
 
