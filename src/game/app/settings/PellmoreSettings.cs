@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Pellmore.SDK.AdMob;
 using Pellmore.SDK.CIBuild;
 using Pellmore.SDK.Connectivity;
 using Pellmore.SDK.Localization;
@@ -8,7 +9,6 @@ namespace Pellmore.SDK.Core;
 public sealed record PellmoreProduct(string ProductName, string ProductVersion, Sprite? LogoTexture = null);
 
 /// <summary>The settings of the SDK layer. What the file leaves out has its default.</summary>
-// TODO(services): add AdMobSettings
 public sealed class PellmoreSettings : SharedSettings<PellmoreSettings>
 {
     private static readonly PellmoreSettings Defaults = new();
@@ -22,6 +22,8 @@ public sealed class PellmoreSettings : SharedSettings<PellmoreSettings>
     public static LocalizationSettings LocalizationSettings => Current.Localization;
 
     public static ConnectivitySettings ConnectivitySettings => Current.Connectivity;
+
+    public static AdMobSettings AdMobSettings => Current.AdMob;
 
     [JsonPropertyName("applicationSettings")]
     public ApplicationSettings Application { get; init; } = new();
@@ -37,6 +39,9 @@ public sealed class PellmoreSettings : SharedSettings<PellmoreSettings>
 
     [JsonPropertyName("connectivitySettings")]
     public ConnectivitySettings Connectivity { get; init; } = new();
+
+    [JsonPropertyName("adMobSettings")]
+    public AdMobSettings AdMob { get; init; } = new();
 
     public PellmoreProduct? PellmoreProduct { get; init; }
 

@@ -33,8 +33,8 @@ internal static class SaveOrders
         // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
         Save<DailyBonusController>(owner => owner.Save());
         Save<BuffController>(owner => owner.Save(false));
-        // TODO(services): Save<InGameAdController>(owner => owner.Save());
-        // TODO(services): Save<DeeplinkPromoController>(owner => owner.Save());
+        Save<InGameAdController>(_ => InGameAdController.Save());
+        Save<DeeplinkPromoController>(_ => DeeplinkPromoController.Save());
         // TODO(services): Save<SocialWindowsController>(owner => owner.Save());
         // TODO(services): Save<FriendsInviteController>(owner => owner.Save());
         // TODO(services): Save<FriendsCounterController>(owner => owner.Save());
@@ -118,8 +118,8 @@ internal static class SaveOrders
         // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
         Save<MapController>(owner => owner.SaveDino());
         Save<BuffController>(owner => owner.Save(true));
-        // TODO(services): Save<InGameAdController>(owner => owner.Save());
-        // TODO(services): Save<DeeplinkPromoController>(owner => owner.Save());
+        Save<InGameAdController>(_ => InGameAdController.Save());
+        Save<DeeplinkPromoController>(_ => DeeplinkPromoController.Save());
         // TODO(services): Save<SocialWindowsController>(owner => owner.Save());
         Save<DailyBonusController>(owner => owner.Save());
         // TODO(services): Save<FriendsInviteController>(owner => owner.Save());
