@@ -9,4 +9,6 @@ public static class PlatformServices
     public static IAdNetwork Ads { get; set; } = new NoAdNetwork();
 
     public static IGameServices GameServices { get; set; } = new NoGameServices();
+
+    public static INotifications Notifications { get; set; } = new HeldNotifications();
 }

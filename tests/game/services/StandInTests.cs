@@ -31,6 +31,22 @@ public sealed class StandInTests
     }
 
     [Fact]
+    public void A_game_with_the_default_settings_asks_nothing_of_the_network()
+    {
+        var asked = new List<Uri>();
+        using var game = Play.Launch();
+        WebRequests.Sending += asked.Add;
+        game.UntilPlayable();
+        game.WalkTo(12).StepSeconds(30);
+        Engine.SetPaused(true);
+        Engine.SetPaused(false);
+        game.Restart().StepSeconds(5);
+        WebRequests.Sending += asked.Add;
+        game.StepSeconds(960);
+        Assert.Empty(asked);
+    }
+
+    [Fact]
     public void A_failed_load_is_asked_again_every_half_minute_of_game_time_but_not_while_the_game_is_paused()
     {
         using var game = Play.NewGame();

@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using Pellmore.SDK.AdMob;
 using Pellmore.SDK.CIBuild;
 using Pellmore.SDK.Connectivity;
+using Mudpaw.Services;
 using Pellmore.SDK.Localization;
 
 namespace Pellmore.SDK.Core;
@@ -25,6 +26,8 @@ public sealed class PellmoreSettings : SharedSettings<PellmoreSettings>
 
     public static AdMobSettings AdMobSettings => Current.AdMob;
 
+    public static WebApiSettings WebApiSettings => Current.WebApi;
+
     [JsonPropertyName("applicationSettings")]
     public ApplicationSettings Application { get; init; } = new();
 
@@ -39,6 +42,9 @@ public sealed class PellmoreSettings : SharedSettings<PellmoreSettings>
 
     [JsonPropertyName("connectivitySettings")]
     public ConnectivitySettings Connectivity { get; init; } = new();
+
+    [JsonPropertyName("webApiSettings")]
+    public WebApiSettings WebApi { get; init; } = new();
 
     [JsonPropertyName("adMobSettings")]
     public AdMobSettings AdMob { get; init; } = new();
