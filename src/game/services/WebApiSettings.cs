@@ -10,4 +10,8 @@ public sealed class WebApiSettings
 
     [JsonPropertyName("apiKey")]
     public string ApiKey { get; set; } = "";
+
+    /// <summary>The cross-promotion banner service, such as "https://ads.example.org/ads/app/1.0".</summary>
+    [JsonPropertyName("bannerAddress")]
+    public string BannerAddress { get; set; } = "";
 }
