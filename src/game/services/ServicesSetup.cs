@@ -17,4 +17,17 @@ public static class ServicesSetup
         root.Add(new DeeplinkPromoController());
         return root;
     }
+
+    /// <summary>The social prompts, which live with the game scene.</summary>
+    public static SceneObject AddToScene(InterfaceController ui)
+    {
+        ui.AddWindow(new UniversalSocialWindow());
+        ui.AddWindow(new RateDialog());
+        var root = new SceneObject("Social");
+        root.Add(new SocialWindowsController());
+        root.Add(new FBController());
+        root.Add(new FriendsCounterController());
+        root.Add(new FriendsInviteController());
+        return root;
+    }
 }

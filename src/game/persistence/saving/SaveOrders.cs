@@ -35,9 +35,9 @@ internal static class SaveOrders
         Save<BuffController>(owner => owner.Save(false));
         Save<InGameAdController>(_ => InGameAdController.Save());
         Save<DeeplinkPromoController>(_ => DeeplinkPromoController.Save());
-        // TODO(services): Save<SocialWindowsController>(owner => owner.Save());
-        // TODO(services): Save<FriendsInviteController>(owner => owner.Save());
-        // TODO(services): Save<FriendsCounterController>(owner => owner.Save());
+        Save<SocialWindowsController>(owner => owner.Save());
+        Save<FriendsInviteController>(owner => owner.Save());
+        Save<FriendsCounterController>(owner => owner.Save());
         // TODO(tutorial): Save<TutorialSceneController>(owner => owner.Save());
     }
 
@@ -120,10 +120,10 @@ internal static class SaveOrders
         Save<BuffController>(owner => owner.Save(true));
         Save<InGameAdController>(_ => InGameAdController.Save());
         Save<DeeplinkPromoController>(_ => DeeplinkPromoController.Save());
-        // TODO(services): Save<SocialWindowsController>(owner => owner.Save());
+        Save<SocialWindowsController>(owner => owner.Save());
         Save<DailyBonusController>(owner => owner.Save());
-        // TODO(services): Save<FriendsInviteController>(owner => owner.Save());
-        // TODO(services): Save<FriendsCounterController>(owner => owner.Save());
+        Save<FriendsInviteController>(owner => owner.Save());
+        Save<FriendsCounterController>(owner => owner.Save());
         // TODO(tutorial): Save<TutorialSceneController>(owner => owner.Save());
     }
 
