@@ -26,6 +26,7 @@ static void Play(Options options)
 
     EngineLog.Written += entry => Console.WriteLine(entry);
     Device.OpenLink = Browser.Open;
+    Device.LaunchLink = options.Link;
     host.Play(new EngineSetup(dataFolder.Folder, FindContent(), new SystemTime(), Random.Shared.Next()));
 }
 

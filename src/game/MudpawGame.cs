@@ -1,4 +1,5 @@
 using Mudpaw.Scenes;
+using Pellmore.Analytics;
 
 namespace Mudpaw;
 
@@ -8,6 +9,7 @@ public static class MudpawGame
     /// <summary>Names the game's scenes to the started engine and loads the first of them.</summary>
     public static void Launch()
     {
+        DataPrivacyOptInFlow.InitStepOne();
         Layers.Declare();
         Stage.Define(StartupScenes.Logo, StartupScenes.BuildLogo);
         Stage.Define(StartupScenes.Loading, StartupScenes.BuildLoading);

@@ -14,6 +14,8 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(new Options(Options.DefaultDataFolder), Options.Parse([]));
         Assert.Equal(new Options("my saves", WantsHelp: true), Options.Parse(["--data-dir", "my saves", "--help"]));
         Assert.Equal(new Options("a=b", WantsVersion: true), Options.Parse(["--version", "--data-dir=a=b"]));
+        Assert.Equal(
+            new Options(Options.DefaultDataFolder, Link: "x?promo=1"), Options.Parse(["--link", "x?promo=1"]));
     }
 
     [Theory]
@@ -22,6 +24,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("--data-dir", "needs a folder")]
     [InlineData("--data-dir=", "needs a folder")]
     [InlineData("--data-dir --help", "needs a folder")]
+    [InlineData("--link", "needs the text of a link")]
     public void A_bad_option_is_named_and_exits_with_2(string line, string complaint)
     {
         var error = Assert.Throws<StartupException>(() => Options.Parse(line.Split(' ')));

@@ -1,9 +1,11 @@
 namespace Mudpaw.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record Options(string DataFolder, bool WantsHelp = false, bool WantsVersion = false)
+public sealed record Options(
+    string DataFolder, bool WantsHelp = false, bool WantsVersion = false, string? Link = null)
 {
     private const string DataFolderOption = "--data-dir";
+    private const string LinkOption = "--link";
 
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(
@@ -17,6 +19,7 @@ public sealed record Options(string DataFolder, bool WantsHelp = false, bool Wan
 
           --data-dir DIR  keep saves and settings in DIR
                           (default: {DefaultDataFolder})
+          --link TEXT     open the game as a link would, such as "x?promo=1"
           --help          show this text
           --version       show the version
         """;
@@ -33,6 +36,8 @@ public sealed record Options(string DataFolder, bool WantsHelp = false, bool Wan
                 ["--version"] => options with { WantsVersion = true },
                 [DataFolderOption] => options with { DataFolder = Folder(rest.TryDequeue(out var next) ? next : "") },
                 [DataFolderOption, var folder] => options with { DataFolder = Folder(folder) },
+                [LinkOption] => options with { Link = LinkText(rest.TryDequeue(out var text) ? text : "") },
+                [LinkOption, var text] => options with { Link = LinkText(text) },
                 _ => throw BadUsage($"Unknown option \"{argument}\""),
             };
         }
@@ -44,6 +49,9 @@ public sealed record Options(string DataFolder, bool WantsHelp = false, bool Wan
         value == "" || value.StartsWith("--", StringComparison.Ordinal)
             ? throw BadUsage($"{DataFolderOption} needs a folder")
             : value;
+
+    private static string LinkText(string value) =>
+        value == "" ? throw BadUsage($"{LinkOption} needs the text of a link") : value;
 
     private static StartupException BadUsage(string fault) => new($"{fault}; try --help.", StartupException.BadUsage);
 }

@@ -39,12 +39,21 @@ public sealed partial class DBController
         if (GetParamData(SaveController.CUR_VERSION, 0) is { } row)
         {
             PRE_VERSION = ToVersionNumber(row.StringValue);
-            // TODO(services): if older, call SocialWindowsController.OnNewVersionStart and store Device.Version
+
+            // Without the social prompts' controller the older text stays, for a later run to find.
+            if (PRE_VERSION < CUR_VERSION && SocialWindowsController.instance is not null)
+            {
+                SocialWindowsController.OnNewVersionStart();
+                row.StringValue = Device.Version;
+                AddObject(row);
+            }
+
             return;
         }
 
         AddObject(new DBParametrData(SaveController.CUR_VERSION, 0) { StringValue = Device.Version });
-        // TODO(services): if CUR_VERSION != GetGameVersion(), call SocialWindowsController.OnNewVersionStart
+        if (CUR_VERSION != GetGameVersion() && SocialWindowsController.instance is not null)
+            SocialWindowsController.OnNewVersionStart();
     }
 
     private static int ToVersionNumber(string version) =>

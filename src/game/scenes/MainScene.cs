@@ -18,6 +18,7 @@ public static class MainScene
         MiniMapSetup.Build(ui);
         ShopsSetup.AddWindows(ui);
         var rewards = RewardsSetup.Build(ui);
+        var social = ServicesSetup.AddToScene(ui);
         var inventory = InventorySetup.Build(ui);
         var bag = BagSetup.Build(ui, hud.Bag);
         yield return camera.Object;
@@ -36,6 +37,7 @@ public static class MainScene
         yield return DustSpawner.Build();
         yield return LightSetup.Build(camera);
         yield return GameBirdsSpawner.Build();
+        yield return social;
 
         // Last, so that the wheel is drawn after the map: a new map comes out the same for the same seed.
         yield return rewards;

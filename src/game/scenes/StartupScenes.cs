@@ -20,6 +20,7 @@ public static class StartupScenes
     public static IEnumerable<SceneObject> BuildLoading()
     {
         yield return SoundSetup.Build();
+        yield return Kept(ServicesSetup.Build());
         yield return LanguageSetup.Build();
         yield return PersistenceSetup.Build();
         yield return Kept(LevelController.Build());

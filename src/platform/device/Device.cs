@@ -22,6 +22,9 @@ public static class Device
 
     public static void ScreenChanged() => ScreenChanges++;
 
+    /// <summary>The link that the game was opened through, if any; whoever reads it takes it.</summary>
+    public static string? LaunchLink { get; set; }
+
     /// <summary>Opens a web address in the user's browser. A host that can do so sets this.</summary>
     public static Action<Uri>? OpenLink { get; set; }
 }

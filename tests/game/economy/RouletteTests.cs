@@ -151,10 +151,10 @@ public sealed class RouletteTests
         Assert.Equal(1, Roulette.count);
         Assert.False(Roulette.CanGetFreeBall());
 
-        // Going to the background schedules the next free ball's notice; coming back cancels it.
+        // Going to the background schedules the day's notices; coming back cancels them.
         game.Minimise();
-        Assert.Contains(game.Log, line => line.Text.Contains("Magic roulette is available now"));
-        Assert.Empty(PushNotifyController.Pending);
+        Assert.Contains(game.Log, line => line.Text.StartsWith("Notification for "));
+        Assert.Empty(PlatformServices.Notifications.Scheduled);
     }
 
     [Fact]

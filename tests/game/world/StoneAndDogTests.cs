@@ -40,7 +40,7 @@ public sealed class StoneAndDogTests
         game.StepSeconds(0.5f);
 
         Assert.True(UniversalAlertWindow.instance.Object.Active);
-        Assert.True(Play.Shows("There is no connection to the internet."));
+        Assert.True(Play.Shows("No video is available right now."));
         Assert.False(stone.IsDestroyed);
         Assert.Empty(UseableItemController.Instance.Object.FindAllBelow<TNTBehaviour>());
     }

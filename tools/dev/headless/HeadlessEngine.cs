@@ -33,6 +33,9 @@ public class HeadlessEngine : IDisposable
     /// </summary>
     public static ContentStore Content { get; set; } = ContentStore.Find();
 
+    /// <summary>The link that the next start is opened through, as the command line's option gives it.</summary>
+    public static string? NextLaunchLink { get; set; }
+
     public string DataFolder { get; }
 
     public ManualTime Time { get; } = new();
@@ -102,6 +105,7 @@ public class HeadlessEngine : IDisposable
 
         EngineLog.Written += Remember;
         Device.Language = CultureInfo.GetCultureInfo(Texts.FallbackCode);
+        (Device.LaunchLink, NextLaunchLink) = (NextLaunchLink, null);
         Engine.Start(new EngineSetup(DataFolder, Content, Time, seed++));
     }
 

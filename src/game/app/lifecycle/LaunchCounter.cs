@@ -24,7 +24,7 @@ public sealed class LaunchCounter : Component
             && !Preferences.Has(RateUsFlagKey))
         {
             Preferences.Set(RateUsFlagKey, 1);
-            // TODO(services): SocialUtils.RateUs()
+            SocialUtils.RateUs();
         }
 
         if (launches == 1)

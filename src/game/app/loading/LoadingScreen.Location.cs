@@ -159,7 +159,7 @@ public sealed partial class LoadingScreen
         if (DBController.Instance.TakeUnreadNotice())
             UniversalAlertWindow.instance.ShowAndInitAsText(Texts.Get("save_part_unread"));
 
-        // TODO(services): DeeplinkPromoController.CheckDeeplinks()
+        DeeplinkPromoController.CheckDeeplinks();
         Notify(OnLevelLoad);
         DBController.Instance.FinishTransaction(withGC: false);
         DBController.Instance.StartAutoSave();

@@ -7,8 +7,9 @@ public sealed record AndroidSettings(string StoreIdentifier = "");
 public sealed record iOSSettings(string StoreIdentifier = "");
 
 /// <summary>The web pages that the game can open.</summary>
+/// <param name="Store">The game's page in a store, where it can be rated.</param>
 public sealed record Links(
-    Uri? Site = null, Uri? MoreGames = null, Uri? FarsiInstagram = null, Uri? FarsiTelegram = null);
+    Uri? Site = null, Uri? MoreGames = null, Uri? FarsiInstagram = null, Uri? FarsiTelegram = null, Uri? Store = null);
 
 public sealed class ApplicationSettings
 {

@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
+using Pellmore.SDK.AdMob;
 using Pellmore.SDK.CIBuild;
 using Pellmore.SDK.Connectivity;
+using Mudpaw.Services;
 using Pellmore.SDK.Localization;
 
 namespace Pellmore.SDK.Core;
@@ -8,7 +10,6 @@ namespace Pellmore.SDK.Core;
 public sealed record PellmoreProduct(string ProductName, string ProductVersion, Sprite? LogoTexture = null);
 
 /// <summary>The settings of the SDK layer. What the file leaves out has its default.</summary>
-// TODO(services): add AdMobSettings
 public sealed class PellmoreSettings : SharedSettings<PellmoreSettings>
 {
     private static readonly PellmoreSettings Defaults = new();
@@ -22,6 +23,10 @@ public sealed class PellmoreSettings : SharedSettings<PellmoreSettings>
     public static LocalizationSettings LocalizationSettings => Current.Localization;
 
     public static ConnectivitySettings ConnectivitySettings => Current.Connectivity;
+
+    public static AdMobSettings AdMobSettings => Current.AdMob;
+
+    public static WebApiSettings WebApiSettings => Current.WebApi;
 
     [JsonPropertyName("applicationSettings")]
     public ApplicationSettings Application { get; init; } = new();
@@ -37,6 +42,12 @@ public sealed class PellmoreSettings : SharedSettings<PellmoreSettings>
 
     [JsonPropertyName("connectivitySettings")]
     public ConnectivitySettings Connectivity { get; init; } = new();
+
+    [JsonPropertyName("webApiSettings")]
+    public WebApiSettings WebApi { get; init; } = new();
+
+    [JsonPropertyName("adMobSettings")]
+    public AdMobSettings AdMob { get; init; } = new();
 
     public PellmoreProduct? PellmoreProduct { get; init; }
 

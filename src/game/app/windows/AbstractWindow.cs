@@ -89,8 +89,8 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
 
     protected override void OnApplicationPause(bool paused)
     {
-        // TODO(services): stay open while SocialWindowsController.IS_FB_OPENED or InGameAdController.IsADShowing
-        if (!paused || !Object.IsActiveInScene)
+        // A window stays open while the player is away watching a video or in another app for the game.
+        if (!paused || !Object.IsActiveInScene || SocialWindowsController.IS_FB_OPENED || InGameAdController.IsADShowing())
             return;
 
         // Twice, because a window that opens over others may have been registered twice.

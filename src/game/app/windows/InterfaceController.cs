@@ -123,7 +123,11 @@ public sealed partial class InterfaceController : EventBehaviour
         OnChangeWindows();
     }
 
-    // TODO(services): on pause, TopPanelShow(force: true) if SocialWindowsController.IS_SOCIAL_OPENED
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && SocialWindowsController.instance?.IS_SOCIAL_OPENED == true)
+            TopPanelShow(force: true);
+    }
 
     protected override void OnDestroy()
     {

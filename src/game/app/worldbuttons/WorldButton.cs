@@ -113,7 +113,9 @@ public sealed partial class WorldButton : ElementComponent
     {
         switch (currentType)
         {
-            // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
+            case WorldButtonsTypes.FRIENDS_INVITE:
+                DonatPopup.Instance.Show(DonatType.SHARING);
+                break;
             // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
             // TODO(tutorial): PORTAL_VIEW shows TutorialSceneMapScreen
             case WorldButtonsTypes.ROLL:

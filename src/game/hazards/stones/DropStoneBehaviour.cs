@@ -98,8 +98,7 @@ public sealed partial class DropStoneBehaviour : BreakableComponent, IFloorFalle
         if (InventoryItemsController.Instance.IsHaveTntInInventory())
             ItemPanelController.Instance.OnClick(ItemPanelController.Instance.GetElementWithTnt());
         else
-            UniversalAlertWindow.instance.ShowAndInitNotInternet();
-        // TODO(services): the alert comes from InGameAdController.ShowAd(STONE_TNT) once videos can be shown
+            InGameAdController.ShowAd(_ => { }, InGameAdController.AD_SOURCES.STONE_TNT);
     }
 
     public void Save(bool full)

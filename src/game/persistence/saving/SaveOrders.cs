@@ -33,11 +33,11 @@ internal static class SaveOrders
         // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
         Save<DailyBonusController>(owner => owner.Save());
         Save<BuffController>(owner => owner.Save(false));
-        // TODO(services): Save<InGameAdController>(owner => owner.Save());
-        // TODO(services): Save<DeeplinkPromoController>(owner => owner.Save());
-        // TODO(services): Save<SocialWindowsController>(owner => owner.Save());
-        // TODO(services): Save<FriendsInviteController>(owner => owner.Save());
-        // TODO(services): Save<FriendsCounterController>(owner => owner.Save());
+        Save<InGameAdController>(_ => InGameAdController.Save());
+        Save<DeeplinkPromoController>(_ => DeeplinkPromoController.Save());
+        Save<SocialWindowsController>(owner => owner.Save());
+        Save<FriendsInviteController>(owner => owner.Save());
+        Save<FriendsCounterController>(owner => owner.Save());
         // TODO(tutorial): Save<TutorialSceneController>(owner => owner.Save());
     }
 
@@ -118,12 +118,12 @@ internal static class SaveOrders
         // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
         Save<MapController>(owner => owner.SaveDino());
         Save<BuffController>(owner => owner.Save(true));
-        // TODO(services): Save<InGameAdController>(owner => owner.Save());
-        // TODO(services): Save<DeeplinkPromoController>(owner => owner.Save());
-        // TODO(services): Save<SocialWindowsController>(owner => owner.Save());
+        Save<InGameAdController>(_ => InGameAdController.Save());
+        Save<DeeplinkPromoController>(_ => DeeplinkPromoController.Save());
+        Save<SocialWindowsController>(owner => owner.Save());
         Save<DailyBonusController>(owner => owner.Save());
-        // TODO(services): Save<FriendsInviteController>(owner => owner.Save());
-        // TODO(services): Save<FriendsCounterController>(owner => owner.Save());
+        Save<FriendsInviteController>(owner => owner.Save());
+        Save<FriendsCounterController>(owner => owner.Save());
         // TODO(tutorial): Save<TutorialSceneController>(owner => owner.Save());
     }
 

@@ -8,8 +8,5 @@ public abstract class EventBase
     /// <summary>In the order in which they were added.</summary>
     public abstract IReadOnlyDictionary<string, string> Parameters { get; }
 
-    protected static void Send(EventBase e)
-    {
-        // TODO(services): hand the event to AnalyticsManager.SendEvent
-    }
+    protected static void Send(EventBase e) => AnalyticsManager.SendEvent(e);
 }

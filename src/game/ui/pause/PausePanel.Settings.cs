@@ -27,7 +27,36 @@ public sealed partial class PausePanel
         ShowSwitches();
     }
 
-    // TODO(services): ChangePushesState, ShowGoogleUI with its Callback and SetActiveLoginWaiting, GoogleLogout
+    public void ChangePushesState()
+    {
+        PushNotifyController.SetPushEnabled(!PushNotifyController.PushesEnabled);
+        ShowSwitches();
+    }
+
+    /// <summary>The platform's achievements, once signed in; until then a sign-in, with the menu covered meanwhile.</summary>
+    public void ShowGoogleUI()
+    {
+        if (PlatformServices.GameServices.IsSignedIn)
+        {
+            PlatformServices.GameServices.ShowAchievements();
+            return;
+        }
+
+        SetActiveLoginWaiting(true);
+        PlatformServices.GameServices.SignIn(Callback);
+    }
+
+    public void Callback(bool success)
+    {
+        SetActiveLoginWaiting(false);
+        if (PlatformServices.GameServices.IsSignedIn)
+            PauseView.Logout?.Show();
+    }
+
+    public void SetActiveLoginWaiting(bool value) => view.ScreenBlocker.Active = value;
+
+    public void GoogleLogout() => PlatformServices.GameServices.SignOut();
+
     public void VisitSite() => Visit(Links.Site);
 
     public void MoreGames() => OpenMoreGames();
@@ -46,5 +75,6 @@ public sealed partial class PausePanel
     {
         view.SoundSwitch.IsOn = soundOn;
         view.VibroSwitch.IsOn = VibroController.GetActive();
+        view.PushSwitch.IsOn = PushNotifyController.PushesEnabled;
     }
 }

@@ -10,7 +10,7 @@ public sealed class PauseView
     public const string HideInfoClip = "HideInfo";
 
     private const float SheetWidth = 680;
-    private const float SheetHeight = 800;
+    private const float SheetHeight = 930;
     private const float SheetRest = -70;
     private const float SheetAway = SheetWidth + 40;
     private const float SheetDrop = -80;
@@ -34,6 +34,7 @@ public sealed class PauseView
             .At(Anchor.BottomLeft, 140, 70);
         var sheet = Menu.AddPanel("Sheet", SheetWidth, SheetHeight).At(Anchor.Right, SheetRest, SheetDrop).Element;
         sheet.AddTitle("Pause.Title", width: 440);
+        AddGameServices(sheet);
 
         var rows = sheet.AddLine("Rows", Axis.Vertical, RowGap).At(0, -14);
         rows.AddButton("Resume", "Pause.Resume", ButtonTone.Green, () => UnpauseButton!.OnClick(), "common/icons/play")
@@ -41,8 +42,13 @@ public sealed class PauseView
         SoundSwitch = AddSwitch(rows, "Sound", "Pause.Sound", "common/icons/sound_on", () => Panel.ClickSoundButton());
         VibroSwitch =
             AddSwitch(rows, "Vibro", "Pause.Vibro", "common/icons/vibration_on", () => Panel.SetActiveVibro());
+        PushSwitch = AddSwitch(
+            rows, "Notifications", "Pause.Notifications", "common/icons/clock", () => Panel.ChangePushesState());
         Languages = rows.AddElement("Language", new LanguageChoisePanel()).Sized(RowWidth, RowHeight);
         AddLastRow(rows);
+        ScreenBlocker = Menu.AddElement("SignInWait").Stretched().Hidden();
+        ScreenBlocker.AddShade();
+        ScreenBlocker.AddCaption("Busy", "Pause.GameServices.Busy", Theme.HeadingSize).Sized(900, 120);
 
         PauseButton = PauseButtonController.AddTo(AddButtonCanvas(ui), "PauseButton", "common/icons/pause");
         UnpauseButton = PauseButtonController.AddTo(Menu, "UnpauseButton", "common/icons/play").Hidden();
@@ -79,6 +85,13 @@ public sealed class PauseView
 
     public SwitchRow VibroSwitch { get; }
 
+    public SwitchRow PushSwitch { get; }
+
+    /// <summary>Covers the menu while a sign-in runs.</summary>
+    public Element ScreenBlocker { get; }
+
+    public static LogoutButton? Logout { get; private set; }
+
     public LanguageChoisePanel Languages { get; }
 
     public PauseButtonController PauseButton { get; }
@@ -99,6 +112,15 @@ public sealed class PauseView
 
     private static SwitchRow AddSwitch(IPlaceable rows, string name, string key, string iconId, Action clicked) =>
         rows.AddElement(name, new SwitchRow(key, iconId, clicked)).Sized(RowWidth, RowHeight);
+
+    // The platform's achievements and its sign-out, on the sheet's top corner.
+    private static void AddGameServices(Element sheet)
+    {
+        var corner = sheet.AddLine("GameServicesButtons", Axis.Horizontal, RowGap).At(Anchor.TopLeft, 40, 36);
+        corner.AddRoundButton("GameServices", "common/icons/achievements", ButtonTone.Yellow, () => Panel.ShowGoogleUI(), 96);
+        Logout = corner.AddRoundButton("SignOut", "common/icons/off", ButtonTone.Yellow, () => Logout?.OnClick(), 96)
+            .Object.Add(new LogoutButton());
+    }
 
     private static void AddLastRow(IPlaceable rows)
     {

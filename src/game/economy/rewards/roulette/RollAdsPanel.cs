@@ -9,10 +9,9 @@ public sealed class RollAdsPanel : FreeGetBallPanel
     public static new RollAdsPanel AddTo(Element column) =>
         Fit(column.AddElement("VideoBall").Stretched().Hidden(), new RollAdsPanel(), "common/icons/play");
 
-    // TODO(services): the pause between videos of the roulette, and its time left, come from InGameAdController.
-    protected override bool IsReady() => true;
+    protected override bool IsReady() => !InGameAdController.IsColdownActive(InGameAdController.AD_SOURCES.ROLL);
 
-    protected override float LeftSeconds() => 0;
+    protected override float LeftSeconds() => (float)InGameAdController.GetLeftTime(InGameAdController.AD_SOURCES.ROLL);
 
     protected override void Take() => RollWindowController.Instance.ShowAd();
 

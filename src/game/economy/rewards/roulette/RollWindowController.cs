@@ -109,10 +109,16 @@ public sealed partial class RollWindowController : AbstractWindow<RollWindowCont
     }
 
     /// <summary>A ball for a video; none is ever ready, so nothing is shown and nothing given.</summary>
-    public void ShowAd()
+    public void ShowAd() => InGameAdController.ShowAd(OnVideoEnded, InGameAdController.AD_SOURCES.ROLL);
+
+    private void OnVideoEnded(bool watched)
     {
-        // TODO(services): ask InGameAdController for a video of source ROLL; when it was watched, report
-        // "VIDEO_SHOW" with "Awarded" and give a ball as a purchase does.
+        GameCenterController.ReportEvent("VIDEO_SHOW", new() { ["Awarded"] = watched });
+        if (!watched)
+            return;
+
+        Roulette.OnGetBall();
+        UpdateInfo();
     }
 
     public void SetActiveCounts(bool value)

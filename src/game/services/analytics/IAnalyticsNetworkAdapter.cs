@@ -1,0 +1,10 @@
+namespace Pellmore.Analytics;
+
+public interface IAnalyticsNetworkAdapter
+{
+    void Init();
+
+    bool IsActive();
+
+    void SendEvent(EventBase e);
+}
