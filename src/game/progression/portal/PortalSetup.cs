@@ -5,12 +5,15 @@ public static class PortalSetup
 {
     private const float StickerX = 24 + 60 + 4 * 127 + 240;
     private const float StickerY = -24 - 60;
-    private const float SwirlDegreesPerSecond = -40;
+    private const float SwirlTurnSeconds = 9;
     private const float ClickSeconds = 0.35f;
+    private const int HaloOrder = -8;
+    private const int InsideOrder = -7;
+    private const int StandOrder = -6;
+    private const int PartOrder = -5;
 
-    /// <summary>The stand is placed above the ground; the ring's pictures are drawn from the ground up.</summary>
-    private static readonly Vector2 RingOrigin = new(0, -0.62f);
-    private static readonly Vector2 RingMiddle = new(0, 1.16f);
+    /// <summary>The stand is placed where the dog stands before it; its pictures are drawn from the ground.</summary>
+    private static readonly Vector2 FootOffset = new(0, -0.62f);
     private static readonly Vector2 ZoneSize = new(2.6f, 1.2f);
 
     /// <summary>The portal on the surface, which the location's data names.</summary>
@@ -27,41 +30,47 @@ public static class PortalSetup
 
     private static SceneObject BuildStand()
     {
+        var look = Assets.Data<PortalLook>("locations_common/portal/places");
         var root = new SceneObject("PortalStand");
-        var ring = root.AddChild("Ring", RingOrigin);
-        var notFull = ring.AddPicture(Assets.Sprite("common/icons/portal"), RingMiddle, SortingLayers.Surface);
-        notFull.Order = -7;
-        notFull.Alpha = 0.25f;
-        var swirl = ring.AddPicture(Assets.Sprite("location0bgscene/portal/swirl"), Vector2.Zero, SortingLayers.Surface);
-        swirl.Order = -7;
-        swirl.Object.Active = false;
-        Tween.On(swirl.Object).Turn(360, 360 / -SwirlDegreesPerSecond, Ease.Linear).Loop();
-
-        var places = LevelController.currentLevelData.partsTemplates.Select(part => PartPlace(ring, part)).ToList();
-        var sparks = ring.AddParticles("main/effects/chest-glitter", RingMiddle);
-        var glow = ring.AddParticles("main/effects/find-sparkles", RingMiddle);
-        var whole = ring.AddParticles("main/effects/fuse-sparks", RingMiddle);
-        whole.Active = false;
+        var foot = root.AddChild("Foot", FootOffset);
+        var ring = foot.AddChild("Ring", look.ringCentre.Place);
+        Picture(foot, look.stand, StandOrder);
+        var notFull = Picture(foot, look.unfinished, InsideOrder);
+        // It turns about the middle of the ring; its picture is drawn from the foot, as the others are.
+        var full = ring.AddChild("Full");
+        Picture(full, look.full with { x = look.full.x - look.ringCentre.x, y = look.full.y - look.ringCentre.y }, InsideOrder);
+        var halo = Picture(foot, look.halo, HaloOrder);
+        full.Active = halo.Active = false;
+        var places = LevelController.currentLevelData.partsTemplates
+            .Select((part, index) => PartPlace(foot, part, look.parts[index]))
+            .ToList();
+        var sparks = ring.AddParticles("locations_common/portal/set-sparks", Vector2.Zero);
+        var motes = ring.AddParticles("locations_common/portal/full-motes", Vector2.Zero);
+        motes.Active = false;
 
         root.Add(new LevelPortalBehaviour
         {
             PartsOnGround = places,
-            fullPortalEffects = [whole],
-            fullPortalSprite = swirl.Object,
-            notFullPortalPlace = notFull.Object,
+            fullPortalEffects = [halo, motes],
+            fullPortalSprite = full,
+            notFullPortalPlace = notFull,
             animation = root.Add(new ClipPlayer(new Clip("SetPartOfTeleportAnim")
-                .Scale(ring, (0, 1), (ClickSeconds / 2, 1.06f), (ClickSeconds, 1)))),
-            startParticles = [sparks.Get<ParticleVisual>(), glow.Get<ParticleVisual>()],
+                .Scale(foot, (0, 1), (ClickSeconds / 2, 1.04f), (ClickSeconds, 1)))),
+            startParticles = [sparks.Get<ParticleVisual>()],
         });
+        Tween.On(full).Turn(-360, SwirlTurnSeconds, Ease.Linear).Loop();
         root.AddDogZone(ZoneSize).Add(new PortalTrigger());
         root.AddDogZone(ZoneSize).Add(new PortalViewTrigger());
         return root;
     }
 
-    private static SceneObject PartPlace(SceneObject ring, PortalPartDefinition part)
+    private static SceneObject Picture(SceneObject foot, PortalPiece piece, int order)
     {
-        var place = ring.AddPicture(part.icon, Vector2.Zero, SortingLayers.Surface);
-        place.Order = -5;
-        return place.Object;
+        var picture = foot.AddPicture(piece.sprite!, piece.Place, SortingLayers.Surface);
+        picture.Order = order;
+        return picture.Object;
     }
+
+    private static SceneObject PartPlace(SceneObject foot, PortalPartDefinition part, PortalPiece place) =>
+        Picture(foot, place with { sprite = part.icon }, PartOrder);
 }

@@ -17,7 +17,8 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
 
         ["roulette"] = new Template(RollTrigger.Build),
         ["portal"] = PortalSetup.Stand,
-        // TODO(progression): the collections, the man, the achievements and the portal's cloud
+        ["collections"] = PortalHandIn.CollectionsZone,
+        // TODO(progression): the man, the achievements and the portal's cloud
     };
 
     public override Template Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
