@@ -17,6 +17,7 @@ public static class MainScene
         PauseView.Build(ui);
         MiniMapSetup.Build(ui);
         ShopsSetup.AddWindows(ui);
+        ui.AddWindow(new LocationChoiseWindow());
         var rewards = RewardsSetup.Build(ui);
         var inventory = InventorySetup.Build(ui);
         var bag = BagSetup.Build(ui, hud.Bag);
