@@ -5,8 +5,6 @@ public sealed class LocationChoiseWindowElement(Action<LocationDonatItem> chosen
 {
     public const string MiniTitleKey = "UI.LocationChoise.MiniTitle";
 
-    private const int PortalParts = 10;
-
     private Label worldCount = null!;
     private Label name = null!;
     private Image icon = null!;
@@ -40,7 +38,7 @@ public sealed class LocationChoiseWindowElement(Action<LocationDonatItem> chosen
 
         startGameText.Active = true;
         var isPlayed = IsInGame && !LevelController.ISTutorialStarted() && LevelController.currentMainLevel == index;
-        var isBarred = index != 0 && !IsPortalComplete(index - 1);
+        var isBarred = index != 0 && !PortalController.CheckFullPortal(index - 1);
         StartButton.Object.Active = !isPlayed && !isBarred;
         needPortal.Active = isBarred;
     }
@@ -66,11 +64,6 @@ public sealed class LocationChoiseWindowElement(Action<LocationDonatItem> chosen
         line.AddIcon("Portal", "common/icons/portal", 90);
         line.AddText("Text", "UI.LocationChoise.NeedPortal", Theme.BodySize).Fitted();
     }
-
-    // TODO(progression): PortalController.CheckFullPortal, which also counts the parts set in the portal being played
-    private static bool IsPortalComplete(int level) =>
-        DBController.Instance.GetParamData(SaveController.PORTAL_DATA, level)?.ObjectValue is DBDataPortal portal
-        && portal.COLLECTED_PARTS_PARAM_ID.Length == PortalParts;
 
     /// <summary>The menu has no light; the game scene has.</summary>
     private static bool IsInGame => LightController.Existing is not null;
