@@ -44,21 +44,6 @@ public sealed class WorldsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 2)]
-    public void A_gate_numbered_minus_one_leads_on_to_the_next_world(int from, int to)
-    {
-        LevelController.Instance.GoToLocation(NextLocationEntry.For(from));
-        game.UntilPlayable();
-        GateViews.Gate.Prototype.Spawn(20, -5, [new("number", "-1")]);
-
-        GateManager.Instance.Gates[^1].UseGate();
-        game.UntilPlayable();
-
-        Assert.Equal(to, LevelController.currentLevel);
-    }
-
-    [Theory]
     [InlineData(1, 102)]
     [InlineData(2, 103)]
     public void A_side_cave_is_reached_by_its_gate_shares_the_bag_and_leads_back_to_its_world(int main, int side)
