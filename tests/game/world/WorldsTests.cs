@@ -1,4 +1,5 @@
 using Mudpaw.Dog;
+using Mudpaw.Economy;
 using Mudpaw.Gates;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
@@ -92,6 +93,28 @@ public sealed class WorldsTests : IDisposable
         game.Crash().Continue();
         Assert.Equal(main, LevelController.currentLevel);
         Assert.Equal(LevelController.currentLevelData.positionInKennel.X, PlayerController.Instance.Position.X, 1);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_best_wear_for_gold_keeps_the_dog_brave_enough_to_dig_on_the_bottom_row(int location)
+    {
+        LevelController.Instance.GoToLocation(NextLocationEntry.For(location));
+        game.UntilPlayable();
+        var bestForGold =
+            from wear in WearBehaviour.Catalogue
+            where wear.Definition.price.Price!.Currency == BuyAbleItem.CurrencyType.Gold
+            group wear by wear.Definition.category into category
+            select category.MaxBy(wear => wear.Definition.EyeModifyVersion.Value)!.Definition.attach;
+        Dressing.PutOn([.. bestForGold]);
+
+        for (var row = 86; row <= 89; row++)
+            MapController.Instance.ExplodeZone(0, new Vector2(HoleColumn, -row), withAddToDB: true);
+
+        PlayerController.Instance.Position = new Vector2(HoleColumn, -88);
+        game.StepSeconds(3);
+        Assert.True(ScareController.Instance.GetScare() > 0.5f, $"courage {ScareController.Instance.GetScare()}");
     }
 
     private void EnterSide(int side)
