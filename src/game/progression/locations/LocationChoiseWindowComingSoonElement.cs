@@ -12,6 +12,6 @@ public sealed class LocationChoiseWindowComingSoonElement : ElementComponent
         var card = this.AddCard("Card").Sized(LocationChoiseWindow.CardWidth, LocationChoiseWindow.CardHeight);
         _worldCount = card.AddText("WorldCount", size: Theme.BodySize).Across(Anchor.Top, 60, -30, 40);
         card.AddText("Name", "UI.LocationChoise.ComingSoon", Theme.HeadingSize).Across(Anchor.Top, 80, -90, 40);
-        card.AddImage("Icon", "locations_common/location-cards/coming-soon").Sized(820, 440).At(Anchor.Center, 0, 20);
+        card.AddImage("Icon", "common/location-cards/coming-soon").Sized(820, 440).At(Anchor.Center, 0, 20);
     }
 }
