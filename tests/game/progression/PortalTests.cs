@@ -66,5 +66,11 @@ public sealed class PortalTests : IDisposable
         game.Restart();
         Assert.True(LevelPortalBehaviour.Instance.IsFullShown);
         Assert.Equal(10, SavedRow!.COLLECTED_PARTS_PARAM_ID.Length);
+
+        game.WalkTo(PortalColumn);
+        Assert.True(Play.Shows("Go in"));
+        game.Click("Action");
+        game.UntilPlayable();
+        Assert.Equal(1, LevelController.currentLevel);
     }
 }

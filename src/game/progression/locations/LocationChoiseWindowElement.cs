@@ -5,7 +5,6 @@ public sealed class LocationChoiseWindowElement(Action<LocationDonatItem> chosen
 {
     public const string MiniTitleKey = "UI.LocationChoise.MiniTitle";
 
-    private const int PortalParts = 10;
 
     private Label worldCount = null!;
     private Label name = null!;
@@ -67,10 +66,7 @@ public sealed class LocationChoiseWindowElement(Action<LocationDonatItem> chosen
         line.AddText("Text", "UI.LocationChoise.NeedPortal", Theme.BodySize).Fitted();
     }
 
-    // TODO(progression): PortalController.CheckFullPortal, which also counts the parts set in the portal being played
-    private static bool IsPortalComplete(int level) =>
-        DBController.Instance.GetParamData(SaveController.PORTAL_DATA, level)?.ObjectValue is DBDataPortal portal
-        && portal.COLLECTED_PARTS_PARAM_ID.Length == PortalParts;
+    private static bool IsPortalComplete(int level) => PortalController.CheckFullPortal(level);
 
     /// <summary>The menu has no light; the game scene has.</summary>
     private static bool IsInGame => LightController.Existing is not null;
