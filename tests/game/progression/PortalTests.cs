@@ -1,3 +1,4 @@
+using Mudpaw.App;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.Progression;
@@ -20,6 +21,39 @@ public sealed class PortalTests : IDisposable
         DBController.Instance.GetParamData(SaveController.PORTAL_DATA, 0)?.ObjectValue as DBDataPortal;
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_part_still_flying_when_the_game_is_killed_is_kept_as_carried()
+    {
+        game.WalkTo(10).Dig(Direction.Down, 4).StepSeconds(1.5f);
+        game.Click("Action");
+        game.StepUntil(() => ItemsController.Instance.Items.Any(item => item is { isPortalItem: true, IsFlying: true }));
+        game.Minimise();
+        game.Crash().Continue();
+
+        Assert.Equal(1, Treasures.GetOpenedChestsCount());
+        Assert.Single(SavedRow!.PARTS_IN_BAG_PARAM_ID);
+        Assert.True(Portal.IsHavePartsInBag());
+        game.StepSeconds(12);
+        Assert.Single(SavedRow!.PARTS_IN_BAG_PARAM_ID);
+    }
+
+    [Fact]
+    public void A_new_game_begun_in_the_quarry_starts_again_in_the_garden_with_no_parts()
+    {
+        Portal.GetFullPortal();
+        game.StepSeconds(11);
+        LevelController.Instance.GoToLocation(NextLocationEntry.For(1));
+        game.StepUntil(() => LoadingScreen.SHOWED);
+        game.UntilPlayable();
+        Assert.Equal(1, LevelController.currentLevel);
+
+        game.Relaunch().UntilMenu().Click("NewGame");
+        game.StepUntil(() => LoadingScreen.SHOWED);
+        game.UntilPlayable();
+        Assert.Equal((0, false), (LevelController.currentLevel, Portal.IsHavePartsInBag()));
+        Assert.Null(SavedRow);
+    }
 
     /// <summary>Plays on until every place of the stand shows its part, and says when each did.</summary>
     private List<float> SetMoments()
