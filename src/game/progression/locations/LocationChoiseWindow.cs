@@ -15,6 +15,9 @@ public sealed partial class LocationChoiseWindow : AbstractWindow<LocationChoise
 
     public IReadOnlyList<LocationChoiseWindowElement> Elements => elements;
 
+    /// <summary>The page that the list rests on, or is on its way to.</summary>
+    public int CurrentPage => spanner.GetCurrentTarget();
+
     private static IReadOnlyList<LocationDonatItem> Entries => LevelController.Instance.buyLocationItem;
 
     private static bool IsInGame => LightController.Existing is not null;
@@ -100,7 +103,7 @@ public sealed partial class LocationChoiseWindow : AbstractWindow<LocationChoise
     public int ShownPage()
     {
         if (MainMenuWindow.Existing is not null)
-            return LevelController.Instance.GetLevelForLoad;
+            return PageOf(LevelController.Instance.GetLevelForLoad);
 
         return LevelController.currentLevel switch
         {
@@ -109,6 +112,16 @@ public sealed partial class LocationChoiseWindow : AbstractWindow<LocationChoise
             1 => 2,
             _ => 0,
         };
+    }
+
+    /// <summary>A side location has no card of its own: its world's card stands for it.</summary>
+    private static int PageOf(int location)
+    {
+        if (location < Entries.Count)
+            return location;
+
+        var asset = $"{AbstractLocationData.GetAsset(location).GetString()}/{UniLocationData.AssetName(location)}";
+        return Assets.Data<UniLocationData>(asset).location.mainLocation.SaveID;
     }
 
     protected override void OnEnable()

@@ -5,7 +5,6 @@ public sealed class LocationChoiseWindowElement(Action<LocationDonatItem> chosen
 {
     public const string MiniTitleKey = "UI.LocationChoise.MiniTitle";
 
-
     private Label worldCount = null!;
     private Label name = null!;
     private Image icon = null!;
@@ -39,7 +38,7 @@ public sealed class LocationChoiseWindowElement(Action<LocationDonatItem> chosen
 
         startGameText.Active = true;
         var isPlayed = IsInGame && !LevelController.ISTutorialStarted() && LevelController.currentMainLevel == index;
-        var isBarred = index != 0 && !IsPortalComplete(index - 1);
+        var isBarred = index != 0 && !PortalController.CheckFullPortal(index - 1);
         StartButton.Object.Active = !isPlayed && !isBarred;
         needPortal.Active = isBarred;
     }
@@ -65,8 +64,6 @@ public sealed class LocationChoiseWindowElement(Action<LocationDonatItem> chosen
         line.AddIcon("Portal", "common/icons/portal", 90);
         line.AddText("Text", "UI.LocationChoise.NeedPortal", Theme.BodySize).Fitted();
     }
-
-    private static bool IsPortalComplete(int level) => PortalController.CheckFullPortal(level);
 
     /// <summary>The menu has no light; the game scene has.</summary>
     private static bool IsInGame => LightController.Existing is not null;
