@@ -1,6 +1,9 @@
+using Mudpaw.App;
+using Mudpaw.Dog;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.Progression;
+using Mudpaw.Tutorial;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Progression;
@@ -12,6 +15,10 @@ public sealed class PortalTests : IDisposable
 
     private readonly Play game = Play.NewGame();
 
+    private static bool HandingIn => TutorialSceneMapScreen.Instance.Object.Active;
+
+    private static DogBehaviour Dog => DogBehaviour.instance;
+
     private static PortalController Portal => PortalController.Instance;
 
     private static BoxesAndChestsController Treasures => BoxesAndChestsController.Instance;
@@ -20,6 +27,80 @@ public sealed class PortalTests : IDisposable
         DBController.Instance.GetParamData(SaveController.PORTAL_DATA, 0)?.ObjectValue as DBDataPortal;
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_quarry_portal_whole_leads_to_the_sands_without_the_garden_comic()
+    {
+        LevelController.Instance.GoToLocation(NextLocationEntry.For(1));
+        game.StepUntil(() => LoadingScreen.SHOWED);
+        game.UntilPlayable();
+        foreach (var chest in Treasures.chests)
+            chest.StartOpen();
+
+        // The parts of the deepest chests have far to fly.
+        game.StepUntil(() => Portal.AllPartsHave() && !InterfaceController.IsWindowOpen, 30, "every part has come");
+        HandIn();
+        game.StepSeconds(8);
+        Assert.True(LevelPortalBehaviour.Instance.IsFullShown);
+        Assert.DoesNotContain(game.Log, entry => entry.Text == PortalController.FirstWholePortalLog);
+
+        game.WalkTo(PortalColumn);
+        game.Click("Action");
+        Assert.Equal(2, LevelController.Instance.GetLevelForLoad);
+    }
+
+    [Fact]
+    public void A_part_still_flying_when_the_game_is_killed_is_kept_as_carried()
+    {
+        game.WalkTo(10).Dig(Direction.Down, 4).StepSeconds(1.5f);
+        game.Click("Action");
+        game.StepUntil(() => ItemsController.Instance.Items.Any(item => item is { isPortalItem: true, IsFlying: true }));
+        game.Minimise();
+        game.Crash().Continue();
+
+        Assert.Equal(1, Treasures.GetOpenedChestsCount());
+        Assert.Single(SavedRow!.PARTS_IN_BAG_PARAM_ID);
+        Assert.True(Portal.IsHavePartsInBag());
+        game.StepSeconds(12);
+        Assert.Single(SavedRow!.PARTS_IN_BAG_PARAM_ID);
+    }
+
+    [Fact]
+    public void A_new_game_begun_in_the_quarry_starts_again_in_the_garden_with_no_parts()
+    {
+        Portal.GetFullPortal();
+        game.StepSeconds(11);
+        LevelController.Instance.GoToLocation(NextLocationEntry.For(1));
+        game.StepUntil(() => LoadingScreen.SHOWED);
+        game.UntilPlayable();
+        Assert.Equal(1, LevelController.currentLevel);
+
+        game.Relaunch().UntilMenu().Click("NewGame");
+        game.StepUntil(() => LoadingScreen.SHOWED);
+        game.UntilPlayable();
+        Assert.Equal((0, false), (LevelController.currentLevel, Portal.IsHavePartsInBag()));
+        Assert.Null(SavedRow);
+    }
+
+    /// <summary>
+    /// Goes to the collections with every part, and waits for the camera to go to the portal. A window that is open
+    /// as the dog arrives, such as the daily gift's, keeps the parts back until the dog comes again.
+    /// </summary>
+    private void HandIn()
+    {
+        if (Dog.Position.X < CollectionsColumn)
+        {
+            game.Hold(Direction.Right);
+            game.StepUntil(() => Dog.Position.X > CollectionsColumn + 3 || HandingIn, 10, "the dog is past the collections");
+            game.Release();
+            game.StepUntil(() => !InterfaceController.instance.IsAnyWindowsOpened || HandingIn, 10, "no window is open");
+        }
+
+        game.Hold(Direction.Left);
+        game.WaitForLog("Parts to set: 10");
+        game.Release();
+        game.WaitForLog("ShowFullPortal: 0:10:10", seconds: 30);
+    }
 
     /// <summary>Plays on until every place of the stand shows its part, and says when each did.</summary>
     private List<float> SetMoments()
@@ -51,11 +132,8 @@ public sealed class PortalTests : IDisposable
         Assert.Equal((10, 0), (SavedRow!.PARTS_IN_BAG_PARAM_ID.Length, SavedRow.COLLECTED_PARTS_PARAM_ID.Length));
         Assert.Equal(10, Treasures.GetOpenedChestsCount());
 
-        game.FlyHome().WalkTo(CollectionsColumn + 3);
-        game.Hold(Direction.Left);
-        game.WaitForLog("Parts to set: 10");
-        game.Release();
-        game.WaitForLog("ShowFullPortal: 0:10:10", seconds: 30);
+        game.FlyHome();
+        HandIn();
         var setAt = SetMoments();
         Assert.All(setAt.Zip(setAt.Skip(1)), pair => Assert.Equal(0.3, pair.Second - pair.First, 0.05));
         game.StepSeconds(4);
@@ -66,5 +144,11 @@ public sealed class PortalTests : IDisposable
         game.Restart();
         Assert.True(LevelPortalBehaviour.Instance.IsFullShown);
         Assert.Equal(10, SavedRow!.COLLECTED_PARTS_PARAM_ID.Length);
+
+        game.WalkTo(PortalColumn);
+        Assert.True(Play.Shows("Go in"));
+        game.Click("Action");
+        game.UntilPlayable();
+        Assert.Equal(1, LevelController.currentLevel);
     }
 }

@@ -54,9 +54,12 @@ public sealed partial class PortalController
 
         if (!AllPartsCollected())
             Run(SetOnGroundPartsRoutine());
-        else if (LevelController.currentLevelData.IsHaveNextLocation())
-            // TODO(progression): LocationChoiseWindow.Show() for saves from version 2256 on
+        else if (!LevelController.currentLevelData.IsHaveNextLocation())
+            return;
+        else if (VersionDependController.SaveVersion < ChoiceVersion)
             LevelController.Instance.GoToNextLocation();
+        else
+            LocationChoiseWindow.Instance.Show();
     }
 
     private IEnumerator<Wait> SetOnGroundPartsRoutine()

@@ -95,8 +95,7 @@ public sealed partial class PortalController(PortalSticker sticker) : Singleton<
         else if (SaveVersion < ChoiceVersion || SaveVersion >= StraightOnVersion)
             LevelController.Instance.GoToNextLocation();
         else
-            // TODO(progression): LocationChoiseWindow.Show()
-            LevelController.Instance.GoToNextLocation();
+            LocationChoiseWindow.Instance.Show();
     }
 
     /// <summary>
