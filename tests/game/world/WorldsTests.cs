@@ -4,6 +4,7 @@ using Mudpaw.Gates;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.Progression;
+using Mudpaw.Tunnel;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.World;
@@ -42,6 +43,21 @@ public sealed class WorldsTests : IDisposable
         ChooseInMenu(0);
         Assert.Equal((0, garden.DogCell), (LevelController.currentLevel, game.DogCell));
         Assert.IsType<EmptyBlockController>(MapController.getBC(HoleColumn, HoleDepth - 1, true));
+    }
+
+    [Theory]
+    [InlineData(1, "burrow")]
+    [InlineData(2, "mine")]
+    public void The_burrows_of_a_later_world_open_by_themselves_and_stay_open(int location, string look)
+    {
+        game.GoTo(location);
+        var ends = TunnelsController.Instance.Ends;
+        Assert.Equal([1, 1, 2, 2], ends.Select(end => end.tunnelNumber).Order());
+        Assert.All(ends, end => Assert.True(end.isOpen));
+        Assert.All(ends, end => Assert.Contains($"/{look}-", end.OpenLook.Id, StringComparison.Ordinal));
+
+        game.Restart();
+        Assert.Equal(4, TunnelsController.Instance.Ends.Count(end => end.isOpen));
     }
 
     [Theory]
