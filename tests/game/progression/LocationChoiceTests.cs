@@ -72,7 +72,15 @@ public sealed class LocationChoiceTests : IDisposable
         game.StepUntil(() => Play.IsInMenu && !Play.IsChoosingLocation);
         game.Click("Play");
         game.StepUntil(() => Play.IsChoosingLocation);
-        ToPage(1);
+        game.StepSeconds(1);
+        Assert.Equal(2, Window.CurrentPage);
+
+        // A swipe more than half across to the right turns back one page.
+        game.Press(new Vector2(250, 360));
+        game.DragTo(new Vector2(1000, 360));
+        game.Release();
+        game.StepSeconds(1.5f);
+        Assert.Equal(1, Window.CurrentPage);
         game.Click("Start");
         game.UntilPlayable();
         Assert.Equal(1, LevelController.currentLevel);
