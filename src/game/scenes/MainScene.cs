@@ -17,6 +17,7 @@ public static class MainScene
         PauseView.Build(ui);
         MiniMapSetup.Build(ui);
         ShopsSetup.AddWindows(ui);
+        ui.AddWindow(new LocationChoiseWindow());
         var rewards = RewardsSetup.Build(ui);
         var social = ServicesSetup.AddToScene(ui);
         var inventory = InventorySetup.Build(ui);
@@ -34,6 +35,7 @@ public static class MainScene
         yield return dog;
         yield return HomeSetup.Build(dog);
         yield return UseableItemController.Build();
+        yield return PortalSetup.Build(ui);
         yield return DustSpawner.Build();
         yield return LightSetup.Build(camera);
         yield return GameBirdsSpawner.Build();
