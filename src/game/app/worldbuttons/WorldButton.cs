@@ -114,7 +114,13 @@ public sealed partial class WorldButton : ElementComponent
         switch (currentType)
         {
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
-            // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
+            // TODO(progression): PORTAL_SETPART, ACHIEVEMENTS, LOCATION_START, LOCATION_AWARD
+            case WorldButtonsTypes.COLLECTIONS:
+                CollectionsWindow.Instance.Open();
+                break;
+            case WorldButtonsTypes.COMICSES:
+                LevelChangeWindow.Instance.Show();
+                break;
             // TODO(tutorial): PORTAL_VIEW shows TutorialSceneMapScreen
             case WorldButtonsTypes.ROLL:
                 RollWindowController.Instance.Show();

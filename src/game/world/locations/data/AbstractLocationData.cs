@@ -71,7 +71,7 @@ public abstract class AbstractLocationData
     /// <summary>The chest of every room in a side location.</summary>
     public ChestDefinition? additiveChest { get; init; }
 
-    // TODO(progression): partsTemplates, collections, and Collections(), which answers those of mainLocation
+    // TODO(progression): partsTemplates
 
     /// <summary>The location that a side location belongs to; any other is its own.</summary>
     [JsonIgnore]

@@ -16,7 +16,9 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
         ["storage-chest"] = new Template(StorageChestSpot.Build),
 
         ["roulette"] = new Template(RollTrigger.Build),
-        // TODO(progression): the collections, the man, the achievements, the portal and its cloud
+        ["collections"] = new Template(CollectionsTrigger.Build),
+        ["comics-stand"] = new Template(ComicsStandTrigger.Build),
+        // TODO(progression): the man, the achievements, the portal and its cloud
     };
 
     public override Template Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

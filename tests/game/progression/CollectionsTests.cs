@@ -1,0 +1,81 @@
+using Mudpaw.Economy;
+using Mudpaw.Items;
+using Mudpaw.Progression;
+
+namespace Mudpaw.Tests.Progression;
+
+public sealed class CollectionsTests
+{
+    private const float CottageColumn = 6.5f;
+
+    private static CollectionController Collections => CollectionController.Instance;
+
+    private static int Crystals => CrystalController.Instance.Crystals;
+
+    private static Collection Shelf(string name) =>
+        Collections.GetCollectionsCount().Single(collection => collection.Name == $"Collections.{name}");
+
+    [Fact]
+    public void A_filled_shelf_pays_its_prize_once_through_a_kill_and_a_restart()
+    {
+        using var game = Play.NewGame();
+        var toys = Shelf("ToyBox");
+        foreach (var kind in Collections.GetCollectionItems(toys))
+            Loot.Drop(kind.Object.Name.Split('/')[^1]);
+
+        game.StepUntil(() => Collections.GetCollectionState(toys) == ShelfStates.Completed, 40, "the shelf is full");
+        Assert.True(Collections.sticker.Active);
+        Assert.All(Collections.GetCollectionItems(toys), kind => Assert.True(Collections.IsItemCollected(kind.ItemGUIDString)));
+
+        // The next auto-save keeps the full shelf from a kill.
+        game.StepSeconds(12);
+        game.Crash().Continue();
+        Assert.Equal(ShelfStates.Completed, Collections.GetCollectionState(toys));
+
+        var before = Crystals;
+        game.WalkTo(CottageColumn).Click("WorldButton/Action");
+        game.StepSeconds(2);
+        game.Click("Shelf0/Prize/Take");
+        var take = game.Reach("TakeButton");
+        game.Click(take);
+        game.Click(take);
+        game.StepSeconds(2);
+        Assert.Equal(before + toys.crystalReward.Value, Crystals);
+        Assert.Equal(ShelfStates.Awarded, Collections.GetCollectionState(toys));
+        Assert.False(Collections.sticker.Active);
+
+        game.Restart();
+        Assert.Equal((ShelfStates.Awarded, before + toys.crystalReward.Value), (Collections.GetCollectionState(toys), Crystals));
+        Assert.Null(CollectionsWindow.Instance.GetCompletedShelf());
+    }
+
+    [Fact]
+    public void A_prize_is_wear_until_that_is_owned_and_crystals_after()
+    {
+        using var game = Play.NewGame();
+        var tea = Shelf("TeaParty");
+        var wear = tea.wear!;
+        Assert.True(wear.Definition.onlyQuestAvailable);
+
+        var crystals = Crystals;
+        tea.TakeReward();
+        Assert.Equal((WearState.Used, crystals), (WearController.Instance.GetStateOfWear(wear), Crystals));
+
+        tea.TakeReward();
+        Assert.Equal(crystals + tea.crystalReward.Value, Crystals);
+    }
+
+    [Fact]
+    public void A_second_find_of_a_kind_is_neither_new_again_nor_collected_twice()
+    {
+        using var game = Play.NewGame();
+        var guid = Collections.GetCollectionItems(Shelf("Dinosaur"))[0].ItemGUIDString;
+        Collections.ItemCollect(guid, newItem: false);
+        Assert.Empty(Collections.newItems);
+
+        Collections.ItemCollect(guid, newItem: true);
+        Collections.ItemCollect(guid, newItem: true);
+        Assert.Equal([guid], Collections.newItems);
+        Assert.Equal(ShelfStates.NotCompleted, Collections.GetCollectionState(Shelf("Dinosaur")));
+    }
+}
