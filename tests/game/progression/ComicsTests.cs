@@ -1,0 +1,77 @@
+using Mudpaw.Progression;
+
+namespace Mudpaw.Tests.Progression;
+
+public sealed class ComicsTests
+{
+    private const string Picture = "common/kit/panel";
+    private const string Voice = "audio/people/Grandma1";
+
+    /// <summary>Points every comic at a picture and a voice that exist.</summary>
+    private static void UseFixtureFiles(string? missingPicture = null)
+    {
+        ComicsFiles.PictureId = (_, picture) => picture == 2 && missingPicture is not null ? missingPicture : Picture;
+        ComicsFiles.VoiceId = (_, _) => Voice;
+    }
+
+    [Fact]
+    public void The_first_comic_holds_the_game_still_through_the_first_load_and_each_frame_lasts_its_voice()
+    {
+        using var game = Play.Launch();
+        UseFixtureFiles();
+        game.UntilPlayable();
+        Assert.True(ComicsController.IsComicsActive());
+
+        var seconds = 0f;
+        while (ComicsController.IsComicsActive())
+        {
+            Assert.Equal(0, Clock.Scale);
+            game.Step();
+            seconds += Play.FrameSeconds;
+        }
+
+        var frames = SettingsFileFrames(1);
+        Assert.InRange(seconds, frames * SoundClip.Get(Voice).Length, 60);
+        Assert.True(Preferences.Has(ComicsController.SeenKey(1)));
+        Assert.Equal(1, Clock.Scale);
+
+        game.Restart();
+        Assert.False(ComicsController.IsComicsActive());
+    }
+
+    [Fact]
+    public void A_comic_that_lacks_a_file_is_not_shown_and_the_files_it_lacks_are_named()
+    {
+        using var game = Play.NewGame();
+        Assert.False(ComicsController.IsComicsActive());
+        Assert.Contains(game.Log, entry => entry.Text.Contains("comics/1_1") && entry.Text.Contains("comics/Phrase_16"));
+
+        UseFixtureFiles(missingPicture: "comics/none");
+        ComicsController.instance!.ShowComics(1);
+        Assert.False(ComicsController.IsComicsActive());
+        Assert.False(Preferences.Has(ComicsController.SeenKey(2)));
+        var named = Assert.Single(game.Log, entry => entry.Text.Contains("Comic 2"));
+        Assert.DoesNotContain(Picture, named.Text);
+        Assert.Contains("comics/none", named.Text);
+    }
+
+    [Fact]
+    public void The_back_key_ends_a_comic_which_then_counts_as_seen()
+    {
+        using var game = Play.NewGame();
+        UseFixtureFiles();
+        ComicsController.instance!.ShowComics(1);
+        game.StepSeconds(3);
+        Assert.True(ComicsController.IsComicsActive());
+        Assert.Equal(0, Clock.Scale);
+
+        game.Key(Key.Escape);
+        Assert.False(ComicsController.IsComicsActive());
+        Assert.True(Preferences.Has(ComicsController.SeenKey(2)));
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(ComicsBehaviour.Instance.Object.Active);
+    }
+
+    private static int SettingsFileFrames(int number) =>
+        Assets.Data<ComicsSettings>($"common/{ComicsSettings.PathOf(number)}").entries.Length;
+}
