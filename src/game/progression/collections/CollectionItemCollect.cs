@@ -29,8 +29,8 @@ public sealed class CollectionItemCollect : ElementComponent
     public static CollectionItemCollect AddTo(IPlaceable hud)
     {
         var holder = hud.AddElement("CollectionShelf").Sized(CollectionsShelf.Width, CollectionsShelf.Height)
-            .At(Anchor.Top, 0, -40).Pivoted(Anchor.Top);
-        holder.LocalScale = new Vector2(0.6f);
+            .At(Anchor.Top, 0, -160).Pivoted(Anchor.Top);
+        holder.LocalScale = new Vector2(0.5f);
         var component = holder.Add(new CollectionItemCollect());
         component._collectionShelf = CollectionsShelf.AddTo(holder, "Shelf", ticksOnScroll: false).Stretched();
         var shelf = component._collectionShelf.Object;

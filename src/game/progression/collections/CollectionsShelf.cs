@@ -146,9 +146,10 @@ public sealed class CollectionsShelf : ElementComponent
         var notDone = this.AddImage("NameNotCompleted", "common/kit/pill_dark").Sized(PlateWidth, PlateHeight)
             .At(Anchor.TopLeft, 40, -18);
         nameNotCompletedText = notDone.AddCaption("Text", size: Theme.SmallSize).Stretched(24, 4, 24, 4);
-        var done = this.AddImage("NameCompleted", "common/kit/ribbon", Theme.Good).Sized(PlateWidth, PlateHeight)
-            .At(Anchor.TopLeft, 40, -18).Hidden();
-        nameCompletedText = done.AddCaption("Text", size: Theme.SmallSize).Stretched(24, 4, 24, 4);
+        var done = this.AddImage("NameCompleted", "common/kit/ribbon").Sized(PlateWidth, PlateHeight * 1.4f)
+            .At(Anchor.TopLeft, 40, -10).Hidden();
+        done.AddIcon("Star", "common/kit/badge_star", PrizeSize * 0.5f).At(Anchor.Left, PlateWidth + 500, -60);
+        nameCompletedText = done.AddCaption("Text", size: Theme.SmallSize).Stretched(60, 8, 60, 20);
         (nameNotCompleted, nameCompleted) = (notDone.Object, done.Object);
 
         row = this.AddLine("Slots", Axis.Horizontal, SlotSpacing).At(Anchor.BottomLeft, 40, 24)
