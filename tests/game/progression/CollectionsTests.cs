@@ -36,6 +36,7 @@ public sealed class CollectionsTests
         game.WalkTo(CottageColumn).Click("WorldButton/Action");
         game.StepSeconds(2);
         game.Click("Shelf0/Prize/Take");
+        game.StepUntil(() => Collections.awardWindow.CanHide(), 5, "the prize is shown");
         var take = game.Reach("TakeButton");
         game.Click(take);
         game.Click(take);

@@ -72,6 +72,28 @@ public sealed class ComicsTests
         Assert.False(ComicsBehaviour.Instance.Object.Active);
     }
 
+    [Fact]
+    public void The_collections_window_asks_for_the_shelf_comic_and_it_runs_on_into_the_comic_of_all_shelves()
+    {
+        using var game = Play.NewGame();
+        UseFixtureFiles();
+        CollectionController.Instance.DebugCollectionGet();
+        game.WalkTo(6.5f).Click("WorldButton/Action");
+        Assert.True(ComicsController.IsComicsActive());
+        Assert.Equal(2, ComicsBehaviour.Instance.currentComics!.indexInResourcesFolder);
+
+        game.StepUntil(() => ComicsBehaviour.Instance.currentComics!.indexInResourcesFolder == 4, 60, "comic 4 follows");
+        Assert.True(ComicsController.IsComicsActive());
+        Assert.True(CollectionsWindow.Instance.Object.IsActiveInScene);
+        game.StepUntil(() => !ComicsController.IsComicsActive(), 60, "comic 4 ends");
+        Assert.True(Preferences.Has(ComicsController.SeenKey(2)) && Preferences.Has(ComicsController.SeenKey(4)));
+
+        game.Key(Key.Escape);
+        game.StepSeconds(2);
+        game.Click("WorldButton/Action");
+        Assert.False(ComicsController.IsComicsActive());
+    }
+
     private static int SettingsFileFrames(int number) =>
         Assets.Data<ComicsSettings>($"common/{ComicsSettings.PathOf(number)}").entries.Length;
 }
