@@ -10,7 +10,10 @@ public sealed class ComicsController(SoundSource voice, SoundSource grandfather)
 {
     private const float UnloadDelay = 2;
 
-    public static ComicsController? instance { get; private set; }
+    private static ComicsController? current;
+
+    /// <summary>None outside the game scene.</summary>
+    public static ComicsController? instance => current.OrNull();
 
     public SoundSource comicsSource => voice;
 
@@ -57,7 +60,7 @@ public sealed class ComicsController(SoundSource voice, SoundSource grandfather)
     {
     }
 
-    protected override void OnAttached() => instance = this;
+    protected override void OnAttached() => current = this;
 
     protected override void OnApplicationPause(bool paused)
     {
