@@ -94,6 +94,22 @@ public sealed class ComicsTests
         Assert.False(ComicsController.IsComicsActive());
     }
 
+    [Fact]
+    public void The_gallery_plays_again_only_the_comics_seen()
+    {
+        using var game = Play.NewGame();
+        UseFixtureFiles();
+        Preferences.Set(ComicsController.SeenKey(3), 1);
+        game.WalkTo(40).Click("WorldButton/Action");
+        var play = game.Reach("Comic3/Play");
+        var cards = LevelChangeWindow.Instance.Elements;
+        Assert.Equal([false, false, true, false, false], cards.Select(card => card.enabled));
+
+        game.Click(play);
+        Assert.True(ComicsController.IsComicsActive());
+        Assert.Equal(3, ComicsBehaviour.Instance.currentComics!.indexInResourcesFolder);
+    }
+
     private static int SettingsFileFrames(int number) =>
         Assets.Data<ComicsSettings>($"common/{ComicsSettings.PathOf(number)}").entries.Length;
 }
