@@ -51,6 +51,28 @@ public sealed class CollectionsTests
     }
 
     [Fact]
+    public void Finds_of_two_shelves_fly_onto_the_HUD_one_after_the_other_and_the_last_flight_puts_it_away()
+    {
+        using var game = Play.NewGame();
+        var (car, cup) = (Loot.Drop("toy_car"), Loot.Drop("tea_cup"));
+        var flight = Collections.GetCollectionShelf();
+        var shown = new HashSet<string>();
+        game.StepUntil(() =>
+        {
+            var tilt = (flight._collectionShelf.Object.LocalRotation + 180) % 360 - 180;
+            Assert.InRange(tilt, -1, 1);
+            if (flight.Object.Active && flight._collection is { } collection)
+                shown.Add(collection.Name);
+
+            return Collections.IsItemCollected(cup.ItemGUIDString) && !flight.Object.Active;
+        }, 30, "both finds are on their shelves");
+
+        Assert.True(Collections.IsItemCollected(car.ItemGUIDString));
+        Assert.Equal(["Collections.TeaParty", "Collections.ToyBox"], shown.Order());
+        Assert.Equal(2, Collections.newItems.Count);
+    }
+
+    [Fact]
     public void A_prize_is_wear_until_that_is_owned_and_crystals_after()
     {
         using var game = Play.NewGame();
