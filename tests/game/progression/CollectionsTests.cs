@@ -1,5 +1,7 @@
+using System.Xml.Linq;
 using Mudpaw.Economy;
 using Mudpaw.Items;
+using Mudpaw.Persistence;
 using Mudpaw.Progression;
 
 namespace Mudpaw.Tests.Progression;
@@ -27,8 +29,15 @@ public sealed class CollectionsTests
         Assert.True(Collections.sticker.Active);
         Assert.All(Collections.GetCollectionItems(toys), kind => Assert.True(Collections.IsItemCollected(kind.ItemGUIDString)));
 
-        // The next auto-save keeps the full shelf from a kill.
+        // The next auto-save keeps the full shelf from a kill, in the stored form that older saves have too.
         game.StepSeconds(12);
+        var stored = StoredRecord(game);
+        Assert.Equal(5, stored.Element("CollectionCollected")!.Elements("string").Count());
+        var entry = stored.Element("CollectionsShelftStates")!.Elements("DBDataSQLiteCollectionEntry")
+            .Single(element => element.Element("Guid")!.Value == toys.GetGuid());
+        Assert.Equal("Completed", entry.Element("state")!.Value);
+        var (fresh, seen) = (stored.Element("NewItems")!.Elements("string"), stored.Element("oldItems")!.Elements("string"));
+        Assert.Equal(5, fresh.Concat(seen).Select(guid => guid.Value).Distinct().Count());
         game.Crash().Continue();
         Assert.Equal(ShelfStates.Completed, Collections.GetCollectionState(toys));
 
@@ -48,6 +57,14 @@ public sealed class CollectionsTests
         game.Restart();
         Assert.Equal((ShelfStates.Awarded, before + toys.crystalReward.Value), (Collections.GetCollectionState(toys), Crystals));
         Assert.Null(CollectionsWindow.Instance.GetCompletedShelf());
+    }
+
+    private static XElement StoredRecord(Play game)
+    {
+        var sql = $"SELECT ObjectValue FROM DBParametrData WHERE ParamID = {SaveController.COLLECTIONS_DATA} AND Level = 0";
+        var root = XDocument.Parse(new SaveSql(game.DataFolder).Run(sql).Single()).Root!;
+        Assert.Equal("DBDataSQLiteCollection", root.Name.LocalName);
+        return root;
     }
 
     [Fact]
