@@ -1,4 +1,5 @@
 using Mudpaw.Progression;
+using Mudpaw.UI;
 
 namespace Mudpaw.Tests.Progression;
 
@@ -55,8 +56,10 @@ public sealed class ComicsTests
         Assert.Contains("comics/none", named.Text);
     }
 
-    [Fact]
-    public void The_back_key_ends_a_comic_which_then_counts_as_seen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_or_leaving_the_game_ends_a_comic_which_then_counts_as_seen(bool minimise)
     {
         using var game = Play.NewGame();
         UseFixtureFiles();
@@ -65,11 +68,17 @@ public sealed class ComicsTests
         Assert.True(ComicsController.IsComicsActive());
         Assert.Equal(0, Clock.Scale);
 
-        game.Key(Key.Escape);
+        if (minimise)
+            game.Minimise();
+        else
+            game.Key(Key.Escape);
+
         Assert.False(ComicsController.IsComicsActive());
         Assert.True(Preferences.Has(ComicsController.SeenKey(2)));
-        Assert.Equal(1, Clock.Scale);
         Assert.False(ComicsBehaviour.Instance.Object.Active);
+
+        // Back from the background, the game waits in its pause menu.
+        Assert.Equal(minimise ? (true, 0f) : (false, 1f), (PausePanel.IsShown, Clock.Scale));
     }
 
     [Fact]
