@@ -14,6 +14,8 @@ public sealed class CollectionsTests
 
     private static int Crystals => CrystalController.Instance.Crystals;
 
+    private static bool IsCollected(LocationItemData kind) => Collections.IsItemCollected(kind.ItemGUIDString);
+
     private static Collection Shelf(string name) =>
         Collections.GetCollectionsCount().Single(collection => collection.Name == $"Collections.{name}");
 
@@ -27,7 +29,7 @@ public sealed class CollectionsTests
 
         game.StepUntil(() => Collections.GetCollectionState(toys) == ShelfStates.Completed, 40, "the shelf is full");
         Assert.True(Collections.sticker.Active);
-        Assert.All(Collections.GetCollectionItems(toys), kind => Assert.True(Collections.IsItemCollected(kind.ItemGUIDString)));
+        Assert.All(Collections.GetCollectionItems(toys), kind => Assert.True(IsCollected(kind)));
 
         // The next auto-save keeps the full shelf from a kill, in the stored form that older saves have too.
         game.StepSeconds(12);
@@ -36,8 +38,8 @@ public sealed class CollectionsTests
         var entry = stored.Element("CollectionsShelftStates")!.Elements("DBDataSQLiteCollectionEntry")
             .Single(element => element.Element("Guid")!.Value == toys.GetGuid());
         Assert.Equal("Completed", entry.Element("state")!.Value);
-        var (fresh, seen) = (stored.Element("NewItems")!.Elements("string"), stored.Element("oldItems")!.Elements("string"));
-        Assert.Equal(5, fresh.Concat(seen).Select(guid => guid.Value).Distinct().Count());
+        var seenOrNot = new[] { "NewItems", "oldItems" }.SelectMany(list => stored.Element(list)!.Elements("string"));
+        Assert.Equal(5, seenOrNot.Select(guid => guid.Value).Distinct().Count());
         game.Crash().Continue();
         Assert.Equal(ShelfStates.Completed, Collections.GetCollectionState(toys));
 
@@ -55,13 +57,15 @@ public sealed class CollectionsTests
         Assert.False(Collections.sticker.Active);
 
         game.Restart();
-        Assert.Equal((ShelfStates.Awarded, before + toys.crystalReward.Value), (Collections.GetCollectionState(toys), Crystals));
+        Assert.Equal(ShelfStates.Awarded, Collections.GetCollectionState(toys));
+        Assert.Equal(before + toys.crystalReward.Value, Crystals);
         Assert.Null(CollectionsWindow.Instance.GetCompletedShelf());
     }
 
     private static XElement StoredRecord(Play game)
     {
-        var sql = $"SELECT ObjectValue FROM DBParametrData WHERE ParamID = {SaveController.COLLECTIONS_DATA} AND Level = 0";
+        var row = $"ParamID = {SaveController.COLLECTIONS_DATA} AND Level = 0";
+        var sql = $"SELECT ObjectValue FROM DBParametrData WHERE {row}";
         var root = XDocument.Parse(new SaveSql(game.DataFolder).Run(sql).Single()).Root!;
         Assert.Equal("DBDataSQLiteCollection", root.Name.LocalName);
         return root;

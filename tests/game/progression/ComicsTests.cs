@@ -45,7 +45,8 @@ public sealed class ComicsTests
     {
         using var game = Play.NewGame();
         Assert.False(ComicsController.IsComicsActive());
-        Assert.Contains(game.Log, entry => entry.Text.Contains("comics/1_1") && entry.Text.Contains("comics/Phrase_16"));
+        Assert.Contains(game.Log, entry => entry.Text.Contains("comics/1_1, comics/Phrase_11"));
+        Assert.Contains(game.Log, entry => entry.Text.Contains("comics/Phrase_16"));
 
         UseFixtureFiles(missingPicture: "comics/none");
         ComicsController.instance!.ShowComics(1);
@@ -91,7 +92,8 @@ public sealed class ComicsTests
         Assert.True(ComicsController.IsComicsActive());
         Assert.Equal(2, ComicsBehaviour.Instance.currentComics!.indexInResourcesFolder);
 
-        game.StepUntil(() => ComicsBehaviour.Instance.currentComics!.indexInResourcesFolder == 4, 60, "comic 4 follows");
+        var screen = ComicsBehaviour.Instance;
+        game.StepUntil(() => screen.currentComics!.indexInResourcesFolder == 4, 60, "comic 4 follows");
         Assert.True(ComicsController.IsComicsActive());
         Assert.True(CollectionsWindow.Instance.Object.IsActiveInScene);
         game.StepUntil(() => !ComicsController.IsComicsActive(), 60, "comic 4 ends");

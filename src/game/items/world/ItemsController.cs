@@ -88,7 +88,9 @@ public sealed partial class ItemsController : Singleton<ItemsController>
     {
         var location = LevelController.currentMainUniLocationData;
         var collections = location.Collections;
-        items.AddRange(location.locationItems.Where(kind => kind.collection is not { } set || collections.Contains(set)));
+        items.AddRange(location.locationItems.Where(IsListed));
+
+        bool IsListed(LocationItemData kind) => kind.collection is not { } set || collections.Contains(set);
     }
 
     [ExEventHandler(typeof(ApplicationEvents.OnFinishLoad))]

@@ -1,6 +1,6 @@
 namespace Mudpaw.Progression;
 
-/// <summary>A find of a collection, lying in the location. It counts as collected once it has reached its shelf.</summary>
+/// <summary>A find of a collection, lying in the location. It is collected once it has reached its shelf.</summary>
 public sealed class AchivementItemBehaviour : ItemBehaviour
 {
     public AchivementItemBehaviour() => CheckAchievment += OnCheckAchievment;

@@ -43,7 +43,7 @@ public sealed class Collection
     private WearBehaviour FindWear(string wearId)
     {
         var found = WearBehaviour.Catalogue.FirstOrDefault(piece => piece.ItemGUIDString == wearId)
-            ?? throw new InvalidDataException($"The collection \"{Name}\" gives wear \"{wearId}\" that does not exist.");
+            ?? throw new InvalidDataException($"The collection \"{Name}\" gives wear \"{wearId}\", unknown.");
         if (!found.Definition.onlyQuestAvailable)
             throw new InvalidDataException($"The collection \"{Name}\" gives wear that can also be bought.");
 

@@ -35,7 +35,7 @@ public sealed class CollectionAwardWindow : Overlay
         Object.Active = true;
         (collection, shelf) = (shown, from);
         var crystals = shown.crystalReward.Value;
-        var isCurrency = shown.wear is not { } prize || WearController.Instance.GetStateOfWear(prize) != WearState.NotSold;
+        var isCurrency = shown.wear is not { } prize || WearController.Instance.IsWearBought(prize.ItemGUIDString);
         award.Object.Active = isCurrency;
         crystalImage.Object.Active = isCurrency && crystals > 0;
         goldImage.Object.Active = isCurrency && crystals <= 0;

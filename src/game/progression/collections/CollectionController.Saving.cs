@@ -8,7 +8,8 @@ public sealed partial class CollectionController
 
     public void Load()
     {
-        dataCollection = DBController.Instance.GetParamData(SaveController.COLLECTIONS_DATA, LevelController.currentMainLevel);
+        var level = LevelController.currentMainLevel;
+        dataCollection = DBController.Instance.GetParamData(SaveController.COLLECTIONS_DATA, level);
         deserializedDataCollcetion = dataCollection?.ObjectValue as DBDataSQLiteCollection;
         if (deserializedDataCollcetion is not { } record)
             return;
@@ -41,8 +42,7 @@ public sealed partial class CollectionController
         deserializedDataCollcetion = new DBDataSQLiteCollection
         {
             CollectionCollected = [.. collectedGuids],
-            CollectionsShelftStates =
-                [.. ShelfStateses.Select(entry => new DBDataSQLiteCollectionEntry { Guid = entry.Key, state = entry.Value })],
+            CollectionsShelftStates = [.. ShelfStateses.Select(ToEntry)],
             NewItems = [.. newItems],
             oldItems = [.. oldItems],
         };
@@ -52,4 +52,7 @@ public sealed partial class CollectionController
     }
 
     public void NewSave(bool full) => Save(full);
+
+    private static DBDataSQLiteCollectionEntry ToEntry(KeyValuePair<string, ShelfStates> shelf) =>
+        new() { Guid = shelf.Key, state = shelf.Value };
 }

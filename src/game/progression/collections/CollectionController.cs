@@ -8,10 +8,11 @@ public sealed partial class CollectionController : Singleton<CollectionControlle
 {
     private readonly Dictionary<Collection, List<LocationItemData>> collections = [];
     private readonly HashSet<string> collectedGuids = [];
+    private readonly CollectionItemCollect _collectionItemCollect;
 
-    public CollectionController(CollectionItemCollect collectionItemCollect, CollectionAwardWindow awardWindow, SceneObject sticker)
+    public CollectionController(CollectionItemCollect flight, CollectionAwardWindow awardWindow, SceneObject sticker)
     {
-        _collectionItemCollect = collectionItemCollect;
+        _collectionItemCollect = flight;
         this.awardWindow = awardWindow;
         this.sticker = sticker;
     }
@@ -32,8 +33,6 @@ public sealed partial class CollectionController : Singleton<CollectionControlle
 
     /// <summary>The HUD's sticker that says a prize is waiting.</summary>
     public SceneObject sticker { get; }
-
-    private readonly CollectionItemCollect _collectionItemCollect;
 
     public IReadOnlyDictionary<Collection, List<LocationItemData>> GetCollections() => collections;
 

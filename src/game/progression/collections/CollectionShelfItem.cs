@@ -74,7 +74,8 @@ public sealed class CollectionShelfItem : ElementComponent
 
     private void CheckNew()
     {
-        checkVisible = item is not null && CollectionController.Existing?.newItems.Contains(item.ItemGUIDString) == true;
+        var isNew = item is not null && CollectionController.Existing?.newItems.Contains(item.ItemGUIDString) == true;
+        checkVisible = isNew;
         if (checkVisible)
             image.Object.LocalScale = Vector2.Zero;
     }

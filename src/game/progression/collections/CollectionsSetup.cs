@@ -25,7 +25,8 @@ public static class CollectionsSetup
         var sticker = topBar.AddImage("CollectionSticker", "common/kit/sticker")
             .Sized(StickerSize).At(Anchor.TopLeft, StickerX, StickerY).Pivoted(Anchor.Center).Hidden();
         sticker.AddIcon("Icon", "common/icons/collections", StickerSize * 0.72f);
-        sticker.Element.Add(new ClipPlayer(new Clip(StickerPop).Scale(sticker.Element, (0, 0, Ease.OutBack), (0.3f, 1))));
+        var pop = new Clip(StickerPop).Scale(sticker.Element, (0, 0, Ease.OutBack), (0.3f, 1));
+        sticker.Element.Add(new ClipPlayer(pop));
         return sticker.Object;
     }
 }

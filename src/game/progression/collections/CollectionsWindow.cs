@@ -50,7 +50,8 @@ public sealed class CollectionsWindow : AbstractWindow<CollectionsWindow>
         {
             var kind = LevelController.currentMainUniLocationData.locationItems
                 .FirstOrDefault(other => other.ItemGUIDString == guid);
-            if (kind?.collection is not { } collection || shelfs.Find(shelf => shelf.collection == collection) is not { } shown)
+            var shown = shelfs.Find(shelf => kind?.collection is { } collection && shelf.collection == collection);
+            if (kind is null || shown is null)
                 return;
 
             shown.items.FirstOrDefault(slot => slot.item == kind)?.SetActive(true);
@@ -68,7 +69,7 @@ public sealed class CollectionsWindow : AbstractWindow<CollectionsWindow>
             shelf.UpdateState();
     }
 
-    /// <summary>The cottage's button. The first full shelf, and then all shelves full, each have a comic first.</summary>
+    /// <summary>The cottage's button. The first full shelf, and then all shelves full, have a comic first.</summary>
     public void Open()
     {
         if (ComicsController.IsComicsActive())

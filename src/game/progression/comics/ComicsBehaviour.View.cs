@@ -7,6 +7,7 @@ public sealed partial class ComicsBehaviour
 
     private const float SubtitleHeight = 150;
     private const float SubtitleMargin = 28;
+    private const float SubtitleSides = 160;
 
     private Image bgImage = null!;
     private Label subTextLabel = null!;
@@ -32,7 +33,8 @@ public sealed partial class ComicsBehaviour
         foreach (var index in Enumerable.Range(0, PoolSize))
             diactiveImages.Add(frames.AddImage(FormattableString.Invariant($"Frame{index}"), (Sprite?)null).Hidden());
 
-        subText = screen.AddImage("Subtitle", "common/kit/pill_dark").Across(Anchor.Top, SubtitleHeight, -SubtitleMargin, 160);
+        subText = screen.AddImage("Subtitle", "common/kit/pill_dark")
+            .Across(Anchor.Top, SubtitleHeight, -SubtitleMargin, SubtitleSides);
         subTextLabel = subText.AddCaption("Text", size: Theme.HeadingSize).Stretched(40, 12, 40, 12);
         subText.Object.Active = false;
     }

@@ -109,18 +109,24 @@ public sealed partial class ComicsBehaviour : Singleton<ComicsBehaviour>, IWindo
     {
         var (comics, entry) = (currentComics!, entries[currentEntry]);
         (nextSpriteReady, nextAudioReady) = (false, false);
-        var (pictureBundle, picture) = ComicsFiles.Split(ComicsFiles.PictureOf(comics, entry));
-        var (voiceBundle, voice) = ComicsFiles.Split(ComicsFiles.VoiceOf(comics, entry));
-        AssetLoadingManager.EnqueueOpertion<Sprite>(pictureBundle, picture, loaded => (nextSprite, nextSpriteReady) = (loaded, true));
-        AssetLoadingManager.EnqueueOpertion<SoundClip>(voiceBundle, voice, loaded => (nextAudio, nextAudioReady) = (loaded, true));
+        var picture = ComicsFiles.Split(ComicsFiles.PictureOf(comics, entry));
+        var voice = ComicsFiles.Split(ComicsFiles.VoiceOf(comics, entry));
+        AssetLoadingManager.EnqueueOpertion<Sprite>(picture.Bundle, picture.Name, OnPictureLoaded);
+        AssetLoadingManager.EnqueueOpertion<SoundClip>(voice.Bundle, voice.Name, OnVoiceLoaded);
     }
+
+    private void OnPictureLoaded(Sprite picture) => (nextSprite, nextSpriteReady) = (picture, true);
+
+    private void OnVoiceLoaded(SoundClip voice) => (nextAudio, nextAudioReady) = (voice, true);
 
     private IEnumerator<Wait> ShowFrame()
     {
         var entry = entries[currentEntry];
         var image = InitEntry(entry);
+        // The last picture stays at its size, as the comic ends on it.
         var isLast = currentEntry == entries.Length - 1;
-        yield return Wait.For(FadeEnumerator([new(image, minAlpha, maxAlpha) { needChangeScale = !isLast }], true));
+        ComicsImageEntry fading = new(image, minAlpha, maxAlpha) { needChangeScale = !isLast };
+        yield return Wait.For(FadeEnumerator([fading], true));
 
         subText.Object.Active = true;
         Controller.comicsSource.Play();
@@ -152,7 +158,7 @@ public sealed partial class ComicsBehaviour : Singleton<ComicsBehaviour>, IWindo
 
     private IEnumerator<Wait> HideShowedFrame(bool isFinishHide)
     {
-        List<ComicsImageEntry> fading = [.. showdFrames.Select(frame => new ComicsImageEntry(frame, minAlpha, maxAlpha))];
+        var fading = showdFrames.Select(frame => new ComicsImageEntry(frame, minAlpha, maxAlpha)).ToList();
         if (isFinishHide)
             fading.Add(new(bgImage, ClearBlack, Black) { offset = 0.3f, needChangeScale = false });
 
@@ -185,9 +191,9 @@ public sealed partial class ComicsBehaviour : Singleton<ComicsBehaviour>, IWindo
         Preferences.Flush();
 
         // TODO(progression): when checkPortal is set, PortalController.EnablePortalEffect()
-        var collections = CollectionController.Existing;
-        if (number == 2 && collections?.HaveAllCollectionsCompleted() == true
-            && !Preferences.Has(ComicsController.SeenKey(4)) && CollectionsWindow.Existing is { Object.IsActiveInScene: true })
+        var allShelvesDone = CollectionController.Existing?.HaveAllCollectionsCompleted() == true;
+        var windowIsOpen = CollectionsWindow.Existing is { Object.IsActiveInScene: true };
+        if (number == 2 && allShelvesDone && !Preferences.Has(ComicsController.SeenKey(4)) && windowIsOpen)
         {
             Object.Active = false;
             Controller.ShowComics(3);

@@ -25,7 +25,7 @@ public sealed class ComicsController(SoundSource voice, SoundSource grandfather)
 
     public static bool IsComicsActive() => ComicsBehaviour.Existing is { isPlaying: true };
 
-    /// <summary>Plays comic i + 1, unless the main location is a later one. Whether it was seen is the caller's test.</summary>
+    /// <summary>Plays comic i + 1, unless the main location is a later one. Callers test whether it was seen.</summary>
     public void ShowComics(int i)
     {
         if (LevelController.currentMainLevel > 0)
@@ -46,7 +46,8 @@ public sealed class ComicsController(SoundSource voice, SoundSource grandfather)
     {
         if (ComicsFiles.Missing(comics) is [_, ..] missing)
         {
-            EngineLog.Warning($"Comic {comics.indexInResourcesFolder} cannot be shown, for want of {string.Join(", ", missing)}.");
+            var lacking = string.Join(", ", missing);
+            EngineLog.Warning($"Comic {comics.indexInResourcesFolder} cannot be shown, for want of {lacking}.");
             return;
         }
 

@@ -6,7 +6,8 @@ public static class ComicsFade
     private const float SmallScale = 0.9f;
 
     /// <param name="fadeSpeed">Progress a real second: one image takes 1 / fadeSpeed seconds.</param>
-    public static IEnumerator<Wait> FadeEnumerator(IReadOnlyList<ComicsImageEntry> images, bool positiveDirection, float fadeSpeed)
+    public static IEnumerator<Wait> FadeEnumerator(
+        IReadOnlyList<ComicsImageEntry> images, bool positiveDirection, float fadeSpeed)
     {
         for (var t = 0f; ; t += Clock.RealDelta * fadeSpeed)
         {

@@ -42,7 +42,8 @@ public sealed class ComicsWindowsElement(int index) : ElementComponent
         this.AddCard("Card").Stretched();
         var number = (comicsIndex + 1).ToString(Texts.Culture);
         this.AddText("Number", size: Theme.TitleSize).Across(Anchor.Top, 90, -30).Text = number;
-        var title = this.AddText("Title", FormattableString.Invariant($"Comics.Title.{comicsIndex + 1}"), Theme.HeadingSize);
+        var titleKey = FormattableString.Invariant($"Comics.Title.{comicsIndex + 1}");
+        var title = this.AddText("Title", titleKey, Theme.HeadingSize);
         title.Across(Anchor.Top, 130, -120, 30);
         var picture = this.AddIcon("Picture", "common/icons/comics", 240).At(0, -10);
         var locked = this.AddIcon("Lock", "common/icons/lock", 200).At(0, -10);

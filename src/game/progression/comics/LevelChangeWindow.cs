@@ -52,7 +52,8 @@ public sealed class LevelChangeWindow : AbstractWindow<LevelChangeWindow>
         shell = new WindowShell((Element)Object, "Comics.Gallery", new Vector2(1800, 900), Hide, () => { });
         scroll = shell.Content.AddScrollView("Cards", Axis.Horizontal).Stretched();
         scroll.Content.Add(new LineLayout(Axis.Horizontal) { Spacing = CardSpacing });
-        elements = [.. Enumerable.Range(0, ComicsCount).Select(index => ComicsWindowsElement.AddTo(scroll.Content, index))];
+        var indices = Enumerable.Range(0, ComicsCount);
+        elements = [.. indices.Select(index => ComicsWindowsElement.AddTo(scroll.Content, index))];
         scroll.DragBegan += () => (scrollingByHand, scrolled) = (true, false);
         scroll.Scrolled += () => scrolled |= scrollingByHand && scroll.Progress > SwipeThreshold;
         scroll.DragEnded += OnDragEnd;

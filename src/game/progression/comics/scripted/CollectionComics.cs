@@ -1,7 +1,8 @@
 namespace Mudpaw.Progression;
 
 /// <summary>The story of the first full shelf, in three pictures; it leads on to the comic of all shelves.</summary>
-public sealed class CollectionComics(ComicsSettings settings, ScriptedComicsParts parts) : ScriptedComics(settings, parts)
+public sealed class CollectionComics(ComicsSettings settings, ScriptedComicsParts parts)
+    : ScriptedComics(settings, parts)
 {
     private static string SeenKey => ComicsController.SeenKey(2);
 

@@ -1,7 +1,8 @@
 namespace Mudpaw.Progression;
 
 /// <summary>The story of the start, in six pictures; it leads on to the shelf comic when a prize is waiting.</summary>
-public sealed class StartGameComics(ComicsSettings settings, ScriptedComicsParts parts) : ScriptedComics(settings, parts)
+public sealed class StartGameComics(ComicsSettings settings, ScriptedComicsParts parts)
+    : ScriptedComics(settings, parts)
 {
     public override bool IsEnable() => true;
 
