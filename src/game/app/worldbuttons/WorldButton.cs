@@ -116,13 +116,19 @@ public sealed partial class WorldButton : ElementComponent
             case WorldButtonsTypes.FRIENDS_INVITE:
                 DonatPopup.Instance.Show(DonatType.SHARING);
                 break;
-            // TODO(progression): COLLECTIONS, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
+            // TODO(progression): ACHIEVEMENTS, LOCATION_START, LOCATION_AWARD
             case WorldButtonsTypes.PORTAL_SETPART:
                 PortalController.Instance.OnTrigger();
                 break;
             case WorldButtonsTypes.PORTAL_VIEW:
                 TutorialSceneMapScreen.Instance.Init(TutorialSceneTypes.ONLY_SHOW_PORTAL, null);
                 TutorialSceneMapScreen.Instance.Show();
+                break;
+            case WorldButtonsTypes.COLLECTIONS:
+                CollectionsWindow.Instance.Open();
+                break;
+            case WorldButtonsTypes.COMICSES:
+                LevelChangeWindow.Instance.Show();
                 break;
             case WorldButtonsTypes.ROLL:
                 RollWindowController.Instance.Show();

@@ -17,7 +17,8 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
 
         ["roulette"] = new Template(RollTrigger.Build),
         ["portal"] = PortalSetup.Stand,
-        ["collections"] = PortalHandIn.CollectionsZone,
+        ["collections"] = new Template(CollectionsTrigger.Build),
+        ["comics-stand"] = new Template(ComicsStandTrigger.Build),
         // TODO(progression): the man, the achievements and the portal's cloud
     };
 
