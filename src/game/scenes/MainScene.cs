@@ -20,6 +20,7 @@ public static class MainScene
         var rewards = RewardsSetup.Build(ui);
         var inventory = InventorySetup.Build(ui);
         var bag = BagSetup.Build(ui, hud.Bag);
+        var progression = TasksSetup.Build(ui, dog);
         yield return camera.Object;
         yield return EconomySetup.Build(hud);
         yield return inventory;
@@ -36,6 +37,7 @@ public static class MainScene
         yield return DustSpawner.Build();
         yield return LightSetup.Build(camera);
         yield return GameBirdsSpawner.Build();
+        yield return progression;
 
         // Last, so that the wheel is drawn after the map: a new map comes out the same for the same seed.
         yield return rewards;

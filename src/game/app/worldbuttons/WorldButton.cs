@@ -114,7 +114,16 @@ public sealed partial class WorldButton : ElementComponent
         switch (currentType)
         {
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
-            // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
+            // TODO(progression): COLLECTIONS, PORTAL_SETPART, COMICSES
+            case WorldButtonsTypes.ACHIEVEMENTS:
+                AchievementsController.Existing?.ShowWindow();
+                break;
+            case WorldButtonsTypes.LOCATION_START or WorldButtonsTypes.LOCATION_AWARD:
+                TaskLocationController.Existing?.ShowTask(needBreakButton: true);
+                break;
+            case WorldButtonsTypes.LOCATION_TASK_HOLE:
+                TaskLocationController.Existing?.GoToTaskLocation();
+                break;
             // TODO(tutorial): PORTAL_VIEW shows TutorialSceneMapScreen
             case WorldButtonsTypes.ROLL:
                 RollWindowController.Instance.Show();

@@ -23,7 +23,7 @@ public partial class ItemBehaviour
         { isCrystalItem: true } => CrystalController.Instance.FlyCrystalTarget,
 
         { isRollBallItem: true } => RollController.Existing?.sticker.ShowForFlight(),
-        // TODO(progression): a task item flies to TaskLocationController.StickerinProgress
+        _ when iteminside is { isTaskItem: true } => TaskLocationController.Existing?.stickers.inProgress,
         _ => null,
     };
 
@@ -139,7 +139,10 @@ public partial class ItemBehaviour
 
     private void TakeEffect()
     {
-        // TODO(progression): TaskLocationController.OnGetTaskItem() for a task item, PortalController.CollectPart(this)
+        // TODO(progression): PortalController.CollectPart(this)
+        if (iteminside is { isTaskItem: true })
+            TaskLocationController.Existing?.OnGetTaskItem();
+
         if (isCrystalItem)
             CrystalController.Instance.AddCrystals(Count);
         else if (isGoldItem)

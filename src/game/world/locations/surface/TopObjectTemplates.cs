@@ -16,7 +16,8 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
         ["storage-chest"] = new Template(StorageChestSpot.Build),
 
         ["roulette"] = new Template(RollTrigger.Build),
-        // TODO(progression): the collections, the man, the achievements, the portal and its cloud
+        ["grandmother"] = GrandmaSetup.Porch,
+        // TODO(progression): the collections, the man, the portal and its cloud
     };
 
     public override Template Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
