@@ -14,6 +14,8 @@ public sealed class AchievementWindowPanel : ElementComponent
     private const string ProgressFormat = "{0}/<color=#664838FF>{1}</color>";
     private const float MedalSize = 54;
     private const float AwardIconSize = 96;
+    private const string NotDone = "common/kit/slot_round";
+    private const string Done = "common/icons/tick_green";
 
     private Label nameText = null!;
     private Label task = null!;
@@ -84,8 +86,8 @@ public sealed class AchievementWindowPanel : ElementComponent
         var asBool = shown.maxProgress == 1 || shown.achievementData.ShowAsBool;
         toggle.Object.Active = asBool && !awarded;
         toggle.Sprite = Assets.Sprite(shown.status == AchievementStageStatus.IN_PROGRESS
-            ? "common/kit/switch_off"
-            : "common/kit/switch_on");
+            ? NotDone
+            : Done);
         progress.Object.Active = !asBool && !awarded;
         var done = Math.Min(shown.progress, shown.maxProgress);
         progress.Text = string.Format(
@@ -114,24 +116,36 @@ public sealed class AchievementWindowPanel : ElementComponent
 
     private void Compose(Image card, bool withButtons)
     {
-        nameText = card.AddText("Name", size: Theme.HeadingSize).Sized(560, 64).At(Anchor.TopLeft, 40, 24);
+        nameText = card.AddText("Name", size: Theme.HeadingSize).Sized(560, 64).At(Anchor.TopLeft, 40, -20);
         nameText.Aligned(new Vector2(0, 0.5f));
-        task = card.AddText("Task", size: Theme.BodySize).Sized(560, 100).At(Anchor.TopLeft, 40, 92);
+        task = card.AddText("Task", size: Theme.BodySize).Sized(560, 100).At(Anchor.TopLeft, 40, -84);
         task.Aligned(new Vector2(0, 0.5f));
-        progress = card.AddText("Progress", size: Theme.BodySize).Sized(200, 50).At(Anchor.BottomLeft, 40, 18);
+        progress = card.AddText("Progress", size: Theme.BodySize).Sized(200, 50).At(Anchor.BottomLeft, 40, 20);
         progress.Aligned(new Vector2(0, 0.5f));
-        toggle = card.AddIcon("Done", "common/kit/switch_off", 56).At(Anchor.BottomLeft, 40, 14);
-        var prize = card.AddElement("Award").Sized(220, 150).At(Anchor.Right, 30, 10);
-        awardIcon = prize.AddIcon("Icon", sprite: null, AwardIconSize).At(0, 20);
-        award = prize.AddCaption("Count", size: Theme.HeadingSize).Sized(220, 60).At(Anchor.Bottom, 0, 0);
+        toggle = card.AddIcon("Done", NotDone, 56).At(Anchor.BottomLeft, 40, 16);
+        var prize = card.AddElement("Award");
+        if (withButtons)
+        {
+            prize.Sized(300, 110).At(Anchor.TopRight, -30, -12);
+            awardIcon = prize.AddIcon("Icon", sprite: null, AwardIconSize).At(Anchor.Right, 0, 0);
+            award = prize.AddCaption("Count", size: Theme.HeadingSize).Sized(180, 60).At(Anchor.Right, -110, 0);
+            award.Aligned(new Vector2(1, 0.5f));
+        }
+        else
+        {
+            prize.Sized(220, 150).At(Anchor.Right, -30, 10);
+            awardIcon = prize.AddIcon("Icon", sprite: null, AwardIconSize).At(0, 20);
+            award = prize.AddCaption("Count", size: Theme.HeadingSize).Sized(220, 60).At(Anchor.Bottom, 0, 0);
+        }
+
         award.Wraps = false;
         if (!withButtons)
             return;
 
         onButton = card.AddButton("Collect", "UI.Quests.Collect", ButtonTone.Green, GetAward)
-            .Sized(300, 96).At(Anchor.BottomRight, 24, 16);
-        offButton = card.AddImage("Waiting", "common/kit/pill_dark").Sized(300, 80)
-            .At(Anchor.BottomRight, 24, 24).Object;
+            .Sized(300, 96).At(Anchor.BottomRight, -24, 16);
+        offButton = card.AddButton("NotYet", "UI.Quests.Collect", ButtonTone.Grey, clicked: null)
+            .Sized(300, 96).At(Anchor.BottomRight, -24, 16).Object;
     }
 
     /// <summary>One medal for each stage of the achievement, shown as the stages are claimed.</summary>
@@ -140,7 +154,7 @@ public sealed class AchievementWindowPanel : ElementComponent
         for (var index = 0; index < count; index++)
         {
             var medal = ((IPlaceable)this).AddIcon($"Medal{index}", "common/kit/badge_star", MedalSize)
-                .At(Anchor.TopRight, 260 + index * (MedalSize + 8), 24);
+                .At(Anchor.TopRight, -260 - index * (MedalSize + 8), -20);
             medal.Object.Active = false;
             medals.Add(medal);
         }

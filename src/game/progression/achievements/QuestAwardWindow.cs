@@ -15,6 +15,7 @@ public sealed class QuestAwardWindow() : AbstractWindow<QuestAwardWindow>
     private const float InSeconds = 0.45f;
     private const float OutSeconds = 0.3f;
     private const float RaysTurnSeconds = 12;
+    private const float Darkness = 0.7f;
 
     private readonly List<(Image icon, Label count)> slots = [];
     private StateAnimator animator = null!;
@@ -98,8 +99,7 @@ public sealed class QuestAwardWindow() : AbstractWindow<QuestAwardWindow>
         var row = award.AddElement("Slots").Sized(SlotSpacing * SlotCount, SlotSize + 80).At(0, 40);
         for (var index = 0; index < SlotCount; index++)
         {
-            var x = (index - (SlotCount - 1) / 2f) * SlotSpacing;
-            var icon = row.AddIcon($"Slot{index}", sprite: null, SlotSize).At(x, 30);
+            var icon = row.AddIcon($"Slot{index}", sprite: null, SlotSize).At(0, 30);
             var count = icon.AddCaption("Count", size: 64).Sized(240, 80).At(Anchor.Bottom, 0, -70);
             count.Wraps = false;
             slots.Add((icon, count));
@@ -108,24 +108,27 @@ public sealed class QuestAwardWindow() : AbstractWindow<QuestAwardWindow>
         award.AddButton("Take", "UI.Quests.Take", ButtonTone.Green, OKButton, "common/icons/gift")
             .Sized(420, 120).At(Anchor.Bottom, 0, 0);
         animator = root.Add(new StateAnimator(
-            new Clip(In).Scale(award, (0, 0, Ease.OutBack), (InSeconds, 1)).Fade(shade, (0, 0), (InSeconds, 1)),
+            new Clip(In).Scale(award, (0, 0, Ease.OutBack), (InSeconds, 1)).Fade(shade, (0, 0), (InSeconds, Darkness)),
             new Clip(Idle).Turn(rays.Object, (0, 0), (RaysTurnSeconds, -360)).Looping(),
-            new Clip(Out).Scale(award, (0, 1, Ease.InBack), (OutSeconds, 0)).Fade(shade, (0, 1), (OutSeconds, 0))
+            new Clip(Out).Scale(award, (0, 1, Ease.InBack), (OutSeconds, 0)).Fade(shade, (0, Darkness), (OutSeconds, 0))
                 .AtEnd(() => Object.Active = false))
         {
             Unscaled = true,
         }.Then(In, Idle));
     }
 
+    /// <summary>Shows one slot for each good, side by side about the middle.</summary>
     private void Fill(AchivementAwardEntry[] entries)
     {
+        var shown = entries.Take(SlotCount).Where(entry => entry.item is not null).ToList();
         foreach (var (index, (icon, count)) in slots.Index())
         {
-            var entry = entries.ElementAtOrDefault(index);
-            icon.Object.Active = entry?.item is not null;
+            var entry = shown.ElementAtOrDefault(index);
+            icon.Object.Active = entry is not null;
             if (entry?.item is not { } good)
                 continue;
 
+            icon.At((index - (shown.Count - 1) / 2f) * SlotSpacing, 30);
             icon.Sprite = RouletteGoods.IconOf(good, entry.count);
             count.Text = entry.count.ToString(Texts.Culture);
         }
