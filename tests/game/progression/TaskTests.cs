@@ -1,6 +1,8 @@
+using System.Globalization;
 using Mudpaw.Economy;
 using Mudpaw.Persistence;
 using Mudpaw.Progression;
+using Mudpaw.World;
 
 namespace Mudpaw.Tests.Progression;
 
@@ -57,6 +59,66 @@ public sealed class TaskTests
         Assert.Equal(TaskLocationState.WAIT_AVAILABLE, State);
         Assert.InRange((Tasks.nextQuestIssue - Clock.SteadyUtcNow).TotalMinutes, 59, 60);
     }
+
+    [Fact]
+    public void Dug_cells_count_for_an_accepted_task_only_and_its_deadline_past_the_year_4000_survives_a_restart()
+    {
+        using var game = Offered(task: "1:0:0:150");
+        var stage = Tasks.currentData!.AchievementStageLink;
+        Assert.Equal((AchievementConditionTypes.DIG_CELL, 0, 150), (stage.type, stage.indexInAchievement, Award(stage)));
+
+        game.WalkTo(12).Dig(Direction.Down, 2).FlyHome();
+        Assert.Equal(0, stage.progress);
+
+        game.WalkTo(GrandmaColumn).Click("WorldButton/Action");
+        game.Click("QuestInfoWindow/Panel/Content/Accept");
+        game.StepSeconds(1);
+        game.WalkTo(13).Dig(Direction.Down, 2);
+        Assert.Equal(2, Tasks.currentData!.AchievementStageLink.progress);
+
+        game.Restart();
+        var deadline = Tasks.currentData!.Date;
+        Assert.True(deadline.Year > 4000, deadline.ToString(CultureInfo.InvariantCulture));
+        Assert.Equal(Clock.SteadyUtcNow.AddMinutes(TaskLocationController.QUEST_COMPLETE_TIME), deadline, TimeSpan.FromHours(1));
+        Assert.Equal((TaskLocationState.STARTED, 2f, 150), (State, Tasks.currentData.AchievementStageLink.progress,
+            Award(Tasks.currentData.AchievementStageLink)));
+    }
+
+    [Fact]
+    public void Closing_an_offer_turns_it_down_for_four_hours_and_its_sticker_stays_away()
+    {
+        using var game = Offered();
+        Assert.True(Tasks.stickers.available.Active);
+        game.WalkTo(GrandmaColumn).Click("WorldButton/Action");
+        game.Click("QuestInfoWindow/Panel/Close");
+        game.StepSeconds(1);
+        Assert.Equal(TaskLocationState.WAIT_AVAILABLE, State);
+        Assert.False(Tasks.stickers.available.Active);
+        Assert.InRange((Tasks.nextQuestIssue - Clock.SteadyUtcNow).TotalMinutes, 239, 240);
+
+        // The countdown of the timer button: an hour with no whole minutes still shows its minutes.
+        var hourAndFive = new TimeSpan(1, 0, 5);
+        game.Time.Advance(Tasks.nextQuestIssue - Clock.SteadyUtcNow - hourAndFive);
+        Assert.Equal("1:00:05", Tasks.GetTime());
+    }
+
+    /// <summary>A new game whose first task is offered, optionally replaced by one written into the save.</summary>
+    private static Play Offered(string? task = null)
+    {
+        var game = Play.NewGame();
+        game.Minimise(TimeSpan.FromMinutes(TaskLocationController.DELAY_BEFORE_QUEST_ISSUE));
+        game.CloseWindow();
+        if (task is not null)
+        {
+            game.Restart(() => new SaveSql(game.DataFolder).Run(
+                $"UPDATE DBParametrData SET StringValue = '{task}' WHERE ParamID = {SaveController.TASKLOCATION}"));
+        }
+
+        Assert.Equal(TaskLocationState.NOT_STARTED, State);
+        return game;
+    }
+
+    private static int Award(AchievementStage stage) => stage.award.Single().count;
 
     private static void Finish(AchievementStage stage) => AchievementEvents.OnProgressAdd.Call(
         stage.type, stage.achievementData.LowInsteadOfHightProgress ? 0 : stage.maxProgress);
