@@ -48,6 +48,7 @@ public sealed class TaskTests
 
         game.WalkTo(GrandmaColumn).Click("WorldButton/Action");
         var take = game.Reach("QuestAwardWindow/Award/Take");
+        game.StepSeconds(1);
         game.Click(take);
         game.Click(take);
         game.StepSeconds(3);

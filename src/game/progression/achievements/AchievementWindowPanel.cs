@@ -14,6 +14,7 @@ public sealed class AchievementWindowPanel : ElementComponent
     private const string ProgressFormat = "{0}/<color=#664838FF>{1}</color>";
     private const float MedalSize = 54;
     private const float AwardIconSize = 96;
+    private const float MedalSeconds = 0.4f;
     private const string NotDone = "common/kit/slot_round";
     private const string Done = "common/icons/tick_green";
 
@@ -26,6 +27,9 @@ public sealed class AchievementWindowPanel : ElementComponent
     private readonly List<Image> medals = [];
 
     public AchievementStage? stage { get; private set; }
+
+    /// <summary>The medals of the stages claimed so far.</summary>
+    public int medalsShown => medals.Count(medal => medal.Object.Active);
 
     /// <summary>Collects a completed stage's award; only in the achievement window.</summary>
     public KitButton? onButton { get; private set; }
@@ -111,7 +115,7 @@ public sealed class AchievementWindowPanel : ElementComponent
             return;
 
         medal.Object.LocalScale = Vector2.Zero;
-        Tween.On(medal.Object).Scale(1, 0.4f, Ease.OutBack);
+        Tween.On(medal.Object).Unscaled().Scale(1, MedalSeconds, Ease.OutBack);
     }
 
     private void Compose(Image card, bool withButtons)

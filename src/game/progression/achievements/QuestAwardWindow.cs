@@ -83,8 +83,9 @@ public sealed class QuestAwardWindow() : AbstractWindow<QuestAwardWindow>
         base.OnDisable();
         closing = false;
         UIEvents.OnWindowHide.Call(this);
-        if (achievementMode && currentStage.OrNull() is { } stage)
-            AchievementEvents.OnCloseAwardWindow.Call(stage.achievementData);
+        // The claimed stage has made way for the next by now; its achievement is what the window refreshes.
+        if (achievementMode && currentStage is not null)
+            AchievementEvents.OnCloseAwardWindow.Call(currentStage.achievementData);
     }
 
     protected override void OnAttached()
