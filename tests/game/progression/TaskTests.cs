@@ -54,8 +54,13 @@ public sealed class TaskTests
         game.StepSeconds(3);
         Assert.Equal(TaskLocationState.WAIT_AVAILABLE, State);
         Assert.Equal(Paid(before, award), Wealth);
+        var grandma = GrandmaCharacterController.Instance;
+        Assert.True(grandma.IsMoving);
+        game.StepUntil(() => !grandma.IsMoving, seconds: 20);
+        Assert.Equal(grandma.endPosition, grandma.Object.LocalPosition);
 
         game.Restart();
+        Assert.Equal(GrandmaCharacterController.Instance.endPosition, GrandmaCharacterController.Instance.Object.LocalPosition);
         Assert.Equal(Paid(before, award), Wealth);
         Assert.Equal(TaskLocationState.WAIT_AVAILABLE, State);
         Assert.InRange((Tasks.nextQuestIssue - Clock.SteadyUtcNow).TotalMinutes, 59, 60);

@@ -17,6 +17,8 @@ public class GrandmaCharacterController : Singleton<GrandmaCharacterController>
     private const string GoEvent = "Go";
     private const string StopEvent = "Stop";
 
+    private static readonly AudioTypes[] Voices = [AudioTypes.GRANDMA_1, AudioTypes.GRANDMA_2];
+
     private bool going;
     private GrandmaMovingDirection nextPosition;
 
@@ -108,6 +110,7 @@ public class GrandmaCharacterController : Singleton<GrandmaCharacterController>
 
         StopRoutines();
         Animate(TalkClip);
+        SoundsController.instance.OrNull()?.PlayRandomSound(Voices);
         Run(Talk());
     }
 
