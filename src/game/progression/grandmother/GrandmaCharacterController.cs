@@ -22,17 +22,14 @@ public class GrandmaCharacterController : Singleton<GrandmaCharacterController>
     private bool going;
     private GrandmaMovingDirection nextPosition;
 
-    public GrandmaCharacterController(RigVisual? skeleton, GrandmaPlaces places)
+    public GrandmaCharacterController(RigVisual skeleton, GrandmaPlaces places)
     {
         Skeleton = skeleton;
         (startPosition, middlePosition, endPosition) = (places.start, places.middle, places.end);
         granmaSpeed = places.speed;
-
-        // A figure without a rig has no steps to wait for.
-        going = skeleton is null;
     }
 
-    public RigVisual? Skeleton { get; }
+    public RigVisual Skeleton { get; }
 
     /// <summary>The zone about her, switched on once she stands at the start.</summary>
     public SceneObject? trigger { get; init; }
@@ -87,7 +84,7 @@ public class GrandmaCharacterController : Singleton<GrandmaCharacterController>
     public void EndComeAnimation()
     {
         StartIdle();
-        Skeleton?.Flipped = false;
+        Skeleton.Flipped = false;
         trigger?.Active = true;
     }
 
@@ -127,7 +124,7 @@ public class GrandmaCharacterController : Singleton<GrandmaCharacterController>
 
     private IEnumerator<Wait> Walk(GrandmaMovingDirection dir)
     {
-        if (Skeleton?.Rig.HasClip(WalkClip) == true)
+        if (Skeleton.Rig.HasClip(WalkClip))
             Skeleton.Play(WalkClip, loop: true);
 
         IsMoving = true;
@@ -145,7 +142,7 @@ public class GrandmaCharacterController : Singleton<GrandmaCharacterController>
             GrandmaMovingDirection.ToStart => startPosition,
             _ => middlePosition,
         };
-        Skeleton?.Flipped = to.X >= from.X;
+        Skeleton.Flipped = to.X >= from.X;
         var seconds = MathF.Abs(Vector2.Distance(from, to) / granmaSpeed);
         if (dir == GrandmaMovingDirection.ToMiddleEnd)
             seconds *= 2;
@@ -212,27 +209,26 @@ public class GrandmaCharacterController : Singleton<GrandmaCharacterController>
 
     private void AnimateIdle()
     {
-        if (Skeleton?.Rig.HasClip(IdleClip) == true)
+        if (Skeleton.Rig.HasClip(IdleClip))
             Animate(IdleClip);
-        else if (Skeleton?.Rig.HasClip(SecondIdleClip) == true)
+        else if (Skeleton.Rig.HasClip(SecondIdleClip))
             Animate(SecondIdleClip);
     }
 
     /// <summary>Changes her clip and keeps whether it loops.</summary>
     private void Animate(string clip)
     {
-        if (Skeleton?.Rig.HasClip(clip) == true)
+        if (Skeleton.Rig.HasClip(clip))
             Skeleton.Play(clip, Skeleton.Current()?.Loops ?? true);
     }
 
     protected override void OnStart()
     {
-        if (Skeleton is not null)
-            Skeleton.EventReached += (_, name) => going = name switch
-            {
-                GoEvent => true,
-                StopEvent => false,
-                _ => going,
-            };
+        Skeleton.EventReached += (_, name) => going = name switch
+        {
+            GoEvent => true,
+            StopEvent => false,
+            _ => going,
+        };
     }
 }

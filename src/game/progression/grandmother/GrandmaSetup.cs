@@ -6,13 +6,14 @@ namespace Mudpaw.Progression;
 /// </summary>
 public static class GrandmaSetup
 {
-    private const string RigFolder = "locations_common/people/grandmother";
-    private const string RigId = RigFolder + "/grandmother";
+    private const string RigId = "locations_common/people/grandmother";
+    private const string BushSprite = "locations_common/people/grandmother/quest-bush";
+    private const int FigureOrder = -5;
 
     private static readonly GrandmaPlaces Places = new(new(0.6f, 0.13f), new(4, 0.13f), new(13, 0.13f), 1.6f);
     private static readonly Vector2 ZoneSize = new(2.6f, 1.2f);
     private static readonly Vector2 AboveGround = new(0, 0.6f);
-    private static readonly Vector2 BushPosition = new(-2.6f, 0.6f);
+    private static readonly Vector2 BushPosition = new(-1.6f, 0.6f);
     private static readonly Vector2 BushSize = new(1.4f, 1.2f);
 
     public static Template Porch { get; } = new(Build);
@@ -21,9 +22,7 @@ public static class GrandmaSetup
     {
         var root = new SceneObject("Grandmother");
         var figure = root.AddChild("Figure", Places.start);
-        var rig = Assets.List(RigFolder, Rig.Extension).Contains(RigId)
-            ? figure.Add(new RigVisual(RigId) { SortingLayer = SortingLayers.Surface, Order = -5 })
-            : null;
+        var rig = figure.Add(new RigVisual(RigId) { SortingLayer = SortingLayers.Surface, Order = FigureOrder });
         var talk = Zone(root, "Talk");
         talk.Add(new GrandmaAnimatorTrigger());
         figure.Add(new TaskLocationGrandmaController(rig, Places) { trigger = talk });
@@ -35,6 +34,11 @@ public static class GrandmaSetup
         Zone(root, "Achievements").Add(new AchievementTrigger());
 
         var bush = root.AddChild("QuestBush", BushPosition);
+        bush.AddChild("Picture", -AboveGround).Add(new SpriteVisual(Assets.Sprite(BushSprite))
+        {
+            SortingLayer = SortingLayers.Surface,
+            Order = FigureOrder - 1,
+        });
         bush.Add(new BoxCollider { Size = BushSize, IsZone = true, Meets = Physics.Mask(Layers.Player) });
         bush.Add(new QuestBushTrigger());
         return root;

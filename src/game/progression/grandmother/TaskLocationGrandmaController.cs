@@ -2,7 +2,7 @@ namespace Mudpaw.Progression;
 
 /// <summary>The grandmother as the tasks move her: there while a task is offered, running or to be paid, gone while
 /// the next one waits.</summary>
-public sealed class TaskLocationGrandmaController(RigVisual? skeleton, GrandmaPlaces places)
+public sealed class TaskLocationGrandmaController(RigVisual skeleton, GrandmaPlaces places)
     : GrandmaCharacterController(skeleton, places)
 {
     [ExEventHandler(typeof(TaskLocationEvents.OnTaskLocationStateChange))]
