@@ -73,14 +73,15 @@ public sealed class QuestInfoWindow() : FramedWindow<QuestInfoWindow>("UI.Quests
             Tasks.NonAcceptQuest();
     }
 
+    // Only one of the two buttons shows at a time, in the middle.
     protected override void Compose(Element content)
     {
         content.AddText("Intro", "UI.Quests.Intro").Sized(900, 70).At(Anchor.Top, 0, 10);
         _shelf = AchievementWindowPanel.AddTo(content, "Shelf", withButtons: false);
         _shelf.Element.At(0, 30);
         _acceptButton = content.AddButton("Accept", "UI.Quests.Accept", ButtonTone.Green, AcceptQuest)
-            .Sized(420, 120).At(Anchor.Bottom, 230, 0);
+            .Sized(420, 120).At(Anchor.Bottom, 0, 0);
         _breakButton = content.AddButton("Break", "UI.Quests.Break", ButtonTone.Red, BreakTask)
-            .Sized(420, 120).At(Anchor.Bottom, -230, 0);
+            .Sized(420, 120).At(Anchor.Bottom, 0, 0);
     }
 }
