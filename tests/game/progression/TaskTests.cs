@@ -1,5 +1,6 @@
 using System.Globalization;
 using Mudpaw.Economy;
+using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.Progression;
 using Mudpaw.World;
@@ -9,6 +10,7 @@ namespace Mudpaw.Tests.Progression;
 public sealed class TaskTests
 {
     private const float GrandmaColumn = 37.6f;
+    private const float QuestBushMinute = 61;
 
     private static TaskLocationController Tasks => TaskLocationController.Instance;
 
@@ -106,6 +108,30 @@ public sealed class TaskTests
         var hourAndFive = new TimeSpan(1, 0, 5);
         game.Time.Advance(Tasks.nextQuestIssue - Clock.SteadyUtcNow - hourAndFive);
         Assert.Equal("1:00:05", Tasks.GetTime());
+    }
+
+    [Fact]
+    public void A_dog_that_waits_a_minute_at_the_bush_pees_on_it_for_its_task_and_a_dropped_find_does_not_count()
+    {
+        using var game = Offered(task: "16:0:1:2");
+        game.WalkTo(GrandmaColumn).Click("WorldButton/Action");
+        game.Click("QuestInfoWindow/Panel/Content/Accept");
+        game.StepSeconds(1);
+
+        var bush = GrandmaCharacterController.Instance.Object.Parent!.FindChild("QuestBush")!;
+        ItemsController.Instance.SpawnFreeItem(ItemTemplates.CrystalGood.ItemGUIDString, bush.Position, 1, null);
+        game.StepSeconds(2);
+        Assert.False(QuestBushTrigger.triggered);
+
+        // It naps before the minute is up, and pees as soon as it is woken.
+        game.WalkTo(bush.Position.X);
+        game.StepSeconds(QuestBushMinute);
+        Assert.Equal((true, true), (QuestBushTrigger.triggered, SleepController.IsDogAsleep));
+        Assert.Equal(TaskLocationState.STARTED, State);
+        game.Hold(Direction.Right).Step(4);
+        game.Rest();
+        Assert.True(QuestBushTrigger.triggered);
+        game.StepUntil(() => State == TaskLocationState.WAIT_AWARD, seconds: 10);
     }
 
     /// <summary>A new game whose first task is offered, optionally replaced by one written into the save.</summary>
