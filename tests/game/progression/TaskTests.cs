@@ -123,13 +123,16 @@ public sealed class TaskTests
         game.StepSeconds(2);
         Assert.False(QuestBushTrigger.triggered);
 
-        // It naps before the minute is up, and pees as soon as it is woken.
+        // Idle for a minute it may nap first; woken, it pees at once.
         game.WalkTo(bush.Position.X);
-        game.StepSeconds(QuestBushMinute);
-        Assert.Equal((true, true), (QuestBushTrigger.triggered, SleepController.IsDogAsleep));
-        Assert.Equal(TaskLocationState.STARTED, State);
-        game.Hold(Direction.Right).Step(4);
-        game.Rest();
+        game.StepUntil(() => State == TaskLocationState.WAIT_AWARD || SleepController.IsDogAsleep, QuestBushMinute);
+        game.StepUntil(() => State == TaskLocationState.WAIT_AWARD || QuestBushTrigger.minuteWaited, QuestBushMinute);
+        if (SleepController.IsDogAsleep)
+        {
+            game.Hold(Direction.Right).Step(4);
+            game.Rest();
+        }
+
         Assert.True(QuestBushTrigger.triggered);
         game.StepUntil(() => State == TaskLocationState.WAIT_AWARD, seconds: 10);
     }

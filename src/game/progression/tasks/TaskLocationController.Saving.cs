@@ -20,6 +20,14 @@ public sealed partial class TaskLocationController
     [ExEventHandler(typeof(ApplicationEvents.OnLoad))]
     private void OnLoad() => Init();
 
+    // A task is drawn only once the map is there: drawn before, it would take the generator's dice.
+    [ExEventHandler(typeof(ApplicationEvents.OnFinishLoad))]
+    private void OnFinishLoad()
+    {
+        if (currentDataParam is not null)
+            TakeUpSavedState();
+    }
+
     private void Init()
     {
         if (!IsTasksEnabled())
@@ -33,21 +41,27 @@ public sealed partial class TaskLocationController
         }
 
         nextQuestIssue = ReadNextIssue() ?? SetNextIssue(Now.AddMinutes(DELAY_BEFORE_QUEST_ISSUE));
-        var saved = currentDataParam.StringValue.Length == 0 ? null : ReadTask(currentDataParam);
-        currentData = saved ?? GetNextTaskQuestData();
-        if (saved is null)
+        currentData = currentDataParam.StringValue.Length == 0 ? null : ReadTask(currentDataParam);
+    }
+
+    private void TakeUpSavedState()
+    {
+        var row = currentDataParam!;
+        var saved = currentData is not null;
+        if (!saved)
         {
-            currentDataParam.StringValue = currentData is null ? "" : TaskString(currentData);
+            currentData = GetNextTaskQuestData();
+            row.StringValue = currentData is null ? "" : TaskString(currentData);
             needSave = true;
         }
 
-        switch ((TaskLocationState)currentDataParam.IntValue)
+        switch ((TaskLocationState)row.IntValue)
         {
             // A task that was running but can no longer be found gives way to a new offer.
-            case TaskLocationState.STARTED when saved is not null:
+            case TaskLocationState.STARTED when saved:
                 MakeStartedTask();
                 break;
-            case TaskLocationState.WAIT_AWARD when saved is not null:
+            case TaskLocationState.WAIT_AWARD when saved:
                 MakeCompleteTaskProgress();
                 break;
             case TaskLocationState.COMPLETED:
