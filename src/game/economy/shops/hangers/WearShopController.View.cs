@@ -14,6 +14,8 @@ public sealed partial class WearShopController
 
     /// <summary>How long a closing shop lets its hangers slide off before it shrinks away.</summary>
     private const float SlideAway = 0.3f;
+    private const float SlotStagger = 0.07f;
+    private const float SlotPop = 0.25f;
 
     private readonly Image[] slotIcons = new Image[3];
     private readonly SceneObject[] slotsBgLights = new SceneObject[3];
@@ -27,6 +29,7 @@ public sealed partial class WearShopController
     private readonly Stack<Element> readyHangers = [];
     private readonly Stack<Element> readyNullHangers = [];
     private ClipPlayer animator = null!;
+    private ClipPlayer slotsAnimation = null!;
     private ClipPlayer bottomButton = null!;
     private KitButton actionButton = null!;
     private PriceTag buyPrice = null!;
@@ -61,7 +64,10 @@ public sealed partial class WearShopController
         var mirror = panel.AddImage("Mirror", "main/shops/fitting-room").Down(Anchor.Left, 480, 56, 90);
         dog = mirror.AddFigure(likeness, size: 2.2f, y: 36);
 
-        AddSlotButtons(panel.AddElement("Slots").Sized(RailWidth, 130).At(Anchor.TopRight, -70, -110));
+        var slots = panel.AddElement("Slots").Sized(RailWidth, 130).At(Anchor.TopRight, -70, -110);
+        AddSlotButtons(slots);
+        slotsAnimation = SlotClips(slots);
+        slots.Active = false;
         AddRail(panel.AddInset("Rail").Sized(RailWidth, 400).At(Anchor.TopRight, -70, -250));
         AddCard(panel.AddCard("Details").Sized(RailWidth, 210).At(Anchor.BottomRight, -70, 56));
 
@@ -73,6 +79,7 @@ public sealed partial class WearShopController
                 .AtEnd(AfterOpening),
             new Clip(Out)
                 .Event(0, HideHangers, Going.Forwards)
+                .Event(0, DisableSlots, Going.Forwards)
                 .Event(SlideAway, DisableDog, Going.Forwards)
                 .Scale(panel.Element, (0, 1), (SlideAway, 1, Ease.InQuad), (SlideAway + 0.2f, 0.75f))
                 .Fade(shade, (0, shade.Alpha), (SlideAway, shade.Alpha), (SlideAway + 0.2f, 0))
@@ -81,6 +88,32 @@ public sealed partial class WearShopController
             Unscaled = true,
         });
     }
+
+    /// <summary>The slot buttons pop in one after another, shrink away together, and bounce when pushed.</summary>
+    private ClipPlayer SlotClips(SceneObject slots)
+    {
+        var buttons = slots.Children.ToArray();
+        var popIn = new Clip(In);
+        var popOut = new Clip(Out);
+        foreach (var (i, button) in buttons.Index())
+        {
+            var start = i * SlotStagger;
+            popIn.Scale(button, (0, 0), (start, 0, Ease.OutBack), (start + SlotPop, 1));
+            popOut.Scale(button, (0, 1, Ease.InBack), (SlotPop, 0));
+        }
+
+        var pushes = buttons.Select((button, i) => new Clip($"{i + 1}SlotPush")
+            .Scale(button, (0, 1, Ease.OutQuad), (0.08f, 0.88f, Ease.OutBack), (0.3f, 1)));
+        return slots.Add(new ClipPlayer([popIn, popOut, .. pushes]) { Unscaled = true });
+    }
+
+    private void ShowSlots()
+    {
+        slotsAnimation.Object.Active = true;
+        slotsAnimation.PlayForwards(In);
+    }
+
+    private void DisableSlots() => slotsAnimation.PlayForwards(Out);
 
     protected override void OnLateFrame()
     {
@@ -108,6 +141,7 @@ public sealed partial class WearShopController
     private void AfterOpening()
     {
         RefreshSlotIcons();
+        ShowSlots();
         StartShowHangers();
     }
 

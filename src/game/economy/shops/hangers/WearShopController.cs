@@ -93,6 +93,7 @@ public sealed partial class WearShopController : AbstractWindow<WearShopControll
             WearSlot.ATTRIBUTES => 2,
             _ => throw new ArgumentOutOfRangeException(nameof(slot)),
         };
+        slotsAnimation.PlayForwards($"{lit + 1}SlotPush");
         for (var i = 0; i < slotsBgLights.Length; i++)
             slotsBgLights[i].Active = i == lit;
 
