@@ -37,7 +37,8 @@ public sealed class AchievementTests
         game.Click(take);
         game.StepSeconds(2);
         Assert.Equal(gold + 100, MoneyController.Instance.Money);
-        Assert.Equal((false, 1, 1), (QuestAwardWindow.Instance.IsShown, Panel.stage!.indexInAchievement, Panel.medalsShown));
+        Assert.False(QuestAwardWindow.Instance.IsShown);
+        Assert.Equal((1, 1), (Panel.stage!.indexInAchievement, Panel.medalsShown));
         Assert.Equal((1, 0f), (StageOf(RunAchievement).indexInAchievement, StageOf(RunAchievement).progress));
 
         game.Restart();

@@ -62,7 +62,8 @@ public sealed class TaskTests
         Assert.Equal(grandma.endPosition, grandma.Object.LocalPosition);
 
         game.Restart();
-        Assert.Equal(GrandmaCharacterController.Instance.endPosition, GrandmaCharacterController.Instance.Object.LocalPosition);
+        grandma = GrandmaCharacterController.Instance;
+        Assert.Equal(grandma.endPosition, grandma.Object.LocalPosition);
         Assert.Equal(Paid(before, award), Wealth);
         Assert.Equal(TaskLocationState.WAIT_AVAILABLE, State);
         Assert.InRange((Tasks.nextQuestIssue - Clock.SteadyUtcNow).TotalMinutes, 59, 60);
@@ -73,7 +74,8 @@ public sealed class TaskTests
     {
         using var game = Offered(task: "1:0:0:150");
         var stage = Tasks.currentData!.AchievementStageLink;
-        Assert.Equal((AchievementConditionTypes.DIG_CELL, 0, 150), (stage.type, stage.indexInAchievement, Award(stage)));
+        Assert.Equal((AchievementConditionTypes.DIG_CELL, 0), (stage.type, stage.indexInAchievement));
+        Assert.Equal(150, Award(stage));
 
         game.WalkTo(12).Dig(Direction.Down, 2).FlyHome();
         Assert.Equal(0, stage.progress);
@@ -87,7 +89,8 @@ public sealed class TaskTests
         game.Restart();
         var deadline = Tasks.currentData!.Date;
         Assert.True(deadline.Year > 4000, deadline.ToString(CultureInfo.InvariantCulture));
-        Assert.Equal(Clock.SteadyUtcNow.AddMinutes(TaskLocationController.QUEST_COMPLETE_TIME), deadline, TimeSpan.FromHours(1));
+        var due = Clock.SteadyUtcNow.AddMinutes(TaskLocationController.QUEST_COMPLETE_TIME);
+        Assert.Equal(due, deadline, TimeSpan.FromHours(1));
         Assert.Equal((TaskLocationState.STARTED, 2f, 150), (State, Tasks.currentData.AchievementStageLink.progress,
             Award(Tasks.currentData.AchievementStageLink)));
     }

@@ -9,7 +9,8 @@ public sealed class AchievementCondition
 
     public required int maxProgress { get; init; }
 
-    /// <summary>A task may put its own award here for the rest of the scene; each load reads the designer's anew.</summary>
+    /// <summary>A task may put its own award here for the rest of the scene; each load reads the designer's
+    /// anew.</summary>
     public AchivementAwardEntry[] award { get; set; } = [];
 
     /// <summary>The stage has a task text of its own instead of its achievement's.</summary>

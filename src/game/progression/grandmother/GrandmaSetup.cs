@@ -8,6 +8,14 @@ public static class GrandmaSetup
 {
     private const string RigId = "locations_common/people/grandmother";
     private const string BushSprite = "locations_common/people/grandmother/quest-bush";
+
+    /// <summary>How she dresses in each main world, and the bush beside her there.</summary>
+    private static readonly (string Skin, string Bush)[] Worlds =
+    [
+        ("garden", BushSprite),
+        ("quarry", BushSprite + "-quarry"),
+        ("sands", BushSprite + "-sands"),
+    ];
     private const int FigureOrder = -5;
 
     private static readonly GrandmaPlaces Places = new(new(0.6f, 0.13f), new(4, 0.13f), new(13, 0.13f), 1.6f);
@@ -22,7 +30,12 @@ public static class GrandmaSetup
     {
         var root = new SceneObject("Grandmother");
         var figure = root.AddChild("Figure", Places.start);
-        var rig = figure.Add(new RigVisual(RigId) { SortingLayer = SortingLayers.Surface, Order = FigureOrder });
+        var world = Worlds[Math.Clamp(LevelController.currentMainLevel, 0, Worlds.Length - 1)];
+        var rig = figure.Add(new RigVisual(RigId, world.Skin)
+        {
+            SortingLayer = SortingLayers.Surface,
+            Order = FigureOrder,
+        });
         var talk = Zone(root, "Talk");
         talk.Add(new GrandmaAnimatorTrigger());
         figure.Add(new TaskLocationGrandmaController(rig, Places) { trigger = talk });
@@ -34,7 +47,7 @@ public static class GrandmaSetup
         Zone(root, "Achievements").Add(new AchievementTrigger());
 
         var bush = root.AddChild("QuestBush", BushPosition);
-        bush.AddChild("Picture", -AboveGround).Add(new SpriteVisual(Assets.Sprite(BushSprite))
+        bush.AddChild("Picture", -AboveGround).Add(new SpriteVisual(Assets.Sprite(world.Bush))
         {
             SortingLayer = SortingLayers.Surface,
             Order = FigureOrder - 1,

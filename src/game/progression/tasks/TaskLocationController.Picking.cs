@@ -79,7 +79,7 @@ public sealed partial class TaskLocationController
         if (stage is null)
             return null;
 
-        stage.condition.award = [new AchivementAwardEntry { item = GoodOf((TaskLocationAwardType)kind), count = count }];
+        stage.condition.award = [Award((TaskLocationAwardType)kind, count)];
         return new TaskQuestData
         {
             AchievementStageLink = stage,

@@ -72,7 +72,8 @@ public sealed partial class TaskLocationController : Singleton<TaskLocationContr
             QuestAwardWindow.Instance.ShowAsTask(currentData);
     }
 
-    /// <summary>Pays a task that waits for its award. A second confirm, by then for the next task, pays nothing.</summary>
+    /// <summary>Pays a task that waits for its award. A second confirm, by then for the next task, pays
+    /// nothing.</summary>
     public void GetAward()
     {
         if (GetStateOfCurrentTask() != TaskLocationState.WAIT_AWARD || currentData is null)
