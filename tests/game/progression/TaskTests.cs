@@ -91,6 +91,7 @@ public sealed class TaskTests
         Assert.True(deadline.Year > 4000, deadline.ToString(CultureInfo.InvariantCulture));
         var due = Clock.SteadyUtcNow.AddMinutes(TaskLocationController.QUEST_COMPLETE_TIME);
         Assert.Equal(due, deadline, TimeSpan.FromHours(1));
+        Assert.Equal("277777:46:40", Tasks.GetQuestTime());
         Assert.Equal((TaskLocationState.STARTED, 2f, 150), (State, Tasks.currentData.AchievementStageLink.progress,
             Award(Tasks.currentData.AchievementStageLink)));
     }

@@ -14,6 +14,8 @@ public sealed partial class TaskLocationController : Singleton<TaskLocationContr
     /// <summary>Minutes from accepting a task to its deadline: far beyond any player, so never reached.</summary>
     public const int QUEST_COMPLETE_TIME = 1073741823;
 
+    private const double LongestCountdownSeconds = 1e9;
+
     public TaskLocationController(TaskStickers stickers) => this.stickers = stickers;
 
     public TaskStickers stickers { get; }
@@ -39,8 +41,11 @@ public sealed partial class TaskLocationController : Singleton<TaskLocationContr
     /// <summary>The time left until the next task, as the countdown button shows it.</summary>
     public string GetTime() => TimerText.Of((float)(nextQuestIssue - Now).TotalSeconds);
 
-    public string GetQuestTime() =>
-        TimerText.Of(currentData is null ? 0 : (float)(currentData.Date - Now).TotalSeconds);
+    /// <summary>The time left until the task's deadline. That lies some two thousand years ahead, more seconds than
+    /// the countdown counts, so it shows as the longest countdown there is.</summary>
+    public string GetQuestTime() => TimerText.Of(currentData is null
+        ? 0
+        : (float)Math.Min((currentData.Date - Now).TotalSeconds, LongestCountdownSeconds));
 
     /// <summary>Opens the task at the grandmother's buttons.</summary>
     public void ShowTask(bool needBreakButton)
