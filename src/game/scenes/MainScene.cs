@@ -24,6 +24,7 @@ public static class MainScene
         var bag = BagSetup.Build(ui, hud.Bag);
         var collections = CollectionsSetup.Build(ui);
         var comics = ComicsSetup.Build(ui);
+        var progression = TasksSetup.Build(ui, dog);
         yield return camera.Object;
         yield return EconomySetup.Build(hud);
         yield return inventory;
@@ -44,6 +45,7 @@ public static class MainScene
         yield return LightSetup.Build(camera);
         yield return GameBirdsSpawner.Build();
         yield return social;
+        yield return progression;
 
         // Last, so that the wheel is drawn after the map: a new map comes out the same for the same seed.
         yield return rewards;

@@ -2,10 +2,19 @@ namespace Mudpaw.DevTools;
 
 public sealed class TestButtonsPanel : Component
 {
-    // TODO(progression): GoToTaskLocation, the same while the grandmother's tasks are on and the current one is 1
     public void GoToChestLocation()
     {
         Clock.Scale = 1;
         PausePanel.SpeedRaiseUp = true;
+    }
+
+    /// <summary>The same, while a task of the grandmother's runs.</summary>
+    public void GoToTaskLocation()
+    {
+        if (TaskLocationController.IsTasksEnabled()
+            && TaskLocationController.Instance.GetStateOfCurrentTask() == TaskLocationState.STARTED)
+        {
+            GoToChestLocation();
+        }
     }
 }

@@ -116,7 +116,6 @@ public sealed partial class WorldButton : ElementComponent
             case WorldButtonsTypes.FRIENDS_INVITE:
                 DonatPopup.Instance.Show(DonatType.SHARING);
                 break;
-            // TODO(progression): ACHIEVEMENTS, LOCATION_START, LOCATION_AWARD
             case WorldButtonsTypes.PORTAL_SETPART:
                 PortalController.Instance.OnTrigger();
                 break;
@@ -129,6 +128,15 @@ public sealed partial class WorldButton : ElementComponent
                 break;
             case WorldButtonsTypes.COMICSES:
                 LevelChangeWindow.Instance.Show();
+                break;
+            case WorldButtonsTypes.ACHIEVEMENTS:
+                AchievementsController.Existing?.ShowWindow();
+                break;
+            case WorldButtonsTypes.LOCATION_START or WorldButtonsTypes.LOCATION_AWARD:
+                TaskLocationController.Existing?.ShowTask(needBreakButton: true);
+                break;
+            case WorldButtonsTypes.LOCATION_TASK_HOLE:
+                TaskLocationController.Existing?.GoToTaskLocation();
                 break;
             case WorldButtonsTypes.ROLL:
                 RollWindowController.Instance.Show();

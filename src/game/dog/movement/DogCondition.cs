@@ -7,11 +7,9 @@ internal static class DogCondition
 
     public static bool IsChestNear => DogBehaviour.instance.Object.Get<ChestsSearcher>().chestIsNear;
 
-    // TODO(progression): QuestBushTrigger.triggered
-    public static bool IsAtQuestBush => false;
+    public static bool IsAtQuestBush => QuestBushTrigger.triggered;
 
-    // TODO(progression): QuestBushTrigger.minuteWaited
-    public static bool HasWaitedAtQuestBush => false;
+    public static bool HasWaitedAtQuestBush => QuestBushTrigger.minuteWaited;
 
     public static void TellMealIsOver() => DogFoodAnimLooper.Existing?.OnFinishEatAnimation();
 

@@ -25,7 +25,7 @@ public partial class ItemBehaviour
 
         { isRollBallItem: true } => RollController.Existing?.sticker.ShowForFlight(),
         { isPortalItem: true } => PortalController.Existing?.sticker.Object,
-        // TODO(progression): a task item flies to TaskLocationController.StickerinProgress
+        _ when iteminside is { isTaskItem: true } => TaskLocationController.Existing?.stickers.inProgress,
         _ => null,
     };
 
@@ -155,7 +155,9 @@ public partial class ItemBehaviour
 
     private void TakeEffect()
     {
-        // TODO(progression): TaskLocationController.OnGetTaskItem() for a task item
+        if (iteminside is { isTaskItem: true })
+            TaskLocationController.Existing?.OnGetTaskItem();
+
         if (isPortalItem)
             PortalController.Existing?.CollectPart(this);
         else if (isCrystalItem)

@@ -28,9 +28,9 @@ internal static class SaveOrders
         Save<ScareController>(owner => owner.Save());
         Save<LightController>(owner => owner.Save());
         Save<WearController>(owner => owner.Save(false));
-        // TODO(progression): Save<AchievementsController>(owner => owner.Save());
+        Save<AchievementsController>(owner => owner.Save());
         Save<MapController>(owner => owner.SaveDino());
-        // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
+        Save<TaskLocationController>(owner => owner.Save());
         Save<DailyBonusController>(owner => owner.Save());
         Save<BuffController>(owner => owner.Save(false));
         Save<InGameAdController>(_ => InGameAdController.Save());
@@ -82,7 +82,7 @@ internal static class SaveOrders
         yield return 94;
         Save<PyramidController>(owner => owner.Save());
         yield return 95;
-        // TODO(progression): Save<AchievementsController>(owner => owner.Save());
+        Save<AchievementsController>(owner => owner.Save());
         Save<DailyBonusController>(owner => owner.Save());
         yield return 95;
     }
@@ -111,11 +111,11 @@ internal static class SaveOrders
         Save<PortalController>(owner => owner.Save());
         Save<PyramidController>(owner => owner.Save());
         Save<PlayerController>(owner => owner.Save());
-        // TODO(progression): Save<AchievementsController>(owner => owner.Save());
+        Save<AchievementsController>(owner => owner.Save());
         Save<ScareController>(owner => owner.Save());
         Save<LightController>(owner => owner.Save());
         Save<WearController>(owner => owner.Save(false));
-        // TODO(progression): Save<TaskLocationController>(owner => owner.Save());
+        Save<TaskLocationController>(owner => owner.Save());
         Save<MapController>(owner => owner.SaveDino());
         Save<BuffController>(owner => owner.Save(true));
         Save<InGameAdController>(_ => InGameAdController.Save());

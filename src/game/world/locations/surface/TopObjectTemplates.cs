@@ -19,7 +19,8 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
         ["portal"] = PortalSetup.Stand,
         ["collections"] = new Template(CollectionsTrigger.Build),
         ["comics-stand"] = new Template(ComicsStandTrigger.Build),
-        // TODO(progression): the man, the achievements and the portal's cloud
+        ["grandmother"] = GrandmaSetup.Porch,
+        // TODO(progression): the man and the portal's cloud
     };
 
     public override Template Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

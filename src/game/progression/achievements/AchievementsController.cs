@@ -1,0 +1,124 @@
+namespace Mudpaw.Progression;
+
+/// <summary>
+/// Every achievement's current stage: what completes it and what its claim pays. In saves made before the
+/// grandmother's tasks the player claims awards in the achievement window; later, her tasks are made of these stages
+/// and pay through her.
+/// </summary>
+public sealed partial class AchievementsController : Singleton<AchievementsController>
+{
+    /// <summary>The first save version in which achievements are the grandmother's tasks.</summary>
+    public const int FirstTaskVersion = 2284;
+
+    private readonly List<AchievementStage> saveStagesInNextTime = [];
+
+    public AchievementsController(IReadOnlyList<AchievementData> achievements, SceneObject sticker)
+    {
+        this.achievements = achievements;
+        this.sticker = sticker;
+    }
+
+    public static AchievementsController? instance => Existing;
+
+    /// <summary>The save was made by a version whose tasks hold the stages.</summary>
+    public static bool TasksOwnStages =>
+        DBController.Existing is { } database && database.GetGameVersion() >= FirstTaskVersion;
+
+    public IReadOnlyList<AchievementData> achievements { get; }
+
+    public List<AchievementStage> stages { get; } = [];
+
+    /// <summary>The completed-achievement sticker of the HUD.</summary>
+    public SceneObject sticker { get; }
+
+    public bool wasLoaded { get; private set; }
+
+    public List<AchievementStage> GetStages() => stages;
+
+    /// <summary>A completed stage waits to be claimed in the achievement window.</summary>
+    public bool HaveCompletedAchievements() => stages.Any(stage =>
+        stage.status == AchievementStageStatus.COMPLETED
+        && AchievementWindow.Existing?.IsPanelActive(stage.achievementData) == true);
+
+    public void ShowWindow() => AchievementWindow.Existing?.Show();
+
+    // TODO(services): Checkachievements, the unlock of completed stages on the game-services platform after sign-in
+
+    public AchievementStage CreateAchievementStage(AchievementData data, int index) =>
+        CreateAchievementStage(data, index, 0, AchievementStageStatus.IN_PROGRESS);
+
+    public AchievementStage CreateAchievementStage(
+        AchievementData data, int index, float progress, AchievementStageStatus status)
+    {
+        var stage = Object.AddChild($"Stage {data.numberInGameCenter}.{index}").Add(new AchievementStage());
+        stage.Init(data, index, progress, status);
+        stages.Add(stage);
+        return stage;
+    }
+
+    [ExEventHandler(typeof(AchievementEvents.OnChangeAchievementStageData))]
+    private void OnChangeStage(AchievementEvents.OnChangeAchievementStageData e) => QueueSave(e.stage);
+
+    [ExEventHandler(typeof(AchievementEvents.OnCompleteAchievementStage))]
+    private void OnCompleteStage(AchievementEvents.OnCompleteAchievementStage e)
+    {
+        CheckCompletedSticker();
+        if (TasksOwnStages)
+        {
+            if (!e.stage.IsStartedTask())
+                return;
+
+            TaskLocationController.Instance.CurrentTaskComplete();
+        }
+
+        // TODO(services): GameCenterController.ReportAchievement(stage, Callback)
+        QueueSave(e.stage);
+    }
+
+    [ExEventHandler(typeof(AchievementEvents.OnClickGetAwardForAchievementStage))]
+    private void OnClickGetAward(AchievementEvents.OnClickGetAwardForAchievementStage e) =>
+        QuestAwardWindow.Instance.Show(e.stage);
+
+    [ExEventHandler(typeof(AchievementEvents.OnGetAwardAchievementStage))]
+    private void OnGetAward(AchievementEvents.OnGetAwardAchievementStage e)
+    {
+        if (e.stage is not { status: AchievementStageStatus.COMPLETED } stage)
+            return;
+
+        if (GrandmaCharacterController.Existing is { } grandma)
+        {
+            foreach (var entry in stage.award)
+                entry.item?.OnGetByRoll(entry.count, true, grandma.Position);
+        }
+
+        stage.status = AchievementStageStatus.AWARDED;
+        QueueSave(stage);
+        if (stage.indexInAchievement + 1 < stage.achievementData.conditions.Length)
+            StartNextStage(stage);
+        else
+            CheckCompletedSticker();
+    }
+
+    private void StartNextStage(AchievementStage old)
+    {
+        stages.Remove(old);
+        saveStagesInNextTime.Remove(old);
+        var next = CreateAchievementStage(old.achievementData, old.indexInAchievement + 1);
+        AchievementEvents.OnStartNewStage.Call(next);
+        AchievementEvents.OnChangeAchievementStageData.Call(next);
+        CheckCompletedSticker();
+        if (next.condition.CanGetPreviousProgress)
+            AchievementEvents.OnProgressAdd.Call(next.type, old.progress);
+
+        old.Object.Destroy();
+    }
+
+    /// <summary>The sticker tells of an award to claim, in saves made before the tasks.</summary>
+    private void CheckCompletedSticker() => sticker.Active = !TasksOwnStages && HaveCompletedAchievements();
+
+    private void QueueSave(AchievementStage stage)
+    {
+        if (!saveStagesInNextTime.Contains(stage))
+            saveStagesInNextTime.Add(stage);
+    }
+}
