@@ -17,11 +17,22 @@ internal static class Browser
 
         try
         {
-            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            Process.Start(Opener(address))?.Dispose();
         }
         catch (Win32Exception error)
         {
             EngineLog.Warning($"Cannot open {address}: {error.Message}");
         }
+    }
+
+    // The address goes to the system's opener as one argument, never through a command line that a shell reads.
+    private static ProcessStartInfo Opener(Uri address)
+    {
+        if (OperatingSystem.IsWindows())
+            return new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true };
+
+        var start = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };
+        start.ArgumentList.Add(address.AbsoluteUri);
+        return start;
     }
 }

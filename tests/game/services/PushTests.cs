@@ -86,4 +86,31 @@ public sealed class PushTests
             (api.BaseAddress, api.ApiKey) = ("", "");
         }
     }
+
+    [Theory]
+    [InlineData("slow")]
+    [InlineData("refused")]
+    [InlineData("huge")]
+    [InlineData("error")]
+    public async Task A_subscription_that_fails_in_any_way_says_so_and_is_not_counted(string fault)
+    {
+        using var server = new LoopbackServer(async (_, response) =>
+        {
+            if (fault == "slow")
+                await Task.Delay(3000);
+            else if (fault == "huge")
+                await response.OutputStream.WriteAsync(new byte[WebRequests.LargestBody + 1]);
+            else
+                response.StatusCode = 503;
+        });
+        using var game = Play.NewGame();
+        WebRequests.Patience = TimeSpan.FromSeconds(1);
+        var api = new WebApiSettings { BaseAddress = fault == "refused" ? "http://127.0.0.1:9" : server.Address, ApiKey = "key" };
+
+        var done = PushSubscription.Send(api, "fake-token");
+        Assert.Same(done, await Task.WhenAny(done, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.False(await done);
+        Assert.Contains(game.Log, entry => entry.Text.StartsWith("The push subscription failed: "));
+        Assert.DoesNotContain(game.Log, entry => entry.Text.Contains("key"));
+    }
 }
