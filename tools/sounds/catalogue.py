@@ -9,6 +9,9 @@ from tune import Tune
 AUDIO = Path(__file__).resolve().parents[2] / "content" / "audio"
 PARTS = AUDIO / "recipes" / "parts.toml"
 
+# The comics keep their voices beside their pictures, in a bundle of their own.
+FOLDERS_ELSEWHERE = {"comics": AUDIO.parent / "comics"}
+
 
 def all_sounds():
     parts = _read(PARTS)
@@ -20,7 +23,12 @@ def all_sounds():
 
 
 def path_of(sound):
-    return AUDIO / sound.folder / f"{sound.name}.ogg"
+    return FOLDERS_ELSEWHERE.get(sound.folder, AUDIO / sound.folder) / f"{sound.name}.ogg"
+
+
+def rendered_files():
+    """Every Ogg file where sounds are rendered to."""
+    return {path for folder in [AUDIO, *FOLDERS_ELSEWHERE.values()] for path in folder.rglob("*.ogg")}
 
 
 def _effects(folder, recipes, parts):

@@ -48,7 +48,7 @@ def main():
     faults = [f"{sound.name} {fault}" for sound in sounds for fault in faults_of(sound)]
     names = Counter(sound.name.lower() for sound in sounds)
     faults += [f"{name} is the name of {count} sounds" for name, count in names.items() if count > 1]
-    strays = set(catalogue.AUDIO.rglob("*.ogg")) - set(map(catalogue.path_of, sounds))
+    strays = catalogue.rendered_files() - set(map(catalogue.path_of, sounds))
     faults += [f"{path.name} has no recipe" for path in sorted(strays)]
     print("\n".join(faults) or f"All {len(sounds)} sounds pass.")
     return 1 if faults else 0
