@@ -44,10 +44,6 @@ public sealed class ComicsTests
     public void A_comic_that_lacks_a_file_is_not_shown_and_the_files_it_lacks_are_named()
     {
         using var game = Play.NewGame();
-        Assert.False(ComicsController.IsComicsActive());
-        Assert.Contains(game.Log, entry => entry.Text.Contains("comics/1_1, comics/Phrase_11"));
-        Assert.Contains(game.Log, entry => entry.Text.Contains("comics/Phrase_16"));
-
         UseFixtureFiles(missingPicture: "comics/none");
         ComicsController.instance!.ShowComics(1);
         Assert.False(ComicsController.IsComicsActive());

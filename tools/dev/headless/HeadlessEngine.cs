@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Runtime.CompilerServices;
 using Mudpaw.Persistence;
 
@@ -22,8 +23,15 @@ public class HeadlessEngine : IDisposable
         DataFolder =
             Directory.CreateDirectory(dataFolder ?? Directory.CreateTempSubdirectory("mudpaw-").FullName).FullName;
         this.seed = seed;
+        if (NextFirstPreferences is { } preferences && ownsDataFolder)
+            File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), JsonSerializer.Serialize(preferences));
+
+        NextFirstPreferences = null;
         StartEngine();
     }
+
+    /// <summary>What the preferences hold at the first start of the next engine that has a new data folder.</summary>
+    public static Dictionary<string, int>? NextFirstPreferences { get; set; }
 
     /// <summary>Where log lines are printed as they come; nowhere unless a command asks for it.</summary>
     public static TextWriter? Echo { get; set; }

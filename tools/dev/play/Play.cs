@@ -33,8 +33,17 @@ public sealed partial class Play : HeadlessEngine
     /// <summary>The game as the process starts, before its first frame.</summary>
     public static Play Launch(string? dataFolder = null, int seed = 1) => new(dataFolder, seed);
 
-    /// <summary>A first launch, played up to the moment the player can act.</summary>
-    public static Play NewGame(int seed = 1) => Launch(seed: seed).UntilPlayable();
+    /// <summary>
+    /// A first launch, played up to the moment the player can act. The first comic counts as seen already, unless
+    /// asked for: most plays want the dog at once, not a story first.
+    /// </summary>
+    public static Play NewGame(int seed = 1, bool withFirstComic = false)
+    {
+        if (!withFirstComic)
+            NextFirstPreferences = new() { [ComicsController.SeenKey(1)] = 1 };
+
+        return Launch(seed: seed).UntilPlayable();
+    }
 
     public Play UntilPlayable()
     {
