@@ -104,13 +104,14 @@ public sealed class ComicsTests
     [Fact]
     public void The_gallery_plays_again_only_the_comics_seen()
     {
+        // A new game has seen the first comic.
         using var game = Play.NewGame();
         UseFixtureFiles();
         Preferences.Set(ComicsController.SeenKey(3), 1);
         game.WalkTo(40).Click("WorldButton/Action");
         var play = game.Reach("Comic3/Play");
         var cards = LevelChangeWindow.Instance.Elements;
-        Assert.Equal([false, false, true, false, false], cards.Select(card => card.enabled));
+        Assert.Equal([true, false, true, false, false], cards.Select(card => card.enabled));
 
         game.Click(play);
         Assert.True(ComicsController.IsComicsActive());

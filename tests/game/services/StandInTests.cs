@@ -1,4 +1,5 @@
 using Mudpaw.Economy;
+using Mudpaw.Progression;
 using Pellmore.SDK.Core;
 using Mudpaw.Services;
 using Mudpaw.UI;
@@ -37,6 +38,7 @@ public sealed class StandInTests
         using var game = Play.Launch();
         WebRequests.Sending += asked.Add;
         game.UntilPlayable();
+        game.StepUntil(() => !ComicsController.IsComicsActive(), 120);
         game.WalkTo(12).StepSeconds(30);
         Engine.SetPaused(true);
         Engine.SetPaused(false);
