@@ -44,7 +44,9 @@ public static class PortalSetup
         var places = LevelController.currentLevelData.partsTemplates
             .Select((part, index) => PartPlace(foot, part, look.parts[index]))
             .ToList();
+        // Played only as a part is set: drawing on the dice as the surface loads would change the map generated next.
         var sparks = ring.AddParticles("locations_common/portal/set-sparks", Vector2.Zero);
+        sparks.Get<ParticleVisual>().PlaysOnEnable = false;
         var motes = ring.AddParticles("locations_common/portal/full-motes", Vector2.Zero);
         motes.Active = false;
 
