@@ -30,13 +30,12 @@ public sealed partial class PortalController
         dog.SetTutorialIgnore(true);
         TouchBehaviour.Instance.HideCircle();
         LightController.Instance.VisibleMainShadow(false);
-        // TODO(tutorial): TutorialSceneCameraScaler.StartZoom to 0.75 beside the PORTAL_CLOUD place, on the dog's side
         Run(ShowFullPortalScene());
     }
 
     private IEnumerator<Wait> ShowFullPortalScene()
     {
-        yield return Wait.For(SetOnGroundPartsRoutine());
+        yield return Wait.For(CameraVisit.Around(CameraVisit.BesidePortal(), SetOnGroundPartsRoutine()));
         DogBehaviour.instance.SetTutorialIgnore(false);
         TouchBehaviour.Instance.ShowCircle();
         LightController.Instance.VisibleMainShadow(true);
