@@ -17,6 +17,7 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
 
         ["roulette"] = new Template(RollTrigger.Build),
         ["portal"] = PortalSetup.Stand,
+        ["pyramid"] = PyramidSetup.Pyramid,
         ["collections"] = PortalHandIn.CollectionsZone,
         // TODO(progression): the man, the achievements and the portal's cloud
     };
