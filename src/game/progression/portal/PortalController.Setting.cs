@@ -10,6 +10,9 @@ public sealed partial class PortalController
     private const string FullPortalText = "Tutorial.Message.19";
     public const string FirstWholePortalLog = "The first portal is whole";
 
+    private static PortalCloudBehaviour? PortalCloud =>
+        BackgroundController.Existing?.GetTopObject(TopObjectTypes.PORTAL_CLOUD)?.FindBelow<PortalCloudBehaviour>();
+
     /// <summary>Parts are being handed over: the button starts no second run.</summary>
     private bool settingOnGroundNow;
 
@@ -92,6 +95,9 @@ public sealed partial class PortalController
         yield return Wait.Seconds(AfterLastPart);
         if (collectedParts.Count + partsInBag.Count == StandPlaces)
             yield return Wait.For(CompletePortal());
+
+        if (!HandsInAtCollections)
+            PortalCloud?.OnSetParts();
 
         save = true;
         animateOnGroundPart = false;

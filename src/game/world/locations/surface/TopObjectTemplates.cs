@@ -18,8 +18,9 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
         ["roulette"] = new Template(RollTrigger.Build),
         ["portal"] = PortalSetup.Stand,
         ["pyramid"] = PyramidSetup.Pyramid,
+        ["portal-cloud"] = PortalSetup.Cloud,
         ["collections"] = PortalHandIn.CollectionsZone,
-        // TODO(progression): the man, the achievements and the portal's cloud
+        // TODO(progression): the man and the achievements
     };
 
     public override Template Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
