@@ -25,12 +25,14 @@ launch() {
   window=$(timeout 20 xdotool search --sync --onlyvisible --name '^Mudpaw$')
 }
 
-# Clicks the menu's play button until the location starts loading.
+# Clicks the menu's play button, then the start on the location choice's card, until the location starts loading.
 press_play() {
   wait_for_log "begin has been unloaded"
   for _ in $(seq 40); do
     grep -qF "LoadingScreen LoadMainLevel" "$log" && break
     xdotool mousemove --window "$window" 640 640 click 1
+    sleep 0.5
+    xdotool mousemove --window "$window" 640 596 click 1
     sleep 0.5
   done
 }

@@ -32,7 +32,8 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
     /// Shown only by some windows and scenes: on pages of their own, they take the device's memory only while shown.
     /// </summary>
     private static readonly string[] FoldersOnOwnPages =
-        ["common/app_icon", "common/loading/", "common/logo/", "dogs/wear/icons/", "main/shops/", "main/roulette/"];
+        ["common/app_icon", "common/loading/", "common/location-cards/", "common/logo/", "dogs/wear/icons/", "main/shops/",
+         "main/roulette/"];
 
     // The HUD takes turns between its own pictures and the common kit and letters: on one page they are one batch.
     private static string PageOwnerOf(Picture picture) =>

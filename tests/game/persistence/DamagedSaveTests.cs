@@ -80,7 +80,8 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData("DELETE FROM DBDataUBlock", Damaged)]
     [InlineData("DROP TABLE DBParametrData", "4441 776 55 1103 3 500 6")]
-    [InlineData("UPDATE DBParametrData SET IntValue = 77 WHERE paramid = 5200", Damaged)]
+    // A location that does not exist has no card: the location choice opens on the garden's, which loads the garden.
+    [InlineData("UPDATE DBParametrData SET IntValue = 77 WHERE paramid = 5200", Whole)]
     [InlineData("UPDATE DBParametrData SET IntValue = -1 WHERE paramid = 5200", Whole)]
     [InlineData("DROP TABLE DBDataGate; UPDATE DBParametrData SET IntValue = 2126 WHERE paramid = 4800", Whole)]
     [InlineData("UPDATE DBParametrData SET IntValue = -7, StringValue = 'garbage' WHERE paramid IN (4800, 5100)", Whole)]

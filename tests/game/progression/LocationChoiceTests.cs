@@ -1,5 +1,4 @@
 using Mudpaw.Progression;
-using Mudpaw.Tests.World;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Progression;
@@ -18,7 +17,7 @@ public sealed class LocationChoiceTests : IDisposable
     [InlineData(2)]
     public void In_the_menu_a_card_offers_its_world_once_the_portal_before_it_is_whole(int portalsDone)
     {
-        Worlds.OpenUpTo(portalsDone);
+        Travel.OpenUpTo(portalsDone);
         OpenInMenu();
 
         // Swiped through by the arrows: the first page has no left one, the coming worlds no right one.
@@ -45,9 +44,7 @@ public sealed class LocationChoiceTests : IDisposable
     public void In_a_world_the_list_opens_on_the_next_card_and_offers_no_start_for_the_world_being_played(
         int location, int firstPage)
     {
-        Worlds.OpenUpTo(3);
-        LevelController.Instance.GoToLocation(NextLocationEntry.For(location));
-        game.UntilPlayable();
+        game.GoTo(location);
 
         Window.Show();
         game.StepUntil(() => Play.IsChoosingLocation);
@@ -67,9 +64,7 @@ public sealed class LocationChoiceTests : IDisposable
     [Fact]
     public void Closed_in_the_menu_it_gives_the_menu_back_and_play_opens_it_again_on_the_saved_world()
     {
-        Worlds.OpenUpTo(3);
-        LevelController.Instance.GoToLocation(NextLocationEntry.For(2));
-        game.UntilPlayable();
+        game.GoTo(2);
         OpenInMenu();
         Assert.Equal(2, Window.CurrentPage);
 
@@ -77,7 +72,15 @@ public sealed class LocationChoiceTests : IDisposable
         game.StepUntil(() => Play.IsInMenu && !Play.IsChoosingLocation);
         game.Click("Play");
         game.StepUntil(() => Play.IsChoosingLocation);
-        ToPage(1);
+        game.StepSeconds(1);
+        Assert.Equal(2, Window.CurrentPage);
+
+        // A swipe more than half across to the right turns back one page.
+        game.Press(new Vector2(250, 360));
+        game.DragTo(new Vector2(1000, 360));
+        game.Release();
+        game.StepSeconds(1.5f);
+        Assert.Equal(1, Window.CurrentPage);
         game.Click("Start");
         game.UntilPlayable();
         Assert.Equal(1, LevelController.currentLevel);

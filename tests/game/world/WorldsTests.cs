@@ -4,6 +4,7 @@ using Mudpaw.Gates;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.Progression;
+using Mudpaw.Tunnel;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.World;
@@ -25,9 +26,9 @@ public sealed class WorldsTests : IDisposable
         DigHole();
         var garden = (game.DogCell, MapController.getBC(HoleColumn, HoleDepth - 1, true));
         Assert.IsType<EmptyBlockController>(garden.Item2);
-        Worlds.OpenUpTo(location);
+        Travel.OpenUpTo(location);
 
-        Worlds.ChooseInMenu(game, location);
+        ChooseInMenu(location);
         var world = LevelController.currentLevelData;
         Assert.Equal((location, 52, 90, 5), (world.SaveID, world.Width, world.Height, world.layers.Length));
         Assert.All(world.layers, layer => Assert.StartsWith($"location{location}/", layer.type.mainSprite.Id));
@@ -39,9 +40,24 @@ public sealed class WorldsTests : IDisposable
         Assert.Equal((location, dogInWorld), (LevelController.currentLevel, game.DogCell));
         Assert.IsType<EmptyBlockController>(MapController.getBC(HoleColumn, HoleDepth - 1, true));
 
-        Worlds.ChooseInMenu(game, 0);
+        ChooseInMenu(0);
         Assert.Equal((0, garden.DogCell), (LevelController.currentLevel, game.DogCell));
         Assert.IsType<EmptyBlockController>(MapController.getBC(HoleColumn, HoleDepth - 1, true));
+    }
+
+    [Theory]
+    [InlineData(1, "burrow")]
+    [InlineData(2, "mine")]
+    public void The_burrows_of_a_later_world_open_by_themselves_and_stay_open(int location, string look)
+    {
+        game.GoTo(location);
+        var ends = TunnelsController.Instance.Ends;
+        Assert.Equal([1, 1, 2, 2], ends.Select(end => end.tunnelNumber).Order());
+        Assert.All(ends, end => Assert.True(end.isOpen));
+        Assert.All(ends, end => Assert.Contains($"/{look}-", end.OpenLook.Id, StringComparison.Ordinal));
+
+        game.Restart();
+        Assert.Equal(4, TunnelsController.Instance.Ends.Count(end => end.isOpen));
     }
 
     [Theory]
@@ -49,9 +65,7 @@ public sealed class WorldsTests : IDisposable
     [InlineData(2, 103)]
     public void A_side_cave_is_reached_by_its_gate_shares_the_bag_and_leads_back_to_its_world(int main, int side)
     {
-        Worlds.OpenUpTo(main);
-        LevelController.Instance.GoToLocation(NextLocationEntry.For(main));
-        game.UntilPlayable();
+        game.GoTo(main);
         BagController.Instance.PlaceToBag(LevelController.currentUniLocationData.locationItems[0].ItemGUIDString);
         var bag = BagController.Instance.GetItemsList().Select(item => item.iteminside!.ItemGUIDString).ToList();
 
@@ -79,7 +93,7 @@ public sealed class WorldsTests : IDisposable
     [InlineData(2, 103)]
     public void A_dog_that_dies_in_a_side_cave_wakes_at_its_world_kennel_even_after_a_restart(int main, int side)
     {
-        Worlds.OpenUpTo(main);
+        Travel.OpenUpTo(main);
         LevelController.Instance.GoToLocation(NextLocationEntry.For(side));
         game.UntilPlayable();
         HealthController.Instance.AddHealth(-1000);
@@ -100,8 +114,7 @@ public sealed class WorldsTests : IDisposable
     [InlineData(2)]
     public void The_best_wear_for_gold_keeps_the_dog_brave_enough_to_dig_on_the_bottom_row(int location)
     {
-        LevelController.Instance.GoToLocation(NextLocationEntry.For(location));
-        game.UntilPlayable();
+        game.GoTo(location);
         var bestForGold =
             from wear in WearBehaviour.Catalogue
             where wear.Definition.price.Price!.Currency == BuyAbleItem.CurrencyType.Gold
@@ -117,39 +130,8 @@ public sealed class WorldsTests : IDisposable
         Assert.True(ScareController.Instance.GetScare() > 0.5f, $"courage {ScareController.Instance.GetScare()}");
     }
 
-    private void EnterSide(int side)
-    {
-        Assert.Single(GateManager.Instance.Gates, gate => gate.gateNum == side).UseGate();
-        game.UntilPlayable();
-    }
-
-    private void DigHole() => game.WithPlainEarth(HoleColumn - 1, HoleColumn + 1, HoleDepth + 1)
-        .WalkTo(HoleColumn).Dig(Direction.Down, HoleDepth).StepSeconds(1);
-
-    private static IEqualityComparer<Vector2> Vector2Comparer(float slack) =>
-        EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) <= slack, _ => 0);
-}
-
-/// <summary>Ways into the worlds that a player has opened.</summary>
-internal static class Worlds
-{
-    /// <summary>Marks the portal of a location as whole, as the portal quest leaves it.</summary>
-    public static void CompletePortal(int level)
-    {
-        var row = new DBParametrData(SaveController.PORTAL_DATA, level);
-        row.SetObjectContinedObject(new DBDataPortal { COLLECTED_PARTS_PARAM_ID = [.. Enumerable.Range(0, 10).Select(i => $"part{i}")] });
-        DBController.Instance.AddObject(row);
-    }
-
-    /// <summary>Completes the portals of every world before this one.</summary>
-    public static void OpenUpTo(int location)
-    {
-        for (var before = 0; before < location; before++)
-            CompletePortal(before);
-    }
-
     /// <summary>From the menu, by the location choice's arrows and a card's start.</summary>
-    public static void ChooseInMenu(Play game, int location)
+    private void ChooseInMenu(int location)
     {
         game.Relaunch().UntilMenu().Click("Play");
         game.StepUntil(() => Play.IsChoosingLocation);
@@ -163,4 +145,16 @@ internal static class Worlds
         game.Click("Start");
         game.UntilPlayable();
     }
+
+    private void EnterSide(int side)
+    {
+        Assert.Single(GateManager.Instance.Gates, gate => gate.gateNum == side).UseGate();
+        game.UntilPlayable();
+    }
+
+    private void DigHole() => game.WithPlainEarth(HoleColumn - 1, HoleColumn + 1, HoleDepth + 1)
+        .WalkTo(HoleColumn).Dig(Direction.Down, HoleDepth).StepSeconds(1);
+
+    private static IEqualityComparer<Vector2> Vector2Comparer(float slack) =>
+        EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) <= slack, _ => 0);
 }

@@ -6,17 +6,21 @@ internal sealed class BotCommand : ICommand
 {
     public string Name => "bot";
 
-    public string Arguments => "[--minutes M] [--seed N]";
+    public string Arguments => "[--minutes M] [--seed N] [--location L]";
 
-    public string Summary => "Plays a new game as a sensible newcomer, and lists what each outing took and earned.";
+    public string Summary =>
+        "Plays a new game as a sensible newcomer, in the garden or location L, and lists what each outing took and earned.";
 
     public int Run(string[] arguments)
     {
-        var options = new Options(arguments, "--minutes", "--seed");
+        var options = new Options(arguments, "--minutes", "--seed", "--location");
         if (options.Plain.Count > 0)
             throw new UsageException();
 
         using var game = Play.NewGame(options.Number("--seed", 1));
+        if (options.Number("--location", 0) is var location and not 0)
+            game.GoTo(location);
+
         var bot = new Bot(game);
         Console.WriteLine("minute seconds row finds earned food meal  purse faint spilled ending       bought");
         List<(float Minute, OutingReport Outing)> outings = [];

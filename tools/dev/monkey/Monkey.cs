@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Mudpaw.Dev;
 
 /// <summary>Plays at random and watches for what must never happen. All it does is written down as a script.</summary>
-public sealed class Monkey(int seed)
+public sealed class Monkey(int seed, int location = 0)
 {
     private const float SecondsBetweenProbes = 90;
 
@@ -19,7 +19,7 @@ public sealed class Monkey(int seed)
         var whims = new Whims(new Random(seed));
         try
         {
-            Do(game, ["wait playable"]);
+            Do(game, location == 0 ? ["wait playable"] : ["wait playable", $"location {location}"]);
             for (var nextProbe = SecondsBetweenProbes; game.SecondsPlayed < duration.TotalSeconds;)
             {
                 Do(game, whims.Next());

@@ -57,6 +57,7 @@ public static class Script
         ["relaunch"] => () => game.Relaunch(),
         ["restart"] => () => game.Restart(),
         ["crash"] => () => game.Crash().Continue(),
+        ["location", var number] => () => game.GoTo((int)Number(number)),
         ["clock", var hours] => () => game.Time.SettingOffset = TimeSpan.FromHours(Number(hours)),
         _ => throw new FormatException("There is no such step."),
     };

@@ -2,9 +2,6 @@ namespace Mudpaw.Progression;
 
 public sealed partial class LocationChoiseWindow
 {
-    public const float CardWidth = 1240;
-    public const float CardHeight = 960;
-
     private const float ArrowInset = 90;
 
     private readonly List<LocationChoiseWindowElement> elements = [];

@@ -114,14 +114,24 @@ public sealed partial class LocationChoiseWindow : AbstractWindow<LocationChoise
         };
     }
 
-    /// <summary>A side location has no card of its own: its world's card stands for it.</summary>
+    /// <summary>
+    /// A side location has no card of its own, and its world's card stands for it. A save that names a location that
+    /// does not exist is shown the first card.
+    /// </summary>
     private static int PageOf(int location)
     {
         if (location < Entries.Count)
             return location;
 
         var asset = $"{AbstractLocationData.GetAsset(location).GetString()}/{UniLocationData.AssetName(location)}";
-        return Assets.Data<UniLocationData>(asset).location.mainLocation.SaveID;
+        try
+        {
+            return Assets.Data<UniLocationData>(asset).location.mainLocation.SaveID;
+        }
+        catch (FileNotFoundException)
+        {
+            return 0;
+        }
     }
 
     protected override void OnEnable()

@@ -9,9 +9,9 @@ public sealed class LocationChoiseWindowComingSoonElement : ElementComponent
 
     protected override void OnAttached()
     {
-        var card = this.AddCard("Card").Sized(LocationChoiseWindow.CardWidth, LocationChoiseWindow.CardHeight);
-        _worldCount = card.AddText("WorldCount", size: Theme.BodySize).Across(Anchor.Top, 60, -30, 40);
-        card.AddText("Name", "UI.LocationChoise.ComingSoon", Theme.HeadingSize).Across(Anchor.Top, 80, -90, 40);
-        card.AddImage("Icon", "locations_common/location-cards/coming-soon").Sized(820, 440).At(Anchor.Center, 0, 20);
+        var frame = new LocationCardFrame(this);
+        _worldCount = frame.WorldCount;
+        frame.Name.Showing("UI.LocationChoise.ComingSoon");
+        frame.Picture.Sprite = Assets.Sprite("common/location-cards/coming-soon");
     }
 }

@@ -51,10 +51,9 @@ public sealed class LocationChoiseWindowElement(Action<LocationDonatItem> chosen
 
     protected override void OnAttached()
     {
-        var card = this.AddCard("Card").Sized(LocationChoiseWindow.CardWidth, LocationChoiseWindow.CardHeight);
-        worldCount = card.AddText("WorldCount", size: Theme.BodySize).Across(Anchor.Top, 60, -30, 40);
-        name = card.AddText("Name", size: Theme.HeadingSize).Across(Anchor.Top, 80, -90, 40);
-        icon = card.AddImage("Icon", "common/kit/inset").Sized(820, 440).At(Anchor.Center, 0, 20);
+        var frame = new LocationCardFrame(this);
+        (worldCount, name, icon) = (frame.WorldCount, frame.Name, frame.Picture);
+        var card = frame.Card;
         StartButton = card.AddButton("Start", "UI.LocationChoise.Start", ButtonTone.Green, OnClick, "common/icons/play")
             .Sized(460, 120).At(Anchor.Bottom, 0, 40);
         startGameText = StartButton.Label!.Object;

@@ -5,7 +5,7 @@ public sealed class LevelController : Singleton<LevelController>
 {
     private const int FirstVersionWithTutorial = 2256;
     private const string TutorialAsset = "location0/UniLocation_-1";
-    private const string CardsAsset = "locations_common/location-cards";
+    private const string CardsAsset = "common/location-cards";
 
     private DBParametrData? data;
     private bool needSave;
