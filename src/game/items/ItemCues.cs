@@ -5,8 +5,11 @@ internal static class ItemCues
 {
     public static void SetSpeedRaiseUp(bool value) => PausePanel.SpeedRaiseUp = value && !PausePanel.IsShown;
 
-    // TODO(progression): CollectionController.IsItemCollected(kind.ItemGUIDString)
-    public static bool IsCollected(LocationItemData kind) => false;
+    public static bool IsCollected(LocationItemData kind) =>
+        CollectionController.Existing?.IsItemCollected(kind.ItemGUIDString) == true;
+
+    /// <summary>The HUD's shelf that a collected find flies onto.</summary>
+    public static CollectionItemCollect? CollectionShelf => CollectionController.Existing?.GetCollectionShelf();
 
     public static void TakeRouletteBall() => RollController.Instance.OnGetBall();
 }

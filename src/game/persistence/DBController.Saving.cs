@@ -88,7 +88,7 @@ public sealed partial class DBController
 
             MapController.Existing?.UpdateTopCollidersInfo();
             AddObject(new DBParametrData(SaveController.MAP_GENERATED, 0));
-            Clock.Scale = 1;
+            Clock.Scale = ComicsController.IsComicsActive() ? 0 : 1;
         }
         finally
         {

@@ -21,6 +21,8 @@ public static class MainScene
         var rewards = RewardsSetup.Build(ui);
         var inventory = InventorySetup.Build(ui);
         var bag = BagSetup.Build(ui, hud.Bag);
+        var collections = CollectionsSetup.Build(ui);
+        var comics = ComicsSetup.Build(ui);
         yield return camera.Object;
         yield return EconomySetup.Build(hud);
         yield return inventory;
@@ -28,6 +30,8 @@ public static class MainScene
         yield return VitalsSetup.Build(hud, ui);
         yield return BackgroundController.Build();
         yield return ItemsController.Build();
+        yield return collections;
+        yield return comics;
         yield return bag;
         yield return MapController.Build();
         yield return joystick.Object;

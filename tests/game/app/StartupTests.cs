@@ -25,7 +25,8 @@ public sealed class StartupTests
         game.UntilPlayable();
         Assert.Equal((2290, 1), (Preferences.GetInt("game_version"), Preferences.GetInt("launch_counter")));
         Assert.Equal((0, 30), (LevelController.currentLevel, Device.FrameRateCap));
-        Assert.Empty(BundleManager.GetLoadedAssetsBundles());
+        // Only the comics stay, for they may play at any moment.
+        Assert.Equal([Resourcer.COMICS_BUNDLE], BundleManager.GetLoadedAssetsBundles());
     }
 
     [Theory]

@@ -71,8 +71,8 @@ public sealed class DamagedSaveTests
         AssertKeeps(kept, save => save.Run($"UPDATE {Parameters} SET {change} WHERE {OrdinaryParameters}"));
 
     [Theory]
-    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 0", "2227 387 27 318 2 500 6")]
-    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 1", "2214 389 28 318 1 400 6")]
+    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 0", "2227 390 27 318 2 400 6")]
+    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 1", "2214 389 28 318 1 500 6")]
     [InlineData("INSERT INTO {0} ({1}) SELECT {1} FROM {0}", "4441 1552 110 2154 6 400 6")]
     public void Rows_deleted_or_doubled_in_every_table(string sql, string kept) => AssertKeeps(kept, save =>
         save.Tables.ForEach(table => save.Run(string.Format(sql, table, string.Join(',', save.ColumnsOf(table))))));

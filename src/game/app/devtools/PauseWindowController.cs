@@ -3,7 +3,15 @@ namespace Mudpaw.DevTools;
 /// <summary>The buttons of a debug window. No scene of the game has it.</summary>
 public sealed class PauseWindowController : Component
 {
-    // TODO(progression): CompleteCollection
+    /// <summary>Finds that <see cref="CompleteCollection"/> collects.</summary>
+    public string[] collectionItems { get; init; } = [];
+
+    public void CompleteCollection()
+    {
+        foreach (var guid in collectionItems)
+            CollectionController.Instance.ItemCollect(guid, newItem: false);
+    }
+
     public void DeleteSaves()
     {
         EngineLog.Info("Delete saves");

@@ -154,7 +154,9 @@ public sealed partial class LoadingScreen
     {
         IS_LOADING_NOW = false;
         SetSoundMood();
-        Clock.Scale = 1;
+
+        // A comic that began with the load holds the game until it ends.
+        Clock.Scale = ComicsController.IsComicsActive() ? 0 : 1;
         ApplicationEvents.OnFinishLoad.Call();
         if (DBController.Instance.TakeUnreadNotice())
             UniversalAlertWindow.instance.ShowAndInitAsText(Texts.Get("save_part_unread"));
@@ -167,7 +169,12 @@ public sealed partial class LoadingScreen
 
     private static void SetSoundMood()
     {
-        // TODO(progression): while a comic plays, EnableComicsSnapshot(true) and nothing else
+        if (ComicsController.IsComicsActive())
+        {
+            SoundsController.instance.EnableComicsSnapshot(true);
+            return;
+        }
+
         if (SleepController.IsDogAsleep && PausePanel.IsShown)
             return;
 

@@ -22,8 +22,8 @@ public sealed partial class LoadingScreen
         yield return Wait.For(AssetLoadingManager.LoadBundles());
 
         EngineLog.Info("LoadingScreen LoadBundles finish");
-        // TODO(progression): load COMICS after AUDIO, with the bar at 30
-        foreach (var (bundle, progress) in new[] { (DOGS, 10), (AUDIO, 20), (MAIN, 40), (LOCATIONS_COMMON, 50) })
+        var bundles = new[] { (DOGS, 10), (AUDIO, 20), (COMICS, 30), (MAIN, 40), (LOCATIONS_COMMON, 50) };
+        foreach (var (bundle, progress) in bundles)
         {
             yield return Wait.For(BundleManager.LoadAssetBundleCoroutine(bundle));
             if (bundle == DOGS)

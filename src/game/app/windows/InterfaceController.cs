@@ -101,8 +101,7 @@ public sealed partial class InterfaceController : EventBehaviour
 
     public void OnChangeWindows()
     {
-        // TODO(progression): the alert layer also takes the pointer while ComicsController.IsComicsActive
-        Alerts.Pointer.SetOutSideValue(openedWindows.Count > 0 || isPauseActive);
+        Alerts.Pointer.SetOutSideValue(openedWindows.Count > 0 || isPauseActive || ComicsController.IsComicsActive());
         Popups.Pointer.SetOutSideValue(openedWindows.Count > 0);
     }
 

@@ -114,7 +114,13 @@ public sealed partial class WorldButton : ElementComponent
         switch (currentType)
         {
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
-            // TODO(progression): COLLECTIONS, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
+            // TODO(progression): ACHIEVEMENTS, LOCATION_START, LOCATION_AWARD
+            case WorldButtonsTypes.COLLECTIONS:
+                CollectionsWindow.Instance.Open();
+                break;
+            case WorldButtonsTypes.COMICSES:
+                LevelChangeWindow.Instance.Show();
+                break;
             case WorldButtonsTypes.PORTAL_SETPART:
                 PortalController.Instance.OnTrigger();
                 break;

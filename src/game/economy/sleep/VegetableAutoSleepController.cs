@@ -51,8 +51,8 @@ public sealed class VegetableAutoSleepController : Component
 
     protected override void OnFrame()
     {
-        // TODO(progression): a playing comic counts as an action too
-        if (Clock.Scale < 1 || !SleepController.MaySleep || LoadingScreen.IS_LOADING_NOW)
+        var isComicShown = ComicsController.IsComicsActive();
+        if (Clock.Scale < 1 || !SleepController.MaySleep || LoadingScreen.IS_LOADING_NOW || isComicShown)
             RegisterAction();
 
         if (actionWasRegistered)

@@ -14,6 +14,7 @@ public partial class ItemBehaviour
     private const float StickerShrink = 5;
 
     private Vector2 takeOff;
+    private bool isMovingToShelf;
 
     public bool IsFlying => state == ItemState.IsFlyingToBag;
 
@@ -38,6 +39,9 @@ public partial class ItemBehaviour
         StopRoutines();
         Run(FlyOut());
     }
+
+    /// <summary>The find has reached its slot on the HUD's shelf, and goes on into the bag.</summary>
+    public void EndMoveToShelf() => isMovingToShelf = false;
 
     /// <summary>Ends a flight that is under way at once, with its effect.</summary>
     public void FinishFlight()
@@ -96,7 +100,9 @@ public partial class ItemBehaviour
 
     private IEnumerator<Wait> Travel()
     {
-        // TODO(progression): with a collection, CollectionController.GetCollectionShelf().ShowCollect(this)
+        if (AchievmentGroup is not null && ItemCues.CollectionShelf is { } shelf)
+            return ToShelf(shelf);
+
         if (isPortalItem)
             PortalController.Existing?.EnableSticker();
 
@@ -108,6 +114,13 @@ public partial class ItemBehaviour
 
         var seconds = Vector2.Distance(Position, sticker.Position) / StickerSpeed;
         return FlyTo(sticker, seconds, LiftScale / StickerShrink);
+    }
+
+    private IEnumerator<Wait> ToShelf(CollectionItemCollect shelf)
+    {
+        isMovingToShelf = true;
+        shelf.ShowCollect(this);
+        yield return Wait.Until(() => !isMovingToShelf);
     }
 
     private IEnumerator<Wait> FlyTo(SceneObject target, float seconds, float endScale)

@@ -7,6 +7,10 @@ public static class ItemTemplates
     public static Template<ItemBehaviour> UniversalItem { get; } =
         new(() => new SceneObject("Find").Add(new ItemBehaviour()));
 
+    /// <summary>Wraps a kind of find that belongs to a collection.</summary>
+    public static Template<ItemBehaviour> CollectionItem { get; } =
+        new(() => new SceneObject("Find").Add<ItemBehaviour>(new AchivementItemBehaviour()));
+
     /// <summary>Wraps a good.</summary>
     public static Template<ItemBehaviour> UseableItemBehaviour { get; } =
         new(() => new SceneObject("Good").Add(new ItemBehaviour { IsUseableItem = true }));

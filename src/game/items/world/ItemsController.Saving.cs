@@ -41,7 +41,6 @@ public sealed partial class ItemsController
     /// <summary>Lays at the kennel each find of a collection that is neither collected nor in the location.</summary>
     public void CheckItemsWithOutAdditiveLocations()
     {
-        // TODO(progression): call this on OnFinishLoad, once finds are collected; until then a sold one would return
         // With gates, a find may lie in a side location.
         var location = LevelController.currentLevelData;
         var hasGates = GateManager.Existing?.HaveGates() == true;

@@ -10,7 +10,7 @@ public sealed partial class ItemsController
         if (template.Find<LocationItemData>() is not { } kind)
             return template.Origin!.Build().Get<ItemBehaviour>();
 
-        var item = ItemTemplates.UniversalItem.Build();
+        var item = (kind.collection is null ? ItemTemplates.UniversalItem : ItemTemplates.CollectionItem).Build();
         item.Init(kind);
         return item;
     }

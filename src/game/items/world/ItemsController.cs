@@ -83,9 +83,18 @@ public sealed partial class ItemsController : Singleton<ItemsController>
         ItemPickupTrigger.SetValue(false);
     }
 
-    // TODO(progression): leave out the kinds whose collection is not among the main location's Collections()
     [ExEventHandler(typeof(ApplicationEvents.InitByLocation))]
-    private void InitByLocation() => items.AddRange(LevelController.currentMainUniLocationData.locationItems);
+    private void InitByLocation()
+    {
+        var location = LevelController.currentMainUniLocationData;
+        var collections = location.Collections;
+        items.AddRange(location.locationItems.Where(IsListed));
+
+        bool IsListed(LocationItemData kind) => kind.collection is not { } set || collections.Contains(set);
+    }
+
+    [ExEventHandler(typeof(ApplicationEvents.OnFinishLoad))]
+    private void OnFinishLoad() => CheckItemsWithOutAdditiveLocations();
 
     [ExEventHandler(typeof(DogEvents.OnChageWearBuffState))]
     private void OnWearBuffChanged(DogEvents.OnChageWearBuffState e)

@@ -6,7 +6,7 @@ internal static class SaveOrders
     public static void Auto()
     {
         Save<ItemsController>(owner => owner.Save(false));
-        // TODO(progression): Save<CollectionController>(owner => owner.Save(false));
+        Save<CollectionController>(owner => owner.Save(false));
         Save<BoxesAndChestsController>(owner => owner.Save());
         Save<BagController>(owner => owner.Save(false));
         Save<LevelController>(owner => owner.Save());
@@ -51,7 +51,7 @@ internal static class SaveOrders
         Save<LevelController>(owner => owner.Save());
         yield return 91;
         yield return 91;
-        // TODO(progression): Save<CollectionController>(owner => owner.Save(true));
+        Save<CollectionController>(owner => owner.Save(true));
         yield return 91;
         Save<MoneyController>(owner => owner.Save());
         yield return 91;
@@ -94,7 +94,7 @@ internal static class SaveOrders
         Save<ItemsController>(owner => owner.Save(true));
         Save<BoxesAndChestsController>(owner => owner.Save());
         Save<BagController>(owner => owner.Save(false));
-        // TODO(progression): Save<CollectionController>(owner => owner.Save(false));
+        Save<CollectionController>(owner => owner.Save(false));
         Save<MoneyController>(owner => owner.Save());
         Save<LevelController>(owner => owner.Save());
         Save<CrystalController>(owner => owner.Save());

@@ -10,9 +10,7 @@ internal static class SoundCues
     public static SoundClip? SurfaceMusic => LevelController.currentMainLevelData?.bgData?.topAmbientEntry.sound
         ?? SoundsController.instance.GetSoundClip(AudioTypes.AMB_ONGROUND);
 
-    // TODO(progression): ComicsController.IsComicsActive
-    public static bool AreComicsPlaying => false;
+    public static bool AreComicsPlaying => ComicsController.IsComicsActive();
 
-    // TODO(progression): the playback time of the comics' grandfather voice
-    public static float ComicsVoiceTime => 0;
+    public static float ComicsVoiceTime => ComicsController.instance?.grandFatherAudioSource.Time ?? 0;
 }

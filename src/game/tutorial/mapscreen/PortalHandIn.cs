@@ -7,21 +7,6 @@ namespace Mudpaw.Tutorial;
 public static class PortalHandIn
 {
     private const int PyramidLevel = 2;
-    private static readonly Vector2 ZoneSize = new(3, 1.2f);
-    private static readonly Vector2 AboveGround = new(0, 0.6f);
-
-    /// <summary>The zone before the collections, where carried parts are handed in.</summary>
-    public static Template CollectionsZone { get; } = new(() =>
-    {
-        var root = new SceneObject("Collections");
-        root.AddChild("Zone", AboveGround).Add(new BoxCollider
-        {
-            Size = ZoneSize,
-            IsZone = true,
-            Meets = Physics.Mask(Layers.Player),
-        }).Object.Add(new WorldButtonTrigger { type = WorldButtonsTypes.COLLECTIONS });
-        return root;
-    });
 
     /// <summary>On this save the parts are handed in at the collections, not at the portal.</summary>
     public static bool IsDue =>

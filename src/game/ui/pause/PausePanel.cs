@@ -125,8 +125,7 @@ public sealed partial class PausePanel(PauseView view) : Singleton<PausePanel>, 
 
     protected override void OnFrame()
     {
-        // TODO(progression): nor while ComicsController.IsComicsActive
-        if (LoadingScreen.IS_LOADING_NOW)
+        if (LoadingScreen.IS_LOADING_NOW || ComicsController.IsComicsActive())
             return;
 
         var step = RampPerSecond * Clock.RealDelta;

@@ -71,8 +71,6 @@ public abstract class AbstractLocationData
     /// <summary>The chest of every room in a side location.</summary>
     public ChestDefinition? additiveChest { get; init; }
 
-    // TODO(progression): collections, and Collections(), which answers those of mainLocation
-
     /// <summary>The parts of the portal, in the order of their places on its ring.</summary>
     public PortalPartDefinition[] partsTemplates { get; init; } = [];
 

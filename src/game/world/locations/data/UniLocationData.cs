@@ -18,7 +18,10 @@ public sealed class UniLocationData
     [JsonConverter(typeof(DataFileConverter<ChestDefinition[]>))]
     public ChestDefinition[] chests { get; init; } = [];
 
-    // TODO(progression): Collections, which the catalogue of finds lists
+    /// <summary>The collections that its catalogue of finds lists.</summary>
+    [JsonIgnore]
+    public IReadOnlyList<Collection> Collections => finds is null ? [] : FindCatalogue.Get(finds).Collections;
+
     /// <summary>The object template of each kind of hazard.</summary>
     public TemplateLibrary.TemplateData[] templateList { get; init; } = [];
 

@@ -16,10 +16,11 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
         ["storage-chest"] = new Template(StorageChestSpot.Build),
 
         ["roulette"] = new Template(RollTrigger.Build),
+        ["collections"] = new Template(CollectionsTrigger.Build),
+        ["comics-stand"] = new Template(ComicsStandTrigger.Build),
         ["portal"] = PortalSetup.Stand,
         ["pyramid"] = PyramidSetup.Pyramid,
         ["portal-cloud"] = PortalSetup.Cloud,
-        ["collections"] = PortalHandIn.CollectionsZone,
         // TODO(progression): the man and the achievements
     };
 
