@@ -109,7 +109,8 @@ public sealed class PortalTests : IDisposable
         var places = LevelPortalBehaviour.Instance.PartsOnGround;
         while (moments.Count < places.Count)
         {
-            game.StepUntil(() => places.Count(place => place.Active) > moments.Count, 2, "the next part is set");
+            var seconds = moments.Count == 0 ? 60 : 2;
+            game.StepUntil(() => places.Count(place => place.Active) > moments.Count, seconds, "the next part is set");
             moments.Add(game.SecondsPlayed);
         }
 

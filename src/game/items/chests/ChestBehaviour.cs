@@ -16,8 +16,6 @@ public class ChestBehaviour(ChestDefinition definition) : TreasureHolder, IGuidO
     /// <summary>The piece of the pyramid that an altar restores; 0 for a chest.</summary>
     public int index => definition.index;
 
-    protected ChestDefinition Definition => definition;
-
     protected override void UpdateSprite() => Renderer.Sprite = closed ? definition.Closed : definition.Opened;
 
     protected override void SpawnObjects()

@@ -100,11 +100,11 @@ public partial class ItemBehaviour
 
     private IEnumerator<Wait> Travel()
     {
-        if (isPortalItem)
-            PortalController.Existing?.EnableSticker();
-
         if (AchievmentGroup is not null && ItemCues.CollectionShelf is { } shelf)
             return ToShelf(shelf);
+
+        if (isPortalItem)
+            PortalController.Existing?.EnableSticker();
 
         if (NeedsBagRoom)
             return FlyTo(BagController.Instance.ItemTargetTransform, BagFlightSeconds, endScale: 0.6f);

@@ -190,7 +190,9 @@ public sealed partial class ComicsBehaviour : Singleton<ComicsBehaviour>, IWindo
         Preferences.Set(ComicsController.SeenKey(number), 1);
         Preferences.Flush();
 
-        // TODO(progression): when checkPortal is set, PortalController.EnablePortalEffect()
+        if (checkPortal)
+            PortalController.Existing?.EnablePortalEffect();
+
         var allShelvesDone = CollectionController.Existing?.HaveAllCollectionsCompleted() == true;
         var windowIsOpen = CollectionsWindow.Existing is { Object.IsActiveInScene: true };
         if (number == 2 && allShelvesDone && !Preferences.Has(ComicsController.SeenKey(4)) && windowIsOpen)
@@ -200,7 +202,8 @@ public sealed partial class ComicsBehaviour : Singleton<ComicsBehaviour>, IWindo
             return;
         }
 
-        // TODO(progression): after comic 3 or 5, PortalController.SetPartsForce()
         Object.Active = false;
+        if (number is PortalController.FirstPartComics or PortalController.WholePortalComics)
+            PortalController.Existing?.SetPartsForce();
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class PortalController
     private bool save;
     private bool _notActive;
 
+    /// <summary>This location has a portal: the pyramid's has none.</summary>
+    public bool IsActive => !_notActive;
+
     [ExEventHandler(typeof(ApplicationEvents.OnLoad))]
     private void OnLoad()
     {

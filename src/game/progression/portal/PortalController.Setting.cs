@@ -8,7 +8,14 @@ public sealed partial class PortalController
     private const float BeforeFullComics = 3;
     private const string SetPartClip = "SetPartOfTeleportAnim";
     private const string FullPortalText = "Tutorial.Message.19";
+
+    /// <summary>The comics of the first part handed in and of the whole portal, in the first location only.</summary>
+    public const int FirstPartComics = 3;
+    public const int WholePortalComics = 5;
     public const string FirstWholePortalLog = "The first portal is whole";
+
+    private static PortalCloudBehaviour? PortalCloud =>
+        BackgroundController.Existing?.GetTopObject(TopObjectTypes.PORTAL_CLOUD)?.FindBelow<PortalCloudBehaviour>();
 
     /// <summary>Parts are being handed over: the button starts no second run.</summary>
     private bool settingOnGroundNow;
@@ -30,13 +37,12 @@ public sealed partial class PortalController
         dog.SetTutorialIgnore(true);
         TouchBehaviour.Instance.HideCircle();
         LightController.Instance.VisibleMainShadow(false);
-        // TODO(tutorial): TutorialSceneCameraScaler.StartZoom to 0.75 beside the PORTAL_CLOUD place, on the dog's side
         Run(ShowFullPortalScene());
     }
 
     private IEnumerator<Wait> ShowFullPortalScene()
     {
-        yield return Wait.For(SetOnGroundPartsRoutine());
+        yield return Wait.For(CameraVisit.Around(CameraVisit.BesidePortal(), SetOnGroundPartsRoutine()));
         DogBehaviour.instance.SetTutorialIgnore(false);
         TouchBehaviour.Instance.ShowCircle();
         LightController.Instance.VisibleMainShadow(true);
@@ -68,8 +74,16 @@ public sealed partial class PortalController
             yield break;
 
         (animateOnGroundPart, settingOnGroundNow) = (true, true);
-        // TODO(progression): with no part set yet, no preference "comics_3" and main level 0, ComicsController.ShowComics(2) and checkPortal
+        var comicsFirst = collectedParts.Count == 0 && !Preferences.Has(ComicsController.SeenKey(FirstPartComics))
+            && LevelController.currentMainLevel <= 0;
+        if (comicsFirst)
+            ShowComics(FirstPartComics);
+
         var shown = !HandsInAtCollections || collectedParts.Count + partsInBag.Count == StandPlaces;
+        // Every part came at once: the comic goes first, and then they are set before the player's eyes.
+        if (comicsFirst && shown)
+            yield return Wait.Until(() => !ComicsController.IsComicsActive());
+
         if (HandsInAtCollections && shown)
         {
             partsInBag.AddRange(collectedParts);
@@ -94,6 +108,9 @@ public sealed partial class PortalController
         if (collectedParts.Count + partsInBag.Count == StandPlaces)
             yield return Wait.For(CompletePortal());
 
+        if (!HandsInAtCollections)
+            PortalCloud?.OnSetParts();
+
         save = true;
         animateOnGroundPart = false;
     }
@@ -109,8 +126,14 @@ public sealed partial class PortalController
         if (firstTime && LevelController.currentLevel == 0)
         {
             EngineLog.Info(FirstWholePortalLog);
-            // TODO(progression): ComicsController.ShowComics(4), and set ComicsBehaviour.checkPortal
+            ShowComics(WholePortalComics);
         }
+    }
+
+    private static void ShowComics(int number)
+    {
+        ComicsController.instance?.ShowComics(number - 1);
+        ComicsBehaviour.checkPortal = true;
     }
 
     private void SetPartOnStand(string id)

@@ -16,8 +16,16 @@ public static class PortalSetup
     private static readonly Vector2 FootOffset = new(0, -0.62f);
     private static readonly Vector2 ZoneSize = new(2.6f, 1.2f);
 
+    /// <summary>Its thought cloud stands beside the ring, over the right pillar, and shows while the dog is near.</summary>
+    private static readonly Vector2 CloudPlace = new(2.1f, 2.5f);
+    private static readonly Vector2 CloudZone = new(4, 1.2f);
+    private static readonly Vector2 AboveGround = new(0, 0.6f);
+
     /// <summary>The portal on the surface, which the location's data names.</summary>
     public static Template Stand { get; } = new(BuildStand);
+
+    /// <summary>The thought over the portal, at its place on the surface.</summary>
+    public static Template Cloud { get; } = new(BuildCloud);
 
     public static SceneObject Build(InterfaceController ui)
     {
@@ -44,7 +52,9 @@ public static class PortalSetup
         var places = LevelController.currentLevelData.partsTemplates
             .Select((part, index) => PartPlace(foot, part, look.parts[index]))
             .ToList();
+        // Played only as a part is set: drawing on the dice as the surface loads would change the map generated next.
         var sparks = ring.AddParticles("locations_common/portal/set-sparks", Vector2.Zero);
+        sparks.Get<ParticleVisual>().PlaysOnEnable = false;
         var motes = ring.AddParticles("locations_common/portal/full-motes", Vector2.Zero);
         motes.Active = false;
 
@@ -61,6 +71,18 @@ public static class PortalSetup
         Tween.On(full).Turn(-360, SwirlTurnSeconds, Ease.Linear).Loop();
         root.AddDogZone(ZoneSize).Add(new PortalTrigger());
         root.AddDogZone(ZoneSize).Add(new PortalViewTrigger());
+        return root;
+    }
+
+    private static SceneObject BuildCloud()
+    {
+        var root = new SceneObject("PortalCloud");
+        var question = HintCloud.AddTo(root, CloudPlace, Assets.Sprite("common/icons/question"));
+        var notFull = HintCloud.AddTo(root, CloudPlace, Assets.Sprite("common/icons/portal_part"));
+        var full = HintCloud.AddTo(root, CloudPlace, Assets.Sprite("common/icons/portal"));
+        var zone = root.AddChild("Zone", AboveGround);
+        zone.Add(new BoxCollider { Size = CloudZone, IsZone = true, Meets = Physics.Mask(Layers.Player) });
+        zone.Add(new PortalCloudBehaviour { animQuestion = question, animNotFull = notFull, animFull = full });
         return root;
     }
 

@@ -131,18 +131,22 @@ public sealed class PyramidController : Singleton<PyramidController>
         dog.SetTutorialIgnore(true);
         TouchBehaviour.Instance.HideCircle();
         LightController.Instance.VisibleMainShadow(false);
-        // TODO(tutorial): TutorialSceneCameraScaler.StartZoom to 0.75 beside the PORTAL_CLOUD place, on the dog's side
         Run(ShowPyramidScene(numPart));
     }
 
     private IEnumerator<Wait> ShowPyramidScene(int numPart)
     {
-        yield return Wait.RealSeconds(BeforePiece);
-        yield return Wait.For(ShowPart(numPart, isAnimate: true));
-        yield return Wait.RealSeconds(AfterPiece);
+        yield return Wait.For(CameraVisit.Around(CameraVisit.BesidePortal(), PartScene(numPart)));
         DogBehaviour.instance.SetTutorialIgnore(false);
         TouchBehaviour.Instance.ShowCircle();
         LightController.Instance.VisibleMainShadow(true);
+    }
+
+    private static IEnumerator<Wait> PartScene(int numPart)
+    {
+        yield return Wait.RealSeconds(BeforePiece);
+        yield return Wait.For(ShowPart(numPart, isAnimate: true));
+        yield return Wait.RealSeconds(AfterPiece);
     }
 
     private static IEnumerator<Wait> ShowPart(int n, bool isAnimate) =>

@@ -7,6 +7,7 @@ namespace Mudpaw.Tutorial;
 public static class PortalHandIn
 {
     private const int PyramidLevel = 2;
+
     /// <summary>On this save the parts are handed in at the collections, not at the portal.</summary>
     public static bool IsDue =>
         VersionDependController.SaveVersion >= PortalController.HandInVersion && PortalController.Existing is not null;

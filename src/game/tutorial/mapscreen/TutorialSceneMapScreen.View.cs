@@ -1,13 +1,15 @@
 namespace Mudpaw.Tutorial;
 
+// The second page is the portal as it stands on the surface, larger: its ring of places turns, the stand does not.
 public sealed partial class TutorialSceneMapScreen
 {
-    private const float PartSize = 150;
-    private const float RingRadius = 300;
-    private const float RingSize = 2 * RingRadius + PartSize;
+    /// <summary>The portal's pictures are drawn at this many interface units to a cell of the world.</summary>
+    private const float UnitsPerCell = 150;
+
     private const int MostParts = 10;
 
-    private static readonly Color Grey = Color.Hex("#5a5a66");
+    /// <summary>A part that is not yet set shows as its own shadow.</summary>
+    private static readonly Color Missing = Color.Hex("#5a5a66").WithAlpha(0.55f);
 
     private Image bg = null!;
     private Element _firstContainer = null!;
@@ -26,25 +28,36 @@ public sealed partial class TutorialSceneMapScreen
         _firstContainer = root.AddElement("FirstPage").Stretched();
         _firstContainer.Active = false;
         _secondContainer = root.AddElement("Portal").Stretched();
-        _circleContainer = _secondContainer.AddElement("Circle").Sized(RingSize).Pivoted(Anchor.Center);
-        _circleContainer.AddImage("Middle", "common/icons/portal", Color.White.WithAlpha(0.2f))
-            .Sized(RingSize - PartSize).Pivoted(Anchor.Center);
-        for (var i = 0; i < MostParts; i++)
-            _partsPortal.Add(AddPlace(i));
+
+        var look = Assets.Data<PortalLook>("locations_common/portal/places");
+        var foot = _secondContainer.AddElement("Foot").Sized(0).At(0, -look.ringCentre.y * UnitsPerCell);
+        AddPiece(foot, "Stand", look.stand);
+        AddPiece(foot, "Inside", look.unfinished);
+        _circleContainer = foot.AddElement("Circle").Sized(0).At(0, look.ringCentre.y * UnitsPerCell);
+        foreach (var (index, place) in look.parts.Take(MostParts).Index())
+            _partsPortal.Add(AddPlace(index, place, look.ringCentre));
 
         _closeButton = root.AddCloseButton(Close).Element;
         _secondClickButton = root.AddButton("Next", "UI.MapScreen.Next", ButtonTone.Green, SecondClick).Element
-            .At(Anchor.Bottom, 0, 80);
+            .At(Anchor.Bottom, 0, 60);
     }
 
-    /// <summary>The place of a part on the ring, turned to face outwards, the first at the top.</summary>
-    private Image AddPlace(int index)
+    /// <summary>A picture drawn from the portal's foot, which is where its own pivot lies.</summary>
+    private static void AddPiece(Element foot, string name, PortalPiece piece)
     {
-        var degrees = -360f * index / MostParts;
-        var radians = degrees * MathF.PI / 180;
-        var place = _circleContainer.AddImage($"Part{index}", (Sprite?)null).Sized(PartSize).Pivoted(Anchor.Center);
-        place.Element.Offset = new Vector2(-MathF.Sin(radians), MathF.Cos(radians)) * RingRadius;
-        place.Element.LocalRotation = degrees;
-        return place;
+        var sprite = piece.sprite!;
+        foot.AddImage(name, sprite)
+            .Sized(sprite.Size.X * UnitsPerCell, sprite.Size.Y * UnitsPerCell)
+            .At(piece.x * UnitsPerCell, piece.y * UnitsPerCell)
+            .Pivoted(-sprite.Bounds.Min / sprite.Size);
+    }
+
+    private Image AddPlace(int index, PortalPiece place, PortalPiece centre)
+    {
+        var size = place.sprite!.Size * UnitsPerCell;
+        var image = _circleContainer.AddImage($"Part{index}", (Sprite?)null).Sized(size.X, size.Y)
+            .Pivoted(-place.sprite.Bounds.Min / place.sprite.Size);
+        image.Element.Offset = (place.Place - centre.Place) * UnitsPerCell;
+        return image;
     }
 }

@@ -121,7 +121,7 @@ public sealed partial class TutorialSceneMapScreen : AbstractWindow<TutorialScen
             var picture = _partsPortal[index];
             picture.Sprite = part.icon;
             var isSet = PortalController.Instance.CheckCollectedPart(part.guid) && !_partsInBag.Contains(part.guid);
-            picture.Color = isSet ? Color.White : Grey;
+            picture.Color = isSet ? Color.White : Missing;
         }
     }
 
@@ -141,14 +141,14 @@ public sealed partial class TutorialSceneMapScreen : AbstractWindow<TutorialScen
             if (index < 0)
                 continue;
 
-            var copy = FlyingPart(guid, Parts[index].icon);
+            var copy = FlyingPart(guid, Parts[index].icon, _partsPortal[index].Element.Size);
             Tween.On(copy).Move(new Vector2(0, ShakeHeight), ShakeSeconds, Ease.Linear).Yoyo(ShakePasses);
             Tween.On(copy).Turn(ShakeDegrees, ShakeSeconds, Ease.Linear).Yoyo(ShakePasses);
             yield return Wait.Seconds(1);
 
             var place = _partsPortal[index].Element;
             Tween.KillAll(copy);
-            Tween.On(copy).Move(place.LocalPosition, FlySeconds);
+            Tween.On(copy).Move(place.Offset, FlySeconds);
             Tween.On(copy).Turn(place.LocalRotation, FlySeconds);
             _listPartsForDestroy.Add(copy);
             yield return Wait.Seconds(1);
@@ -158,10 +158,10 @@ public sealed partial class TutorialSceneMapScreen : AbstractWindow<TutorialScen
         SecondClick();
     }
 
-    private Element FlyingPart(string guid, Sprite icon)
+    private Element FlyingPart(string guid, Sprite icon, Vector2 size)
     {
-        var copy = _circleContainer.AddImage(guid, icon).Sized(PartSize).Pivoted(Anchor.Center).Element;
-        copy.LocalPosition = Vector2.Zero;
+        var copy = _circleContainer.AddImage(guid, icon).Sized(size.X, size.Y).Pivoted(Anchor.Center).Element;
+        copy.Offset = Vector2.Zero;
         return copy;
     }
 }

@@ -28,13 +28,16 @@ public sealed class UniversalComics(ComicsSettings settings, ScriptedComicsParts
     {
         EngineLog.Error($"FinishComics {Object.Name} {ItsPOrtalComics} {SetPortalPart}");
 
-        // TODO(progression): when ItsPOrtalComics, PortalController.EnablePortalEffect()
+        if (ItsPOrtalComics)
+            PortalController.Existing?.EnablePortalEffect();
+
         ItsPOrtalComics = false;
         Close(resumeGame: true);
         ComicsController.instance?.DestroyCurrentComics();
         SoundsController.instance.EnableComicsSnapshot(false);
 
-        // TODO(progression): when SetPortalPart, PortalController.SetPartsForce()
+        if (SetPortalPart)
+            PortalController.Existing?.SetPartsForce();
     }
 
     protected override void OnStart() => StartComics();

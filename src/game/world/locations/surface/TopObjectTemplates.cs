@@ -20,7 +20,9 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
         ["collections"] = new Template(CollectionsTrigger.Build),
         ["comics-stand"] = new Template(ComicsStandTrigger.Build),
         ["grandmother"] = GrandmaSetup.Porch,
-        // TODO(progression): the man and the portal's cloud
+        ["pyramid"] = PyramidSetup.Pyramid,
+        ["portal-cloud"] = PortalSetup.Cloud,
+        // TODO(progression): the man
     };
 
     public override Template Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
