@@ -8,9 +8,9 @@ public sealed class TutorialArtTests : IDisposable
     public void Dispose() => engine.Dispose();
 
     [Fact]
-    public void The_ball_man_lets_go_of_the_ball_once_early_in_his_throw()
+    public void The_man_lets_go_of_the_ball_once_early_in_his_throw()
     {
-        var man = Stage.Spawn(new SceneObject("ball man")).Add(new RigVisual("locations_common/people/man/ballman"));
+        var man = Stage.Spawn(new SceneObject("man")).Add(new RigVisual("locations_common/people/man/man"));
         var heard = new List<string>();
         man.EventReached += (entry, name) => heard.Add($"{name} {entry.Name} {entry.Time <= 1.2f}");
         man.Completed += entry => heard.Add($"complete {entry.Name}");
@@ -24,8 +24,8 @@ public sealed class TutorialArtTests : IDisposable
     }
 
     [Theory]
-    [InlineData("cloud/Show", "Body", null)]
-    [InlineData("cloud/Hide", "Body", "Hidden")]
+    [InlineData("cloud/Show", "", null)]
+    [InlineData("cloud/Hide", "", "Hidden")]
     [InlineData("catcher/ClickForContinue", "Dim Tap/Hand Tap/Ring", null)]
     [InlineData("catcher/ClickForContinueHide", "Dim Tap/Hand Tap/Ring", "Disable")]
     [InlineData("text/TutorialTextScale", "", null)]

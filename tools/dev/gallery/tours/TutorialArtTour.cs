@@ -16,7 +16,7 @@ internal sealed class TutorialArtTour : IGalleryTour
     {
         game.UntilPlayable().StepSeconds(1);
         var man = Figure(People + "man", new Vector2(6.3f, Surface), "Talk");
-        var cloud = Piece("Cloud", new Vector2(6.6f, Surface + 1.9f), "Body", Art + "speech_cloud");
+        var cloud = Piece("Cloud", new Vector2(6.6f, Surface + 1.9f), "Bubble", Art + "speech_cloud");
         Piece("Arrow", new Vector2(14, Surface + 0.9f), "Arrow", Art + "world_arrow", "arrow/Bob").Play();
         Piece("Hand", new Vector2(3.8f, 0.1f), "Hand", Art + "hand");
         var bowl = Piece("BowlCloud", new Vector2(3.4f, 1.9f), "Cloud", Art + "bowl_cloud", "bowl/CloudAnim");
@@ -35,8 +35,7 @@ internal sealed class TutorialArtTour : IGalleryTour
         bubble.Play("ClickForContinueHide");
         Shoot("tutorial-catcher-hiding", 0.15f);
 
-        man.Object.Active = false;
-        Figure(People + "ballman", new Vector2(6.3f, Surface), "Throw");
+        man.Play("Throw");
         Shoot("tutorial-throw-back", 0.35f);
         Shoot("tutorial-throw-release", 0.15f);
 
