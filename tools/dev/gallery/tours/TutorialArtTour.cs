@@ -67,20 +67,19 @@ internal sealed class TutorialArtTour : IGalleryTour
 
     private static string[] CloudClips(string name) => name == "Cloud" ? ["cloud/Show", "cloud/Hide"] : [];
 
-    /// <summary>The interface's cloud with a long German line in it, and the click catcher over the screen.</summary>
+    /// <summary>The cloud stretched round a long German line, and the click catcher over the screen.</summary>
     private static ClipPlayer Bubble()
     {
         var canvas = InterfaceController.instance.mainUiCanvas;
         var catcher = canvas.AddElement("Catcher").Stretched();
         catcher.AddImage("Dim", Art + "catcher_dim").Stretched();
-        var tap = catcher.AddElement("Tap").At(Anchor.TopLeft, 590, -220);
+        var tap = catcher.AddElement("Tap").At(Anchor.TopLeft, 900, -400);
         tap.AddImage("Ring", Art + "tap_ring").Sized(90);
         tap.AddImage("Hand", Art + "hand").Sized(66, 92).At(22, -38);
 
-        var bubble = canvas.AddImage("Bubble", Art + "speech_bubble").Sized(560, 170).At(Anchor.TopLeft, 330, -150);
-        bubble.AddImage("Tail", Art + "speech_tail").Sized(48, 40).At(Anchor.BottomLeft, 60, -30);
+        var bubble = canvas.AddImage("Bubble", Art + "speech_cloud").Sized(600, 260).At(Anchor.TopLeft, 330, -170);
         bubble.AddLabel("Text", "Zieh den Finger nach rechts, dann läuft dein Hund zu mir!", 30, Color.Hex("#3b2416"))
-            .Stretched(36, 24, 36, 28);
+            .Stretched(50, 40, 40, 90);
         return catcher.Add(new ClipPlayer(
             Clip.Load(Art + "catcher/ClickForContinue", catcher),
             Clip.Load(Art + "catcher/ClickForContinueHide", catcher)));
