@@ -18,6 +18,13 @@ public sealed class GameCenterController : Component
     public static void ReportEvent(string code, Dictionary<string, object> hash) =>
         SocialEvents.AnaliticsEvent.Call(code, hash);
 
+    /// <summary>Unlocks the platform's copy of a stage; nothing while the player was not signed in at start.</summary>
+    public static void ReportAchievement(AchievementStage stage, Action<bool> callback)
+    {
+        if (socialInited)
+            ReportAchievement(stage.condition.AndroidID, callback);
+    }
+
     /// <summary>Unlocks a platform achievement by its id, signed in at start or not.</summary>
     public static void ReportAchievement(string stage, Action<bool> callback)
     {
@@ -81,7 +88,7 @@ public sealed class GameCenterController : Component
                 RegisterNoAccAction();
             }
 
-            // TODO(progression): AchievementsController.Existing?.Checkachievements()
+            AchievementsController.Existing?.Checkachievements();
         });
     }
 }

@@ -19,6 +19,9 @@ public sealed class AchievementCondition
     /// <summary>For stages that count the use of one good: its id.</summary>
     public string? good { get; init; }
 
+    /// <summary>The id of the game-services platform's achievement that mirrors this stage; empty without one.</summary>
+    public string AndroidID { get; init; } = "";
+
     /// <summary>The stage takes over what the stage before had counted when that one is claimed.</summary>
     public bool CanGetPreviousProgress { get; init; }
 

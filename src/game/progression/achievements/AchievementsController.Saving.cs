@@ -26,6 +26,7 @@ public sealed partial class AchievementsController
     {
         Load();
         wasLoaded = true;
+        Checkachievements();
     }
 
     private void Load()

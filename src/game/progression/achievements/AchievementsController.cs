@@ -33,6 +33,9 @@ public sealed partial class AchievementsController : Singleton<AchievementsContr
 
     public bool wasLoaded { get; private set; }
 
+    /// <summary>The platform has been asked for its list in this process.</summary>
+    private static bool achievementsLoaded;
+
     public List<AchievementStage> GetStages() => stages;
 
     /// <summary>A completed stage waits to be claimed in the achievement window.</summary>
@@ -42,7 +45,37 @@ public sealed partial class AchievementsController : Singleton<AchievementsContr
 
     public void ShowWindow() => AchievementWindow.Existing?.Show();
 
-    // TODO(services): Checkachievements, the unlock of completed stages on the game-services platform after sign-in
+    /// <summary>Unlocks on the game-services platform what was completed here, once a process, after sign-in.</summary>
+    public void Checkachievements()
+    {
+        if (!GameCenterController.socialInited || !wasLoaded || achievementsLoaded)
+            return;
+
+        achievementsLoaded = true;
+        PlatformServices.GameServices.LoadAchievements(list => Run(Resend(list)));
+    }
+
+    private IEnumerator<Wait> Resend(IReadOnlyList<(string Id, bool Unlocked)> platform)
+    {
+        foreach (var (position, stage) in stages.ToList().Index())
+        {
+            var last = stage.status == AchievementStageStatus.IN_PROGRESS ? stage.indexInAchievement - 1 : stage.indexInAchievement;
+            for (var j = 0; j <= last; j++)
+            {
+                var id = stage.achievementData.conditions[j].AndroidID;
+                if (platform.Any(entry => entry.Id == id && entry.Unlocked))
+                    continue;
+
+                GameCenterController.ReportAchievement(id, Callback);
+                yield return Wait.Frame;
+            }
+
+            if (position % 5 == 0)
+                yield return Wait.Frame;
+        }
+    }
+
+    private static void Callback(bool result) => EngineLog.Error($"Callback achievement {result}");
 
     public AchievementStage CreateAchievementStage(AchievementData data, int index) =>
         CreateAchievementStage(data, index, 0, AchievementStageStatus.IN_PROGRESS);
@@ -71,7 +104,7 @@ public sealed partial class AchievementsController : Singleton<AchievementsContr
             TaskLocationController.Instance.CurrentTaskComplete();
         }
 
-        // TODO(services): GameCenterController.ReportAchievement(stage, Callback)
+        GameCenterController.ReportAchievement(e.stage, Callback);
         QueueSave(e.stage);
     }
 
