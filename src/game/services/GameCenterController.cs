@@ -50,6 +50,15 @@ public sealed class GameCenterController : Component
     {
     }
 
+    /// <summary>A social button that nothing shows again.</summary>
+    public SceneObject? buttonSocial { get; init; }
+
+    protected override void OnWake()
+    {
+        if (buttonSocial is not null)
+            buttonSocial.Active = false;
+    }
+
     protected override void OnStart() => Run(SignInAtStart());
 
     private IEnumerator<Wait> SignInAtStart()

@@ -7,6 +7,9 @@ public sealed record LocalNotification(string Title, string Text, DateTime FireD
 
     public string LargeIcon { get; init; } = "icon.png";
 
+    /// <summary>What a phone's lock screen would offer to do with it.</summary>
+    public string AlertAction { get; init; } = "alert action";
+
     public IReadOnlyDictionary<string, string> UserInfo { get; init; } =
         new Dictionary<string, string> { ["data"] = "custom data" };
 }

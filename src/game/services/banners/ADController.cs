@@ -82,6 +82,9 @@ public sealed partial class ADController(SceneObject dialogObj, Label textObj, R
         currentAnimation = anim;
     }
 
+    public void AddAnimation(int index, string animName, bool loop, float delay) =>
+        figureAnimation?.Play(animName, loop, index);
+
     public void ResetAnimation() => currentAnimation = "";
 
     public void SpeedAnimation(float speed)

@@ -78,6 +78,30 @@ public sealed class UniversalSocialWindow() : FramedWindow<UniversalSocialWindow
 
     public void HideByButton() => Hide();
 
+    /// <summary>The end of the closing: the window leaves the screen.</summary>
+    public void DisableWindowObject()
+    {
+        OnHide();
+        Object.Active = false;
+    }
+
+    // Sharing through a social network: the desktop has none.
+    public void ShowAsFBWindow()
+    {
+    }
+
+    public void OnHideApp(bool hidden)
+    {
+    }
+
+    public void OnInitComplete()
+    {
+    }
+
+    public void Share()
+    {
+    }
+
     public override void OnForceClose()
     {
         forceClosed = true;
