@@ -44,7 +44,8 @@ public sealed class LanguageChoisePanel() : Dropdown(CreateDropdownList)
     private static void ShowLanguage(CultureInfo culture, Image flag, Label name)
     {
         flag.Sprite = LanguageController.instance.GetFlag(culture);
-        name.Text = (culture.IsNeutralCulture ? culture : culture.Parent).NativeName;
+        var own = (culture.IsNeutralCulture ? culture : culture.Parent).NativeName;
+        name.Text = char.ToUpper(own[0], culture) + own[1..];
     }
 
     private static Element CreateDropdownList(Dropdown panel)
