@@ -59,7 +59,7 @@ public abstract class TextVisual(string text, float size) : Visual
         var topLeft = Box.Placed(TextSize, Alignment).PointAt(Anchor.TopLeft);
         var toWorld = Maths.Compose(topLeft, 0, new Vector2(layout.FontSize)) * Object.ToWorld;
         var pixels = MathF.Sqrt(MathF.Abs((toWorld * list.WorldToScreen).GetDeterminant()));
-        var cut = Font.Main.CutFor(pixels);
+        var cut = layout.Font.CutFor(pixels);
 
         // All outlines go first, or each would bite into the letter before it.
         if (HasOutline)

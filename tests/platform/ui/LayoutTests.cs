@@ -57,6 +57,19 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
+    public void Chinese_breaks_between_characters_but_never_inside_a_latin_word()
+    {
+        TextFont.Use("NotoSansSC-Bold-subset");
+        var hint = Canvas.AddLabel("Hint", "按住鼠标键拖动就能跑。一直往土里拖动就能挖。", 40).Sized(300, 0);
+        var name = Canvas.AddLabel("Name", "Mudpaw", 40);
+        var mixed = Canvas.AddLabel("Mixed", "打开Mudpaw游戏", 40).Sized(name.TextSize.X + 30, 0);
+
+        Assert.True(hint.LineCount > 1 && hint.TextSize.X <= 300);
+        Assert.Equal(hint.LineCount * 1.2f * 40, hint.TextSize.Y, 0.01f);
+        Assert.Equal((3, name.TextSize.X), (mixed.LineCount, mixed.TextSize.X));
+    }
+
+    [Fact]
     public void A_panel_and_its_coloured_text_fade_together_in_one_batch()
     {
         var panel = Canvas.AddImage("Panel", "common/kit/panel").Sized(400);

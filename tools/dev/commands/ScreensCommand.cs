@@ -36,7 +36,8 @@ internal sealed class ScreensCommand : ICommand
     private static void Walk(IGalleryTour tour, CultureInfo language, string folder)
     {
         using var game = Play.Launch();
-        Device.Language = language;
+        // As if the player had chosen it: a device is never given Mexico's Spanish by itself.
+        Preferences.Set("Language", language.Name);
         tour.Walk(game, name =>
         {
             var path = Path.Combine(folder, language.Name, name + ".png");

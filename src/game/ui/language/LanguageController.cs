@@ -46,6 +46,7 @@ public sealed class LanguageController(LanguageSettings settings) : Component
     public static void SetLanguage(CultureInfo culture)
     {
         CurrentSpecificFont = instance.GetSpecificFontLanguage(culture);
+        TextFont.Use(CurrentSpecificFont?.font);
         Texts.Use(culture);
         Preferences.Set(LanguageKey, culture.Name);
         Preferences.Flush();
