@@ -32,6 +32,8 @@ internal sealed class Font(Dictionary<char, float> advances, FontCut[] cuts)
         return new Letter(known, advances[known], color);
     }
 
+    public bool Has(char character) => advances.ContainsKey(character);
+
     /// <summary>The smallest cut that need not be enlarged: a much larger one would look ragged.</summary>
     public FontCut CutFor(float pixels)
     {
@@ -82,4 +84,7 @@ public static class TextFont
 {
     /// <summary>Draws the letters that the named font has in it, and all others in the main font; none is the main font.</summary>
     public static void Use(string? font) => Font.Use(font);
+
+    /// <summary>Whether the font in use can draw the character.</summary>
+    public static bool Has(char character) => Font.Current.Has(character);
 }

@@ -31,6 +31,9 @@ internal sealed class TextLayout
 
     public int LineCount { get; private set; }
 
+    /// <summary>Whether the text does not fit its room, even as small as it may become.</summary>
+    public bool Overflows { get; private set; }
+
     public Vector2 Size => new Vector2(longestLine, LineCount * LineHeight) * FontSize;
 
     public void Set(string text, float size, TextLimits limits)
@@ -46,6 +49,8 @@ internal sealed class TextLayout
         SetAt(size, limits);
         while (limits.Shrinks && FontSize > smallest && !Fits(limits.Room))
             SetAt(MathF.Max(FontSize * ShrinkStep, smallest), limits);
+
+        Overflows = !Fits(limits.Room);
 
         foreach (ref var letter in Letters)
             letter.Slack += longestLine;

@@ -37,6 +37,9 @@ public abstract class TextVisual(string text, float size) : Visual
 
     public int LineCount => Layout.LineCount;
 
+    /// <summary>Whether the text does not fit its box, even as small as it may become.</summary>
+    public bool Overflows => Layout.Overflows;
+
     /// <summary>The rectangle that the text is aligned in.</summary>
     protected abstract Rect Box { get; }
 

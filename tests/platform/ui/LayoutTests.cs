@@ -54,6 +54,15 @@ public sealed class LayoutTests : CanvasFixture
 
         Assert.Equal(lines, label.LineCount);
         Assert.True(width == 0 || label.TextSize.X <= width);
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
+    public void A_text_too_long_for_its_box_even_at_half_size_overflows()
+    {
+        var label = Canvas.AddLabel("Text", "Größenwahn", 40).Sized(60, 45);
+
+        Assert.True(label.Overflows);
     }
 
     [Fact]
