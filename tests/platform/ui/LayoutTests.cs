@@ -79,6 +79,18 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
+    public void Japanese_breaks_between_phrases_and_keeps_kana_with_their_word()
+    {
+        TextFont.Use("NotoSansJP-Bold-subset");
+        var name = Canvas.AddLabel("Name", "ブリキのロボット", 40).Sized(170, 0);
+        var hint = Canvas.AddLabel("Hint", "ほると おなかが すくよ。犬小屋で たべて 休もう。", 40).Sized(300, 0);
+
+        Assert.Equal(1, name.LineCount);
+        Assert.True(hint.LineCount > 1 && hint.TextSize.X <= 300);
+        Assert.Equal(hint.LineCount * 1.2f * 40, hint.TextSize.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_panel_and_its_coloured_text_fade_together_in_one_batch()
     {
         var panel = Canvas.AddImage("Panel", "common/kit/panel").Sized(400);
