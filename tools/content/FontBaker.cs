@@ -67,11 +67,12 @@ internal static class FontBaker
             // The language list names each language in its own words, whatever the language shown.
             var names = languageFonts.SelectMany(entry => OwnNameOf(sourceFolder, entry.Code).Except(Characters)
                 .Select(character => (character, entry.Face)));
-            var pictures = BakeFace(output, FontIndex.MainFolder, Sizes, [.. Characters.Select(c => (c, main)), .. names]);
+            List<(char, Face)> letters = [.. Characters.Select(character => (character, main)), .. names];
+            var pictures = BakeFace(output, FontIndex.MainFolder, Sizes, letters);
             foreach (var (code, font, face) in languageFonts)
             {
-                var letters = LettersOf(sourceFolder, code).Except(Characters).Select(character => (character, face));
-                pictures.AddRange(BakeFace(output, FontIndex.FolderOf(font), LanguageFontSizes, [.. letters]));
+                var own = LettersOf(sourceFolder, code).Except(Characters).Select(character => (character, face));
+                pictures.AddRange(BakeFace(output, FontIndex.FolderOf(font), LanguageFontSizes, [.. own]));
             }
 
             return pictures;
@@ -86,10 +87,13 @@ internal static class FontBaker
         OutputFolder output, string folder, int[] sizes, List<(char Character, Face Face)> letters)
     {
         if (letters.FirstOrDefault(letter => !letter.Face.Has(letter.Character)) is ({ } missing, { } lacking))
-            throw new ContentException(lacking.File, $"it has no \"{missing}\"; tools/fonts/subset-cjk.sh adds what texts use.");
+            throw new ContentException(lacking.File, $"it has no \"{missing}\"; tools/fonts/subset-cjk.sh adds it.");
 
-        var advances = letters.ToDictionary(letter => letter.Character, letter => letter.Face.Advance(letter.Character));
-        output.Write(FontIndex.IdIn(folder) + ".json", JsonSerializer.SerializeToUtf8Bytes(new FontIndex(sizes, advances)));
+        var advances = letters.ToDictionary(
+            letter => letter.Character,
+            letter => letter.Face.Advance(letter.Character));
+        var index = JsonSerializer.SerializeToUtf8Bytes(new FontIndex(sizes, advances));
+        output.Write(FontIndex.IdIn(folder) + ".json", index);
 
         List<Picture> pictures = [];
         foreach (var size in sizes)
@@ -167,7 +171,8 @@ internal sealed class Face(string file, SKTypeface typeface) : IDisposable
     public string File => file;
 
     public static Face Open(string sourceFolder, string file) =>
-        new(file, SKTypeface.FromFile(Path.Combine(sourceFolder, file)) ?? throw new InvalidDataException($"{file} is not a font."));
+        new(file, SKTypeface.FromFile(Path.Combine(sourceFolder, file))
+            ?? throw new InvalidDataException($"{file} is not a font."));
 
     public bool Has(char character) => font.GetGlyph(character) != 0;
 

@@ -82,7 +82,9 @@ internal sealed class Font(Dictionary<char, float> advances, FontCut[] cuts)
 /// <summary>The font that texts are drawn in.</summary>
 public static class TextFont
 {
-    /// <summary>Draws the letters that the named font has in it, and all others in the main font; none is the main font.</summary>
+    /// <summary>
+    /// Draws the letters that the named font has in it, and all others in the main font; no name is the main font.
+    /// </summary>
     public static void Use(string? font) => Font.Use(font);
 
     /// <summary>Whether the font in use can draw the character.</summary>

@@ -5,7 +5,7 @@ namespace Mudpaw.Platform;
 /// <param name="Advances">How far each character moves the pen, in font sizes.</param>
 internal sealed record FontIndex(int[] Sizes, Dictionary<char, float> Advances)
 {
-    /// <summary>The main font's folder. A font for some languages only has a folder inside it, named after it.</summary>
+    /// <summary>The main font's folder. A font that only some languages use has a folder inside it.</summary>
     public const string MainFolder = "common/fonts";
 
     public static string FolderOf(string? font) => font is null ? MainFolder : $"{MainFolder}/{font}";

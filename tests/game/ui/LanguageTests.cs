@@ -17,7 +17,7 @@ public sealed class LanguageTests : IDisposable
         Directory.Delete(fixture, recursive: true);
     }
 
-    /// <summary>Languages that the game does not ship, offered here to show how stored and unknown codes are read.</summary>
+    /// <summary>Languages the game does not ship, offered here to show how old and unknown codes are read.</summary>
     private static readonly string[] ExtraLanguages = ["hy", "et", "fa", "qq"];
 
     [Theory]

@@ -55,7 +55,8 @@ public sealed class PauseTests : IDisposable
         game.Crash().Continue().Dig(Direction.Down);
 
         Assert.Equal(
-            (true, false, "pt-BR"), (SoundsController.instance.isMuted, VibroController.GetActive(), Texts.Culture.Name));
+            (true, false, "pt-BR"),
+            (SoundsController.instance.isMuted, VibroController.GetActive(), Texts.Culture.Name));
         Assert.Empty(Mixer.Audible);
     }
 

@@ -50,8 +50,8 @@ internal sealed partial class TextCheck : IContentCheck
 
     /// <summary>Each file of a language's texts, by its name, with its keys.</summary>
     private static IEnumerable<(string File, IEnumerable<string> Keys)> TopicsOf(string language) =>
-        Assets.List($"{Texts.Folder}/{language}", ".json")
-            .Select(id => ($"{id.Split('/')[^1]}.json", Assets.Data<Dictionary<string, string>>(id).Keys.AsEnumerable()));
+        from id in Assets.List($"{Texts.Folder}/{language}", ".json")
+        select ($"{id.Split('/')[^1]}.json", Assets.Data<Dictionary<string, string>>(id).Keys.AsEnumerable());
 
     private static IEnumerable<string> UndrawableLetters(CultureInfo language)
     {

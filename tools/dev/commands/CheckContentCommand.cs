@@ -7,7 +7,7 @@ internal sealed class CheckContentCommand : ICommand
     public string Arguments => "";
 
     public string Summary =>
-        "Fails when a sprite, clip, slot, sound or text that is referred to does not exist, or a text does not fit its box.";
+        "Fails when a sprite, clip, slot, sound or text that is referred to is missing, or a text overflows its box.";
 
     public int Run(string[] arguments)
     {

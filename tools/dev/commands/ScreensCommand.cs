@@ -33,7 +33,7 @@ internal sealed class ScreensCommand : ICommand
         return 0;
     }
 
-    /// <summary>A first launch in the language, as if the player had chosen it: no device picks Mexico's Spanish.</summary>
+    /// <summary>A first launch in the language, as if the player had chosen it.</summary>
     public static Play LaunchIn(CultureInfo language)
     {
         var game = Play.Launch();

@@ -35,7 +35,11 @@ public sealed class LanguageController(LanguageSettings settings) : Component
 
     /// <summary>The languages on offer, by display name.</summary>
     public static List<CultureInfo> GetSupportedLanguages() => languagesSupported ??=
-        [.. Texts.Cultures.Where(culture => culture.TwoLetterISOLanguageName != Persian).OrderBy(LanguageExcensions.RealEnglishName)];
+    [
+        .. Texts.Cultures
+            .Where(culture => culture.TwoLetterISOLanguageName != Persian)
+            .OrderBy(LanguageExcensions.RealEnglishName),
+    ];
 
     public static int GetLanguageIndex(int index) => index;
 
