@@ -11,7 +11,7 @@ internal static class FontBaker
 {
     private const string FontFile = "common/fonts/Nunito-ExtraBold.ttf";
     private const string Punctuation = "×−–—…„“”‚‘’«»•·°©€№¡¿\u00a0";
-    private const string Accented = "ÄÖÜäöüßÀÉàáâçèéêíñóôú";
+    private const string Accented = "ÀÁÂÃÄÇÈÉÊÍÓÔÕÖÚÜßàáâãäçèéêìíîñòóôõöùúûü";
     private const float ArtUnitsPerCell = 90;
 
     /// <summary>How far the outline reaches beyond a letter, in font sizes.</summary>
@@ -25,19 +25,32 @@ internal static class FontBaker
     /// <summary>Close enough together that none is ever shown at less than half its size.</summary>
     private static readonly int[] Sizes = [24, 38, 60, 96];
 
+    /// <summary>
+    /// A font for some languages only, such as Chinese, has hundreds of letters: one size keeps their page small.
+    /// </summary>
+    private static readonly int[] LanguageFontSizes = [48];
+
+    private const string LanguagesFile = "common/languages.json";
+    private const string OwnNameKey = "LanguagePanel.OwnName";
+
     private static IEnumerable<char> Characters =>
         [.. Span(' ', '~'), .. Punctuation, .. Accented, .. Span('А', 'я'), .. "Ёё"];
 
     /// <summary>
     /// The page of a letter that needs one of its own, if it does: the Cyrillic alphabet, which few of the game's
-    /// languages use, and the large cuts, which windows and titles use but the HUD does not.
+    /// languages use, the large cuts, which windows and titles use but the HUD does not, and each font that only some
+    /// languages use.
     /// </summary>
     public static string? OwnPageOf(string id)
     {
         if (!id.StartsWith(Folder, StringComparison.Ordinal))
             return null;
 
-        var (cut, character) = (id[Folder.Length..id.LastIndexOf('/')], id[(id.LastIndexOf('/') + 1)..]);
+        var parts = id[Folder.Length..].Split('/');
+        if (parts is [var font, _, _])
+            return $"common/fonts-{font}";
+
+        var (cut, character) = (parts[0], parts[^1]);
         return int.TryParse(character, out var code) && code is >= 'Ѐ' and <= 'ӿ' ? "common/fonts-cyrillic"
             : int.Parse(cut.Split('-')[0], CultureInfo.InvariantCulture) >= FirstLargeSize ? "common/fonts-large"
             : null;
@@ -45,28 +58,85 @@ internal static class FontBaker
 
     public static List<Picture> Bake(string sourceFolder, OutputFolder output)
     {
-        using var typeface = SKTypeface.FromFile(Path.Combine(sourceFolder, FontFile))
-            ?? throw new InvalidDataException($"{FontFile} is not a font.");
-        using var font = new SKFont(typeface, typeface.UnitsPerEm) { Hinting = SKFontHinting.None };
+        using var main = Face.Open(sourceFolder, FontFile);
+        var languageFonts = LanguageFonts(sourceFolder)
+            .Select(entry => (entry.Code, entry.Font, Face: Face.Open(sourceFolder, $"{Folder}{entry.Font}.otf")))
+            .ToList();
+        try
+        {
+            // The language list names each language in its own words, whatever the language shown.
+            var names = languageFonts.SelectMany(entry => OwnNameOf(sourceFolder, entry.Code).Except(Characters)
+                .Select(character => (character, entry.Face)));
+            List<(char, Face)> letters = [.. Characters.Select(character => (character, main)), .. names];
+            var pictures = BakeFace(output, FontIndex.MainFolder, Sizes, letters);
+            foreach (var (code, font, face) in languageFonts)
+            {
+                var own = LettersOf(sourceFolder, code).Except(Characters).Select(character => (character, face));
+                pictures.AddRange(BakeFace(output, FontIndex.FolderOf(font), LanguageFontSizes, [.. own]));
+            }
 
-        var advances = Characters.ToDictionary(character => character, c => font.MeasureText($"{c}") / font.Size);
-        output.Write(FontIndex.Id + ".json", JsonSerializer.SerializeToUtf8Bytes(new FontIndex(Sizes, advances)));
+            return pictures;
+        }
+        finally
+        {
+            languageFonts.ForEach(entry => entry.Face.Dispose());
+        }
+    }
+
+    private static List<Picture> BakeFace(
+        OutputFolder output, string folder, int[] sizes, List<(char Character, Face Face)> letters)
+    {
+        if (letters.FirstOrDefault(letter => !letter.Face.Has(letter.Character)) is ({ } missing, { } lacking))
+            throw new ContentException(lacking.File, $"it has no \"{missing}\"; tools/fonts/subset-cjk.sh adds it.");
+
+        var advances = letters.ToDictionary(
+            letter => letter.Character,
+            letter => letter.Face.Advance(letter.Character));
+        var index = JsonSerializer.SerializeToUtf8Bytes(new FontIndex(sizes, advances));
+        output.Write(FontIndex.IdIn(folder) + ".json", index);
 
         List<Picture> pictures = [];
-        foreach (var size in Sizes)
+        foreach (var size in sizes)
         {
-            font.Size = size;
             var reach = size * OutlineReach;
-            foreach (var character in Characters.Where(character => !char.IsWhiteSpace(character)))
+            foreach (var (character, face) in letters.Where(letter => !char.IsWhiteSpace(letter.Character)))
             {
-                using var shape = font.GetTextPath($"{character}");
-                pictures.Add(Draw(FontIndex.SpriteId(size, outline: false, character), shape, size, 0));
-                pictures.Add(Draw(FontIndex.SpriteId(size, outline: true, character), shape, size, reach));
+                using var shape = face.Shape(character, size);
+                pictures.Add(Draw(FontIndex.SpriteId(folder, size, outline: false, character), shape, size, 0));
+                pictures.Add(Draw(FontIndex.SpriteId(folder, size, outline: true, character), shape, size, reach));
             }
         }
 
         return pictures;
     }
+
+    /// <summary>The language's name in its own words, as the language list shows it.</summary>
+    private static string OwnNameOf(string sourceFolder, string code) =>
+        TextsOf(sourceFolder, code).GetValueOrDefault(OwnNameKey, "");
+
+    /// <summary>The languages whose texts are drawn in a font of their own, and that font's name.</summary>
+    private static IEnumerable<(string Code, string Font)> LanguageFonts(string sourceFolder)
+    {
+        using var settings = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(sourceFolder, LanguagesFile)));
+        return
+        [
+            .. settings.RootElement.GetProperty("specificFonts").EnumerateArray()
+                .Select(entry => (entry.GetProperty("code").GetString()!, entry.GetProperty("font").GetString()!)),
+        ];
+    }
+
+    /// <summary>Every character that the language's texts use, but for spaces and line breaks.</summary>
+    private static IEnumerable<char> LettersOf(string sourceFolder, string code) =>
+        TextsOf(sourceFolder, code).Values
+            .SelectMany(text => text)
+            .Where(character => !char.IsWhiteSpace(character))
+            .Distinct()
+            .Order();
+
+    private static Dictionary<string, string> TextsOf(string sourceFolder, string code) =>
+        Directory.EnumerateFiles(Path.Combine(sourceFolder, "common/texts", code), "*.json")
+            .SelectMany(file => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file))!)
+            .ToDictionary();
 
     private static IEnumerable<char> Span(char first, char last) =>
         Enumerable.Range(first, last - first + 1).Select(code => (char)code);
@@ -90,5 +160,36 @@ internal static class FontBaker
         var scale = ArtUnitsPerCell / size;
         var pen = -new Vector2(box.Left, box.Top);
         return new Picture(id, raster, new Vector2(box.Width, box.Height) * scale, pen * scale);
+    }
+}
+
+/// <summary>A font file, opened to measure and draw its letters.</summary>
+internal sealed class Face(string file, SKTypeface typeface) : IDisposable
+{
+    private readonly SKFont font = new(typeface, typeface.UnitsPerEm) { Hinting = SKFontHinting.None };
+
+    public string File => file;
+
+    public static Face Open(string sourceFolder, string file) =>
+        new(file, SKTypeface.FromFile(Path.Combine(sourceFolder, file))
+            ?? throw new InvalidDataException($"{file} is not a font."));
+
+    public bool Has(char character) => font.GetGlyph(character) != 0;
+
+    /// <summary>How far the letter moves the pen, in font sizes.</summary>
+    public float Advance(char character) => font.MeasureText($"{character}") / font.Size;
+
+    public SKPath Shape(char character, int size)
+    {
+        font.Size = size;
+        var shape = font.GetTextPath($"{character}");
+        font.Size = typeface.UnitsPerEm;
+        return shape;
+    }
+
+    public void Dispose()
+    {
+        font.Dispose();
+        typeface.Dispose();
     }
 }

@@ -27,7 +27,7 @@ internal static class ColorTags
             }
 
             if (text[0] != '\r')
-                letters.Add(Font.Main.LetterFor(text[0], color));
+                letters.Add(Font.Current.LetterFor(text[0], color));
 
             text = text[1..];
         }

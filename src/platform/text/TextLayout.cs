@@ -17,25 +17,31 @@ internal sealed class TextLayout
     private const float Tolerance = 1e-3f;
 
     private readonly List<Letter> letters = [];
-    private (string Text, float Size, TextLimits Limits) current;
+    private (string Text, float Size, TextLimits Limits, Font Font) current;
     private float longestLine;
     private bool splitsWord;
 
     public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+
+    /// <summary>The font that the letters were set in.</summary>
+    public Font Font => current.Font;
 
     /// <summary>The size asked for, or less if the text had to shrink.</summary>
     public float FontSize { get; private set; }
 
     public int LineCount { get; private set; }
 
+    /// <summary>Whether the text does not fit its room, even as small as it may become.</summary>
+    public bool Overflows { get; private set; }
+
     public Vector2 Size => new Vector2(longestLine, LineCount * LineHeight) * FontSize;
 
     public void Set(string text, float size, TextLimits limits)
     {
-        if (current == (text, size, limits))
+        if (current == (text, size, limits, Font.Current))
             return;
 
-        current = (text, size, limits);
+        current = (text, size, limits, Font.Current);
         letters.Clear();
         ColorTags.Read(text, letters);
 
@@ -43,6 +49,8 @@ internal sealed class TextLayout
         SetAt(size, limits);
         while (limits.Shrinks && FontSize > smallest && !Fits(limits.Room))
             SetAt(MathF.Max(FontSize * ShrinkStep, smallest), limits);
+
+        Overflows = !Fits(limits.Room);
 
         foreach (ref var letter in Letters)
             letter.Slack += longestLine;
@@ -74,6 +82,9 @@ internal sealed class TextLayout
             var character = rest[i].Character;
             if (character == '\n')
                 return i + 1;
+
+            if (i > 0 && LineBreaks.FallBetween(rest[i - 1].Character, character))
+                lastBreak = i;
 
             pen += rest[i].Advance;
             if (pen > width && character != ' ' && i > 0)

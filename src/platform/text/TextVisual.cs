@@ -37,6 +37,9 @@ public abstract class TextVisual(string text, float size) : Visual
 
     public int LineCount => Layout.LineCount;
 
+    /// <summary>Whether the text does not fit its box, even as small as it may become.</summary>
+    public bool Overflows => Layout.Overflows;
+
     /// <summary>The rectangle that the text is aligned in.</summary>
     protected abstract Rect Box { get; }
 
@@ -59,7 +62,7 @@ public abstract class TextVisual(string text, float size) : Visual
         var topLeft = Box.Placed(TextSize, Alignment).PointAt(Anchor.TopLeft);
         var toWorld = Maths.Compose(topLeft, 0, new Vector2(layout.FontSize)) * Object.ToWorld;
         var pixels = MathF.Sqrt(MathF.Abs((toWorld * list.WorldToScreen).GetDeterminant()));
-        var cut = Font.Main.CutFor(pixels);
+        var cut = layout.Font.CutFor(pixels);
 
         // All outlines go first, or each would bite into the letter before it.
         if (HasOutline)

@@ -5,19 +5,44 @@ namespace Mudpaw.Tests.UI;
 
 public sealed class LanguageTests : IDisposable
 {
-    private readonly HeadlessEngine engine = new();
+    private HeadlessEngine engine = new();
 
-    public void Dispose() => engine.Dispose();
+    private readonly ContentStore usual = HeadlessEngine.Content;
+    private readonly string fixture = Directory.CreateTempSubdirectory("mudpaw-content-").FullName;
+
+    public void Dispose()
+    {
+        engine.Dispose();
+        HeadlessEngine.Content = usual;
+        Directory.Delete(fixture, recursive: true);
+    }
+
+    /// <summary>Languages the game does not ship, offered here to show how old and unknown codes are read.</summary>
+    private static readonly string[] ExtraLanguages = ["hy", "et", "fa", "qq"];
 
     [Theory]
     [InlineData(null, "de-AT", "de")]
+    [InlineData(null, "ja-JP", "ja")]
+    [InlineData(null, "it-IT", "en")]
     [InlineData(null, "es-MX", "en")]
-    [InlineData(null, "zh-TW", "en")]
+    [InlineData(null, "pt-BR", "en")]
+    [InlineData(null, "zh-TW", "zh-CHS")]
+    [InlineData(null, "zh-CN", "zh-CHS")]
+    [InlineData(null, "fa-IR", "en")]
+    [InlineData(null, "qq", "qq")]
     [InlineData(null, "", "en")]
     [InlineData("de", "en-US", "de")]
-    [InlineData("hy-AM", "de-DE", "en")]
-    public void The_stored_language_wins_then_the_devices_then_English(string? stored, string device, string chosen)
+    [InlineData("es-MX", "de-DE", "es-MX")]
+    [InlineData("hy-AM", "de-DE", "hy")]
+    [InlineData("et-EE", "de-DE", "et")]
+    [InlineData("fa", "de-DE", "en")]
+    [InlineData("xx-YY", "de-DE", "en")]
+    public void The_stored_language_wins_then_the_devices_by_its_name_then_English(
+        string? stored, string device, string chosen)
     {
+        engine.Dispose();
+        HeadlessEngine.Content = WithExtraLanguages(ExtraLanguages);
+        engine = new HeadlessEngine();
         Device.Language = CultureInfo.GetCultureInfo(device);
         if (stored is not null)
             Preferences.Set("Language", stored);
@@ -26,7 +51,16 @@ public sealed class LanguageTests : IDisposable
 
         Assert.Equal(chosen, Texts.Culture.Name);
         Assert.Equal(chosen, Preferences.GetString("Language"));
-        Assert.NotNull(LanguageController.instance.GetFlag(Texts.Culture));
+    }
+
+    [Fact]
+    public void Seven_languages_are_offered_by_display_name_each_with_its_flag()
+    {
+        Stage.Spawn(LanguageSetup.Build());
+
+        string[] names = ["Brazilian", "Chinese", "English", "German", "Italy", "Japanese", "Mexico"];
+        Assert.Equal(names, LanguageController.instance.GetLanguages());
+        Assert.All(names, name => Assert.NotNull(LanguageController.instance.GetFlag(name)));
     }
 
     [Fact]
@@ -41,5 +75,29 @@ public sealed class LanguageTests : IDisposable
         LanguageController.SetLanguage(Array.IndexOf(LanguageController.instance.GetLanguages(), "German"));
 
         Assert.Equal("sprache", sign.Text);
+    }
+
+    /// <summary>The game's content, with a few more languages that have only the language list's title.</summary>
+    private ContentStore WithExtraLanguages(string[] codes)
+    {
+        var texts = Path.Combine(usual.Folder, Texts.Folder);
+        var copy = Path.Combine(fixture, Texts.Folder);
+        LinkAllBut(usual.Folder, fixture, "common");
+        LinkAllBut(Path.Combine(usual.Folder, "common"), Path.Combine(fixture, "common"), "texts");
+        LinkAllBut(texts, copy, null);
+        foreach (var code in codes)
+        {
+            Directory.CreateDirectory(Path.Combine(copy, code));
+            File.Copy(Path.Combine(texts, "en", "language.json"), Path.Combine(copy, code, "language.json"));
+        }
+
+        return new ContentStore(fixture);
+    }
+
+    private static void LinkAllBut(string from, string to, string? except)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var entry in new DirectoryInfo(from).EnumerateFileSystemInfos().Where(entry => entry.Name != except))
+            File.CreateSymbolicLink(Path.Combine(to, entry.Name), entry.FullName);
     }
 }

@@ -49,14 +49,31 @@ public sealed class PauseTests : IDisposable
     public void The_switches_and_the_language_survive_even_a_crash_and_muting_silences_everything()
     {
         Assert.NotEmpty(Mixer.Audible);
-        foreach (var control in new[] { "PauseButton", "Sound", "Vibro", "Language", "German" })
+        foreach (var control in new[] { "PauseButton", "Sound", "Vibro", "Language", "Brazilian" })
             game.Click(control);
 
         game.Crash().Continue().Dig(Direction.Down);
 
         Assert.Equal(
-            (true, false, "de"), (SoundsController.instance.isMuted, VibroController.GetActive(), Texts.Culture.Name));
+            (true, false, "pt-BR"),
+            (SoundsController.instance.isMuted, VibroController.GetActive(), Texts.Culture.Name));
         Assert.Empty(Mixer.Audible);
+    }
+
+    [Fact]
+    public void The_language_list_offers_every_language_and_the_choice_survives_a_restart()
+    {
+        game.Click("PauseButton");
+        game.Click("Language");
+        game.StepSeconds(1);
+        string[] names = ["Brazilian", "Chinese", "English", "German", "Italy", "Japanese", "Mexico"];
+        var rows = Stage.Roots.SelectMany(root => root.Tree()).OfType<Element>().Where(row => row.IsActiveInScene);
+        Assert.All(names, name => Assert.Contains(rows, row => row.Name == name));
+
+        game.ScrollToAndClick("Japanese");
+        game.Restart().StepSeconds(1);
+
+        Assert.Equal("ja", Texts.Culture.Name);
     }
 
     [Fact]

@@ -54,6 +54,40 @@ public sealed class LayoutTests : CanvasFixture
 
         Assert.Equal(lines, label.LineCount);
         Assert.True(width == 0 || label.TextSize.X <= width);
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
+    public void A_text_too_long_for_its_box_even_at_half_size_overflows()
+    {
+        var label = Canvas.AddLabel("Text", "Größenwahn", 40).Sized(60, 45);
+
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void Chinese_breaks_between_characters_but_never_inside_a_latin_word()
+    {
+        TextFont.Use("NotoSansSC-Bold-subset");
+        var hint = Canvas.AddLabel("Hint", "按住鼠标键拖动就能跑。一直往土里拖动就能挖。", 40).Sized(300, 0);
+        var name = Canvas.AddLabel("Name", "Mudpaw", 40);
+        var mixed = Canvas.AddLabel("Mixed", "打开Mudpaw游戏", 40).Sized(name.TextSize.X + 30, 0);
+
+        Assert.True(hint.LineCount > 1 && hint.TextSize.X <= 300);
+        Assert.Equal(hint.LineCount * 1.2f * 40, hint.TextSize.Y, 0.01f);
+        Assert.Equal((3, name.TextSize.X), (mixed.LineCount, mixed.TextSize.X));
+    }
+
+    [Fact]
+    public void Japanese_breaks_between_phrases_and_keeps_kana_with_their_word()
+    {
+        TextFont.Use("NotoSansJP-Bold-subset");
+        var name = Canvas.AddLabel("Name", "ブリキのロボット", 40).Sized(170, 0);
+        var hint = Canvas.AddLabel("Hint", "ほると おなかが すくよ。犬小屋で たべて 休もう。", 40).Sized(300, 0);
+
+        Assert.Equal(1, name.LineCount);
+        Assert.True(hint.LineCount > 1 && hint.TextSize.X <= 300);
+        Assert.Equal(hint.LineCount * 1.2f * 40, hint.TextSize.Y, 0.01f);
     }
 
     [Fact]

@@ -1,14 +1,27 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
+using Mudpaw.UI;
 
 namespace Mudpaw.Dev;
 
-/// <summary>Every key that is named has a text, and every language has the same keys with the same blanks.</summary>
+/// <summary>
+/// Every key that is named has a text, every language has the same keys with the same blanks, and its font can draw
+/// all of its letters.
+/// </summary>
 internal sealed partial class TextCheck : IContentCheck
 {
     private static IReadOnlyDictionary<string, string> English => Texts.Table(Texts.FallbackCode);
 
-    public IEnumerable<string> Faults() =>
-        UnknownKeys().Concat(Texts.Cultures.SelectMany(culture => DifferencesFromEnglish(culture.Name)));
+    public IEnumerable<string> Faults()
+    {
+        Stage.Spawn(LanguageSetup.Build());
+        return
+        [
+            .. UnknownKeys(),
+            .. Texts.Cultures.SelectMany(culture => DifferencesFromEnglish(culture.Name)),
+            .. Texts.Cultures.SelectMany(UndrawableLetters),
+        ];
+    }
 
     // A key is known by its look; one that ends in a dot is the stem of a numbered or named family.
     private static IEnumerable<string> UnknownKeys() =>
@@ -20,13 +33,35 @@ internal sealed partial class TextCheck : IContentCheck
     private static IEnumerable<string> DifferencesFromEnglish(string language)
     {
         var table = Texts.Table(language);
-        foreach (var key in English.Keys.Union(table.Keys))
+        var missing = TopicsOf(Texts.FallbackCode)
+            .Select(topic => (topic.File, Keys: topic.Keys.Where(key => !table.ContainsKey(key)).ToList()))
+            .Where(topic => topic.Keys.Count > 0);
+        foreach (var (file, keys) in missing)
+            yield return $"\"{language}\" lacks {keys.Count} texts of {file}: {string.Join(", ", keys)}";
+
+        foreach (var (key, text) in table)
         {
-            if (!table.TryGetValue(key, out var text) || !English.TryGetValue(key, out var original))
-                yield return $"the text \"{key}\" is in only one of English and \"{language}\"";
+            if (!English.TryGetValue(key, out var original))
+                yield return $"the text \"{key}\" of \"{language}\" is not in English";
             else if (!BlanksOf(text).SetEquals(BlanksOf(original)))
                 yield return $"the text \"{key}\" has other blanks in \"{language}\" than in English";
         }
+    }
+
+    /// <summary>Each file of a language's texts, by its name, with its keys.</summary>
+    private static IEnumerable<(string File, IEnumerable<string> Keys)> TopicsOf(string language) =>
+        from id in Assets.List($"{Texts.Folder}/{language}", ".json")
+        select ($"{id.Split('/')[^1]}.json", Assets.Data<Dictionary<string, string>>(id).Keys.AsEnumerable());
+
+    private static IEnumerable<string> UndrawableLetters(CultureInfo language)
+    {
+        LanguageController.SetLanguage(language);
+        var lacking = Texts.Table(language.Name).Values
+            .SelectMany(text => text)
+            .Where(character => !char.IsWhiteSpace(character) && !TextFont.Has(character))
+            .Distinct()
+            .ToList();
+        return lacking.Count == 0 ? [] : [$"the font of \"{language.Name}\" cannot draw \"{string.Concat(lacking)}\""];
     }
 
     private static HashSet<string> BlanksOf(string text) => [.. Blank().Matches(text).Select(blank => blank.Value)];

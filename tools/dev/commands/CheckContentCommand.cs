@@ -6,14 +6,15 @@ internal sealed class CheckContentCommand : ICommand
 
     public string Arguments => "";
 
-    public string Summary => "Fails when a sprite, clip, slot, sound or text that is referred to does not exist.";
+    public string Summary =>
+        "Fails when a sprite, clip, slot, sound or text that is referred to is missing, or a text overflows its box.";
 
     public int Run(string[] arguments)
     {
         if (arguments.Length > 0)
             throw new UsageException();
 
-        var faults = Implementations.Of<IContentCheck>().SelectMany(FaultsOf).ToList();
+        var faults = Implementations.Of<IContentCheck>().SelectMany(FaultsOf).Concat(TextFitCheck.Faults()).ToList();
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine(faults.Count == 0 ? "The content is complete." : $"Faults in the content: {faults.Count}.");
         return faults.Count == 0 ? 0 : 1;

@@ -33,15 +33,30 @@ internal sealed class ScreensCommand : ICommand
         return 0;
     }
 
+    /// <summary>A first launch in the language, as if the player had chosen it.</summary>
+    public static Play LaunchIn(CultureInfo language)
+    {
+        var game = Play.Launch();
+        Preferences.Set("Language", language.Name);
+        return game;
+    }
+
     private static void Walk(IGalleryTour tour, CultureInfo language, string folder)
     {
-        using var game = Play.Launch();
-        Device.Language = language;
-        tour.Walk(game, name =>
+        using var game = LaunchIn(language);
+        try
         {
-            var path = Path.Combine(folder, language.Name, name + ".png");
-            game.Screenshot(path);
-            Console.WriteLine(path);
-        });
+            tour.Walk(game, name =>
+            {
+                var path = Path.Combine(folder, language.Name, name + ".png");
+                game.Screenshot(path);
+                Console.WriteLine(path);
+            });
+        }
+        catch (TimeoutException stuck)
+        {
+            // The other tours still have their pictures to take.
+            Console.Error.WriteLine($"{tour.GetType().Name} in {language.Name}: {stuck.Message}");
+        }
     }
 }

@@ -55,10 +55,11 @@ public sealed partial class Play
         .FirstOrDefault(point => point is not null);
 
     /// <summary>Whether a label in the active scene shows the text now.</summary>
-    public static bool Shows(string text) => Stage.Roots
-        .SelectMany(ActiveTree)
-        .SelectMany(node => node.Components.OfType<Label>())
-        .Any(label => label.Text.Contains(text, StringComparison.Ordinal));
+    public static bool Shows(string text) => Labels().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>The labels in the active scene.</summary>
+    public static IEnumerable<Label> Labels() =>
+        Stage.Roots.SelectMany(ActiveTree).SelectMany(node => node.Components.OfType<Label>());
 
     /// <summary>The middle of everything that can be clicked or pressed now.</summary>
     public static List<Vector2> Controls() =>

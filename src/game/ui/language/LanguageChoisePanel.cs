@@ -11,6 +11,9 @@ public sealed class LanguageChoisePanel() : Dropdown(CreateDropdownList)
     private const int MostRows = 4;
     private const float PopSeconds = 0.18f;
 
+    /// <summary>The language's name in its own words.</summary>
+    private const string OwnNameKey = "LanguagePanel.OwnName";
+
     private Image settedLanguageImage = null!;
     private Label settedLanguageText = null!;
 
@@ -44,7 +47,7 @@ public sealed class LanguageChoisePanel() : Dropdown(CreateDropdownList)
     private static void ShowLanguage(CultureInfo culture, Image flag, Label name)
     {
         flag.Sprite = LanguageController.instance.GetFlag(culture);
-        name.Text = (culture.IsNeutralCulture ? culture : culture.Parent).NativeName;
+        name.Text = Texts.Table(culture.Name).GetValueOrDefault(OwnNameKey) ?? culture.NativeName;
     }
 
     private static Element CreateDropdownList(Dropdown panel)

@@ -11,6 +11,10 @@ public sealed class LanguageController(LanguageSettings settings) : Component
     /// <summary>Persian belongs to an edition of its own.</summary>
     private const string Persian = "fa";
 
+    private const string Unknown = "Unknown";
+
+    private static readonly string[] ChineseCodes = ["zh", "chi", "zho"];
+
     private static List<CultureInfo>? languagesSupported;
 
     public static LanguageController instance { get; private set; } = null!;
@@ -22,13 +26,20 @@ public sealed class LanguageController(LanguageSettings settings) : Component
         ["Spanish (Mexico)"] = "Mexico",
         ["Portuguese (Brazil)"] = "Brazilian",
         ["Italian (Italy)"] = "Italy",
+
+        // What the runtime calls the simplified script's old code.
+        ["Chinese (CHS)"] = "Chinese",
     };
 
     public static LanguageFontEntry? CurrentSpecificFont { get; private set; }
 
     /// <summary>The languages on offer, by display name.</summary>
     public static List<CultureInfo> GetSupportedLanguages() => languagesSupported ??=
-        [.. Texts.Cultures.Where(culture => culture.Name != Persian).OrderBy(LanguageExcensions.RealEnglishName)];
+    [
+        .. Texts.Cultures
+            .Where(culture => culture.TwoLetterISOLanguageName != Persian)
+            .OrderBy(LanguageExcensions.RealEnglishName),
+    ];
 
     public static int GetLanguageIndex(int index) => index;
 
@@ -39,6 +50,7 @@ public sealed class LanguageController(LanguageSettings settings) : Component
     public static void SetLanguage(CultureInfo culture)
     {
         CurrentSpecificFont = instance.GetSpecificFontLanguage(culture);
+        TextFont.Use(CurrentSpecificFont?.font);
         Texts.Use(culture);
         Preferences.Set(LanguageKey, culture.Name);
         Preferences.Flush();
@@ -84,10 +96,29 @@ public sealed class LanguageController(LanguageSettings settings) : Component
         if (device.TwoLetterISOLanguageName == "zh")
             return Offered(Chinese);
 
-        // The region does not matter: an Austrian device speaks German.
+        // A name must match exactly: a Spanish device is not offered Mexico's Spanish, nor an Italian one "Italy".
+        var name = SystemLanguageName(device);
+        if (name is not (Unknown or ""))
+            return GetSupportedLanguages().Find(culture => culture.RealEnglishName() == name);
+
+        var code = device.TwoLetterISOLanguageName;
+        var sameCode = name == Unknown
+            ? GetSupportedLanguages().Find(culture => culture.TwoLetterISOLanguageName == code)
+            : null;
+        return sameCode ?? (ChineseCodes.Any(code.Contains) ? Offered(Chinese) : null);
+    }
+
+    /// <summary>
+    /// The device's language as the system names it, whatever the region: an Austrian device speaks "German". A
+    /// language the system has no name for is "Unknown", and a device that names none gives the empty name.
+    /// </summary>
+    private static string SystemLanguageName(CultureInfo device)
+    {
+        if (device.Equals(CultureInfo.InvariantCulture))
+            return "";
+
         var spoken = device.IsNeutralCulture ? device : device.Parent;
-        return GetSupportedLanguages().Find(culture => culture.RealEnglishName() == spoken.EnglishName)
-            ?? Offered(device.TwoLetterISOLanguageName);
+        return spoken.EnglishName == spoken.Name ? Unknown : spoken.EnglishName;
     }
 
     private static CultureInfo? Offered(string code) => GetSupportedLanguages().Find(culture => culture.Name == code);
