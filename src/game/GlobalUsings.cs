@@ -8,6 +8,7 @@ global using Mudpaw.Persistence;
 global using Mudpaw.Presentation;
 global using Mudpaw.Progression;
 global using Mudpaw.Services;
+global using Mudpaw.Tutorial;
 global using Mudpaw.Tunnel;
 global using Mudpaw.UI;
 global using Mudpaw.World;

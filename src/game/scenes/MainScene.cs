@@ -17,6 +17,7 @@ public static class MainScene
         PauseView.Build(ui);
         MiniMapSetup.Build(ui);
         ShopsSetup.AddWindows(ui);
+        ui.AddWindow(new LocationChoiseWindow());
         var rewards = RewardsSetup.Build(ui);
         var inventory = InventorySetup.Build(ui);
         var bag = BagSetup.Build(ui, hud.Bag);
@@ -33,6 +34,7 @@ public static class MainScene
         yield return dog;
         yield return HomeSetup.Build(dog);
         yield return UseableItemController.Build();
+        yield return PortalSetup.Build(ui);
         yield return DustSpawner.Build();
         yield return LightSetup.Build(camera);
         yield return GameBirdsSpawner.Build();

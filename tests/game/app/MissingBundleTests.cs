@@ -40,7 +40,7 @@ public sealed class MissingBundleTests : IDisposable
         });
         game.StepUntil(() => Play.IsInMenu || Failure is not null, 30);
         if (Failure is null)
-            game.Click("Play");
+            game.PressPlay();
 
         game.StepUntil(() => Failure is not null, 30);
         game.StepSeconds(20);

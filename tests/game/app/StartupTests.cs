@@ -36,7 +36,12 @@ public sealed class StartupTests
         using var game = Play.NewGame();
         MoneyController.Instance.SetMoney(777);
 
-        game.Relaunch().UntilMenu().Click(button);
+        game.Relaunch().UntilMenu();
+        if (button == "Play")
+            game.PressPlay();
+        else
+            game.Click(button);
+
         game.UntilPlayable();
         Assert.Equal(gold, MoneyController.Instance.Money);
 

@@ -52,18 +52,27 @@ public sealed class GateTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(55)]
-    public void A_gate_that_leads_on_from_the_garden_which_has_no_next_location_keeps_the_dog_there(int number)
+    [InlineData(0, -1, 1)]
+    [InlineData(1, -1, 2)]
+    [InlineData(0, 55, 1)]
+    [InlineData(2, 55, 0)]
+    [InlineData(2, -1, 2)]
+    public void A_gate_numbered_minus_one_leads_on_and_an_unlinked_one_leads_to_the_garden_or_on_from_it(
+        int from, int number, int to)
     {
+        if (from != 0)
+        {
+            LevelController.Instance.GoToLocation(NextLocationEntry.For(from));
+            game.UntilPlayable();
+        }
+
         GateViews.Gate.Prototype.Spawn(20, -5, [new("number", $"{number}")]);
-        var gate = Gates.Gates[^1];
-
-        gate.UseGate();
+        Gates.Gates[^1].UseGate();
         game.StepSeconds(1);
+        game.UntilPlayable();
 
-        Assert.True(Play.IsPlayable);
-        Assert.Equal(0, LevelController.currentLevel);
-        Assert.Contains(game.Log, entry => entry.Text.StartsWith($"Gate {number} leads on", StringComparison.Ordinal));
+        Assert.Equal(to, LevelController.currentLevel);
+        if (from == to)
+            Assert.Contains(game.Log, entry => entry.Text.StartsWith($"Gate {number} leads on", StringComparison.Ordinal));
     }
 }

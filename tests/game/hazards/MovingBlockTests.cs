@@ -141,7 +141,7 @@ public sealed class MovingBlockTests
     private static void ReturnUntilLoaded(Play game)
     {
         game.Relaunch().StepUntil(() => Play.IsInMenu);
-        game.Click("Play");
+        game.PressPlay();
         game.StepUntil(() => Slide.moveBlockList.Count > 0);
     }
 

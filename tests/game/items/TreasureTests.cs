@@ -1,5 +1,6 @@
 using Mudpaw.Economy;
 using Mudpaw.Items;
+using Mudpaw.Progression;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Items;
@@ -26,14 +27,11 @@ public sealed class TreasureTests : IDisposable
     public void The_first_chest_is_scented_opened_by_its_button_and_stays_open()
     {
         Assert.Equal(10, Treasures.GetChestsCount());
-        var crystals = CrystalController.Instance.Crystals;
-
         game.WalkTo(10).Dig(Direction.Down, 4).StepSeconds(1.5f);
         Assert.True(game.Dog.Object.Get<ChestsSearcher>().chestIsNear);
         game.Click("Action");
-        game.StepSeconds(1.5f);
-        game.WalkTo(9.3f).WalkTo(10.7f).StepSeconds(4);
-        Assert.Equal((crystals + 2, 1), (CrystalController.Instance.Crystals, Openings));
+        game.StepSeconds(5.5f);
+        Assert.Equal((true, 1), (PortalController.Instance.IsHavePartsInBag(), Openings));
 
         game.Restart().WalkTo(10).StepSeconds(1);
         Assert.Equal((10, 1), (Treasures.GetChestsCount(), Treasures.GetOpenedChestsCount()));

@@ -171,7 +171,7 @@ public sealed class DamagedSaveTests
         var before = File.ReadAllBytes(file);
         game.StepUntil(() => Play.IsInMenu || HasStopped());
         if (!HasStopped())
-            game.Click("Play");
+            game.PressPlay();
 
         game.StepUntil(() => Play.IsPlayable || HasStopped());
         if (HasStopped())

@@ -140,7 +140,7 @@ public sealed class SaveFaultTests : IDisposable
         game.AllowExceptions = true;
         game.Relaunch().StepUntil(() => Play.IsInMenu);
         var before = File.ReadAllBytes(Save.FilePath);
-        game.Click("Play");
+        game.PressPlay();
         game.StepUntil(() => MapController.Existing?.loadingProgress > 50);
         StonesController.Instance.Destroy();
 

@@ -1,4 +1,5 @@
 using Mudpaw.App;
+using Mudpaw.Progression;
 
 namespace Mudpaw.Dev;
 
@@ -25,6 +26,9 @@ public sealed partial class Play : HeadlessEngine
 
     /// <summary>The main menu has finished its intro.</summary>
     public static bool IsInMenu => MainMenuWindow.Existing is { waitOpenTrigger: false };
+
+    /// <summary>The location choice is open.</summary>
+    public static bool IsChoosingLocation => LocationChoiseWindow.Existing?.Object.IsActiveInScene == true;
 
     /// <summary>The game as the process starts, before its first frame.</summary>
     public static Play Launch(string? dataFolder = null, int seed = 1) => new(dataFolder, seed);
@@ -106,9 +110,18 @@ public sealed partial class Play : HeadlessEngine
     {
         StepUntil(() => IsInMenu || LoadingScreen.SHOWED);
         if (!LoadingScreen.SHOWED)
-            Click("Play");
+            PressPlay();
 
         return UntilPlayable();
+    }
+
+    /// <summary>Play in the menu, then the start on the card that the location choice opens on.</summary>
+    public void PressPlay()
+    {
+        Click("Play");
+        StepUntil(() => LoadingScreen.SHOWED || IsChoosingLocation);
+        if (IsChoosingLocation)
+            Click("Start");
     }
 
     public void Screenshot(string path) => Dev.Screenshot.Save(path);

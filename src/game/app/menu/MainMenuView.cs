@@ -41,6 +41,7 @@ public sealed class MainMenuView
         AddDogs(canvas);
         button = AddButtons(canvas);
         DailyBonusMainMenu.AddTo(canvas);
+        LocationChoiseWindow.AddTo(canvas);
 
         show.AtEnd(() => MainMenuWindow.Instance.Idle());
         hide.AtEnd(() => MainMenuWindow.Instance.OnCloseAnimFinish());

@@ -8,6 +8,7 @@ public sealed class MainMenuWindow(MainMenuView view) : Singleton<MainMenuWindow
     public const string HideClip = "MainWindowHide";
 
     private const float DelayableStartSeconds = 0.1f;
+    private const int FirstVersionWithLocationChoice = 2256;
 
     /// <summary>The intro has not settled yet, so play is refused.</summary>
     public bool waitOpenTrigger { get; private set; } = true;
@@ -57,9 +58,14 @@ public sealed class MainMenuWindow(MainMenuView view) : Singleton<MainMenuWindow
     /// <summary>The outro has ended.</summary>
     public void OnCloseAnimFinish()
     {
-        // TODO(progression): from save version 2256 on, unless TutorialWillBeLoaded,
-        // show the LocationChoiseWindow instead
-        if (waitCloseTrigger)
+        if (!waitCloseTrigger)
+            return;
+
+        var choosesLocation = DBController.Instance.GetGameVersion() >= FirstVersionWithLocationChoice
+            && !LevelController.Instance.TutorialWillBeLoaded();
+        if (choosesLocation)
+            LocationChoiseWindow.Instance.Show();
+        else
             LoadGame();
     }
 
@@ -85,9 +91,7 @@ public sealed class MainMenuWindow(MainMenuView view) : Singleton<MainMenuWindow
             return;
 
         DogsController.Instance.SetChoisedDog(DogsController.GetDog());
-        // TODO(progression): go through LocationChoiseWindow.OnClick with the first of buyLocationItem
-        LoadingScreen.FIRSTLOAD = false;
-        LevelController.Instance.LoadLocation(NextLocationEntry.For(0));
+        LocationChoiseWindow.Instance.OnClick(LevelController.Instance.buyLocationItem[0]);
     }
 
     private void EnableAnimator() => view.anim.PlayForwards(ShowClip);

@@ -22,18 +22,21 @@ public sealed class BackButtonBehaviour : EventBehaviour
             GoBackInMenu();
     }
 
+    private static bool IsChoosingLocation => LocationChoiseWindow.Existing?.Object.IsActiveInScene == true;
+
     private static void Note(string text) => EngineLog.Info($"[BakcButton] {text}");
 
     private static void GoBackInMenu()
     {
-        // TODO(progression): if the LocationChoiseWindow is active, hide that instead
-        ApplicationController.Quit();
+        if (IsChoosingLocation)
+            LocationChoiseWindow.Instance.Hide();
+        else
+            ApplicationController.Quit();
     }
 
     private void GoBackInGame()
     {
-        // TODO(progression): do nothing while the location choice window is active
-        if (LoadingScreen.IsLoading)
+        if (LoadingScreen.IsLoading || IsChoosingLocation)
             return;
 
         windowsStack.RemoveAll(window => window is Component { Object.IsActiveInScene: false });

@@ -47,8 +47,8 @@ public sealed partial class WorldButton : ElementComponent
 
         SetActivePriceCrystal(false);
         icon.Sprite = settings.icon;
-        // TODO(progression): PORTAL_SETPART reads "UI.WorldButtons.GoIn" once PortalController.AllPartsCollected
-        SetLabel(settings.text);
+        var leadsOn = type == WorldButtonsTypes.PORTAL_SETPART && PortalController.Existing?.AllPartsCollected() == true;
+        SetLabel(leadsOn ? "UI.WorldButtons.GoIn" : settings.text);
     }
 
     public void InitAsTimer(WorldButtonsTypes type, ITimerSource source)
@@ -114,8 +114,14 @@ public sealed partial class WorldButton : ElementComponent
         switch (currentType)
         {
             // TODO(services): FRIENDS_INVITE shows DonatPopup with DonatType.SHARING
-            // TODO(progression): COLLECTIONS, PORTAL_SETPART, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
-            // TODO(tutorial): PORTAL_VIEW shows TutorialSceneMapScreen
+            // TODO(progression): COLLECTIONS, ACHIEVEMENTS, COMICSES, LOCATION_START, LOCATION_AWARD
+            case WorldButtonsTypes.PORTAL_SETPART:
+                PortalController.Instance.OnTrigger();
+                break;
+            case WorldButtonsTypes.PORTAL_VIEW:
+                TutorialSceneMapScreen.Instance.Init(TutorialSceneTypes.ONLY_SHOW_PORTAL, null);
+                TutorialSceneMapScreen.Instance.Show();
+                break;
             case WorldButtonsTypes.ROLL:
                 RollWindowController.Instance.Show();
                 break;

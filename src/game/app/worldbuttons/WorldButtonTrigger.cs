@@ -44,9 +44,14 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
         if (!CanOpen() || SleepController.IsDogAsleep || !DeathContoller.IsDogAlive)
             return;
 
-        // TODO(progression): from save version 2277, PORTAL_SETPART stops here until all portal parts are collected
-        // TODO(tutorial): COLLECTIONS with portal parts in the bag sets _blockedShowButton and runs ShowGivePartPortal
-        ShowButton();
+        if (PortalHandIn.Takes(type))
+        {
+            PortalHandIn.Start(callback: null);
+            return;
+        }
+
+        if (type != WorldButtonsTypes.PORTAL_SETPART || !PortalHandIn.IsDue || PortalController.Instance.AllPartsCollected())
+            ShowButton();
     }
 
     public virtual void OnZoneExit(Collider other)

@@ -13,11 +13,22 @@ public class ChestBehaviour(ChestDefinition definition) : TreasureHolder, IGuidO
 
     public override MapMarker Marker => MapMarker.Chest;
 
+    /// <summary>The piece of the pyramid that an altar restores; 0 for a chest.</summary>
+    public int index => definition.index;
+
+    protected ChestDefinition Definition => definition;
+
     protected override void UpdateSprite() => Renderer.Sprite = closed ? definition.Closed : definition.Opened;
 
     protected override void SpawnObjects()
     {
-        // TODO(progression): if PortalController.CreateNextPart(Position + Mouth) gives a part, ForcePickup it instead
+        if (PortalController.Existing?.CreateNextPart(Position + Mouth) is { } part)
+        {
+            part.Body.Velocity = new Vector2(Dice.Range(-SidewaysSpeed, SidewaysSpeed), UpwardSpeed);
+            part.PickupTrigger.ForcePickup();
+            return;
+        }
+
         var template = ItemTemplates.Crystal.Prototype.Object;
         for (var i = 0; i < SpareCrystals; i++)
         {

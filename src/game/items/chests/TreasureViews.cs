@@ -15,6 +15,9 @@ internal static class TreasureViews
 
     public static ChestBehaviour Chest(ChestDefinition definition, DBDataBox row, Vector2 position)
     {
+        if (definition.index > 0)
+            return AltarViews.Altar(definition, row, position);
+
         var root = new SceneObject("Chest") { LocalPosition = position };
         var foot = root.AddChild("Foot", new Vector2(0, -HalfCell));
         var chest = root.Add(new ChestBehaviour(definition)

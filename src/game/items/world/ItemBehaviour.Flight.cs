@@ -23,6 +23,7 @@ public partial class ItemBehaviour
         { isCrystalItem: true } => CrystalController.Instance.FlyCrystalTarget,
 
         { isRollBallItem: true } => RollController.Existing?.sticker.ShowForFlight(),
+        { isPortalItem: true } => PortalController.Existing?.sticker.Object,
         // TODO(progression): a task item flies to TaskLocationController.StickerinProgress
         _ => null,
     };
@@ -54,7 +55,7 @@ public partial class ItemBehaviour
         ResetPicture(SortingLayers.UI, FlightOrder);
         MiniMapManager.Instance.OrNull()?.RemoveItem(this);
         var highlight = CheckAndSetBackGround();
-        if (IsKey || isCrystalItem || isRollBallItem || isGoldItem)
+        if (IsKey || isCrystalItem || isRollBallItem || isGoldItem || isPortalItem)
             SoundsController.instance.PlaySoundSecondary(AudioTypes.NEW_OBJECT_FLY);
 
         ItemViews.Sparkle(Position);
@@ -96,7 +97,9 @@ public partial class ItemBehaviour
     private IEnumerator<Wait> Travel()
     {
         // TODO(progression): with a collection, CollectionController.GetCollectionShelf().ShowCollect(this)
-        // TODO(progression): a portal part calls PortalController.EnableSticker() and plays NEW_OBJECT_FLY
+        if (isPortalItem)
+            PortalController.Existing?.EnableSticker();
+
         if (NeedsBagRoom)
             return FlyTo(BagController.Instance.ItemTargetTransform, BagFlightSeconds, endScale: 0.6f);
 
@@ -139,8 +142,10 @@ public partial class ItemBehaviour
 
     private void TakeEffect()
     {
-        // TODO(progression): TaskLocationController.OnGetTaskItem() for a task item, PortalController.CollectPart(this)
-        if (isCrystalItem)
+        // TODO(progression): TaskLocationController.OnGetTaskItem() for a task item
+        if (isPortalItem)
+            PortalController.Existing?.CollectPart(this);
+        else if (isCrystalItem)
             CrystalController.Instance.AddCrystals(Count);
         else if (isGoldItem)
             MoneyController.Instance.AddMoney(Count);

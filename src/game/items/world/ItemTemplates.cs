@@ -46,6 +46,15 @@ public static class ItemTemplates
             return item;
         });
 
+    /// <inheritdoc cref="Special{T}(string, string, string, Func{T})"/>
+    public static Template<T> Special<T>(string name, string guid, Sprite sprite, Func<T> make)
+        where T : ItemBehaviour => new(() =>
+        {
+            var item = Identified(name, guid).Add(make());
+            item.Picture.Sprite = sprite;
+            return item;
+        });
+
     private static SceneObject Identified(string name, string guid) =>
         new SceneObject(name).Add(new GuidForObject(guid)).Object;
 }

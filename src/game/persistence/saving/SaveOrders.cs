@@ -22,8 +22,8 @@ internal static class SaveOrders
         Save<UseableItemController>(owner => owner.Save());
         Save<StonesController>(owner => owner.Save(false));
         Save<InventoryItemsController>(owner => owner.Save(false));
-        // TODO(progression): Save<PortalController>(owner => owner.Save());
-        // TODO(progression): Save<PyramidController>(owner => owner.Save());
+        Save<PortalController>(owner => owner.Save());
+        Save<PyramidController>(owner => owner.Save());
         Save<PlayerController>(owner => owner.Save());
         Save<ScareController>(owner => owner.Save());
         Save<LightController>(owner => owner.Save());
@@ -78,9 +78,9 @@ internal static class SaveOrders
         yield return 94;
         Save<InventoryItemsController>(owner => owner.Save(true));
         yield return 94;
-        // TODO(progression): Save<PortalController>(owner => owner.Save());
+        Save<PortalController>(owner => owner.Save());
         yield return 94;
-        // TODO(progression): Save<PyramidController>(owner => owner.Save());
+        Save<PyramidController>(owner => owner.Save());
         yield return 95;
         // TODO(progression): Save<AchievementsController>(owner => owner.Save());
         Save<DailyBonusController>(owner => owner.Save());
@@ -108,8 +108,8 @@ internal static class SaveOrders
         Save<UseableItemController>(owner => owner.Save());
         Save<StonesController>(owner => owner.Save(false));
         Save<InventoryItemsController>(owner => owner.Save(false));
-        // TODO(progression): Save<PortalController>(owner => owner.Save());
-        // TODO(progression): Save<PyramidController>(owner => owner.Save());
+        Save<PortalController>(owner => owner.Save());
+        Save<PyramidController>(owner => owner.Save());
         Save<PlayerController>(owner => owner.Save());
         // TODO(progression): Save<AchievementsController>(owner => owner.Save());
         Save<ScareController>(owner => owner.Save());

@@ -25,7 +25,31 @@ public sealed partial class PausePanel
 
     public List<SceneObject> statsIcons { get; } = [];
 
-    // TODO(progression): GetFullPortal, GetOnePartPortal (which sets getPartPyramid) and GetPortalPart
+    private const float CheatPartSpeed = 2;
+
+    /// <summary>In the pyramid's location, the part button restores a piece once the panel has closed.</summary>
+    private bool getPartPyramid;
+
+    public void GetFullPortal() => PortalController.Existing?.GetFullPortal();
+
+    public void GetOnePartPortal() => PortalController.Existing?.GetOnePartPortal();
+
+    /// <summary>Throws the next portal part at the dog, which takes it at once.</summary>
+    public void GetPortalPart()
+    {
+        if (PyramidController.Existing is { IsActive: true })
+        {
+            getPartPyramid = true;
+            return;
+        }
+
+        if (PortalController.Existing?.CreateNextPart(PlayerFocus.Position) is not { } part)
+            return;
+
+        part.Body.Velocity = new Vector2(Dice.Range(-CheatPartSpeed, CheatPartSpeed), CheatPartSpeed);
+        part.PickupTrigger.ForcePickup();
+    }
+
     public void GetMoney() => MoneyController.Instance.AddMoney(CheatSum);
 
     public void GetCrystalls() => CrystalController.Instance.AddCrystals(CheatSum);

@@ -78,7 +78,11 @@ public sealed partial class PausePanel(PauseView view) : Singleton<PausePanel>, 
         pauseGO.Active = false;
         infoGo.Active = false;
         InterfaceController.instance.OnHide(WindowType.PopupAlert, Object);
-        // TODO(progression): if getPartPyramid, clear it and PyramidController.SetOnePartPyramid()
+        if (getPartPyramid)
+        {
+            getPartPyramid = false;
+            PyramidController.Existing?.SetOnePartPyramid();
+        }
     }
 
     /// <summary>The menu opens through <see cref="ShowPause"/> only.</summary>

@@ -5,6 +5,7 @@ public sealed class LevelController : Singleton<LevelController>
 {
     private const int FirstVersionWithTutorial = 2256;
     private const string TutorialAsset = "location0/UniLocation_-1";
+    private const string CardsAsset = "locations_common/location-cards";
 
     private DBParametrData? data;
     private bool needSave;
@@ -30,7 +31,9 @@ public sealed class LevelController : Singleton<LevelController>
     /// <summary>None if its bundle cannot be read; the fetch of the location then says so.</summary>
     public UniLocationData? tutorialLocation { get; init; }
 
-    // TODO(progression): buyLocationItem, the cards of the location choice window
+    /// <summary>The cards of the location choice, in order: entry k starts location k.</summary>
+    public IReadOnlyList<LocationDonatItem> buyLocationItem => field ??= Assets.Data<LocationDonatItem[]>(CardsAsset);
+
     public NextLocationEntry nextLocationEntry { get; private set; } = new();
 
     public int GetLevelForLoad => CheckData().IntValue;

@@ -71,7 +71,10 @@ public abstract class AbstractLocationData
     /// <summary>The chest of every room in a side location.</summary>
     public ChestDefinition? additiveChest { get; init; }
 
-    // TODO(progression): partsTemplates, collections, and Collections(), which answers those of mainLocation
+    // TODO(progression): collections, and Collections(), which answers those of mainLocation
+
+    /// <summary>The parts of the portal, in the order of their places on its ring.</summary>
+    public PortalPartDefinition[] partsTemplates { get; init; } = [];
 
     /// <summary>The location that a side location belongs to; any other is its own.</summary>
     [JsonIgnore]

@@ -16,7 +16,10 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
         ["storage-chest"] = new Template(StorageChestSpot.Build),
 
         ["roulette"] = new Template(RollTrigger.Build),
-        // TODO(progression): the collections, the man, the achievements, the portal and its cloud
+        ["portal"] = PortalSetup.Stand,
+        ["pyramid"] = PyramidSetup.Pyramid,
+        ["collections"] = PortalHandIn.CollectionsZone,
+        // TODO(progression): the man, the achievements and the portal's cloud
     };
 
     public override Template Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

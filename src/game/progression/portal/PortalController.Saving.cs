@@ -1,0 +1,88 @@
+namespace Mudpaw.Progression;
+
+// Row 4900 of the main location holds the ids of the set and the carried parts.
+public sealed partial class PortalController
+{
+    private const int PyramidLevel = 2;
+
+    private DBParametrData? paramData;
+    private DBDataPortal? data;
+    private bool save;
+    private bool _notActive;
+
+    [ExEventHandler(typeof(ApplicationEvents.OnLoad))]
+    private void OnLoad()
+    {
+        collectedParts.Clear();
+        partsInBag.Clear();
+        createdParts.Clear();
+        _notActive = LevelController.currentMainLevel == PyramidLevel;
+        if (_notActive)
+            return;
+
+        var level = LevelController.currentMainLevel;
+        paramData = DBController.Instance.GetParamData(SaveController.PORTAL_DATA, level)
+            ?? new DBParametrData(SaveController.PORTAL_DATA, level);
+        data = paramData.ObjectValue as DBDataPortal;
+        LevelPortalBehaviour.Existing?.HideParts();
+        if (data is null)
+        {
+            data = new DBDataPortal();
+            paramData.SetObjectContinedObject(data);
+        }
+        else
+        {
+            collectedParts.AddRange(data.COLLECTED_PARTS_PARAM_ID);
+            partsInBag.AddRange(data.PARTS_IN_BAG_PARAM_ID);
+            ShowSavedParts();
+            if (partsInBag.Count > 0)
+                EnableSticker();
+        }
+
+        if (partsInBag.Count == 0 && AllPartsCollected())
+            EnablePortalEffect();
+    }
+
+    /// <summary>Older saves show each part as it is set; later ones show none until all are.</summary>
+    private void ShowSavedParts()
+    {
+        if (LevelPortalBehaviour.Existing is not { } stand || LevelController.currentLevelData.IsAdditiveLocation)
+            return;
+
+        if (!HandsInAtCollections || AllPartsCollected())
+            stand.ShowParts(collectedParts.Select(IndexOf));
+    }
+
+    /// <summary>
+    /// Writes the row when something has changed. A part that is still flying to the bag counts as carried:
+    /// its chest is saved open, and the part must not be lost with the flight.
+    /// </summary>
+    public void Save()
+    {
+        if (!save)
+            return;
+
+        save = false;
+        if (_notActive)
+            return;
+
+        paramData ??= new DBParametrData(SaveController.PORTAL_DATA, LevelController.currentMainLevel);
+        if (paramData.ObjectValue is null)
+        {
+            collectedParts.Clear();
+            partsInBag.Clear();
+            LevelPortalBehaviour.Existing?.HideParts();
+        }
+
+        data ??= new DBDataPortal();
+        var flying = FlyingParts().Select(part => part.ItemGUIDString).Except(partsInBag);
+        data.COLLECTED_PARTS_PARAM_ID = [.. collectedParts];
+        data.PARTS_IN_BAG_PARAM_ID = [.. partsInBag, .. flying];
+        paramData.SetObjectContinedObject(data);
+        DBController.Instance.AddObject(paramData);
+        if (FlyingParts().Any())
+            save = true;
+    }
+
+    private static int IndexOf(string id) => Parts.ToList().FindIndex(part => part.guid == id);
+}

@@ -1,0 +1,141 @@
+namespace Mudpaw.Progression;
+
+// Setting the carried parts on the stand, and the portal coming to life.
+public sealed partial class PortalController
+{
+    private const float PartSpacing = 0.3f;
+    private const float AfterLastPart = 0.5f;
+    private const float BeforeFullComics = 3;
+    private const string SetPartClip = "SetPartOfTeleportAnim";
+    private const string FullPortalText = "Tutorial.Message.19";
+    public const string FirstWholePortalLog = "The first portal is whole";
+
+    /// <summary>Parts are being handed over: the button starts no second run.</summary>
+    private bool settingOnGroundNow;
+
+    private bool animateOnGroundPart;
+
+    /// <summary>After the last part has been handed in at the collections: the camera goes to the portal.</summary>
+    public void ShowFullPortal()
+    {
+        EngineLog.Info($"ShowFullPortal: {collectedParts.Count}:{partsInBag.Count}:{StandPlaces}");
+        if (collectedParts.Count + partsInBag.Count < StandPlaces)
+            return;
+
+        var dog = DogBehaviour.instance;
+        if (SleepController.IsDogAsleep)
+            SleepController.Instance.WakeUp();
+
+        dog.JustStopDog();
+        dog.SetTutorialIgnore(true);
+        TouchBehaviour.Instance.HideCircle();
+        LightController.Instance.VisibleMainShadow(false);
+        Run(ShowFullPortalScene());
+    }
+
+    private IEnumerator<Wait> ShowFullPortalScene()
+    {
+        yield return Wait.For(CameraVisit.Around(CameraVisit.BesidePortal(), SetOnGroundPartsRoutine()));
+        DogBehaviour.instance.SetTutorialIgnore(false);
+        TouchBehaviour.Instance.ShowCircle();
+        LightController.Instance.VisibleMainShadow(true);
+        var background = BackgroundController.Instance;
+        var man = background.GetSceneObject(SceneObjectTypes.GO_MAN) ?? Object;
+        var cloud = background.GetTopObject(TopObjectTypes.PORTAL_CLOUD);
+        InterfaceController.instance.ShowNPCCloud(FullPortalText, man, cloud?.Children.FirstOrDefault() ?? cloud);
+    }
+
+    /// <summary>Continues after a portal comic, while the dog still stands at the portal.</summary>
+    public void SetPartsForce()
+    {
+        if (!PortalTrigger.Triggered)
+            return;
+
+        if (!AllPartsCollected())
+            Run(SetOnGroundPartsRoutine());
+        else if (!LevelController.currentLevelData.IsHaveNextLocation())
+            return;
+        else if (VersionDependController.SaveVersion < ChoiceVersion)
+            LevelController.Instance.GoToNextLocation();
+        else
+            LocationChoiseWindow.Instance.Show();
+    }
+
+    private IEnumerator<Wait> SetOnGroundPartsRoutine()
+    {
+        if (animateOnGroundPart)
+            yield break;
+
+        (animateOnGroundPart, settingOnGroundNow) = (true, true);
+        // TODO(progression): with no part set yet, no preference "comics_3" and main level 0, ComicsController.ShowComics(2) and checkPortal
+        var shown = !HandsInAtCollections || collectedParts.Count + partsInBag.Count == StandPlaces;
+        if (HandsInAtCollections && shown)
+        {
+            partsInBag.AddRange(collectedParts);
+            collectedParts.Clear();
+        }
+
+        while (partsInBag.Count > 0)
+        {
+            var id = partsInBag[0];
+            partsInBag.RemoveAt(0);
+            collectedParts.Add(id);
+            if (!shown)
+                continue;
+
+            SetPartOnStand(id);
+            yield return Wait.Seconds(PartSpacing);
+        }
+
+        settingOnGroundNow = false;
+        sticker.Hide();
+        yield return Wait.Seconds(AfterLastPart);
+        if (collectedParts.Count + partsInBag.Count == StandPlaces)
+            yield return Wait.For(CompletePortal());
+
+        save = true;
+        animateOnGroundPart = false;
+    }
+
+    private IEnumerator<Wait> CompletePortal()
+    {
+        // Asked before the portal shows whole, which is what the question is about.
+        var firstTime = LevelPortalBehaviour.Existing?.IsFullShown == false;
+        EnablePortalEffect();
+        if (HandsInAtCollections)
+            yield return Wait.Seconds(BeforeFullComics);
+
+        if (firstTime && LevelController.currentLevel == 0)
+        {
+            EngineLog.Info(FirstWholePortalLog);
+            // TODO(progression): ComicsController.ShowComics(4), and set ComicsBehaviour.checkPortal
+        }
+    }
+
+    private void SetPartOnStand(string id)
+    {
+        if (LevelPortalBehaviour.Existing is not { } stand)
+            return;
+
+        stand.ShowPart(IndexOf(id));
+        SoundsController.instance.PlaySoundSecondary(AudioTypes.PORTAL_DETAIL_PLACE);
+        if (stand.IsPlaying(SetPartClip))
+            return;
+
+        stand.Play(SetPartClip);
+        SoundsController.instance.PlaySoundUI(AudioTypes.GET_REWARD);
+        // TODO(tutorial): the surface character plays "Happy"
+    }
+
+    /// <summary>Shows the portal whole, once every part of a location that leads on is set.</summary>
+    public void EnablePortalEffect()
+    {
+        if (LevelPortalBehaviour.Existing is not { IsFullShown: false } stand
+            || !LevelController.currentLevelData.IsHaveNextLocation() || collectedParts.Count != Parts.Count)
+        {
+            return;
+        }
+
+        stand.ShowFull();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Mudpaw.Tutorial;
+
+/// <summary>
+/// The dog brings the portal parts it carries to the collections: they are handed in, the map screen shows them
+/// flying onto the ring, and with the last of them the camera goes to the portal, which comes to life.
+/// </summary>
+public static class PortalHandIn
+{
+    private const int PyramidLevel = 2;
+    private static readonly Vector2 ZoneSize = new(3, 1.2f);
+    private static readonly Vector2 AboveGround = new(0, 0.6f);
+
+    /// <summary>The zone before the collections, where carried parts are handed in.</summary>
+    public static Template CollectionsZone { get; } = new(() =>
+    {
+        var root = new SceneObject("Collections");
+        root.AddChild("Zone", AboveGround).Add(new BoxCollider
+        {
+            Size = ZoneSize,
+            IsZone = true,
+            Meets = Physics.Mask(Layers.Player),
+        }).Object.Add(new WorldButtonTrigger { type = WorldButtonsTypes.COLLECTIONS });
+        return root;
+    });
+
+    /// <summary>On this save the parts are handed in at the collections, not at the portal.</summary>
+    public static bool IsDue =>
+        VersionDependController.SaveVersion >= PortalController.HandInVersion && PortalController.Existing is not null;
+
+    /// <summary>Whether a zone of this kind takes the carried parts instead of showing its button.</summary>
+    public static bool Takes(WorldButtonsTypes zone) =>
+        zone == WorldButtonsTypes.COLLECTIONS && IsDue && LevelController.currentMainLevel != PyramidLevel
+        && PortalController.Instance.IsHavePartsInBag();
+
+    public static void Start(Action? callback)
+    {
+        // TODO(tutorial): clear TutorialSceneController.CAN_SLEEP; this dialog becomes ShowGivePartPortal there
+        if (SleepController.IsDogAsleep)
+            SleepController.Instance.WakeUp();
+
+        DogBehaviour.instance.JustStopDog();
+        var portal = PortalController.Instance;
+        if (!portal.AllPartsHave())
+            portal.OnTrigger();
+
+        var screen = TutorialSceneMapScreen.Instance;
+        screen.Init(TutorialSceneTypes.GIVE_PART_PORTAL, () =>
+        {
+            // TODO(tutorial): TutorialSceneController.FinishTutorial(GIVE_PART_PORTAL, false)
+            callback?.Invoke();
+            portal.ShowFullPortal();
+        });
+        screen.Show();
+    }
+}

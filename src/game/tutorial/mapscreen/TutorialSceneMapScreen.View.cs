@@ -1,0 +1,63 @@
+namespace Mudpaw.Tutorial;
+
+// The second page is the portal as it stands on the surface, larger: its ring of places turns, the stand does not.
+public sealed partial class TutorialSceneMapScreen
+{
+    /// <summary>The portal's pictures are drawn at this many interface units to a cell of the world.</summary>
+    private const float UnitsPerCell = 150;
+
+    private const int MostParts = 10;
+
+    /// <summary>A part that is not yet set shows as its own shadow.</summary>
+    private static readonly Color Missing = Color.Hex("#5a5a66").WithAlpha(0.55f);
+
+    private Image bg = null!;
+    private Element _firstContainer = null!;
+    private Element _secondContainer = null!;
+    private Element _circleContainer = null!;
+    private Element _closeButton = null!;
+    private Element _secondClickButton = null!;
+    private readonly List<Image> _partsPortal = [];
+
+    private static IReadOnlyList<PortalPartDefinition> Parts => LevelController.currentLevelData.partsTemplates;
+
+    protected override void OnAttached()
+    {
+        var root = (Element)Object;
+        bg = root.AddShade();
+        _firstContainer = root.AddElement("FirstPage").Stretched();
+        _firstContainer.Active = false;
+        _secondContainer = root.AddElement("Portal").Stretched();
+
+        var look = Assets.Data<PortalLook>("locations_common/portal/places");
+        var foot = _secondContainer.AddElement("Foot").Sized(0).At(0, -look.ringCentre.y * UnitsPerCell);
+        AddPiece(foot, "Stand", look.stand);
+        AddPiece(foot, "Inside", look.unfinished);
+        _circleContainer = foot.AddElement("Circle").Sized(0).At(0, look.ringCentre.y * UnitsPerCell);
+        foreach (var (index, place) in look.parts.Take(MostParts).Index())
+            _partsPortal.Add(AddPlace(index, place, look.ringCentre));
+
+        _closeButton = root.AddCloseButton(Close).Element;
+        _secondClickButton = root.AddButton("Next", "UI.MapScreen.Next", ButtonTone.Green, SecondClick).Element
+            .At(Anchor.Bottom, 0, 60);
+    }
+
+    /// <summary>A picture drawn from the portal's foot, which is where its own pivot lies.</summary>
+    private static void AddPiece(Element foot, string name, PortalPiece piece)
+    {
+        var sprite = piece.sprite!;
+        foot.AddImage(name, sprite)
+            .Sized(sprite.Size.X * UnitsPerCell, sprite.Size.Y * UnitsPerCell)
+            .At(piece.x * UnitsPerCell, piece.y * UnitsPerCell)
+            .Pivoted(-sprite.Bounds.Min / sprite.Size);
+    }
+
+    private Image AddPlace(int index, PortalPiece place, PortalPiece centre)
+    {
+        var size = place.sprite!.Size * UnitsPerCell;
+        var image = _circleContainer.AddImage($"Part{index}", (Sprite?)null).Sized(size.X, size.Y)
+            .Pivoted(-place.sprite.Bounds.Min / place.sprite.Size);
+        image.Element.Offset = (place.Place - centre.Place) * UnitsPerCell;
+        return image;
+    }
+}
