@@ -1,5 +1,6 @@
 using Mudpaw.App;
 using Mudpaw.Progression;
+using Mudpaw.Tutorial;
 
 namespace Mudpaw.Dev;
 
@@ -36,9 +37,23 @@ public sealed partial class Play : HeadlessEngine
     /// <summary>A first launch, played up to the moment the player can act.</summary>
     public static Play NewGame(int seed = 1) => Launch(seed: seed).UntilPlayable();
 
+    /// <summary>Without it, the tutorial is skipped at every load, as if played long ago.</summary>
+    public bool PlaysTutorial { get; set; }
+
+    /// <summary>A first launch with its tutorial, played up to the moment the tutorial begins.</summary>
+    public static Play NewGameWithTutorial(int seed = 1)
+    {
+        var game = Launch(seed: seed);
+        game.PlaysTutorial = true;
+        return game.UntilPlayable();
+    }
+
     public Play UntilPlayable()
     {
         StepUntil(() => IsPlayable);
+        if (!PlaysTutorial)
+            TutorialSceneController.Existing?.SkipAll();
+
         return this;
     }
 
