@@ -6,5 +6,5 @@ public sealed class TutorialCast : EventBehaviour
     [ExEventHandler(typeof(ApplicationEvents.InitByLocation))]
     private void OnInitByLocation() => Object.Active =
         LevelController.currentLevel == TutorialSceneController.TutorialLocation
-        && DBController.Instance.GetGameVersion() >= TutorialSceneController.FirstVersion;
+        && TutorialSceneController.Existing is not null;
 }

@@ -42,13 +42,16 @@ public sealed partial class TutorialSceneController
     private static int SavedState(TutorialState state) =>
         (int)(state == TutorialState.FINISHED ? TutorialState.FINISHED : TutorialState.NOT_STARTED);
 
-    /// <summary>For the developer and for scripted play: every stage counts as done, and the running one ends.</summary>
+    /// <summary>
+    /// For the developer and for scripted play: the stages of the first run count as done, and the running one ends.
+    /// The lessons after the end marker stay to come, as they do for a player.
+    /// </summary>
     public void SkipAll()
     {
         if (currentTutorial is { } running)
             FinishTutorial(running.type, forceBreak: true);
 
-        foreach (var stage in stages)
+        foreach (var stage in stages.TakeWhile(stage => stage.type != TutorialSceneTypes.STOP_TUTORIAL1))
             SetKey(stage.type, TutorialState.FINISHED, save: true);
 
         GiveInputBack();

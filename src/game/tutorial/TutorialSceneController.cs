@@ -25,6 +25,9 @@ public sealed partial class TutorialSceneController : Singleton<TutorialSceneCon
         this.view = view;
     }
 
+    /// <summary>For scripted play that is about something else: the game runs as on a save older than the tutorial.</summary>
+    public static bool Disabled { get; set; }
+
     /// <summary>The player has dismissed the speech cloud.</summary>
     public static bool NPC_HIDE { get; set; }
 
@@ -76,7 +79,7 @@ public sealed partial class TutorialSceneController : Singleton<TutorialSceneCon
         // A scene that ended in the middle of a stage must not keep the dog awake in the next one.
         canSleep = true;
         ShowMiniMap = false;
-        if (DBController.Instance.GetGameVersion() >= FirstVersion)
+        if (DBController.Instance.GetGameVersion() >= FirstVersion && !Disabled)
             Instance = this;
     }
 

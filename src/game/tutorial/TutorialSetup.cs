@@ -4,8 +4,8 @@ namespace Mudpaw.Tutorial;
 public static class TutorialSetup
 {
     private const string PlanId = "location0/tutorial-stages";
-    private const string ManRig = "locations_common/people/man/man";
-    private const string StandInRig = "locations_common/people/dealer/dealer";
+    // The dealer stands in for the man until the man has a rig of his own.
+    private const string ManRig = "locations_common/people/dealer/dealer";
     private const string ArrowSprite = "main/hud/new_arrow";
     private const string HandSprite = "common/icons/paw";
     private const float CloudWidth = 560;
@@ -40,8 +40,7 @@ public static class TutorialSetup
     {
         var man = cast.AddChild("Man", place);
         man.LocalScale = new Vector2(ManScale);
-        var rigId = Assets.List(Path.GetDirectoryName(ManRig)!, ".json").Count > 0 ? ManRig : StandInRig;
-        var rig = man.Add(new RigVisual(rigId) { SortingLayer = SortingLayers.Items });
+        var rig = man.Add(new RigVisual(ManRig) { SortingLayer = SortingLayers.Items });
         return man.Add(new ThrowableBallMan(rig));
     }
 

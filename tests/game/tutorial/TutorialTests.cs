@@ -16,7 +16,7 @@ public sealed class TutorialTests : IDisposable
         .Single();
 
     [Fact]
-    public void The_tutorial_is_played_by_pointer_from_the_first_walk_to_the_chest()
+    public void The_whole_tutorial_is_played_by_pointer_from_an_empty_data_folder()
     {
         game.WaitForLog("Start Tutorial: FIRST_MOVE");
         Assert.False(TutorialSceneController.CAN_SLEEP);
@@ -30,6 +30,10 @@ public sealed class TutorialTests : IDisposable
         game.DigToTheFirstChest();
 
         game.Await(TutorialSceneTypes.GOTO_MAN2);
+        game.StepSeconds(1);
+        game.FlyHome();
+        game.WalkUntil(-1, TutorialSceneTypes.NONE);
+        game.WaitForLog("Start Tutorial: STOP_TUTORIAL1");
         Assert.Equal(WearState.Used, WearController.Instance.GetStateOfWear("9870e73a-e0a9-4573-be35-bed01becd578"));
         Assert.False(DogBehaviour.ignoreByTutorial);
     }

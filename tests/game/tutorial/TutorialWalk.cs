@@ -8,6 +8,10 @@ namespace Mudpaw.Tests.Tutorial;
 internal static class TutorialWalk
 {
     private const float ReadingSeconds = 0.5f;
+    private const float RegripSeconds = 1;
+
+    /// <summary>The part flies out of the chest to its sticker, and its award shows.</summary>
+    private const float AwardSeconds = 4;
 
     private static readonly Vector2 ScreenMiddle = new(640, 400);
 
@@ -25,12 +29,18 @@ internal static class TutorialWalk
         game.StepUntil(() => !TutorialSceneCloudDisabler.IsWaiting, 3, "the cloud has gone");
     }
 
-    /// <summary>Walks one way until the stage begins.</summary>
+    /// <summary>Walks one way until the stage begins, taking the thumb off and back on when a window got between.</summary>
     public static void WalkUntil(this Play game, int way, TutorialSceneTypes stage, float seconds = 30)
     {
-        game.Hold(new Vector2(way, 0));
-        game.Await(stage, seconds);
-        game.Release();
+        for (var waited = 0f; Current != stage; waited += RegripSeconds)
+        {
+            Assert.True(waited < seconds, $"the stage {stage} runs");
+            game.Hold(new Vector2(way, 0));
+            for (var frame = 0f; frame < RegripSeconds && Current != stage; frame += Play.FrameSeconds)
+                game.Step();
+
+            game.Release();
+        }
     }
 
     public static void PlayToBall(this Play game)
@@ -90,5 +100,7 @@ internal static class TutorialWalk
     {
         game.WalkTo(10).Dig(Direction.Down, 4).StepSeconds(1.5f);
         game.Click("Action");
+        game.StepSeconds(AwardSeconds);
+        game.Click("RollAwardScreen/Shade");
     }
 }

@@ -37,8 +37,12 @@ public sealed partial class Play : HeadlessEngine
     /// <summary>A first launch, played up to the moment the player can act.</summary>
     public static Play NewGame(int seed = 1) => Launch(seed: seed).UntilPlayable();
 
-    /// <summary>Without it, the tutorial is skipped at every load, as if played long ago.</summary>
-    public bool PlaysTutorial { get; set; }
+    /// <summary>Without it, the game runs as on a save made before there was a tutorial.</summary>
+    public bool PlaysTutorial
+    {
+        get;
+        set => TutorialSceneController.Disabled = !(field = value);
+    }
 
     /// <summary>A first launch with its tutorial, played up to the moment the tutorial begins.</summary>
     public static Play NewGameWithTutorial(int seed = 1)
@@ -51,9 +55,6 @@ public sealed partial class Play : HeadlessEngine
     public Play UntilPlayable()
     {
         StepUntil(() => IsPlayable);
-        if (!PlaysTutorial)
-            TutorialSceneController.Existing?.SkipAll();
-
         return this;
     }
 
@@ -144,6 +145,7 @@ public sealed partial class Play : HeadlessEngine
     private void Begin()
     {
         (hasThrown, logLinesSeen) = (false, 0);
+        TutorialSceneController.Disabled = !PlaysTutorial;
         EngineLog.Written += entry => hasThrown |= entry.Kind == LogKind.Exception && !AllowExceptions;
         MudpawGame.Launch();
     }
