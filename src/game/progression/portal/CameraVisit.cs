@@ -12,11 +12,20 @@ internal static class CameraVisit
         return place with { X = place.X + (PlayerFocus.Position.X < place.X ? -Beside : Beside) };
     }
 
-    /// <summary>Zooms in on the place, plays the scene there, and zooms back out to the dog.</summary>
+    // TODO(tutorial): TutorialSceneCameraScaler.StartZoom, which zooms in and out on the way
     public static IEnumerator<Wait> Around(Vector2 place, IEnumerator<Wait> scene)
     {
-        var done = false;
-        TutorialSceneCameraScaler.Instance.StartZoom(place.X, scene, () => done = true);
-        yield return Wait.Until(() => done);
+        var follow = InterfaceController.MainCamera.Object.Get<FollowBehaviour>();
+        var mark = Stage.Spawn(new SceneObject("CameraVisit") { LocalPosition = place });
+        follow.ObjectToFollow = mark;
+        try
+        {
+            yield return Wait.For(scene);
+        }
+        finally
+        {
+            follow.ObjectToFollow = null;
+            mark.Destroy();
+        }
     }
 }
