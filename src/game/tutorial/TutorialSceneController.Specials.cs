@@ -49,10 +49,10 @@ public sealed partial class TutorialSceneController
     {
         SceneObject? bar = stage.type switch
         {
-            TutorialSceneTypes.MAN_PARAMETERS2 => HealthController.Instance.Object,
-            TutorialSceneTypes.MAN_PARAMETERS3 => FoodController.Instance.Object,
-            TutorialSceneTypes.MAN_PARAMETERS4 => ScareController.Instance.Object,
-            TutorialSceneTypes.MAN_PARAMETERS5 => BagController.Instance.Object,
+            TutorialSceneTypes.MAN_PARAMETERS2 => HealthController.Instance.Bar.Object,
+            TutorialSceneTypes.MAN_PARAMETERS3 => FoodController.Instance.Bar.Object,
+            TutorialSceneTypes.MAN_PARAMETERS4 => ScareController.Instance.Bar.Object,
+            TutorialSceneTypes.MAN_PARAMETERS5 => BagController.Instance.ItemTargetTransform,
             _ => null,
         };
         if (bar is not null)

@@ -12,6 +12,8 @@ public static class TutorialSetup
     private const float CloudHeight = 300;
     private const float TextMargin = 56;
     private const float ManScale = 0.8f;
+    private const float InterfaceArrowSize = 84;
+    private const float InterfaceArrowGap = 100;
 
     private static readonly Vector2 ArrowLift = new(0, 0.6f);
 
@@ -23,7 +25,7 @@ public static class TutorialSetup
 
         var cast = root.AddChild("Cast").Add(new TutorialCast()).Object;
         var man = AddMan(cast, plan.man);
-        var stages = plan.stages.Select(stage => BuildStage(cast, stage, man.Object)).ToList();
+        var stages = plan.stages.Select(stage => BuildStage(cast, ui, stage, man.Object)).ToList();
         var view = new TutorialPresentation
         {
             Cloud = AddCloud(cast, AddClickCatcher(ui)),
@@ -44,14 +46,14 @@ public static class TutorialSetup
         return man.Add(new ThrowableBallMan(rig));
     }
 
-    private static TutorialSceneStage BuildStage(SceneObject cast, StagePlan plan, SceneObject man)
+    private static TutorialSceneStage BuildStage(SceneObject cast, InterfaceController ui, StagePlan plan, SceneObject man)
     {
         var stage = new TutorialSceneStage(plan) { DialogNPC = plan.speaker.Length > 0 ? man : null };
         if (plan.arrow is { } at)
             stage.arrow = AddArrow(cast, $"{plan.type}Arrow", at, plan.arrowFollows ? plan.itemGUID : null);
 
         if (plan.arrowThirdStage)
-            stage.arrowThirdStage = AddArrow(cast, $"{plan.type}ThirdArrow", Vector2.Zero, null);
+            stage.arrowThirdStage = AddInterfaceArrow(ui, $"{plan.type}ThirdArrow");
 
         if (plan.zone is { } zone)
             AddZone(cast, plan.type, zone);
@@ -70,6 +72,15 @@ public static class TutorialSetup
             arrow.Add(new TutorialSceneBallFollowBehaviour(follows));
 
         arrow.Active = false;
+        return arrow;
+    }
+
+    // It is moved onto a bar, a panel or a button of the interface, and points up at it from below.
+    private static SceneObject AddInterfaceArrow(InterfaceController ui, string name)
+    {
+        var arrow = ui.mainUiCanvas.AddElement(name).Sized(0).Hidden();
+        var look = arrow.AddImage("Look", ArrowSprite).Sized(InterfaceArrowSize).At(0, -InterfaceArrowGap);
+        look.Element.LocalRotation = 180;
         return arrow;
     }
 
