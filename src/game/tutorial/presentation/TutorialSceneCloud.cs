@@ -27,22 +27,13 @@ public sealed class TutorialSceneCloud(Element bubble, Label message, TutorialSc
 
     public void Hide() => Animator.Play(HideClip);
 
-    // The buttons in the world would stand over the words, and could be pressed instead of the cloud.
     protected override void OnEnable()
     {
         TutorialSceneController.NPC_HIDE = true;
         catcher.Object.Active = true;
-        ShowWorldButtons(false);
     }
 
-    protected override void OnDisable()
-    {
-        TutorialSceneController.NPC_HIDE = false;
-        ShowWorldButtons(true);
-    }
-
-    private static void ShowWorldButtons(bool show) =>
-        InterfaceController.instance.OrNull()?.WorldButtonsRoot.Active = show;
+    protected override void OnDisable() => TutorialSceneController.NPC_HIDE = false;
 
     private StateAnimator Animator => animator ??= Object.Add(new StateAnimator(
         new Clip(ShowClip).Scale(bubble, (0, 0, Ease.OutBack), (ClipSeconds, 1)),
