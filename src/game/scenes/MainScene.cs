@@ -41,6 +41,7 @@ public static class MainScene
         yield return HomeSetup.Build(dog);
         yield return UseableItemController.Build();
         yield return PortalSetup.Build(ui);
+        yield return TutorialSetup.Build(camera, ui);
         yield return DustSpawner.Build();
         yield return LightSetup.Build(camera);
         yield return GameBirdsSpawner.Build();

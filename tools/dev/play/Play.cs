@@ -1,5 +1,6 @@
 using Mudpaw.App;
 using Mudpaw.Progression;
+using Mudpaw.Tutorial;
 
 namespace Mudpaw.Dev;
 
@@ -43,6 +44,21 @@ public sealed partial class Play : HeadlessEngine
             NextFirstPreferences = new() { [ComicsController.SeenKey(1)] = 1 };
 
         return Launch(seed: seed).UntilPlayable();
+    }
+
+    /// <summary>Without it, the game runs as on a save made before there was a tutorial.</summary>
+    public bool PlaysTutorial
+    {
+        get;
+        set => TutorialSceneController.Disabled = !(field = value);
+    }
+
+    /// <summary>A first launch with its tutorial, played up to the moment the tutorial begins.</summary>
+    public static Play NewGameWithTutorial(int seed = 1)
+    {
+        var game = Launch(seed: seed);
+        game.PlaysTutorial = true;
+        return game.UntilPlayable();
     }
 
     public Play UntilPlayable()
@@ -138,6 +154,7 @@ public sealed partial class Play : HeadlessEngine
     private void Begin()
     {
         (hasThrown, logLinesSeen) = (false, 0);
+        TutorialSceneController.Disabled = !PlaysTutorial;
         EngineLog.Written += entry => hasThrown |= entry.Kind == LogKind.Exception && !AllowExceptions;
         MudpawGame.Launch();
     }

@@ -38,7 +38,8 @@ public sealed partial class InterfaceController : EventBehaviour
     // TODO(tutorial): stickerTutorialArrow
 
     /// <summary>A window covers the game, or the HUD is making way for one.</summary>
-    public bool IsAnyWindowsOpened => openedWindows.Count > 0 || TopInterfacePanel.IsHiding;
+    public bool IsAnyWindowsOpened =>
+        openedWindows.Count > 0 || TopInterfacePanel.IsHiding || TutorialSceneCloudDisabler.IsWaiting;
 
     public SceneObject? GetAnyWindowOpen() => openedWindows.FirstOrDefault();
 

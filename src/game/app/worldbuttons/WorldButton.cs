@@ -68,7 +68,10 @@ public sealed partial class WorldButton : ElementComponent
 
     public void Show()
     {
-        // TODO(tutorial): in the stage SECOND_ITEM_GET an UNDERGROUND_CHEST button shows its arrow
+        if (currentType == WorldButtonsTypes.UNDERGROUND_CHEST
+            && TutorialSceneController.GetCurrentSceneType() == TutorialSceneTypes.SECOND_ITEM_GET)
+            SetActiveArrow(true);
+
         animation.PlayBackwards(ANIMATION_NAME);
     }
 
@@ -88,7 +91,7 @@ public sealed partial class WorldButton : ElementComponent
 
     public void SetActiveArrow(bool b)
     {
-        // TODO(tutorial): the current stage's arrow, if it has one, and the screen arrow become active as !b
+        TutorialSceneController.Existing?.ShowStageArrow(!b);
         arrow.Object.Active = b;
     }
 

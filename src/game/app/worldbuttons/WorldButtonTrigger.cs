@@ -31,12 +31,15 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
     /// <summary>Swallows the next <see cref="ShowButton"/>.</summary>
     protected bool _blockedShowButton { get; set; }
 
+    /// <summary>The first steps of the tutorial teach walking, and no button gets in their way.</summary>
+    private static bool IsIgnoredByTutorial => TutorialSceneController.GetCurrentSceneType()
+        is TutorialSceneTypes.FIRST_MOVE or TutorialSceneTypes.BALL_GET or TutorialSceneTypes.BALL_MAN;
+
     public virtual bool CanOpen() => DeathContoller.IsDogAlive;
 
     public virtual void OnZoneEnter(Collider other)
     {
-        // TODO(tutorial): entering and leaving are ignored in the stages FIRST_MOVE, BALL_GET and BALL_MAN
-        if (other.Object.Layer != Layers.Player)
+        if (other.Object.Layer != Layers.Player || IsIgnoredByTutorial)
             return;
 
         WatchDog();
@@ -56,7 +59,7 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
 
     public virtual void OnZoneExit(Collider other)
     {
-        if (other.Object.Layer != Layers.Player)
+        if (other.Object.Layer != Layers.Player || IsIgnoredByTutorial)
             return;
 
         StopWatchingDog();

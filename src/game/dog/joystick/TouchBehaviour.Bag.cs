@@ -21,9 +21,9 @@ public sealed partial class TouchBehaviour
 
     private static bool IsBagStripShown => NewBagPanel.blockAnything;
 
-    // TODO(tutorial): and TutorialSceneController.CanOpenInventory
     private static bool IsAtBag(Vector2 point) =>
-        ItemPanel is { } panel && Vector2.Distance(point, panel.BagTransform.Position) < 2 * dogTapRadius;
+        ItemPanel is { } panel && Vector2.Distance(point, panel.BagTransform.Position) < 2 * dogTapRadius
+        && TutorialSceneController.InventoryMayOpen;
 
     private static void ToggleItemPanel()
     {

@@ -13,8 +13,7 @@ internal static class DogCondition
 
     public static void TellMealIsOver() => DogFoodAnimLooper.Existing?.OnFinishEatAnimation();
 
-    // TODO(tutorial): a stage runs whose BlockDig is set
-    public static bool TutorialForbidsDigging => false;
+    public static bool TutorialForbidsDigging => TutorialSceneController.IsDigBlocked;
 
     public static void FallAsleep() => SleepController.Instance.FinishBlockedSleep(sound: true);
 

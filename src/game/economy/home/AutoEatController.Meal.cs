@@ -48,7 +48,7 @@ public sealed partial class AutoEatController
 
     private static void Munch()
     {
-        // TODO(tutorial): FinishTutorial(LOW_FOOD, false)
+        TutorialSceneController.FinishTutorial(TutorialSceneTypes.LOW_FOOD, forceBreak: false);
         if (FOOD_COST != 0)
             SoundsController.instance.PlaySoundSecondary(AudioTypes.DOG_EAT_MONEY);
 

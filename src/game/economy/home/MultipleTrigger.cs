@@ -4,6 +4,9 @@ namespace Mudpaw.Economy;
 /// <param name="Animators">The row. The wear sticker is at 0 and the meal at 4; a place may be empty.</param>
 public sealed class MultipleTrigger(IReadOnlyList<KennelSticker?> Animators) : Singleton<MultipleTrigger>, IZoneListener
 {
+    public const int WearPlace = 0;
+    public const int MealPlace = 4;
+
     private const float ArrivalSeconds = 0.15f;
 
     /// <summary>The dog is at the kennel.</summary>
@@ -18,7 +21,7 @@ public sealed class MultipleTrigger(IReadOnlyList<KennelSticker?> Animators) : S
 
     public static void OnClickWear()
     {
-        // TODO(tutorial): TutorialEvents.OnClickWearButton.Call()
+        TutorialEvents.OnClickWearButton.Call();
         WearShopController.Instance.Show();
     }
 
@@ -36,8 +39,6 @@ public sealed class MultipleTrigger(IReadOnlyList<KennelSticker?> Animators) : S
 
     public void Show(bool soundPlay)
     {
-        // TODO(tutorial): most stages refuse the row, and LOW_FOOD, GOTO_RAGS and BUY_FIRST_BAG keep one sticker
-        // TODO(tutorial): OnKennel()
         if (isShowed || InterfaceController.instance.IsAnyWindowsOpened)
             return;
 
@@ -45,8 +46,10 @@ public sealed class MultipleTrigger(IReadOnlyList<KennelSticker?> Animators) : S
             SoundsController.instance.PlaySound(AudioTypes.KENNEl_STICKERS_OPEN);
 
         isShowed = true;
-        foreach (var sticker in Stickers)
+        foreach (var sticker in TutorialSceneController.KennelStickers(Animators).Where(sticker => sticker.Exists()))
             sticker.Show();
+
+        TutorialSceneController.OnKennel();
     }
 
     public void HideSound(bool soundPlay)
@@ -54,7 +57,7 @@ public sealed class MultipleTrigger(IReadOnlyList<KennelSticker?> Animators) : S
         if (!isShowed)
             return;
 
-        // TODO(tutorial): OffKennel()
+        TutorialSceneController.OffKennel();
         if (soundPlay)
             SoundsController.instance.PlaySound(AudioTypes.KENNEL_STICKERS_CLOSE);
 

@@ -50,8 +50,7 @@ public sealed partial class SleepController(KennelSticker Button) : Singleton<Sl
         }
     }
 
-    // TODO(tutorial): TutorialSceneController.CAN_SLEEP
-    internal static bool MaySleep => true;
+    internal static bool MaySleep => TutorialSceneController.CAN_SLEEP;
 
     private static DogBehaviour Dog => DogBehaviour.instance;
 

@@ -9,6 +9,7 @@ public sealed class FoodController(CircleBarBehaviour bar, FoodTuning tuning) : 
     public const float HungryShare = 0.25f;
 
     private const float StarvingShare = 0.1f;
+    private const float LowFoodTutorialShare = 0.5f;
     private const float SlowRunCostFactor = 0.6f;
 
     private DBParametrData? data;
@@ -62,7 +63,8 @@ public sealed class FoodController(CircleBarBehaviour bar, FoodTuning tuning) : 
         var mayPulse = isHungry && share > 0 && !SleepController.IsDogAsleep;
         bar.SetValue(Maths.Clamp01(share), instant: false, mayPulse);
         SlowDogController.instance.OrNull()?.Check();
-        // TODO(tutorial): below half, start the LOW_FOOD stage if it has never run
+        if (bar.Value < LowFoodTutorialShare)
+            TutorialSceneController.OnLowFood();
     }
 
     public void SetFood(float value, bool instant)

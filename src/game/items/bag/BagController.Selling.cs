@@ -53,6 +53,8 @@ public sealed partial class BagController
         Remove(item);
         MoneyController.Instance.AddMoneyWithoutSound(price);
         ShowFill();
-        // TODO(tutorial): OnSellItem(), PassiveMagnetArrow() and the trigger FIRST_ITEM_LEO
+        TutorialSceneController.Existing?.OnSellItem();
+        TutorialSceneController.PassiveMagnetArrow();
+        TutorialSceneController.Existing?.OnTrigger(TutorialSceneTypes.FIRST_ITEM_LEO);
     }
 }

@@ -100,7 +100,7 @@ public sealed partial class BagController(CircleBarBehaviour BagBar) : Singleton
             ThrowOut(first);
 
         ShowFill(instant: true);
-        // TODO(tutorial): TutorialSceneController.PassiveMagnetArrow()
+        TutorialSceneController.PassiveMagnetArrow();
     }
 
     private void ThrowOut(ItemBehaviour item)

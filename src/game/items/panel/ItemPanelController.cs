@@ -38,7 +38,9 @@ public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<
             return;
 
         Show(circleCentre: null);
-        // TODO(tutorial): in location 0 at START_EXPLODE, ShowTutorialText with the twelfth message
+        if (LevelController.currentLevel == TutorialSceneController.TutorialLocation
+            && TutorialSceneController.GetCurrentSceneType() == TutorialSceneTypes.START_EXPLODE)
+            InterfaceController.instance.ShowTutorialText("Tutorial.Message.12");
     }
 
     /// <summary>Opens as a circle around a point of the HUD, if there is room for one.</summary>
@@ -64,7 +66,7 @@ public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<
         }
 
         CloseIgnoreAnimation();
-        // TODO(tutorial): TutorialSceneController.OnCloseInventory
+        TutorialSceneController.Existing?.OnCloseInventory();
     }
 
     public void CloseIgnoreAnimation()
@@ -98,7 +100,7 @@ public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<
         HoldGame();
         view.Unroll(() => isUnrolling = false);
         SoundsController.instance.PlaySound(AudioTypes.INVENTORY_OPEN);
-        // TODO(tutorial): TutorialSceneController.OnOpenInventory
+        TutorialSceneController.Existing?.OnOpenInventory();
     }
 
     private void HoldGame()

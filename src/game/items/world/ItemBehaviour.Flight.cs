@@ -55,7 +55,9 @@ public partial class ItemBehaviour
 
     private IEnumerator<Wait> FlyOut()
     {
-        // TODO(tutorial): in location 0, TutorialSceneController.OnGetItem(ItemGUIDString)
+        if (LevelController.currentLevel == TutorialSceneController.TutorialLocation)
+            TutorialSceneController.Existing?.OnGetItem(ItemGUIDString);
+
         ResetPicture(SortingLayers.UI, FlightOrder);
         MiniMapManager.Instance.OrNull()?.RemoveItem(this);
         var highlight = CheckAndSetBackGround();

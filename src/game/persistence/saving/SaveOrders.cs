@@ -38,7 +38,7 @@ internal static class SaveOrders
         Save<SocialWindowsController>(owner => owner.Save());
         Save<FriendsInviteController>(owner => owner.Save());
         Save<FriendsCounterController>(owner => owner.Save());
-        // TODO(tutorial): Save<TutorialSceneController>(owner => owner.Save());
+        Save<TutorialSceneController>(owner => owner.Save());
     }
 
     /// <summary>For a newly generated map. Each value ends a frame and is the loading progress in percent.</summary>
@@ -124,7 +124,7 @@ internal static class SaveOrders
         Save<DailyBonusController>(owner => owner.Save());
         Save<FriendsInviteController>(owner => owner.Save());
         Save<FriendsCounterController>(owner => owner.Save());
-        // TODO(tutorial): Save<TutorialSceneController>(owner => owner.Save());
+        Save<TutorialSceneController>(owner => owner.Save());
     }
 
     private static void Save<T>(Action<T> save)

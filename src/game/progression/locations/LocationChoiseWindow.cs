@@ -42,7 +42,7 @@ public sealed partial class LocationChoiseWindow : AbstractWindow<LocationChoise
             return;
 
         // A location must be chosen here, and the card list stands in for the tutorial's map.
-        // TODO(tutorial): hide TutorialSceneMapScreen
+        TutorialSceneMapScreen.Existing?.Object.Active = false;
         closeButton.Object.Active = false;
     }
 

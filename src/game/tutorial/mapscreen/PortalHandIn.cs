@@ -19,7 +19,7 @@ public static class PortalHandIn
 
     public static void Start(Action? callback)
     {
-        // TODO(tutorial): clear TutorialSceneController.CAN_SLEEP; this dialog becomes ShowGivePartPortal there
+        TutorialSceneController.CAN_SLEEP = false;
         if (SleepController.IsDogAsleep)
             SleepController.Instance.WakeUp();
 
@@ -31,7 +31,7 @@ public static class PortalHandIn
         var screen = TutorialSceneMapScreen.Instance;
         screen.Init(TutorialSceneTypes.GIVE_PART_PORTAL, () =>
         {
-            // TODO(tutorial): TutorialSceneController.FinishTutorial(GIVE_PART_PORTAL, false)
+            TutorialSceneController.FinishTutorial(TutorialSceneTypes.GIVE_PART_PORTAL, forceBreak: false);
             callback?.Invoke();
             portal.ShowFullPortal();
         });

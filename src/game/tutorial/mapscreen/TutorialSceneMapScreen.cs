@@ -74,7 +74,7 @@ public sealed partial class TutorialSceneMapScreen : AbstractWindow<TutorialScen
         Tween.KillAll(_circleContainer);
         DogBehaviour.instance.SetTutorialIgnore(false);
         TouchBehaviour.Instance.ShowCircle();
-        // TODO(tutorial): set TutorialSceneController.NPC_HIDE
+        TutorialSceneController.NPC_HIDE = true;
         _showCallback?.Invoke();
         Hide();
     }
@@ -86,7 +86,7 @@ public sealed partial class TutorialSceneMapScreen : AbstractWindow<TutorialScen
 
         _closing = true;
         base.Hide();
-        // TODO(tutorial): TutorialSceneController.OnTrigger(SEE_PORTAL_PARTS)
+        TutorialSceneController.Existing?.OnTrigger(TutorialSceneTypes.SEE_PORTAL_PARTS);
         SoundsController.instance.PlaySoundUI(AudioTypes.CLICK);
         LightController.Instance.HideCollectionWindow(FinishHide, CenterOnDog: true);
     }

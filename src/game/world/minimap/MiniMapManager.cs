@@ -90,8 +90,7 @@ public sealed partial class MiniMapManager : EventBehaviour
         if (!IsFogInit || !IsMapInit)
             return;
 
-        // TODO(tutorial): count the dog as underground while ShowMiniMap is set
-        var isUnderground = DepthMeter.GetVisibleDepth() <= 0;
+        var isUnderground = DepthMeter.GetVisibleDepth() <= 0 || TutorialSceneController.ShowMiniMap;
         ShowPanel(isUnderground && !SleepController.IsDogAsleep && !Window.IsOpen);
         Save(flush: false);
         ShowMarkersAround(Window.IsOpen ? null : PlayerFocus.Position);

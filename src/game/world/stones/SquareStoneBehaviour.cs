@@ -15,7 +15,6 @@ public sealed class SquareStoneBehaviour(SpriteVisual picture) : BreakableCompon
 
     public bool IsPrepareForExplode { get; set; }
 
-    // TODO(tutorial): a zone that starts START_EXPLODE when the dog's otherCollider meets a stone that is not admin
     public void Save()
     {
         data.Sprite = picture.Sprite?.Name ?? "";

@@ -7,6 +7,9 @@ public static class StoneTemplates
     private const float StoneWidth = 0.92f;
 
     private const float OfferRadius = 0.7f;
+
+    // How near the dog comes to a square stone before the blast lesson starts.
+    private const float LessonReach = 0.1f;
     private const float HearingRange = 10;
     private const float StoneMass = 4;
     private const float RollingDrag = 3;
@@ -32,7 +35,16 @@ public static class StoneTemplates
     private static SquareStoneBehaviour Square()
     {
         var root = new SceneObject("SquareStone");
-        return root.Add(new SquareStoneBehaviour(root.AddPicture()));
+        var stone = root.Add(new SquareStoneBehaviour(root.AddPicture()));
+        var zone = new BoxCollider
+        {
+            Size = new(StoneWidth + 2 * LessonReach),
+            IsZone = true,
+            Meets = Physics.Mask(Layers.Player),
+        };
+        root.Add(zone);
+        root.Add(new SquareStoneTutorialZone(stone));
+        return stone;
     }
 
     private static DropStoneBehaviour Falling(string name, Collider shape, AxisLocks locks)

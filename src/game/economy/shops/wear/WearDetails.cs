@@ -31,6 +31,8 @@ public sealed class WearDetails
 
     /// <param name="wear">The piece in view.</param>
     /// <param name="replaced">What putting it on would take off.</param>
+    public SceneObject BottomButton => bottomButton.Object;
+
     public void Show(WearBehaviour wear, WearBehaviour? replaced)
     {
         var buff = wear.GetBuff();

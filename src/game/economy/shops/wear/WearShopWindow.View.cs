@@ -56,6 +56,6 @@ public sealed partial class WearShopWindow
         foreach (var wear in WearBehaviour.Catalogue.Order(new ItemShopComparer()))
             elements.Add(scroll.Content.AddElement(wear.Object.Name, new WearShopWindowElement(wear, OnClickSlot)));
 
-        // TODO(tutorial): TutorialEvents.OnStartWearShopWindow with the action button and the close button
+        TutorialEvents.OnStartWearShopWindow.Call(details.BottomButton, shell.CloseButton.Object);
     }
 }

@@ -35,7 +35,7 @@ public sealed class WearShopWindowElement(WearBehaviour wear, Action<WearShopWin
         _priceValue.Text = price.ToString(Texts.Culture);
         _priceValue.Color = keeper.CanBuy(price) ? Theme.Ink : Theme.Health;
         _priceIcon.Sprite = keeper.Icon;
-        // TODO(tutorial): TutorialEvents.OnWearState with the wear, its state and this cell
+        TutorialEvents.OnWearState.Call(wear, state, Object);
     }
 
     protected override void OnAttached()

@@ -46,7 +46,7 @@ public sealed class TNTBehaviour(GoodDefinition definition) : PlacedGood(definit
     public void StartCountdownFromLoad(int start) => Run(Coutdown(start));
 
     public bool IsPlayerInExplodeZone() =>
-        Definition.isTutotoralTnt && MapController.Instance.DogInExplodeZone(Definition.ExplodeSize, Position);
+        (Definition.isTutotoralTnt || TutorialSceneController.IsTutorialTnt(Definition)) && MapController.Instance.DogInExplodeZone(Definition.ExplodeSize, Position);
 
     public void Explode()
     {
@@ -66,7 +66,7 @@ public sealed class TNTBehaviour(GoodDefinition definition) : PlacedGood(definit
             withAddToDB: true);
         Controller.Remove(this);
         Object.Destroy();
-        // TODO(tutorial): TutorialSceneController.OnExplodeTNT()
+        TutorialSceneController.Existing?.OnExplodeTNT();
     }
 
     protected override bool UpdateRow(DBDataUseableItem row)
@@ -80,7 +80,9 @@ public sealed class TNTBehaviour(GoodDefinition definition) : PlacedGood(definit
         leftSeconds = counted;
         yield return Wait.Until(static () => !LoadingScreen.SHOWED);
 
-        // TODO(tutorial): in location 0, TutorialSceneController.OnTntUse()
+        if (LevelController.currentLevel == TutorialSceneController.TutorialLocation)
+            TutorialSceneController.Existing?.OnTntUse();
+
         Fuse.Play(SoundsController.instance.GetSoundClip(AudioTypes.ROCKET_START));
         if (counted == 0)
             yield return Wait.Seconds(SecondsBeforeCount);

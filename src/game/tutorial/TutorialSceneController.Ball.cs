@@ -1,0 +1,34 @@
+namespace Mudpaw.Tutorial;
+
+// The man throws the ball, and the dog learns to fetch.
+public sealed partial class TutorialSceneController
+{
+    public const string BallGuid = "af235241-b237-455f-a35f-6913a614318b";
+
+    private static readonly Vector2 BallStart = new(6.34f, 1.23f);
+    private static readonly Vector2 BallVelocity = new Vector2(1, 0.5f) * 8;
+
+    private void ThrowBall()
+    {
+        if (ItemsController.Instance.GetItemsList().Any(item => item.ItemGUIDString == BallGuid))
+            return;
+
+        view.BallMan.ThrowBall(SpawnBall);
+    }
+
+    private void SpawnBall()
+    {
+        EngineLog.Info("SpawnBall");
+        var ball = ItemsController.Instance.SpawnFreeItem(BallGuid, BallStart);
+        if (ball is not null)
+        {
+            ball.Object.Position = view.BallManPosition.Position;
+            ball.Object.Rotation = view.BallManPosition.Rotation;
+            ball.Object.Find<Body>()?.Velocity = BallVelocity;
+            if (currentTutorial is { type: TutorialSceneTypes.BALL_GET or TutorialSceneTypes.FIRST_MOVE } stage)
+                stage.arrow?.Find<TutorialSceneBallFollowBehaviour>()?.Target = ball.Object;
+        }
+
+        GiveInputBack();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Mudpaw.Tutorial;
+
+/// <summary>Keeps an arrow over an item: the thrown ball, or the TNT that the man lays down.</summary>
+public sealed class TutorialSceneBallFollowBehaviour(string itemGuid) : Component
+{
+    public SceneObject? Target { get; set; }
+
+    public string ItemGuid => itemGuid;
+
+    protected override void OnStart()
+    {
+        var items = ItemsController.Instance;
+        Target = items.GetItemsList().FirstOrDefault(item => item.ItemGUIDString == itemGuid)?.Object
+            ?? items.useableItemsBehaviour.FirstOrDefault(good => good.OrNull()?.ItemGUIDString == itemGuid)?.Object;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Target.OrNull() is { } target)
+            Object.Position = target.Position;
+    }
+}

@@ -1,0 +1,106 @@
+using Mudpaw.Dog;
+using Mudpaw.Tutorial;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.Tutorial;
+
+/// <summary>Plays the tutorial as a player does: by the joystick, by clicks on the clouds and on the buttons.</summary>
+internal static class TutorialWalk
+{
+    private const float ReadingSeconds = 0.5f;
+    private const float RegripSeconds = 1;
+
+    /// <summary>The part flies out of the chest to its sticker, and its award shows.</summary>
+    private const float AwardSeconds = 4;
+
+    private static readonly Vector2 ScreenMiddle = new(640, 400);
+
+    public static TutorialSceneTypes Current => TutorialSceneController.GetCurrentSceneType();
+
+    public static void Await(this Play game, TutorialSceneTypes stage, float seconds = 20) =>
+        game.StepUntil(() => Current == stage, seconds, $"the stage {stage} runs");
+
+    /// <summary>Waits for the man's cloud and clicks anywhere to go on.</summary>
+    public static void Dismiss(this Play game)
+    {
+        game.StepUntil(() => TutorialSceneCloudDisabler.IsWaiting, 10, "the cloud waits for a click");
+        game.StepSeconds(ReadingSeconds);
+        game.Click(ScreenMiddle);
+        game.StepUntil(() => !TutorialSceneCloudDisabler.IsWaiting, 3, "the cloud has gone");
+    }
+
+    /// <summary>Walks one way until the stage begins, taking the thumb off and back on when a window got between.</summary>
+    public static void WalkUntil(this Play game, int way, TutorialSceneTypes stage, float seconds = 30)
+    {
+        for (var waited = 0f; Current != stage; waited += RegripSeconds)
+        {
+            Assert.True(waited < seconds, $"the stage {stage} runs");
+            game.Hold(new Vector2(way, 0));
+            for (var frame = 0f; frame < RegripSeconds && Current != stage; frame += Play.FrameSeconds)
+                game.Step();
+
+            game.Release();
+        }
+    }
+
+    public static void PlayToBall(this Play game)
+    {
+        game.WalkUntil(1, TutorialSceneTypes.DIALOG_MAN2);
+        game.Dismiss();
+        game.Await(TutorialSceneTypes.DIALOG_MAN);
+        game.Dismiss();
+        game.Await(TutorialSceneTypes.BALL_GET);
+    }
+
+    public static void PlayToKennel(this Play game)
+    {
+        game.PlayToBall();
+        game.WalkUntil(1, TutorialSceneTypes.BALL_MAN);
+        game.WalkUntil(-1, TutorialSceneTypes.DIALOG_BALL_MAN);
+        foreach (var _ in Enumerable.Range(0, 6))
+            game.Dismiss();
+
+        game.Await(TutorialSceneTypes.GOTO_RAGS);
+    }
+
+    public static void PlayToPortal(this Play game)
+    {
+        game.PlayToKennel();
+        game.WalkTo(16.6f);
+        game.Click("Wear");
+        game.Await(TutorialSceneTypes.BUY_FIRST_BAG);
+        game.StepSeconds(1);
+        game.ChooseWear("school-satchel");
+        game.Click("WearAction");
+        game.Click("WearShopWindow/Panel/Close");
+        game.Await(TutorialSceneTypes.GOTO_MAN);
+        game.WalkUntil(-1, TutorialSceneTypes.DIALOG_MAN4);
+        game.Dismiss();
+        game.Await(TutorialSceneTypes.TAKE_MAP);
+        game.WalkUntil(-1, TutorialSceneTypes.DIALOG_MAN5);
+        game.Dismiss();
+        game.Await(TutorialSceneTypes.MINIMAP_CLICK);
+        game.Click("MiniMapPanel");
+        game.StepSeconds(2);
+        game.Click(CloseOf("MiniMapWindow"));
+        game.Await(TutorialSceneTypes.DIALOG_MAN6);
+        game.Dismiss();
+        game.Await(TutorialSceneTypes.SEE_PORTAL_PARTS);
+    }
+
+    /// <summary>The close button of a window; several windows name theirs alike.</summary>
+    public static Vector2 CloseOf(string window) => Stage.Roots
+        .SelectMany(root => root.Tree())
+        .OfType<Element>()
+        .Where(each => each.Name == "Close" && each.IsActiveInScene && each.Path.Contains(window))
+        .Select(each => each.ScreenArea!.Value.Center)
+        .First();
+
+    public static void DigToTheFirstChest(this Play game)
+    {
+        game.WalkTo(10).Dig(Direction.Down, 4).StepSeconds(1.5f);
+        game.Click("Action");
+        game.StepSeconds(AwardSeconds);
+        game.Click("RollAwardScreen/Shade");
+    }
+}
