@@ -53,12 +53,13 @@ public sealed partial class Play : HeadlessEngine
         set => TutorialSceneController.Disabled = !(field = value);
     }
 
-    /// <summary>A first launch with its tutorial, played up to the moment the tutorial begins.</summary>
+    /// <summary>A first launch with its tutorial, played through the first comic up to where the tutorial begins.</summary>
     public static Play NewGameWithTutorial(int seed = 1)
     {
         var game = Launch(seed: seed);
         game.PlaysTutorial = true;
-        return game.UntilPlayable();
+        game.UntilPlayable().StepUntil(() => !ComicsController.IsComicsActive(), 120, "the first comic ends");
+        return game;
     }
 
     public Play UntilPlayable()
