@@ -4,8 +4,7 @@ namespace Mudpaw.Tutorial;
 public static class TutorialSetup
 {
     private const string PlanId = "location0/tutorial-stages";
-    // The dealer stands in for the man until the man has a rig of his own.
-    private const string ManRig = "locations_common/people/dealer/dealer";
+    private const string ManRig = "locations_common/people/man/man";
     private const string ArrowSprite = "main/hud/new_arrow";
     private const string HandSprite = "common/icons/paw";
     private const float CloudWidth = 560;
