@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mudpaw.Progression;
 
 namespace Mudpaw.Dev;
 
@@ -33,9 +34,10 @@ internal sealed class ScreensCommand : ICommand
         return 0;
     }
 
-    /// <summary>A first launch in the language, as if the player had chosen it.</summary>
+    /// <summary>A first launch in the language, as if the player had chosen it, with the opening comic seen.</summary>
     public static Play LaunchIn(CultureInfo language)
     {
+        HeadlessEngine.NextFirstPreferences = new() { [ComicsController.SeenKey(1)] = 1 };
         var game = Play.Launch();
         Preferences.Set("Language", language.Name);
         return game;
