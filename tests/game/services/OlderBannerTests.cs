@@ -41,4 +41,38 @@ public sealed class OlderBannerTests
         banner.HideAd();
         Assert.False(dialog.Active);
     }
+
+    [Theory]
+    [InlineData("slow")]
+    [InlineData("refused")]
+    [InlineData("huge")]
+    public void A_banner_that_does_not_come_is_logged_and_shows_nothing(string fault)
+    {
+        using var server = new LoopbackServer(async (_, response) =>
+        {
+            if (fault == "slow")
+                await Task.Delay(3000);
+            else
+                await response.OutputStream.WriteAsync(new byte[WebRequests.LargestBody + 1]);
+        });
+        using var game = Play.NewGame();
+        WebRequests.Patience = TimeSpan.FromSeconds(1);
+        var address = fault == "refused" ? "http://127.0.0.1:9" : server.Address;
+        (PellmoreSettings.WebApiSettings.BaseAddress, PellmoreSettings.WebApiSettings.ApiKey) = (address, "secret");
+        var root = new Element("Banner");
+        var dialog = root.AddElement("Dialog");
+        root.Add(new ADController(dialog, dialog.AddCaption("Title")));
+        InterfaceController.instance.mainUiCanvas.Element.AddChild(root);
+
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!game.Log.Any(entry => entry.Text.StartsWith("The banner did not come: ")))
+        {
+            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(15), "No failure was logged.");
+            game.Step();
+            Thread.Sleep(5);
+        }
+
+        Assert.False(dialog.Active);
+        Assert.DoesNotContain(game.Log, entry => entry.Text.Contains("secret"));
+    }
 }
