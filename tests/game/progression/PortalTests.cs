@@ -1,23 +1,16 @@
 using Mudpaw.App;
-using Mudpaw.Dog;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.Progression;
-using Mudpaw.Tutorial;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Progression;
 
 public sealed class PortalTests : IDisposable
 {
-    private const float CollectionsColumn = 6.5f;
-    private const float PortalColumn = 45.5f;
+    private const float PortalColumn = Road.PortalColumn;
 
     private readonly Play game = Play.NewGame();
-
-    private static bool HandingIn => TutorialSceneMapScreen.Instance.Object.Active;
-
-    private static DogBehaviour Dog => DogBehaviour.instance;
 
     private static PortalController Portal => PortalController.Instance;
 
@@ -39,7 +32,7 @@ public sealed class PortalTests : IDisposable
 
         // The parts of the deepest chests have far to fly.
         game.StepUntil(() => Portal.AllPartsHave() && !InterfaceController.IsWindowOpen, 30, "every part has come");
-        HandIn();
+        Road.HandIn(game);
         game.StepSeconds(8);
         Assert.True(LevelPortalBehaviour.Instance.IsFullShown);
         Assert.DoesNotContain(game.Log, entry => entry.Text == PortalController.FirstWholePortalLog);
@@ -82,26 +75,6 @@ public sealed class PortalTests : IDisposable
         Assert.Null(SavedRow);
     }
 
-    /// <summary>
-    /// Goes to the collections with every part, and waits for the camera to go to the portal. A window that is open
-    /// as the dog arrives, such as the daily gift's, keeps the parts back until the dog comes again.
-    /// </summary>
-    private void HandIn()
-    {
-        if (Dog.Position.X < CollectionsColumn)
-        {
-            game.Hold(Direction.Right);
-            game.StepUntil(() => Dog.Position.X > CollectionsColumn + 3 || HandingIn, 10, "the dog is past the collections");
-            game.Release();
-            game.StepUntil(() => !InterfaceController.instance.IsAnyWindowsOpened || HandingIn, 10, "no window is open");
-        }
-
-        game.Hold(Direction.Left);
-        game.WaitForLog("Parts to set: 10");
-        game.Release();
-        game.WaitForLog("ShowFullPortal: 0:10:10", seconds: 30);
-    }
-
     /// <summary>Plays on until every place of the stand shows its part, and says when each did.</summary>
     private List<float> SetMoments()
     {
@@ -134,7 +107,7 @@ public sealed class PortalTests : IDisposable
         Assert.Equal(10, Treasures.GetOpenedChestsCount());
 
         game.FlyHome();
-        HandIn();
+        Road.HandIn(game);
         var setAt = SetMoments();
         Assert.All(setAt.Zip(setAt.Skip(1)), pair => Assert.Equal(0.3, pair.Second - pair.First, 0.05));
         game.StepSeconds(4);

@@ -1,0 +1,37 @@
+using Mudpaw.App;
+using Mudpaw.Dog;
+using Mudpaw.Progression;
+using Mudpaw.Tutorial;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.Progression;
+
+/// <summary>Steps of the game's course, as a player takes them, for the tests that walk it.</summary>
+internal static class Road
+{
+    public const float CollectionsColumn = 6.5f;
+    public const float PortalColumn = 45.5f;
+
+    private static bool HandingIn => TutorialSceneMapScreen.Instance.Object.Active;
+
+    /// <summary>
+    /// Goes to the collections with every part, and waits for the camera to go to the portal. A window that is open
+    /// as the dog arrives, such as the daily gift's, keeps the parts back until the dog comes again.
+    /// </summary>
+    public static void HandIn(Play game)
+    {
+        if (DogBehaviour.instance.Position.X < CollectionsColumn)
+        {
+            game.Hold(Direction.Right);
+            game.StepUntil(
+                () => DogBehaviour.instance.Position.X > CollectionsColumn + 3 || HandingIn, 10, "the dog is past the collections");
+            game.Release();
+            game.StepUntil(() => !InterfaceController.instance.IsAnyWindowsOpened || HandingIn, 10, "no window is open");
+        }
+
+        game.Hold(Direction.Left);
+        game.WaitForLog("Parts to set: 10");
+        game.Release();
+        game.WaitForLog("ShowFullPortal: 0:10:10", seconds: 30);
+    }
+}
