@@ -11,7 +11,16 @@ public static class HintViews
     private const float TextRise = 170;
     private const float TextMargin = 320;
 
+    private const float NpcCloudWidth = 520;
+    private const float NpcCloudHeight = 210;
+    private const float NpcTailWidth = 96;
+    private const float NpcTailHeight = 80;
+    private const float NpcTextMargin = 30;
+
     private static Vector2 CloudMiddle => new(0.41f, 0.82f);
+
+    /// <summary>The tip of the cloud's tail, within its picture.</summary>
+    private static Vector2 NpcTailTip => new(0.21f, 0.075f);
 
     public static BeaconFlagBehaviour AddScreenArrow(Canvas arrows)
     {
@@ -24,6 +33,32 @@ public static class HintViews
         .AddCaption("TutorialText", size: Theme.HeadingSize)
         .Across(Anchor.Bottom, TextHeight, TextRise, TextMargin)
         .Hidden();
+
+    /// <summary>
+    /// The cloud of someone who speaks on the surface. Its tail's tip is the point it is placed at, and the bubble
+    /// stands above and to the right of it; mirrored, to the left.
+    /// </summary>
+    public static NPCUniversalCloud AddNpcCloud(SceneObject parent)
+    {
+        var canvas = Canvas.InWorld("NpcCloud");
+        canvas.SortingLayer = SortingLayers.UI;
+        parent.AddChild(canvas.Element);
+        var cloud = canvas.AddElement("Cloud");
+        var bubble = cloud.AddElement("Bubble");
+        var plate = bubble.AddImage("Plate", "main/tutorial/speech_bubble")
+            .At(Anchor.Center, -NpcTailWidth / 2, NpcTailHeight * 0.8f)
+            .Pivoted(Anchor.BottomLeft)
+            .Sized(NpcCloudWidth, NpcCloudHeight);
+        bubble.AddImage("Tail", "main/tutorial/speech_tail").Sized(NpcTailWidth, NpcTailHeight).Pivoted(NpcTailTip);
+        var text = plate.AddText("Text", size: Theme.BodySize).Stretched(NpcTextMargin);
+        canvas.Element.Active = false;
+        return canvas.Element.Add(new NPCUniversalCloud(bubble, text)
+        {
+            animation = canvas.Element.Add(new StateAnimator(
+                Clip.Load("main/tutorial/cloud/Show", cloud),
+                Clip.Load("main/tutorial/cloud/Hide", cloud).On("Hidden", () => canvas.Element.Active = false))),
+        });
+    }
 
     /// <summary>The dog's thought of its bowl.</summary>
     public static StateAnimator AddBowlCloud(SceneObject parent) =>

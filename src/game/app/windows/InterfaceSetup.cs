@@ -38,6 +38,7 @@ public static class InterfaceSetup
             awardScreen = Overlay.AddTo(alerts, new RollAwardScreen()),
             noGoldCloud = NoGoldCloudBehaviour.AddTo(root),
             BowlCloud = HintViews.AddBowlCloud(root),
+            _npcUniversalCloud = HintViews.AddNpcCloud(root),
         });
 
         PopupLayer Layer(Camera below, string name)
