@@ -114,6 +114,30 @@ public sealed class TutorialCallsTests
         Assert.False(OpenMap(game));
     }
 
+    [Fact]
+    public void The_map_dialogs_open_on_a_picture_and_the_first_click_turns_the_page_or_offers_the_worlds()
+    {
+        using var game = Play.NewGame();
+        var screen = TutorialSceneMapScreen.Instance;
+        var ended = 0;
+        screen.Show(TutorialSceneTypes.START_LOCATION_DIALOG, () => ended++);
+        game.StepSeconds(1);
+        Assert.Equal((true, false), Pages(screen));
+
+        game.Click("FirstPage/Open");
+        Assert.Equal((false, true), Pages(screen));
+        game.Click("TutorialSceneMapScreen/Next");
+        game.StepSeconds(1);
+        Assert.Equal((1, false), (ended, screen.Object.Active));
+
+        screen.Show(TutorialSceneTypes.SECOND_ITEM_MAN_DIALOG, null);
+        game.StepSeconds(1);
+        game.Click("FirstPage/Open");
+        game.StepSeconds(1);
+        Assert.True(LocationChoiseWindow.Instance.Object.Active);
+        Assert.True(screen.Object.Active);
+    }
+
     /// <summary>Opens the map window by its small panel, and says whether the tutorial's arrow is on it.</summary>
     private static bool OpenMap(Play game)
     {
@@ -121,6 +145,9 @@ public sealed class TutorialCallsTests
         game.StepSeconds(2);
         return IsArrowOnMap;
     }
+
+    private static (bool First, bool Second) Pages(TutorialSceneMapScreen screen) =>
+        (screen.Object.FindChild("FirstPage")!.Active, screen.Object.FindChild("Portal")!.Active);
 
     private static bool IsShown(string sticker) => Find(sticker).Get<KennelSticker>().IsShown;
 

@@ -7,17 +7,23 @@ public sealed partial class TutorialSceneMapScreen
     private const float UnitsPerCell = 150;
 
     private const int MostParts = 10;
+    private const float FirstPageIconSize = 420;
+    private const float ButtonRise = 60;
 
     /// <summary>A part that is not yet set shows as its own shadow.</summary>
     private static readonly Color Missing = Color.Hex("#5a5a66").WithAlpha(0.55f);
 
     private Image bg = null!;
     private Element _firstContainer = null!;
+    private Image icon = null!;
     private Element _secondContainer = null!;
     private Element _circleContainer = null!;
     private Element _closeButton = null!;
     private Element _secondClickButton = null!;
     private readonly List<Image> _partsPortal = [];
+
+    /// <summary>The first page's pictures: the map of the map dialog, and the portal of the others.</summary>
+    private readonly Sprite[] _modeStageSprite = [Assets.Sprite("common/icons/map"), Assets.Sprite("common/icons/portal")];
 
     private static IReadOnlyList<PortalPartDefinition> Parts => LevelController.currentLevelData.partsTemplates;
 
@@ -27,6 +33,8 @@ public sealed partial class TutorialSceneMapScreen
         bg = root.AddShade();
         _firstContainer = root.AddElement("FirstPage").Stretched();
         _firstContainer.Active = false;
+        icon = _firstContainer.AddImage("Icon", (Sprite?)null).Sized(FirstPageIconSize);
+        _firstContainer.AddButton("Open", "UI.MapScreen.Next", ButtonTone.Green, Click).At(Anchor.Bottom, 0, ButtonRise);
         _secondContainer = root.AddElement("Portal").Stretched();
 
         var look = Assets.Data<PortalLook>("locations_common/portal/places");
@@ -39,7 +47,7 @@ public sealed partial class TutorialSceneMapScreen
 
         _closeButton = root.AddCloseButton(Close).Element;
         _secondClickButton = root.AddButton("Next", "UI.MapScreen.Next", ButtonTone.Green, SecondClick).Element
-            .At(Anchor.Bottom, 0, 60);
+            .At(Anchor.Bottom, 0, ButtonRise);
     }
 
     /// <summary>A picture drawn from the portal's foot, which is where its own pivot lies.</summary>
