@@ -1,5 +1,6 @@
 using Mudpaw.App;
 using Mudpaw.Dog;
+using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Progression;
 using Mudpaw.Tests.Progression;
@@ -136,6 +137,25 @@ public sealed class TutorialCallsTests
         game.StepSeconds(1);
         Assert.True(LocationChoiseWindow.Instance.Object.Active);
         Assert.True(screen.Object.Active);
+    }
+
+    [Fact]
+    public void The_daily_sticker_clicked_shows_the_way_to_the_chest_until_the_gift_is_taken()
+    {
+        using var game = Play.NewGame();
+        game.AgeTheSave(DailyBonusController.LastVersionWithChest);
+        var chest = DailyBonusController.instance!;
+
+        game.Click("DailySticker");
+        var (arrow, screenArrow) = (Find("DailyStickerArrow"), Find("DailyStickerScreenArrow"));
+        Assert.Equal((true, true), (arrow.IsActiveInScene, screenArrow.IsActiveInScene));
+        Assert.Equal(chest.Position.X, arrow.Position.X, 0.01);
+
+        game.WalkTo(chest.Position.X).Click("WorldButton/Action");
+        game.StepSeconds(1.5f);
+        game.Click("Bonus/Get");
+        game.StepSeconds(2);
+        Assert.Equal((false, false), (arrow.Active, screenArrow.Active));
     }
 
     /// <summary>Opens the map window by its small panel, and says whether the tutorial's arrow is on it.</summary>

@@ -29,6 +29,14 @@ public static class HintViews
         return image.Element.Add(new BeaconFlagBehaviour());
     }
 
+    /// <summary>The arrow that would point at the first sticker of the HUD.</summary>
+    public static SceneObject AddStickerArrow(Canvas hud)
+    {
+        var arrow = hud.AddImage("StickerTutorialArrow", "main/hud/new_arrow").Hidden();
+        arrow.UseNaturalSize();
+        return arrow.Element;
+    }
+
     public static Label AddTutorialText(Canvas hud) => hud
         .AddCaption("TutorialText", size: Theme.HeadingSize)
         .Across(Anchor.Bottom, TextHeight, TextRise, TextMargin)

@@ -47,6 +47,11 @@ public sealed partial class InterfaceController
         _npcUniversalCloud.Hide();
     }
 
+    /// <summary>Asked by the first sticker that starts; its arrow waits for a sticker worth pointing at.</summary>
+    public void ShowTutorialArrow(StickerTutorial sticker)
+    {
+    }
+
     public void CheckNPCScreenArrowActive()
     {
         if (!_npcScreenArrowActive)
