@@ -65,6 +65,10 @@ public sealed class TutorialCallsTests
 
         Road.HearTheMan(game);
         Assert.False(InterfaceController.instance.IsAnyWindowsOpened);
+
+        // The click was the player's: the dog, idle through the whole scene, does not nod off the moment it ends.
+        game.StepSeconds(3);
+        Assert.False(SleepController.IsDogAsleep);
         game.WalkTo(Road.PortalColumn);
     }
 
