@@ -12,6 +12,19 @@ internal static class Road
     public const float CollectionsColumn = 6.5f;
     public const float PortalColumn = 45.5f;
 
+    /// <summary>Walks to the cottage, opens the collections and takes the first shelf's prize.</summary>
+    public static void TakeFirstShelfPrize(Play game)
+    {
+        game.WalkTo(CollectionsColumn).Click("WorldButton/Action");
+        game.StepSeconds(2);
+        game.Click("Shelf0/Prize/Take");
+        game.StepUntil(() => CollectionController.Instance.awardWindow.CanHide(), 5, "the prize is shown");
+        var take = game.Reach("TakeButton");
+        game.Click(take);
+        game.Click(take);
+        game.StepSeconds(2);
+    }
+
     private static bool HandingIn => TutorialSceneMapScreen.Instance.Object.Active;
 
     /// <summary>
