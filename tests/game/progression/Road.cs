@@ -14,6 +14,19 @@ internal static class Road
 
     private static readonly Vector2 ScreenMiddle = new(640, 400);
 
+    /// <summary>Walks to the cottage, opens the collections and takes the first shelf's prize.</summary>
+    public static void TakeFirstShelfPrize(Play game)
+    {
+        game.WalkTo(CollectionsColumn).Click("WorldButton/Action");
+        game.StepSeconds(2);
+        game.Click("Shelf0/Prize/Take");
+        game.StepUntil(() => CollectionController.Instance.awardWindow.CanHide(), 5, "the prize is shown");
+        var take = game.Reach("TakeButton");
+        game.Click(take);
+        game.Click(take);
+        game.StepSeconds(2);
+    }
+
     private static bool HandingIn => TutorialSceneMapScreen.Instance.Object.Active;
 
     /// <summary>
