@@ -15,6 +15,7 @@ public sealed class TutorialCallsTests
 {
     private const float ManColumn = 6.3f;
     private const float KennelColumn = 16.6f;
+    private const float CameraHalfHeight = 4;
 
     private static SceneObject? Man => BackgroundController.Instance.GetSceneObject(SceneObjectTypes.GO_MAN);
 
@@ -58,7 +59,11 @@ public sealed class TutorialCallsTests
         PortalController.Instance.GetFullPortal();
         Road.HandIn(game);
 
+        // The camera goes in close to the portal, and the man hops for joy as the first part is set.
+        game.StepUntil(() => Man!.Get<RigVisual>().ClipName == OnGroundCharacterController.HappyClip, 5, "the man hops");
+        Assert.True(InterfaceController.MainCamera.HalfHeight < CameraHalfHeight);
         game.StepUntil(() => Play.Shows("The portal is whole"), 20, "the man says the portal is whole");
+        Assert.Equal(CameraHalfHeight, InterfaceController.MainCamera.HalfHeight, 0.01);
         Assert.Equal(ManColumn, Find("NpcCloud").Position.X, 0.01);
         Assert.True(InterfaceController.instance.screenArrow.Object.Active);
         Assert.True(InterfaceController.instance.IsAnyWindowsOpened);
