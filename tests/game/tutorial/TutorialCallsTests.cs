@@ -16,6 +16,7 @@ public sealed class TutorialCallsTests
     private const float ManColumn = 6.3f;
     private const float KennelColumn = 16.6f;
     private const float CameraHalfHeight = 4;
+    private const float IdleSecondsBeforeSleep = 30;
 
     private static SceneObject? Man => BackgroundController.Instance.GetSceneObject(SceneObjectTypes.GO_MAN);
 
@@ -68,10 +69,10 @@ public sealed class TutorialCallsTests
         Assert.True(InterfaceController.instance.screenArrow.Object.Active);
         Assert.True(InterfaceController.instance.IsAnyWindowsOpened);
 
+        // The click is the player's: the dog, idle through the scene and a long read, does not nod off at once.
+        game.StepSeconds(IdleSecondsBeforeSleep);
         Road.HearTheMan(game);
         Assert.False(InterfaceController.instance.IsAnyWindowsOpened);
-
-        // The click was the player's: the dog, idle through the whole scene, does not nod off the moment it ends.
         game.StepSeconds(3);
         Assert.False(SleepController.IsDogAsleep);
         game.WalkTo(Road.PortalColumn);

@@ -18,6 +18,8 @@ public sealed class TutorialSceneCloudDisabler : Singleton<TutorialSceneCloudDis
 
     public void OnClick(PointerEvent pointer)
     {
+        // As a window's closing does: the dog, idle while the player read, does not nod off the moment it ends.
+        InterfaceCues.RegisterAction();
         TutorialSceneController.NPC_HIDE = true;
         Animator.Play(HideClip);
     }
