@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using Microsoft.Data.Sqlite;
+using Mudpaw.Persistence;
 
 namespace Mudpaw.Dev;
 
@@ -14,6 +15,8 @@ internal sealed class CommittedState
 
     /// <summary>So many differences are named in a fault; the rest are only counted.</summary>
     private const int DifferencesNamed = 4;
+
+    private static readonly string MapGeneratedKey = $"0|{SaveController.MAP_GENERATED}";
 
     private CommittedState(uint commits, Dictionary<string, List<string>> rows) =>
         (Commits, Rows) = (commits, rows);
@@ -83,12 +86,17 @@ internal sealed class CommittedState
             : $"{differences.Count} rows differ from the last commit: {string.Join("; ", differences.Take(DifferencesNamed))}";
     }
 
-    /// <summary>Two rows of a table that are the same but for their id, or two values of one parameter.</summary>
+    /// <summary>
+    /// Two rows of a table that are the same but for their id, or two values of one parameter. Only the mark of a
+    /// generated map is written anew by each world's first save.
+    /// </summary>
     public string? Doubled()
     {
         foreach (var (table, rows) in Rows)
         {
-            var keys = rows.Select(row => table == "DBParametrData" ? ParameterKey(row) : row[(row.IndexOf('|') + 1)..]);
+            var keys = table == "DBParametrData"
+                ? rows.Select(ParameterKey).Where(key => key != MapGeneratedKey)
+                : rows.Select(row => row[(row.IndexOf('|') + 1)..]);
             if (keys.GroupBy(key => key).FirstOrDefault(group => group.Count() > 1) is { } twice)
                 return $"{table} holds twice: {twice.Key}";
         }
@@ -99,12 +107,12 @@ internal sealed class CommittedState
     /// <summary>How many rows each table has, and each parameter.</summary>
     public IEnumerable<string> Kinds() =>
         Rows.SelectMany(table => table.Key == "DBParametrData"
-            ? table.Value.Select(row => $"parameter {row.Split('|')[1]}")
+            ? table.Value.Select(row => $"parameter {row.Split('|')[2]}")
             : table.Value.Select(_ => table.Key));
 
     private List<string> RowsOf(string table) => Rows.GetValueOrDefault(table) ?? [];
 
-    // The id and the level of a parameter are its second and third columns.
+    // The level and the id of a parameter are its second and third columns.
     private static string ParameterKey(string row) => string.Join('|', row.Split('|')[1..3]);
 
     private static IEnumerable<string> Subtract(List<string> rows, List<string> taken)

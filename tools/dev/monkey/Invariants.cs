@@ -29,6 +29,9 @@ internal static class Invariants
 
         if (BagController.Instance.GetItemsList().FirstOrDefault(item => item.DbData is not null) is { } twice)
             yield return $"{twice.Object.Name} is both in the bag and saved as lying in the world.";
+
+        foreach (var fault in Creatures.InRock().Concat(Progress.OfTheGame()))
+            yield return fault;
     }
 
     /// <summary>
@@ -39,6 +42,13 @@ internal static class Invariants
             .Count(item => item.iteminside is not null);
 
     public static IEnumerable<string> OfTheSave(string dataFolder)
+    {
+        var file = new SaveSql(dataFolder);
+        var doubled = CommittedState.Read(file.FilePath)?.Doubled();
+        return Progress.OfTheSave(file).Prepend(doubled).Concat(CellsOf(dataFolder)).OfType<string>();
+    }
+
+    private static IEnumerable<string> CellsOf(string dataFolder)
     {
         using var save =
             new SqliteConnection($"Data Source={Path.Combine(dataFolder, "DB.s3db")};Mode=ReadOnly;Pooling=false");
