@@ -145,10 +145,11 @@ internal sealed class CommittedState
         return values;
     }
 
-    private static uint? ReadCounter(Stream stream)
+    // A file still without its header is an empty save that nothing has been committed to.
+    private static uint ReadCounter(Stream stream)
     {
         Span<byte> counter = stackalloc byte[4];
         stream.Position = ChangeCounterOffset;
-        return stream.Read(counter) == counter.Length ? BinaryPrimitives.ReadUInt32BigEndian(counter) : null;
+        return stream.Read(counter) == counter.Length ? BinaryPrimitives.ReadUInt32BigEndian(counter) : 0;
     }
 }

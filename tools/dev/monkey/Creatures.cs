@@ -42,7 +42,7 @@ internal sealed class Creatures
             var middle = enemy.Body.CenterOfMass;
             if (!IsOnTheMap(middle))
                 yield return $"The {enemy.Object.Name} is off the map, at {middle}.";
-            else if (MapController.getBC(middle) is FilledBlockController { IsDigable: false })
+            else if (CellAround(middle) is FilledBlockController { IsDigable: false })
                 yield return $"The {enemy.Object.Name} is inside rock, at {middle}.";
         }
     }
@@ -80,6 +80,13 @@ internal sealed class Creatures
 
         dispatcher.RegisterMessageHandler(typeof(AchievementEvents.OnProgressAdd), false, this, Heard);
         listening = dispatcher;
+    }
+
+    // The cell whose square holds the point, where a cell's position is its middle.
+    private static BlockController? CellAround(Vector2 point)
+    {
+        var cell = new IVector2(point);
+        return MapController.getBC(cell.x, -cell.y, true);
     }
 
     private static bool IsAlive(AbstractEnemyBehaviour enemy) => !enemy.IsKilled && !enemy.Object.IsDestroyed;
