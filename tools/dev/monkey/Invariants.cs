@@ -41,6 +41,10 @@ internal static class Invariants
         ItemsController.Instance.Items.Union(BagController.Instance.GetItemsList())
             .Count(item => item.iteminside is not null);
 
+    /// <summary>The goods that lie loose in the world, such as a sausage that did not fit into the inventory.</summary>
+    public static int CountLooseGoods() =>
+        ItemsController.Instance.useableItemsBehaviour.Count(item => item.state == ItemState.Free);
+
     public static IEnumerable<string> OfTheSave(string dataFolder)
     {
         var file = new SaveSql(dataFolder);

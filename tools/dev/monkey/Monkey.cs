@@ -63,7 +63,9 @@ public sealed class Monkey(int seed, int location = 0, bool withTutorial = false
     {
         script.Add(step);
         var isRestart = step == "restart";
-        var before = isRestart ? (Finds: Invariants.CountFinds(), Creatures.Count(), Progress.Now()) : default;
+        var before = isRestart
+            ? (Invariants.CountFinds(), Invariants.CountLooseGoods(), Creatures.Count(), Progress.Now())
+            : default;
         Script.Step(game, step);
         var faults = isRestart ? AfterRestart(before) : [];
         if (step is "restart" or "crash")
@@ -75,10 +77,13 @@ public sealed class Monkey(int seed, int location = 0, bool withTutorial = false
     }
 
     /// <summary>A restart saves first, so it must bring back all there was.</summary>
-    private static IEnumerable<string> AfterRestart((int Finds, int Creatures, Progress Progress) before)
+    private static IEnumerable<string> AfterRestart((int Finds, int Goods, int Creatures, Progress Progress) before)
     {
         if (before.Finds != Invariants.CountFinds())
             yield return $"A restart turned {before.Finds} finds into {Invariants.CountFinds()}.";
+
+        if (before.Goods != Invariants.CountLooseGoods())
+            yield return $"A restart turned {before.Goods} loose goods into {Invariants.CountLooseGoods()}.";
 
         if (before.Creatures != Creatures.Count())
             yield return $"A restart turned {before.Creatures} creatures into {Creatures.Count()}.";
