@@ -88,11 +88,12 @@ internal sealed class CommittedState
 
     /// <summary>
     /// Two rows of a table that are the same but for their id, or two values of one parameter. Only the mark of a
-    /// generated map is written anew by each world's first save.
+    /// generated map is written anew by each world's first save. Loose finds and goods are left out: two of a kind
+    /// may well come to rest in the same corner of a cell.
     /// </summary>
     public string? Doubled()
     {
-        foreach (var (table, rows) in Rows)
+        foreach (var (table, rows) in Rows.Where(table => table.Key != "DBDataItem"))
         {
             var keys = table == "DBParametrData"
                 ? rows.Select(ParameterKey).Where(key => key != MapGeneratedKey)

@@ -1,4 +1,5 @@
 using Mudpaw.Dog;
+using Mudpaw.Tutorial;
 
 namespace Mudpaw.Dev;
 
@@ -21,6 +22,10 @@ internal static class WayBack
             yield return "wait 1";
             if (WaysToRouse.Select(Play.Locate).FirstOrDefault(place => place is not null) is { } button)
                 yield return Monkey.At("click", button);
+
+            // The tutorial's speech waits for a click anywhere.
+            if (TutorialSceneCloudDisabler.IsWaiting)
+                yield return Monkey.At("click", new Vector2(Screen.Width / 2f, Screen.Height / 2f));
 
             yield return Monkey.At("press", DogMoves.JoystickCenter);
             yield return Monkey.At("drag", DogMoves.JoystickCenter + Headings[tries % Headings.Length] * DragPixels);
