@@ -40,7 +40,7 @@ internal sealed class MonkeyCommand : ICommand
         var place = course.WithTutorial ? "the tutorial" : $"location {course.Location}";
         if (monkey.PlayFor(duration) is not { } fault)
         {
-            Console.WriteLine($"Seed {seed}, {place}: clean");
+            Console.WriteLine($"Seed {seed}, {place}: clean, {monkey.Kills} kills, {monkey.Steps.Count} steps");
             return true;
         }
 

@@ -16,8 +16,10 @@ internal sealed class Creatures
 
     private EventDispatcher? listening;
     private EnemiesController? counted;
-    private int kills;
     private int sum;
+
+    /// <summary>The kills heard so far, over all launches.</summary>
+    public int Kills { get; private set; }
 
     /// <summary>Every creature of the location: awake, asleep in a block, in a shell or in a line.</summary>
     public static int Count()
@@ -51,7 +53,7 @@ internal sealed class Creatures
     public void OnProgressAdd(AchievementEvents.OnProgressAdd progress)
     {
         if (progress.type == AchievementConditionTypes.KILL_ENEMY)
-            kills += (int)progress.value;
+            Kills += (int)progress.value;
     }
 
     /// <summary>
@@ -64,12 +66,12 @@ internal sealed class Creatures
             return null;
 
         Listen();
-        var (before, now) = (sum, Count() + kills);
+        var (before, now) = (sum, Count() + Kills);
         var isNewLoad = enemies != counted;
         (sum, counted) = (now, enemies);
         return isNewLoad || before == now
             ? null
-            : $"{kills} kills and {Count()} creatures left make {now}, where they made {before}.";
+            : $"{Kills} kills and {Count()} creatures left make {now}, where they made {before}.";
     }
 
     private void Listen()

@@ -13,6 +13,9 @@ public sealed class Monkey(int seed, int location = 0, bool withTutorial = false
     private readonly List<string> script = [];
     private readonly Creatures creatures = new();
 
+    /// <summary>The creatures killed in play, each seen to be counted once.</summary>
+    public int Kills => creatures.Kills;
+
     /// <summary>The steps played so far. With the same seed, <c>./dev.sh play</c> repeats the run.</summary>
     public IReadOnlyList<string> Steps => script;
 
