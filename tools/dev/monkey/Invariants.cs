@@ -3,6 +3,7 @@ using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
+using Mudpaw.Tutorial;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
@@ -35,15 +36,24 @@ internal static class Invariants
     }
 
     /// <summary>
-    /// How many finds there are, in the ground, lying about and in the bag. A restart must not change it.
+    /// How many finds there are, in the ground, lying about and in the bag. A restart must not change it. The ball that
+    /// the tutorial's man throws is his, not a find: he throws it again while his lesson lasts.
     /// </summary>
     public static int CountFinds() =>
         ItemsController.Instance.Items.Union(BagController.Instance.GetItemsList())
-            .Count(item => item.iteminside is not null);
+            .Count(item => item.iteminside is not null && item.ItemGUIDString != TutorialSceneController.BallGuid);
 
-    /// <summary>The goods that lie loose in the world, such as a sausage that did not fit into the inventory.</summary>
-    public static int CountLooseGoods() =>
-        ItemsController.Instance.useableItemsBehaviour.Count(item => item.state == ItemState.Free);
+    /// <summary>
+    /// The goods that the dog has, in the inventory and the storage chest, and those that lie loose in the world, such
+    /// as a sausage that did not fit into the inventory, or fly to it. A restart must not change it.
+    /// </summary>
+    public static int CountGoods()
+    {
+        var inventory = InventoryItemsController.Instance;
+        var loose = ItemsController.Instance.useableItemsBehaviour
+            .Count(item => item.state is ItemState.Free or ItemState.IsFlyingToBag);
+        return loose + inventory.inventoryItems.Values.Concat(inventory.chestItems.Values).Sum(slot => slot.count);
+    }
 
     public static IEnumerable<string> OfTheSave(string dataFolder)
     {

@@ -67,7 +67,7 @@ public sealed class Monkey(int seed, int location = 0, bool withTutorial = false
         script.Add(step);
         var isRestart = step == "restart";
         var before = isRestart
-            ? (Invariants.CountFinds(), Invariants.CountLooseGoods(), Creatures.Count(), Progress.Now())
+            ? (Invariants.CountFinds(), Invariants.CountGoods(), Creatures.Count(), Progress.Now())
             : default;
         Script.Step(game, step);
         var faults = isRestart ? AfterRestart(before) : [];
@@ -85,8 +85,8 @@ public sealed class Monkey(int seed, int location = 0, bool withTutorial = false
         if (before.Finds != Invariants.CountFinds())
             yield return $"A restart turned {before.Finds} finds into {Invariants.CountFinds()}.";
 
-        if (before.Goods != Invariants.CountLooseGoods())
-            yield return $"A restart turned {before.Goods} loose goods into {Invariants.CountLooseGoods()}.";
+        if (before.Goods != Invariants.CountGoods())
+            yield return $"A restart turned {before.Goods} goods into {Invariants.CountGoods()}.";
 
         if (before.Creatures != Creatures.Count())
             yield return $"A restart turned {before.Creatures} creatures into {Creatures.Count()}.";
