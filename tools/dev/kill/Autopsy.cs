@@ -15,18 +15,29 @@ internal sealed record Autopsy(string? Fault, CommittedState? Found, bool Commit
         foreach (var file in Directory.GetFiles(dataFolder))
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
 
+        var kept = Directory.CreateTempSubdirectory("mudpaw-kill-fault-").FullName;
+        foreach (var file in Directory.GetFiles(copy))
+            File.Copy(file, Path.Combine(kept, Path.GetFileName(file)));
+
+        Autopsy found;
         try
         {
-            return Examine(copy, lastSeen, lastCommit);
+            found = Examine(copy, lastSeen, lastCommit);
         }
         catch (Exception error)
         {
-            return new Autopsy(error.Message, null);
+            found = new Autopsy(error.Message, null);
         }
-        finally
+
+        Directory.Delete(copy, recursive: true);
+        if (found.Fault is null)
         {
-            Directory.Delete(copy, recursive: true);
+            Directory.Delete(kept, recursive: true);
+            return found;
         }
+
+        // The save as the kill left it, before any launch mended it, to look into.
+        return found with { Fault = $"{found.Fault} (the save is kept in {kept})" };
     }
 
     /// <summary>Plays a new game into a later world, and leaves its save in the folder.</summary>

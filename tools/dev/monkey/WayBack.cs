@@ -1,5 +1,6 @@
 using Mudpaw.Dog;
 using Mudpaw.Tutorial;
+using Mudpaw.UI;
 
 namespace Mudpaw.Dev;
 
@@ -7,6 +8,7 @@ namespace Mudpaw.Dev;
 internal static class WayBack
 {
     private const int MostTries = 12;
+    private const int MostSpeeches = 12;
     private const float DragPixels = 60;
 
     private static readonly string[] WaysToRouse = ["Revive", "WakeUp"];
@@ -23,9 +25,8 @@ internal static class WayBack
             if (WaysToRouse.Select(Play.Locate).FirstOrDefault(place => place is not null) is { } button)
                 yield return Monkey.At("click", button);
 
-            // The tutorial's speech waits for a click anywhere.
-            if (TutorialSceneCloudDisabler.IsWaiting)
-                yield return Monkey.At("click", new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            foreach (var step in HearTheManOut())
+                yield return step;
 
             yield return Monkey.At("press", DogMoves.JoystickCenter);
             yield return Monkey.At("drag", DogMoves.JoystickCenter + Headings[tries % Headings.Length] * DragPixels);
@@ -41,5 +42,21 @@ internal static class WayBack
         }
 
         throw new InvalidOperationException("Neither the joystick nor the back key gets the dog moving.");
+    }
+
+    /// <summary>
+    /// The tutorial's man may have several things to say, and each waits for a click anywhere. The pause menu, which
+    /// the back key may have opened, is closed first: it would take the click.
+    /// </summary>
+    private static IEnumerable<string> HearTheManOut()
+    {
+        for (var said = 0; said < MostSpeeches && TutorialSceneCloudDisabler.IsWaiting; said++)
+        {
+            if (PausePanel.IsShown)
+                yield return "key Escape";
+
+            yield return Monkey.At("click", new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            yield return "wait 0.5";
+        }
     }
 }
