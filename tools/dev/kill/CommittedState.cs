@@ -87,17 +87,20 @@ internal sealed class CommittedState
     }
 
     /// <summary>
-    /// Two rows of a table that are the same but for their id, or two values of one parameter. Only the mark of a
-    /// generated map is written anew by each world's first save. Loose finds and goods are left out: two of a kind
-    /// may well come to rest in the same corner of a cell.
+    /// Two rows of a table that are the same but for their id, two values of one parameter, or two rows for one cell of
+    /// the map. Only the mark of a generated map is written anew by each world's first save. Loose finds and goods are
+    /// left out: two of a kind may well come to rest in the same corner of a cell.
     /// </summary>
     public string? Doubled()
     {
         foreach (var (table, rows) in Rows.Where(table => table.Key != "DBDataItem"))
         {
-            var keys = table == "DBParametrData"
-                ? rows.Select(ParameterKey).Where(key => key != MapGeneratedKey)
-                : rows.Select(row => row[(row.IndexOf('|') + 1)..]);
+            var keys = table switch
+            {
+                "DBParametrData" => rows.Select(ParameterKey).Where(key => key != MapGeneratedKey),
+                "DBDataUBlock" => rows.Select(CellKey),
+                _ => rows.Select(row => row[(row.IndexOf('|') + 1)..]),
+            };
             if (keys.GroupBy(key => key).FirstOrDefault(group => group.Count() > 1) is { } twice)
                 return $"{table} holds twice: {twice.Key}";
         }
@@ -112,6 +115,9 @@ internal sealed class CommittedState
             : table.Value.Select(_ => table.Key));
 
     private List<string> RowsOf(string table) => Rows.GetValueOrDefault(table) ?? [];
+
+    // A cell is its level and its place, the second to fourth columns: it has one row, whatever it holds.
+    private static string CellKey(string row) => string.Join('|', row.Split('|')[1..4]);
 
     // The level and the id of a parameter are its second and third columns.
     private static string ParameterKey(string row) => string.Join('|', row.Split('|')[1..3]);
