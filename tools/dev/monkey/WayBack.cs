@@ -8,7 +8,7 @@ namespace Mudpaw.Dev;
 internal static class WayBack
 {
     private const int MostTries = 12;
-    private const int MostSpeeches = 12;
+    private const int MostDialogMoments = 240;
     private const float DragPixels = 60;
 
     private static readonly string[] WaysToRouse = ["Revive", "WakeUp"];
@@ -45,18 +45,23 @@ internal static class WayBack
     }
 
     /// <summary>
-    /// The tutorial's man may have several things to say, and each waits for a click anywhere. The pause menu, which
-    /// the back key may have opened, is closed first: it would take the click.
+    /// The tutorial's man may have many things to say, one after another, and each waits for a click anywhere. The
+    /// pause menu, which the back key may have opened, is closed first: it would take the click.
     /// </summary>
     private static IEnumerable<string> HearTheManOut()
     {
-        for (var said = 0; said < MostSpeeches && TutorialSceneCloudDisabler.IsWaiting; said++)
+        for (var moments = 0; moments < MostDialogMoments && IsInDialog(); moments++)
         {
             if (PausePanel.IsShown)
                 yield return "key Escape";
 
-            yield return Monkey.At("click", new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            if (TutorialSceneCloudDisabler.IsWaiting)
+                yield return Monkey.At("click", new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+
             yield return "wait 0.5";
         }
+
+        static bool IsInDialog() =>
+            TutorialSceneCloudDisabler.IsWaiting || TutorialSceneController.Existing?.IsInDialog == true;
     }
 }
