@@ -93,8 +93,24 @@ public sealed partial class TutorialSceneController
     private void Bark()
     {
         var dog = DogBehaviour.instance;
-        dog.dogAnimator.ShowAnimation(DogAnimations.IdleOfOf, _ => FinishCurrent(), dog.dogAnimator.FlippedNow(), false);
+        var stage = GetCurrentSceneType();
+        var facing = dog.dogAnimator.FlippedNow();
+        dog.dogAnimator.ShowAnimation(DogAnimations.IdleOfOf, _ => FinishTutorial(stage, forceBreak: false), facing, false);
         SoundsController.instance.PlaySound(DogsController.currentSkeleton.Definition.BarkEntry.clip);
+        Run(EndBarkCutShort(stage));
+    }
+
+    /// <summary>
+    /// An animation that comes before the bark is over takes the bark's end with it. The stage ends all the same:
+    /// its controls are blocked, and would stay blocked for good.
+    /// </summary>
+    private IEnumerator<Wait> EndBarkCutShort(TutorialSceneTypes stage)
+    {
+        var animator = DogBehaviour.instance.dogAnimator;
+        yield return Wait.Frame;
+        yield return Wait.Until(() => animator.currentAnim != DogAnimations.IdleOfOf || GetCurrentSceneType() != stage);
+        if (GetCurrentSceneType() == stage)
+            FinishTutorial(stage, forceBreak: false);
     }
 
     private void FinishCurrent()

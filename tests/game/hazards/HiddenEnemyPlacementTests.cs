@@ -26,6 +26,20 @@ public sealed class HiddenEnemyPlacementTests
         Assert.Equal(33, EnemiesController.Instance.cellOfIncellEnemiesColliders.Count);
     }
 
+    /// <summary>Digging a block wakes one creature, so a second row for the same block would only be a doubled row.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void No_block_of_a_new_world_hides_two_creatures(int location)
+    {
+        using var game = Play.NewGame().GoTo(location);
+        game.Restart();
+
+        var twice = Rows().GroupBy(cell => cell).Where(rows => rows.Count() > 1).Select(rows => rows.Key);
+        Assert.Equal([], twice);
+    }
+
     private static List<Vector2> Rows() =>
     [
         .. EnemiesController.Instance.cellsOfIncellEnemies

@@ -127,6 +127,56 @@ public sealed class DamagedSaveTests
             .ToList();
     }
 
+    /// <summary>
+    /// One damaged row of a creature, a trap, a passage or a stored piece of progress is left out, and everything else
+    /// loads. A table's row is named in the log and stays in the file as it is; a parameter's is replaced by the next
+    /// save, with no second row beside it.
+    /// </summary>
+    [Theory]
+    [InlineData("DBDataEnemy", "Type = 77")]
+    [InlineData("DBDataIdol", "Type = 'garbage'")]
+    [InlineData("DBDataSpike", "PositionX = 'garbage'")]
+    [InlineData("DBDataMoveBlock", "VelocityX = 'garbage'")]
+    [InlineData("DBDataRoundMoveBlock", "Position3Y = 'garbage'")]
+    [InlineData("DBDataGate", "Class = 77")]
+    [InlineData("DBDataTunnel", "Class = 'garbage'")]
+    [InlineData("DBDataThicket", "PositionY = x'ff00'")]
+    [InlineData("DBDataDangerDoor", "PositionX = 'garbage'")]
+    [InlineData(Parameters, "ObjectValue = '<DBDataSQLiteCollection>'", SaveController.COLLECTIONS_DATA)]
+    [InlineData(Parameters, "ObjectValueType = 'garbage'", SaveController.ROLLBALLS_COUNT)]
+    public void One_damaged_row_of_a_later_table_is_left_out_alone(string table, string damage, int parameter = 0)
+    {
+        var of = parameter == 0 ? "Level = 0" : $"paramid = {parameter}";
+        var (row, damaged) = ("", "");
+        AssertKeeps(
+            Whole,
+            save =>
+            {
+                row = save.Run($"SELECT min(OID) FROM {table} WHERE {of}")[0];
+                Assert.NotEqual("", row);
+                save.Run($"UPDATE {table} SET {damage} WHERE OID = {row}");
+                damaged = RowOf(save);
+            },
+            game =>
+            {
+                var save = new SaveSql(game.DataFolder);
+                if (table == Parameters)
+                {
+                    Assert.Equal([$"{parameter}"], save.Run($"SELECT paramid FROM {table} WHERE {of} AND Level = 0"));
+                    return;
+                }
+
+                Assert.Contains(game.Log, entry => entry.Text.Contains($"ow {row} of {table}"));
+                Assert.Equal(damaged, RowOf(save));
+            });
+
+        string RowOf(SaveSql save)
+        {
+            var columns = string.Join(" || '|' || ", save.ColumnsOf(table).Select(column => $"quote({column})"));
+            return string.Join('|', save.Run($"SELECT {columns} FROM {table} WHERE OID = {row}"));
+        }
+    }
+
     /// <summary>Said once, however many rows were left out, and in words that the player can follow.</summary>
     [Fact]
     public void The_player_is_told_once_that_part_of_the_save_could_not_be_read()

@@ -3,24 +3,40 @@ using System.Diagnostics;
 namespace Mudpaw.Dev;
 
 /// <summary>One save, and the real game that is started on it and killed again and again.</summary>
-internal sealed class Victim(string gameDll, Random random) : IDisposable
+internal sealed class Victim : IDisposable
 {
-    private const string LoadedLine = "location0 has been unloaded";
     private const double LoadingSeconds = 9;
     private const double PlayingSeconds = 22;
     private const double PatienceSeconds = 45;
+    private const int LookEveryMilliseconds = 20;
 
+    private readonly string gameDll;
+    private readonly Random random;
+    private readonly string loadedLine;
     private readonly VirtualDesk desk = new();
     private readonly string folder = Directory.CreateTempSubdirectory("mudpaw-kill-").FullName;
     private volatile bool isLoaded;
     private volatile string? exception;
     private volatile string lastWords = "";
     private SaveProgress lastSeen;
+    private CommittedState? lastCommit;
 
-    private bool IsWriting => new FileInfo($"{new SaveSql(folder).FilePath}-journal") is { Exists: true, Length: > 0 };
+    /// <param name="location">Where the game is played: the garden from a new game, or a later world from a save made
+    /// there.</param>
+    public Victim(string gameDll, Random random, int location)
+    {
+        (this.gameDll, this.random) = (gameDll, random);
+        loadedLine = $"location{location} has been unloaded";
+        if (location > 0)
+            Autopsy.PrepareSave(folder, location, random.Next());
+    }
+
+    private string SaveFile => new SaveSql(folder).FilePath;
+
+    private bool IsWriting => new FileInfo($"{SaveFile}-journal") is { Exists: true, Length: > 0 };
 
     /// <summary>Answers when the kill came, and what was wrong afterwards, if anything.</summary>
-    public (string Moment, string? Fault) LaunchAndKill()
+    public Kill LaunchAndKill()
     {
         (isLoaded, exception, lastWords) = (false, null, "");
         using var game = desk.Start("dotnet", $"\"{gameDll}\" --data-dir \"{folder}\"", Complain);
@@ -41,7 +57,12 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
 
         var moment = $"{(isLoaded ? "playing" : "loading")}{(IsWriting ? ", in a write" : "")}, after {lastSeen}";
         var ending = $"the game ended by itself with code {(hasEnded ? game.ExitCode : 0)}{lastWords}";
-        return (moment, exception ?? (hasEnded ? ending : Autopsy.Of(folder, lastSeen)));
+        var early = exception ?? (hasEnded ? ending : null);
+        if (early is not null)
+            return new Kill(moment, early, null);
+
+        var autopsy = Autopsy.Of(folder, lastSeen, lastCommit);
+        return new Kill(moment, autopsy.Fault, autopsy.Found) { CommitLandedLast = autopsy.CommitLandedLast };
     }
 
     public void Dispose()
@@ -59,7 +80,7 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
 
     private void Note(string line)
     {
-        isLoaded |= line.Contains(LoadedLine);
+        isLoaded |= line.Contains(loadedLine);
         if (line.StartsWith("Exception"))
             exception ??= line;
     }
@@ -89,6 +110,7 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
     private void PlayUntil(Func<bool> isDue, Process game)
     {
         var clock = Stopwatch.StartNew();
+        var sinceLook = Stopwatch.StartNew();
         while (!game.HasExited && clock.Elapsed.TotalSeconds < PatienceSeconds)
         {
             // Only the game itself is to recover from the last kill.
@@ -98,9 +120,34 @@ internal sealed class Victim(string gameDll, Random random) : IDisposable
             using var move = desk.StartMove(random);
             for (; !move.HasExited; Thread.Sleep(1))
             {
-                if (isDue())
-                    return;
+                if (sinceLook.ElapsedMilliseconds >= LookEveryMilliseconds)
+                {
+                    LookAtLastCommit();
+                    sinceLook.Restart();
+                }
+
+                if (!isDue())
+                    continue;
+
+                LookAtLastCommit();
+                return;
             }
         }
     }
+
+    /// <summary>Reads the save again whenever a commit has completed since the last look.</summary>
+    private void LookAtLastCommit()
+    {
+        // A rollback after a kill leaves the count as it was, so the last commit stays the one to compare with.
+        if (!IsWriting && CommittedState.CommitsIn(SaveFile) is { } commits && commits != lastCommit?.Commits)
+            lastCommit = CommittedState.Read(SaveFile) ?? lastCommit;
+    }
+}
+
+/// <summary>One kill: when it came, what was wrong afterwards, and what the save held.</summary>
+/// <param name="Found">The save as it was found, once mended by its journal.</param>
+internal sealed record Kill(string Moment, string? Fault, CommittedState? Found)
+{
+    /// <summary>A commit completed between the last look and the kill, so the rows could not be compared.</summary>
+    public bool CommitLandedLast { get; init; }
 }

@@ -5,7 +5,8 @@ namespace Mudpaw.Dev;
 /// <summary>A display of its own, as large as the game's window, with a pointer that plays blindly.</summary>
 internal sealed class VirtualDesk : IDisposable
 {
-    private const string PressPlay = "mousemove 640 640 click 1";
+    /// <summary>The menu's play button, and the start on the location card that it may open.</summary>
+    private const string PressPlay = "mousemove 640 640 click 1 sleep 0.2 mousemove 640 596 click 1";
 
     /// <summary>Mostly right and down, where the lawn can be dug.</summary>
     private static readonly string[] Pulls = ["0 70", "0 70", "0 70", "70 0", "70 0", "70 0", "70 0", "-70 0"];
@@ -39,7 +40,7 @@ internal sealed class VirtualDesk : IDisposable
     }
 
     /// <summary>
-    /// Clicks where the menu's play button would be, and then steers for a second from the middle of the sky: a spot
+    /// Clicks where the menu's play button and the card's start would be, and then steers for a second from the middle of the sky: a spot
     /// where no menu, pause panel or alert has a button, so that a press there never quits or starts a new game.
     /// </summary>
     public Process StartMove(Random random) => Start(

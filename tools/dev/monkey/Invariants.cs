@@ -3,6 +3,7 @@ using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
+using Mudpaw.Tutorial;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
@@ -29,16 +30,39 @@ internal static class Invariants
 
         if (BagController.Instance.GetItemsList().FirstOrDefault(item => item.DbData is not null) is { } twice)
             yield return $"{twice.Object.Name} is both in the bag and saved as lying in the world.";
+
+        foreach (var fault in Creatures.InRock().Concat(Progress.OfTheGame()))
+            yield return fault;
     }
 
     /// <summary>
-    /// How many finds there are, in the ground, lying about and in the bag. A restart must not change it.
+    /// How many finds there are, in the ground, lying about and in the bag. A restart must not change it. The ball that
+    /// the tutorial's man throws is his, not a find: he throws it again while his lesson lasts.
     /// </summary>
     public static int CountFinds() =>
         ItemsController.Instance.Items.Union(BagController.Instance.GetItemsList())
-            .Count(item => item.iteminside is not null);
+            .Count(item => item.iteminside is not null && item.ItemGUIDString != TutorialSceneController.BallGuid);
+
+    /// <summary>
+    /// The goods that the dog has, in the inventory and the storage chest, and those that lie loose in the world, such
+    /// as a sausage that did not fit into the inventory, or fly to it. A restart must not change it.
+    /// </summary>
+    public static int CountGoods()
+    {
+        var inventory = InventoryItemsController.Instance;
+        var loose = ItemsController.Instance.useableItemsBehaviour
+            .Count(item => item.state is ItemState.Free or ItemState.IsFlyingToBag);
+        return loose + inventory.inventoryItems.Values.Concat(inventory.chestItems.Values).Sum(slot => slot.count);
+    }
 
     public static IEnumerable<string> OfTheSave(string dataFolder)
+    {
+        var file = new SaveSql(dataFolder);
+        var doubled = CommittedState.Read(file.FilePath)?.Doubled();
+        return Progress.OfTheSave(file).Prepend(doubled).Concat(CellsOf(dataFolder)).OfType<string>();
+    }
+
+    private static IEnumerable<string> CellsOf(string dataFolder)
     {
         using var save =
             new SqliteConnection($"Data Source={Path.Combine(dataFolder, "DB.s3db")};Mode=ReadOnly;Pooling=false");

@@ -3,11 +3,18 @@ using System.Globalization;
 namespace Mudpaw.Dev;
 
 /// <summary>Plays at random and watches for what must never happen. All it does is written down as a script.</summary>
-public sealed class Monkey(int seed, int location = 0)
+/// <param name="location">The world to play in; the garden is played from the first launch, the others from a save
+/// whose portals are complete.</param>
+/// <param name="withTutorial">The garden's first launch plays its tutorial.</param>
+public sealed class Monkey(int seed, int location = 0, bool withTutorial = false)
 {
     private const float SecondsBetweenProbes = 90;
 
     private readonly List<string> script = [];
+    private readonly Creatures creatures = new();
+
+    /// <summary>The creatures killed in play, each seen to be counted once.</summary>
+    public int Kills => creatures.Kills;
 
     /// <summary>The steps played so far. With the same seed, <c>./dev.sh play</c> repeats the run.</summary>
     public IReadOnlyList<string> Steps => script;
@@ -19,7 +26,8 @@ public sealed class Monkey(int seed, int location = 0)
         var whims = new Whims(new Random(seed));
         try
         {
-            Do(game, location == 0 ? ["wait playable"] : ["wait playable", $"location {location}"]);
+            Do(game, [.. withTutorial ? ["tutorial"] : Array.Empty<string>(), "wait playable"]);
+            Do(game, location == 0 ? [] : [$"location {location}"]);
             for (var nextProbe = SecondsBetweenProbes; game.SecondsPlayed < duration.TotalSeconds;)
             {
                 Do(game, whims.Next());
@@ -57,13 +65,33 @@ public sealed class Monkey(int seed, int location = 0)
     private void DoAndCheck(Play game, string step)
     {
         script.Add(step);
-        int? finds = step == "restart" ? Invariants.CountFinds() : null;
+        var isRestart = step == "restart";
+        var before = isRestart
+            ? (Invariants.CountFinds(), Invariants.CountGoods(), Creatures.Count(), Progress.Now())
+            : default;
         Script.Step(game, step);
-        if (finds is not null && finds != Invariants.CountFinds())
-            throw new InvalidOperationException($"A restart turned {finds} finds into {Invariants.CountFinds()}.");
+        var faults = isRestart ? AfterRestart(before) : [];
+        if (step is "restart" or "crash")
+            faults = faults.Concat(Invariants.OfTheSave(game.DataFolder));
 
-        var faults = step is "restart" or "crash" ? Invariants.OfTheSave(game.DataFolder) : [];
-        if (faults.Concat(Play.IsPlayable ? Invariants.OfTheGame() : []).FirstOrDefault() is { } fault)
+        var inPlay = Play.IsPlayable ? Invariants.OfTheGame().Append(creatures.Check()).OfType<string>() : [];
+        if (faults.Concat(inPlay).FirstOrDefault() is { } fault)
             throw new InvalidOperationException(fault);
+    }
+
+    /// <summary>A restart saves first, so it must bring back all there was.</summary>
+    private static IEnumerable<string> AfterRestart((int Finds, int Goods, int Creatures, Progress Progress) before)
+    {
+        if (before.Finds != Invariants.CountFinds())
+            yield return $"A restart turned {before.Finds} finds into {Invariants.CountFinds()}.";
+
+        if (before.Goods != Invariants.CountGoods())
+            yield return $"A restart turned {before.Goods} goods into {Invariants.CountGoods()}.";
+
+        if (before.Creatures != Creatures.Count())
+            yield return $"A restart turned {before.Creatures} creatures into {Creatures.Count()}.";
+
+        if (Progress.Now().LostSince(before.Progress) is { } lost)
+            yield return lost;
     }
 }

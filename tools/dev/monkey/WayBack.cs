@@ -1,4 +1,6 @@
 using Mudpaw.Dog;
+using Mudpaw.Tutorial;
+using Mudpaw.UI;
 
 namespace Mudpaw.Dev;
 
@@ -6,6 +8,7 @@ namespace Mudpaw.Dev;
 internal static class WayBack
 {
     private const int MostTries = 12;
+    private const int MostDialogMoments = 240;
     private const float DragPixels = 60;
 
     private static readonly string[] WaysToRouse = ["Revive", "WakeUp"];
@@ -22,6 +25,9 @@ internal static class WayBack
             if (WaysToRouse.Select(Play.Locate).FirstOrDefault(place => place is not null) is { } button)
                 yield return Monkey.At("click", button);
 
+            foreach (var step in HearTheManOut())
+                yield return step;
+
             yield return Monkey.At("press", DogMoves.JoystickCenter);
             yield return Monkey.At("drag", DogMoves.JoystickCenter + Headings[tries % Headings.Length] * DragPixels);
             yield return "wait 0.3";
@@ -36,5 +42,26 @@ internal static class WayBack
         }
 
         throw new InvalidOperationException("Neither the joystick nor the back key gets the dog moving.");
+    }
+
+    /// <summary>
+    /// The tutorial's man may have many things to say, one after another, and each waits for a click anywhere. The
+    /// pause menu, which the back key may have opened, is closed first: it would take the click.
+    /// </summary>
+    private static IEnumerable<string> HearTheManOut()
+    {
+        for (var moments = 0; moments < MostDialogMoments && IsInDialog(); moments++)
+        {
+            if (PausePanel.IsShown)
+                yield return "key Escape";
+
+            if (TutorialSceneCloudDisabler.IsWaiting)
+                yield return Monkey.At("click", new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+
+            yield return "wait 0.5";
+        }
+
+        static bool IsInDialog() =>
+            TutorialSceneCloudDisabler.IsWaiting || TutorialSceneController.Existing?.IsInDialog == true;
     }
 }

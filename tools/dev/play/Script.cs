@@ -11,8 +11,9 @@ namespace Mudpaw.Dev;
 /// click X Y           click NAME          wheel NOTCHES
 /// key Escape|Return   minimise [SECONDS]  screenshot FILE
 /// relaunch            restart             crash
-/// clock HOURS         quit
+/// clock HOURS         tutorial            quit
 /// </code>
+/// <c>tutorial</c>, as the first line, lets the first launch play its tutorial.
 /// </summary>
 public static class Script
 {
@@ -58,6 +59,7 @@ public static class Script
         ["restart"] => () => game.Restart(),
         ["crash"] => () => game.Crash().Continue(),
         ["location", var number] => () => game.GoTo((int)Number(number)),
+        ["tutorial"] => () => game.PlaysTutorial = true,
         ["clock", var hours] => () => game.Time.SettingOffset = TimeSpan.FromHours(Number(hours)),
         _ => throw new FormatException("There is no such step."),
     };

@@ -27,11 +27,15 @@ public sealed partial class MapGenerator
 
     /// <summary>
     /// A creature with one point of health sleeps only in plain earth: nothing around its block that could kill it
-    /// the moment it wakes, such as spikes, doors, moving blocks or stones, nor a hand-made room or a box.
+    /// the moment it wakes, such as spikes, doors, moving blocks or stones, nor a hand-made room or a box. A block
+    /// hides one creature at most: digging it wakes only one.
     /// </summary>
     private bool IsUnfitForHiddenEnemy(FilledBlockController cell)
     {
         if (cell.Row < FirstHiddenEnemyRow || blockedBlocks.Contains(cell) || IsNearBox(cell))
+            return true;
+
+        if (EnemiesController.Instance.IsEnemyBlock(cell.Position))
             return true;
 
         for (var column = cell.Column - 1; column <= cell.Column + 1; column++)
