@@ -5,6 +5,9 @@ public sealed class DailyBonusMainMenuWindow : ElementComponent
 {
     private const float BoxSize = 230;
 
+    /// <summary>Wider than most titles: in several languages the greeting would otherwise reach the plank's nails.</summary>
+    private const float TitleWidth = 820;
+
     private readonly List<SceneObject> _boxs = [];
     private Image _bgBlocker = null!;
     private Color _blockerColor;
@@ -21,7 +24,7 @@ public sealed class DailyBonusMainMenuWindow : ElementComponent
         var window = root.Add(new DailyBonusMainMenuWindow());
         window._bgBlocker = root.AddShade();
         window.panel = root.AddPanel("Panel", 1040, 620).At(0, -20).Element;
-        window.panel.AddTitle("UI.DailyBonus.MenuTitle");
+        window.panel.AddTitle("UI.DailyBonus.MenuTitle", TitleWidth);
         window._closeButton = window.panel.AddCloseButton(window.Hide).Object;
         window.panel.AddText("Hint", "UI.DailyBonus.MenuHint").Across(Anchor.Top, 70, -110, 60);
         var row = window.panel.AddElement("Boxes").Across(Anchor.Center, BoxSize, -50, 80);
