@@ -6,6 +6,7 @@ public static class HintViews
     public const string CloudIn = "CloudAnim";
     public const string CloudOut = "CloudAnimReverse";
 
+    private const string TutorialArt = "main/tutorial/";
     private const float CloudSeconds = 0.3f;
     private const float TextHeight = 130;
     private const float TextRise = 170;
@@ -15,9 +16,10 @@ public static class HintViews
 
     public static BeaconFlagBehaviour AddScreenArrow(Canvas arrows)
     {
-        var image = arrows.AddImage("ScreenArrow", "main/hud/screen_arrow").Hidden();
-        image.UseNaturalSize();
-        return image.Element.Add(new BeaconFlagBehaviour());
+        var root = arrows.AddElement("ScreenArrow").Hidden();
+        root.AddImage("Arrow", TutorialArt + "screen_arrow").UseNaturalSize();
+        root.Add(new ClipPlayer(Clip.Load(TutorialArt + "arrow/Nudge", root)) { PlaysOnEnable = true });
+        return root.Add(new BeaconFlagBehaviour());
     }
 
     public static Label AddTutorialText(Canvas hud) => hud
@@ -25,9 +27,21 @@ public static class HintViews
         .Across(Anchor.Bottom, TextHeight, TextRise, TextMargin)
         .Hidden();
 
-    /// <summary>The dog's thought of its bowl.</summary>
-    public static StateAnimator AddBowlCloud(SceneObject parent) =>
-        AddThoughtCloud(parent, "BowlCloud", "common/icons/food").Animator;
+    /// <summary>The dog's thought of its bowl: it pops up, sways while it waits, and goes once the dog has eaten.</summary>
+    public static StateAnimator AddBowlCloud(SceneObject parent)
+    {
+        var root = parent.AddChild("BowlCloud");
+        root.Active = false;
+        root.AddChild("Cloud").Add(new SpriteVisual(Assets.Sprite(TutorialArt + "bowl_cloud"))
+        {
+            SortingLayer = SortingLayers.UI,
+        });
+        var animator = root.Add(new StateAnimator(
+            Clip.Load(TutorialArt + "bowl/" + CloudIn, root),
+            Clip.Load(TutorialArt + "bowl/CloudIdle", root),
+            Clip.Load(TutorialArt + "bowl/" + CloudOut, root).On("Hidden", () => root.Active = false)));
+        return animator.Then(CloudIn, "CloudIdle");
+    }
 
     public static (StateAnimator Animator, SpriteVisual Thought) AddThoughtCloud(
         SceneObject parent, string name, string iconId)
