@@ -22,9 +22,6 @@ public static class TutorialArt
     private static readonly Margins CloudText = new(56, 40, 50, 96);
     private static readonly Vector2 CloudTap = new(-64, 90);
 
-    /// <summary>How far below the middle of the thing it points at the tip of an interface arrow stands.</summary>
-    private const float InterfaceArrowGap = 58;
-
     /// <summary>
     /// The man's cloud in the world. Its clips grow the root; the bubble below it is mirrored to speak to the left.
     /// </summary>
@@ -91,10 +88,11 @@ public static class TutorialArt
         var arrow = hud.AddElement(name).Sized(0).Hidden();
 
         // The drawing is made for the world: scaled up to the canvas, it keeps its size and its bob.
-        var look = arrow.AddChild("Look", new Vector2(0, -InterfaceArrowGap));
+        var look = hud.Element.AddChild($"{name}Look");
         look.LocalScale = new Vector2(Canvas.UnitsPerCell);
-        look.LocalRotation = 180;
+        look.Active = false;
         AddBobbingArrow(look);
+        arrow.Add(new InterfaceArrow(look));
         return arrow;
     }
 
