@@ -9,7 +9,8 @@ public static class HintViews
     private const string TutorialArt = "main/tutorial/";
     private const float CloudSeconds = 0.3f;
     private const float TextHeight = 130;
-    private const float TextRise = 170;
+    /// <summary>Below the bars at the top, where it covers neither the dog's first steps nor an open bag.</summary>
+    private const float TextDrop = 230;
     private const float TextMargin = 320;
 
     private static Vector2 CloudMiddle => new(0.41f, 0.82f);
@@ -24,7 +25,7 @@ public static class HintViews
 
     public static Label AddTutorialText(Canvas hud) => hud
         .AddCaption("TutorialText", size: Theme.HeadingSize)
-        .Across(Anchor.Bottom, TextHeight, TextRise, TextMargin)
+        .Across(Anchor.Top, TextHeight, -TextDrop, TextMargin)
         .Hidden();
 
     /// <summary>The dog's thought of its bowl: it pops up, sways while it waits, and goes once the dog has eaten.</summary>
