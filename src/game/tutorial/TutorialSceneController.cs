@@ -50,6 +50,12 @@ public sealed partial class TutorialSceneController : Singleton<TutorialSceneCon
 
     private static bool InTutorialLocation => LevelController.currentLevel == TutorialLocation;
 
+    /// <summary>A stage of the tutorial runs, in the tutorial's location.</summary>
+    public static bool IsTutorialRunning => InTutorialLocation && GetCurrentSceneType() != TutorialSceneTypes.NONE;
+
+    /// <summary>The tutorial's people stand in this scene: its man takes the place of the one on the lawn.</summary>
+    public static bool HasCast => InTutorialLocation && Existing is not null;
+
     public static void StartTutorial(TutorialSceneTypes key) => Existing?.StartTutorialNS(key);
 
     /// <summary>Breaks off the running stage, which will run again later, and starts this one.</summary>
@@ -63,6 +69,12 @@ public sealed partial class TutorialSceneController : Singleton<TutorialSceneCon
 
     public static TutorialSceneTypes GetCurrentSceneType() =>
         Existing?.currentTutorial?.type ?? TutorialSceneTypes.NONE;
+
+    /// <summary>Where the map window's arrow points while the map lessons run: at the chest the dog is sent to.</summary>
+    public static Vector2? MiniMapTarget =>
+        GetCurrentSceneType() is TutorialSceneTypes.MINIMAP_CLICK or TutorialSceneTypes.GOTO_PART_PORTAL
+            ? Instance.stages.FirstOrDefault(stage => stage.type == TutorialSceneTypes.GOTO_PART_PORTAL)?.arrow?.Position
+            : null;
 
     /// <summary>The running stage forbids digging.</summary>
     public static bool IsDigBlocked => Existing?.currentTutorial is { BlockDig: true };

@@ -36,6 +36,7 @@ public static class TutorialSetup
         var man = cast.AddChild("Man", place);
         man.LocalScale = new Vector2(ManScale);
         var rig = man.Add(new RigVisual(ManRig) { SortingLayer = SortingLayers.Items });
+        man.Add(new RegisterSceneObject(SceneObjectTypes.GO_MAN));
         return man.Add(new ThrowableBallMan(rig));
     }
 

@@ -8,8 +8,6 @@ namespace Mudpaw.Tests.Progression;
 
 public sealed class CollectionsTests
 {
-    private const float CottageColumn = 6.5f;
-
     private static CollectionController Collections => CollectionController.Instance;
 
     private static int Crystals => CrystalController.Instance.Crystals;
@@ -44,14 +42,7 @@ public sealed class CollectionsTests
         Assert.Equal(ShelfStates.Completed, Collections.GetCollectionState(toys));
 
         var before = Crystals;
-        game.WalkTo(CottageColumn).Click("WorldButton/Action");
-        game.StepSeconds(2);
-        game.Click("Shelf0/Prize/Take");
-        game.StepUntil(() => Collections.awardWindow.CanHide(), 5, "the prize is shown");
-        var take = game.Reach("TakeButton");
-        game.Click(take);
-        game.Click(take);
-        game.StepSeconds(2);
+        Road.TakeFirstShelfPrize(game);
         Assert.Equal(before + toys.crystalReward.Value, Crystals);
         Assert.Equal(ShelfStates.Awarded, Collections.GetCollectionState(toys));
         Assert.False(Collections.sticker.Active);

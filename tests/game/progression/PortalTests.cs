@@ -36,6 +36,7 @@ public sealed class PortalTests : IDisposable
         game.StepSeconds(8);
         Assert.True(LevelPortalBehaviour.Instance.IsFullShown);
         Assert.DoesNotContain(game.Log, entry => entry.Text == PortalController.FirstWholePortalLog);
+        Road.HearTheMan(game);
 
         game.WalkTo(PortalColumn);
         game.Click("Action");

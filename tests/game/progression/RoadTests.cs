@@ -11,7 +11,6 @@ namespace Mudpaw.Tests.Progression;
 public sealed class RoadTests
 {
     private const float GrandmaColumn = 37.6f;
-    private const float CottageColumn = 6.5f;
 
     private static TaskLocationController Tasks => TaskLocationController.Instance;
 
@@ -106,14 +105,7 @@ public sealed class RoadTests
         game.Crash().Continue();
 
         var before = CrystalController.Instance.Crystals;
-        game.WalkTo(CottageColumn).Click("WorldButton/Action");
-        game.StepSeconds(2);
-        game.Click("Shelf0/Prize/Take");
-        game.StepUntil(() => Collections.awardWindow.CanHide(), 5, "the prize is shown");
-        var take = game.Reach("TakeButton");
-        game.Click(take);
-        game.Click(take);
-        game.StepSeconds(2);
+        Road.TakeFirstShelfPrize(game);
         game.CloseWindow();
         game.Restart();
         Assert.Equal(ShelfStates.Awarded, Collections.GetCollectionState(toys));

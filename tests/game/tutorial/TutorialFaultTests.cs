@@ -17,7 +17,7 @@ public sealed class TutorialFaultTests
         using var game = Play.NewGameWithTutorial();
         game.WalkUntil(1, TutorialSceneTypes.DIALOG_MAN2);
         game.StepUntil(() => TutorialSceneCloudDisabler.IsWaiting, 10, "the cloud waits for a click");
-        MakeHungry();
+        TutorialWalk.MakeHungry();
         Assert.Equal(
             (TutorialSceneTypes.DIALOG_MAN2, TutorialState.NOT_STARTED),
             (TutorialWalk.Current, TutorialSceneController.GetKey(TutorialSceneTypes.LOW_FOOD)));
@@ -26,7 +26,7 @@ public sealed class TutorialFaultTests
         game.Await(TutorialSceneTypes.DIALOG_MAN);
         game.Dismiss();
         game.Await(TutorialSceneTypes.BALL_GET);
-        MakeHungry();
+        TutorialWalk.MakeHungry();
 
         game.Await(TutorialSceneTypes.LOW_FOOD);
         Assert.Equal(TutorialState.NOT_STARTED, TutorialSceneController.GetKey(TutorialSceneTypes.BALL_GET));
@@ -100,12 +100,5 @@ public sealed class TutorialFaultTests
         Assert.True(TutorialSceneController.InventoryMayOpen);
         game.WalkTo(12).Dig(Direction.Down);
         Assert.Equal(0, game.DogCell.Row);
-    }
-
-    private static void MakeHungry()
-    {
-        var food = FoodController.Instance;
-        food.SetFood(food.Upgrader.GetMaxValue() * 0.3f, instant: true);
-        food.AddFood(0, ignoreboundary: true, withAnim: false);
     }
 }

@@ -1,4 +1,5 @@
 using Mudpaw.Dog;
+using Mudpaw.Economy;
 using Mudpaw.Tutorial;
 using Mudpaw.World;
 
@@ -65,6 +66,17 @@ internal static class TutorialWalk
 
     public static void PlayToPortal(this Play game)
     {
+        game.PlayToMiniMap();
+        game.Click("MiniMapPanel");
+        game.StepSeconds(2);
+        game.Click(CloseOf("MiniMapWindow"));
+        game.Await(TutorialSceneTypes.DIALOG_MAN6);
+        game.Dismiss();
+        game.Await(TutorialSceneTypes.SEE_PORTAL_PARTS);
+    }
+
+    public static void PlayToMiniMap(this Play game)
+    {
         game.PlayToKennel();
         game.WalkTo(16.6f);
         game.Click("Wear");
@@ -80,12 +92,14 @@ internal static class TutorialWalk
         game.WalkUntil(-1, TutorialSceneTypes.DIALOG_MAN5);
         game.Dismiss();
         game.Await(TutorialSceneTypes.MINIMAP_CLICK);
-        game.Click("MiniMapPanel");
-        game.StepSeconds(2);
-        game.Click(CloseOf("MiniMapWindow"));
-        game.Await(TutorialSceneTypes.DIALOG_MAN6);
-        game.Dismiss();
-        game.Await(TutorialSceneTypes.SEE_PORTAL_PARTS);
+    }
+
+    /// <summary>Food falls to below half, as a long walk leaves it.</summary>
+    public static void MakeHungry()
+    {
+        var food = FoodController.Instance;
+        food.SetFood(food.Upgrader.GetMaxValue() * 0.3f, instant: true);
+        food.AddFood(0, ignoreboundary: true, withAnim: false);
     }
 
     /// <summary>The close button of a window; several windows name theirs alike.</summary>
@@ -96,9 +110,10 @@ internal static class TutorialWalk
         .Select(each => each.ScreenArea!.Value.Center)
         .First();
 
-    public static void DigToTheFirstChest(this Play game)
+    /// <param name="dug">How far down the dog has dug already, straight over the chest.</param>
+    public static void DigToTheFirstChest(this Play game, int dug = 0)
     {
-        game.WalkTo(10).Dig(Direction.Down, 4).StepSeconds(1.5f);
+        game.WalkTo(10).Dig(Direction.Down, 4 - dug).StepSeconds(1.5f);
         game.Click("Action");
         game.StepSeconds(AwardSeconds);
         game.Click("RollAwardScreen/Shade");

@@ -9,11 +9,21 @@ public static class HintViews
     private const string TutorialArt = "main/tutorial/";
     private const float CloudSeconds = 0.3f;
     private const float TextHeight = 130;
+
     /// <summary>Below the bars at the top, where it covers neither the dog's first steps nor an open bag.</summary>
     private const float TextDrop = 230;
     private const float TextMargin = 320;
 
+    private const float NpcCloudWidth = 520;
+    private const float NpcCloudHeight = 210;
+    private const float NpcTailWidth = 96;
+    private const float NpcTailHeight = 80;
+    private const float NpcTextMargin = 30;
+
     private static Vector2 CloudMiddle => new(0.41f, 0.82f);
+
+    /// <summary>The tip of the cloud's tail, within its picture.</summary>
+    private static Vector2 NpcTailTip => new(0.21f, 0.075f);
 
     public static BeaconFlagBehaviour AddScreenArrow(Canvas arrows)
     {
@@ -23,10 +33,44 @@ public static class HintViews
         return root.Add(new BeaconFlagBehaviour());
     }
 
+    /// <summary>The arrow that would point at the first sticker of the HUD.</summary>
+    public static SceneObject AddStickerArrow(Canvas hud)
+    {
+        var arrow = hud.AddImage("StickerTutorialArrow", "main/hud/new_arrow").Hidden();
+        arrow.UseNaturalSize();
+        return arrow.Element;
+    }
+
     public static Label AddTutorialText(Canvas hud) => hud
         .AddCaption("TutorialText", size: Theme.HeadingSize)
         .Across(Anchor.Top, TextHeight, -TextDrop, TextMargin)
         .Hidden();
+
+    /// <summary>
+    /// The cloud of someone who speaks on the surface. Its tail's tip is the point it is placed at, and the bubble
+    /// stands above and to the right of it; mirrored, to the left.
+    /// </summary>
+    public static NPCUniversalCloud AddNpcCloud(SceneObject parent)
+    {
+        var canvas = Canvas.InWorld("NpcCloud");
+        canvas.SortingLayer = SortingLayers.UI;
+        parent.AddChild(canvas.Element);
+        var cloud = canvas.AddElement("Cloud");
+        var bubble = cloud.AddElement("Bubble");
+        var plate = bubble.AddImage("Plate", "main/tutorial/speech_bubble")
+            .At(Anchor.Center, -NpcTailWidth / 2, NpcTailHeight * 0.8f)
+            .Pivoted(Anchor.BottomLeft)
+            .Sized(NpcCloudWidth, NpcCloudHeight);
+        bubble.AddImage("Tail", "main/tutorial/speech_tail").Sized(NpcTailWidth, NpcTailHeight).Pivoted(NpcTailTip);
+        var text = plate.AddText("Text", size: Theme.BodySize).Stretched(NpcTextMargin);
+        canvas.Element.Active = false;
+        return canvas.Element.Add(new NPCUniversalCloud(bubble, text)
+        {
+            animation = canvas.Element.Add(new StateAnimator(
+                Clip.Load("main/tutorial/cloud/Show", cloud),
+                Clip.Load("main/tutorial/cloud/Hide", cloud).On("Hidden", () => canvas.Element.Active = false))),
+        });
+    }
 
     /// <summary>The dog's thought of its bowl: it pops up, sways while it waits, and goes once the dog has eaten.</summary>
     public static StateAnimator AddBowlCloud(SceneObject parent)

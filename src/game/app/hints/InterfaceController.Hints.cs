@@ -3,6 +3,7 @@ namespace Mudpaw.App;
 public sealed partial class InterfaceController
 {
     private const float TextPopSeconds = 0.3f;
+    private const float NpcCloudCheckSeconds = 0.5f;
 
     private bool _npcScreenArrowActive;
 
@@ -17,14 +18,40 @@ public sealed partial class InterfaceController
 
     public required StateAnimator BowlCloud { get; init; }
 
+    public required NPCUniversalCloud _npcUniversalCloud { get; init; }
+
     private static Vector2 BowlCloudOffset => new(0.2f, 0.55f);
 
+    /// <summary>Over the speaker's feet, the cloud's tail points at about their chest.</summary>
+    private static Vector2 NpcCloudLift => new(0, 1);
+
+    /// <summary>The speaker turns to the dog and says the text, until the player clicks it away.</summary>
     public void ShowNPCCloud(string text, SceneObject npc, SceneObject? target)
     {
-        // TODO(tutorial): turn the dog to the npc, show NPCUniversalCloud with the text until NPC_HIDE, StartTalk
+        var dogX = DogBehaviour.DOG_POS_IN_CURRENT_FRAME.X;
+        DogBehaviour.instance.dogAnimator.SetFlip(npc.Position.X <= dogX);
+        _npcUniversalCloud.InitAndShow(text, npc.Position + NpcCloudLift, flipXCloud: dogX <= npc.Position.X, null);
         _npcScreenArrowActive = false;
         if (target is not null)
             ShowScreenArrowTarget(target);
+
+        npc.Find<NPCSounder>()?.StartTalk();
+        Run(HideNpcCloudOnceDismissed());
+    }
+
+    private IEnumerator<Wait> HideNpcCloudOnceDismissed()
+    {
+        while (!TutorialSceneController.NPC_HIDE)
+            yield return Wait.RealSeconds(NpcCloudCheckSeconds);
+
+        // As a window does when it closes: the click was the player's, and the dog need not nod off at once.
+        InterfaceCues.RegisterAction();
+        _npcUniversalCloud.Hide();
+    }
+
+    /// <summary>Asked by the first sticker that starts; its arrow waits for a sticker worth pointing at.</summary>
+    public void ShowTutorialArrow(StickerTutorial sticker)
+    {
     }
 
     public void CheckNPCScreenArrowActive()

@@ -35,7 +35,8 @@ public sealed partial class InterfaceController : EventBehaviour
 
     public required NoGoldCloudBehaviour noGoldCloud { get; init; }
 
-    // TODO(tutorial): stickerTutorialArrow
+    /// <summary>The arrow at the first sticker that the player meets; nothing shows it yet.</summary>
+    public required SceneObject stickerTutorialArrow { get; init; }
 
     /// <summary>A window covers the game, or the HUD is making way for one.</summary>
     public bool IsAnyWindowsOpened =>

@@ -34,10 +34,12 @@ public static class InterfaceSetup
             WorldButtonsRoot = root.AddChild("WorldButtons"),
             uiArrowsParentAlphaGroup = arrows.Element.Add(new ElementGroup()),
             screenArrow = HintViews.AddScreenArrow(arrows),
+            stickerTutorialArrow = HintViews.AddStickerArrow(hud),
             tutorialText = HintViews.AddTutorialText(HintLayer.Build(camera, root)),
             awardScreen = Overlay.AddTo(alerts, new RollAwardScreen()),
             noGoldCloud = NoGoldCloudBehaviour.AddTo(root),
             BowlCloud = HintViews.AddBowlCloud(root),
+            _npcUniversalCloud = HintViews.AddNpcCloud(root),
         });
 
         PopupLayer Layer(Camera below, string name)

@@ -22,6 +22,9 @@ public class ToggleAnimation : Component
 
     protected ClipPlayer? animator => Object.Find<ClipPlayer>();
 
+    /// <summary>The sticker's arrows to its place in the world, if it has them.</summary>
+    private StickerTutorial? stickerTutorial;
+
     public virtual void Toggle(bool clickFromFinger)
     {
         if (ItemPanelController.blockAnything)
@@ -33,8 +36,12 @@ public class ToggleAnimation : Component
             currentOpenAnimation = this;
         }
 
-        // TODO(tutorial): tell the sticker's StickerTutorial: OnOpen, and OnClose (also when disabled)
         visible = !visible;
+        if (visible)
+            stickerTutorial?.OnOpen();
+        else
+            stickerTutorial?.OnClose();
+
         animator?.Play((visible, clickFromFinger) switch
         {
             (true, true) => "ShowStickerWithClick",
@@ -60,9 +67,17 @@ public class ToggleAnimation : Component
         animator?.Play("ShowButton");
     }
 
-    protected override void OnStart() => Enabled = animator is not null;
+    protected override void OnStart()
+    {
+        stickerTutorial = Object.Find<StickerTutorial>();
+        Enabled = animator is not null;
+    }
 
-    protected override void OnDisable() => visible = false;
+    protected override void OnDisable()
+    {
+        visible = false;
+        stickerTutorial?.OnClose();
+    }
 
     private static void Play(AudioTypes sound)
     {

@@ -55,6 +55,7 @@ public static class HomeSetup
         AddSticker(canvas, "Eat", "Kennel.Eat", "common/icons/eat", 1, MultipleTrigger.OnClickEat, new()
         {
             delay = 2 * StickerDelay,
+            DependByTutorialFood = true,
         }),
     ];
 

@@ -9,6 +9,7 @@ public static class RewardsSetup
     /// <summary>Where the daily chest stands when the lawn names no free stretches.</summary>
     private const float ChestX = 3.5f;
     private const float ChestScale = 1.4f;
+    private const float DailyArrowHeight = 1.6f;
 
     public static SceneObject Build(InterfaceController ui)
     {
@@ -45,6 +46,8 @@ public static class RewardsSetup
             .Sized(104).At(Anchor.TopLeft, StickerX + 120, StickerY).Pivoted(Anchor.Center).Hidden();
         sticker.AddIcon("Icon", "common/icons/gift", 76);
         var marker = sticker.Element.Add(new DailyBonusSticker());
+        StickerTutorialSetup.AddTo(ui, sticker.Element, chest, TutorialArrowMagnetTypes.DAILY, DailyArrowHeight);
+        chest.Add(new TutorialArrowMagnet(TutorialArrowMagnetTypes.DAILY));
         sticker.Element.Add(new Button(marker.Click));
         var tuning = Assets.Data<DailyChestTuning>("main/tuning/daily-chest");
         trigger.controller = chest.Add(new DailyBonusController(tuning)

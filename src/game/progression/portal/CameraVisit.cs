@@ -12,20 +12,11 @@ internal static class CameraVisit
         return place with { X = place.X + (PlayerFocus.Position.X < place.X ? -Beside : Beside) };
     }
 
-    // TODO(tutorial): TutorialSceneCameraScaler.StartZoom, which zooms in and out on the way
+    /// <summary>The camera zooms in beside the place, stays for the scene, and zooms back out to the dog.</summary>
     public static IEnumerator<Wait> Around(Vector2 place, IEnumerator<Wait> scene)
     {
-        var follow = InterfaceController.MainCamera.Object.Get<FollowBehaviour>();
-        var mark = Stage.Spawn(new SceneObject("CameraVisit") { LocalPosition = place });
-        follow.ObjectToFollow = mark;
-        try
-        {
-            yield return Wait.For(scene);
-        }
-        finally
-        {
-            follow.ObjectToFollow = null;
-            mark.Destroy();
-        }
+        var done = false;
+        TutorialSceneCameraScaler.Instance.StartZoom(place.X, scene, () => done = true);
+        yield return Wait.Until(() => done);
     }
 }

@@ -5,8 +5,7 @@ public sealed partial class PortalController
 {
     private const int PyramidLevel = 2;
 
-    private DBParametrData? paramData;
-    private DBDataPortal? data;
+    private readonly PortalRow row = new();
     private bool save;
     private bool _notActive;
 
@@ -23,17 +22,9 @@ public sealed partial class PortalController
         if (_notActive)
             return;
 
-        var level = LevelController.currentMainLevel;
-        paramData = DBController.Instance.GetParamData(SaveController.PORTAL_DATA, level)
-            ?? new DBParametrData(SaveController.PORTAL_DATA, level);
-        data = paramData.ObjectValue as DBDataPortal;
+        var data = row.Read(LevelController.currentMainLevel);
         LevelPortalBehaviour.Existing?.HideParts();
-        if (data is null)
-        {
-            data = new DBDataPortal();
-            paramData.SetObjectContinedObject(data);
-        }
-        else
+        if (data is not null)
         {
             collectedParts.AddRange(data.COLLECTED_PARTS_PARAM_ID);
             partsInBag.AddRange(data.PARTS_IN_BAG_PARAM_ID);
@@ -69,20 +60,16 @@ public sealed partial class PortalController
         if (_notActive)
             return;
 
-        paramData ??= new DBParametrData(SaveController.PORTAL_DATA, LevelController.currentMainLevel);
-        if (paramData.ObjectValue is null)
+        var level = LevelController.currentMainLevel;
+        if (row.WasEmptied(level))
         {
             collectedParts.Clear();
             partsInBag.Clear();
             LevelPortalBehaviour.Existing?.HideParts();
         }
 
-        data ??= new DBDataPortal();
         var flying = FlyingParts().Select(part => part.ItemGUIDString).Except(partsInBag);
-        data.COLLECTED_PARTS_PARAM_ID = [.. collectedParts];
-        data.PARTS_IN_BAG_PARAM_ID = [.. partsInBag, .. flying];
-        paramData.SetObjectContinedObject(data);
-        DBController.Instance.AddObject(paramData);
+        row.Write(level, collectedParts, [.. partsInBag, .. flying]);
         if (FlyingParts().Any())
             save = true;
     }

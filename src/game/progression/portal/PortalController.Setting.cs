@@ -148,7 +148,8 @@ public sealed partial class PortalController
 
         stand.Play(SetPartClip);
         SoundsController.instance.PlaySoundUI(AudioTypes.GET_REWARD);
-        // TODO(tutorial): the surface character plays "Happy"
+        if (BackgroundController.Existing?.GetSceneObject(SceneObjectTypes.GO_MAN)?.Find<RigVisual>() is { } man)
+            OnGroundCharacterController.PlayHappy(man);
     }
 
     /// <summary>Shows the portal whole, once every part of a location that leads on is set.</summary>

@@ -15,8 +15,7 @@ public sealed class PyramidController : Singleton<PyramidController>
     private const float AfterPiece = 2;
 
     private readonly List<string> collectedParts = [];
-    private DBParametrData? paramData;
-    private DBDataPortal? data;
+    private readonly PortalRow row = new();
     private bool save;
     private bool _notActive = true;
 
@@ -76,17 +75,13 @@ public sealed class PyramidController : Singleton<PyramidController>
         if (_notActive)
             return;
 
-        paramData ??= new DBParametrData(SaveController.PORTAL_DATA, LevelController.currentMainLevel);
-        if (paramData.ObjectValue is null)
+        if (row.WasEmptied(PyramidLevel))
         {
             collectedParts.Clear();
             LevelPortalBehaviour.Existing?.HideParts();
         }
 
-        data ??= new DBDataPortal();
-        data.COLLECTED_PARTS_PARAM_ID = [.. collectedParts];
-        paramData.SetObjectContinedObject(data);
-        DBController.Instance.AddObject(paramData);
+        row.Write(PyramidLevel, collectedParts);
     }
 
     private bool IsRestored(int n) => collectedParts.Contains(n.ToString(CultureInfo.InvariantCulture));
@@ -99,16 +94,10 @@ public sealed class PyramidController : Singleton<PyramidController>
         if (_notActive)
             return;
 
-        paramData = DBController.Instance.GetParamData(SaveController.PORTAL_DATA, PyramidLevel)
-            ?? new DBParametrData(SaveController.PORTAL_DATA, PyramidLevel);
-        data = paramData.ObjectValue as DBDataPortal;
+        var data = row.Read(PyramidLevel);
         LevelPortalBehaviour.Existing?.HideParts();
         if (data is null)
-        {
-            data = new DBDataPortal();
-            paramData.SetObjectContinedObject(data);
             return;
-        }
 
         collectedParts.AddRange(data.COLLECTED_PARTS_PARAM_ID);
 

@@ -7,6 +7,8 @@ public sealed partial class TutorialSceneMapScreen
     private const float UnitsPerCell = 150;
 
     private const int MostParts = 10;
+    private const float FirstPageIconSize = 420;
+    private const float ButtonRise = 60;
 
     /// <summary>The screen has no frame for the close button to overhang: it stands inside the corner.</summary>
     private const float CloseInset = 40;
@@ -16,11 +18,15 @@ public sealed partial class TutorialSceneMapScreen
 
     private Image bg = null!;
     private Element _firstContainer = null!;
+    private Image icon = null!;
     private Element _secondContainer = null!;
     private Element _circleContainer = null!;
     private Element _closeButton = null!;
     private Element _secondClickButton = null!;
     private readonly List<Image> _partsPortal = [];
+
+    /// <summary>The first page's pictures: the map of the map dialog, and the portal of the others.</summary>
+    private readonly Sprite[] _modeStageSprite = [Assets.Sprite("common/icons/map"), Assets.Sprite("common/icons/portal")];
 
     private static IReadOnlyList<PortalPartDefinition> Parts => LevelController.currentLevelData.partsTemplates;
 
@@ -30,6 +36,8 @@ public sealed partial class TutorialSceneMapScreen
         bg = root.AddShade();
         _firstContainer = root.AddElement("FirstPage").Stretched();
         _firstContainer.Active = false;
+        icon = _firstContainer.AddImage("Icon", (Sprite?)null).Sized(FirstPageIconSize);
+        _firstContainer.AddButton("Open", "UI.MapScreen.Next", ButtonTone.Green, Click).At(Anchor.Bottom, 0, ButtonRise);
         _secondContainer = root.AddElement("Portal").Stretched();
 
         var look = Assets.Data<PortalLook>("locations_common/portal/places");
@@ -42,7 +50,7 @@ public sealed partial class TutorialSceneMapScreen
 
         _closeButton = root.AddCloseButton(Close).At(Anchor.TopRight, -CloseInset, -CloseInset).Element;
         _secondClickButton = root.AddButton("Next", "UI.MapScreen.Next", ButtonTone.Green, SecondClick).Element
-            .At(Anchor.Bottom, 0, 60);
+            .At(Anchor.Bottom, 0, ButtonRise);
     }
 
     /// <summary>A picture drawn from the portal's foot, which is where its own pivot lies.</summary>

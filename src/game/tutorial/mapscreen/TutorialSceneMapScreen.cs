@@ -9,6 +9,7 @@ public sealed partial class TutorialSceneMapScreen : AbstractWindow<TutorialScen
     public const float AUTO_CLOSE_SECOND_WINDOW_DELAY = 2.0f;
 
     private const float BackgroundAlpha = 0.9f;
+    private const float FirstPageAlpha = 0.7f;
     private const float TurnDegrees = 180;
     private const float TurnSeconds = 10;
     private const float ShakeHeight = 3;
@@ -50,14 +51,28 @@ public sealed partial class TutorialSceneMapScreen : AbstractWindow<TutorialScen
         if (type is not (TutorialSceneTypes.ONLY_SHOW_PORTAL or TutorialSceneTypes.SEE_PORTAL_PARTS))
             SoundsController.instance.PlaySoundUI(AudioTypes.ROULETTE_AWARD);
 
-        // TODO(tutorial): the first page, with its picture, for SECOND_ITEM_MAN_DIALOG and START_LOCATION_DIALOG
-        Click();
+        if (type is TutorialSceneTypes.ONLY_SHOW_PORTAL or TutorialSceneTypes.SEE_PORTAL_PARTS
+            or TutorialSceneTypes.GIVE_PART_PORTAL)
+        {
+            Click();
+        }
+        else
+        {
+            ShowFirstPage(type);
+        }
     }
 
     public void Click()
     {
         bg.Color = Color.Black.WithAlpha(BackgroundAlpha);
-        // TODO(tutorial): SECOND_ITEM_MAN_DIALOG opens the location choice window here, and stops
+        if (_tutorialSceneType == TutorialSceneTypes.SECOND_ITEM_MAN_DIALOG)
+        {
+            LocationChoiseWindow.Instance.Show();
+            return;
+        }
+
+        // The start dialog is ended by its own button, which runs the dialog's end.
+        _secondClickButton.Active = _tutorialSceneType == TutorialSceneTypes.START_LOCATION_DIALOG;
         _firstContainer.Active = false;
         _secondContainer.Active = true;
         Tween.KillAll(_circleContainer);
@@ -109,6 +124,28 @@ public sealed partial class TutorialSceneMapScreen : AbstractWindow<TutorialScen
         StopRoutines();
         Object.Active = false;
         OnHide();
+    }
+
+    // The map dialogs open on a picture, over a shade that darkens as it comes; a click turns to the portal.
+    private void ShowFirstPage(TutorialSceneTypes type)
+    {
+        icon.Sprite = _modeStageSprite[type == TutorialSceneTypes.SECOND_ITEM_MAN_DIALOG ? 0 : 1];
+        _closing = true;
+        _firstContainer.Active = true;
+        _secondContainer.Active = false;
+        Run(OpenFirstPage());
+    }
+
+    private IEnumerator<Wait> OpenFirstPage()
+    {
+        bg.Color = bg.Color.WithAlpha(0);
+        while (bg.Color.A <= FirstPageAlpha)
+        {
+            yield return Wait.Frame;
+            bg.Color = bg.Color.WithAlpha(bg.Color.A + Clock.Delta);
+        }
+
+        ChangeClosing();
     }
 
     private void ShowPartsPortal()

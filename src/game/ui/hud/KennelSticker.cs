@@ -20,10 +20,16 @@ public sealed class KennelSticker : ElementComponent
     /// <summary>The first save version that has it no longer; 0 for none.</summary>
     public int maxVersion { get; init; }
 
+    /// <summary>While the tutorial runs, this sticker belongs to its hunger lesson and shows only then.</summary>
+    public bool DependByTutorialFood { get; init; }
+
     /// <summary>It is hidden, or on its way out.</summary>
     public bool hiding { get; private set; } = true;
 
     public bool IsShown => Object.Active && !hiding;
+
+    private bool IsKeptForTheHungerLesson => DependByTutorialFood && TutorialSceneController.IsTutorialRunning
+        && TutorialSceneController.GetCurrentSceneType() != TutorialSceneTypes.LOW_FOOD;
 
     private bool FitsSave => VersionDependController.SaveVersion is var version
         && version >= minVersion && (maxVersion == 0 || version < maxVersion);
@@ -34,10 +40,9 @@ public sealed class KennelSticker : ElementComponent
 
     public void Show()
     {
-        // TODO(tutorial): the eat sticker is refused in the tutorial location outside the LOW_FOOD stage
         if (!FitsSave)
             Object.Destroy();
-        else if (!InterfaceController.instance.IsAnyWindowsOpened)
+        else if (!InterfaceController.instance.IsAnyWindowsOpened && !IsKeptForTheHungerLesson)
             AfterDelay(ContinueShow);
     }
 

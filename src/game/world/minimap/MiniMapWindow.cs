@@ -14,12 +14,15 @@ public sealed class MiniMapWindow : AbstractWindow<MiniMapWindow>
     private const float ButtonScaleSeconds = 0.3f;
     private const float ButtonTurnSeconds = 0.2f;
     private const float HalfTurn = 180;
+    private const float TutorialArrowWidth = 30;
+    private const float TutorialArrowHeight = 42;
 
     private Element background = null!;
     private ScrollView scroll = null!;
     private Element playerIcon = null!;
     private Element closeButton = null!;
     private Element decoration = null!;
+    private Element tutorialArrow = null!;
 
     public MapPicture Picture { get; private set; } = null!;
 
@@ -55,9 +58,9 @@ public sealed class MiniMapWindow : AbstractWindow<MiniMapWindow>
         decoration.Active = false;
         MoveMarkersTo(Picture);
 
-        // TODO(tutorial): an arrow during the stages MINIMAP_CLICK and GOTO_PART_PORTAL
         background.LocalScale = Vector2.One;
         CenterOnDog();
+        PointAtTutorialTarget();
         background.LocalScale = Vector2.Zero;
         Animate(background).Scale(1, GrowSeconds, Ease.OutBounce).OnDone(ShowTrimmings);
     }
@@ -75,6 +78,9 @@ public sealed class MiniMapWindow : AbstractWindow<MiniMapWindow>
         Picture = MapPicture.Build(scroll.Content);
         playerIcon = Picture.Content.AddIcon("Dog", "main/hud/marker_dog", DogMarkerSize).Element;
         playerIcon.At(Anchor.TopLeft).Pivoted(Anchor.Center);
+        tutorialArrow = Picture.Content.AddImage("TutorialArrow", "main/tutorial/world_arrow")
+            .Sized(TutorialArrowWidth, TutorialArrowHeight).Element;
+        tutorialArrow.At(Anchor.TopLeft).Pivoted(Anchor.Bottom);
 
         decoration = background.AddElement("Decoration").Stretched();
         decoration.AddTitle("MiniMap.Title");
@@ -97,6 +103,15 @@ public sealed class MiniMapWindow : AbstractWindow<MiniMapWindow>
         scroll.Content.Height = Picture.Content.Height * zoom;
         playerIcon.Offset = MapPicture.PlaceInContent(PlayerFocus.Position);
         scroll.CenterOn(playerIcon);
+    }
+
+    // The map lessons of the tutorial point at the chest that they send the dog to.
+    private void PointAtTutorialTarget()
+    {
+        var target = TutorialSceneController.MiniMapTarget;
+        tutorialArrow.Active = target is not null;
+        if (target is { } place)
+            tutorialArrow.Offset = MapPicture.PlaceInContent(place);
     }
 
     private void ShowTrimmings()

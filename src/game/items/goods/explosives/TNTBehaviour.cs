@@ -104,8 +104,11 @@ public sealed class TNTBehaviour(GoodDefinition definition) : PlacedGood(definit
         Explode();
     }
 
-    // TODO(tutorial): in location -1, also while there is a stage and it is not EXPLODE
-    private bool IsHeldAt(int digit) => digit <= 1 && IsPlayerInExplodeZone();
+    private bool IsHeldAt(int digit) => (digit <= 1 && IsPlayerInExplodeZone()) || IsHeldByTutorialLocation();
+
+    // The separate tutorial location, which this game never loads, held every fuse outside its blast stage.
+    private static bool IsHeldByTutorialLocation() => LevelController.ISTutorialStarted()
+        && TutorialSceneController.GetCurrentSceneType() is not (TutorialSceneTypes.NONE or TutorialSceneTypes.EXPLODE);
 
     /// <summary>The digit rises into view, stands, and rises out of it.</summary>
     private Tween Show(int digit)

@@ -22,7 +22,7 @@ public sealed class TopObjectTemplates : JsonConverter<Template>
         ["grandmother"] = GrandmaSetup.Porch,
         ["pyramid"] = PyramidSetup.Pyramid,
         ["portal-cloud"] = PortalSetup.Cloud,
-        // TODO(tutorial): the man on the lawn outside the tutorial, where the MAN marker stands
+        ["man"] = LawnManSetup.Man,
     };
 
     public override Template Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

@@ -1,0 +1,44 @@
+namespace Mudpaw.App;
+
+/// <summary>
+/// The speech cloud that the interface puts over someone on the surface. It waits for the player's click, and
+/// whoever asked for it hears when it has gone.
+/// </summary>
+public sealed class NPCUniversalCloud(Element bubble, Label message) : Component
+{
+    public const string ShowClip = "Show";
+    public const string HideClip = "Hide";
+
+    private Action? _callback;
+
+    public required StateAnimator animation { get; init; }
+
+    public void InitAndShow(string text, Vector2 position, bool flipXCloud, Action? callback)
+    {
+        TutorialSceneController.NPC_HIDE = false;
+        Object.Active = true;
+        Object.Position = position;
+        animation.Play(ShowClip);
+        message.Showing(text);
+        var side = flipXCloud ? 1 : -1;
+        bubble.LocalScale = new Vector2(side, 1);
+        message.Object.LocalScale = new Vector2(side, 1);
+        _callback = callback;
+    }
+
+    public void Hide() => animation.Play(HideClip);
+
+    protected override void OnEnable()
+    {
+        TutorialSceneController.NPC_HIDE = false;
+        TutorialSceneCloudDisabler.Existing?.Object.Active = true;
+    }
+
+    protected override void OnDisable()
+    {
+        TutorialSceneController.NPC_HIDE = true;
+        var callback = _callback;
+        _callback = null;
+        callback?.Invoke();
+    }
+}
