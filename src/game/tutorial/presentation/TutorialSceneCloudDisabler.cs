@@ -15,7 +15,7 @@ public sealed class TutorialSceneCloudDisabler(StateAnimator clips, Element tap)
     /// <summary>A cloud waits for the player's click.</summary>
     public static bool IsWaiting => Existing is { Object.Active: true };
 
-    /// <summary>Has the hand tap at a point that moves with a cloud, until another cloud asks.</summary>
+    /// <summary>Has the hand tap at a point that moves with the cloud, until the click. Without one no hand shows.</summary>
     public void TapBeside(SceneObject spot) => tapSpot = spot;
 
     public void OnClick(PointerEvent pointer)
@@ -35,12 +35,14 @@ public sealed class TutorialSceneCloudDisabler(StateAnimator clips, Element tap)
     protected override void OnEnable()
     {
         base.OnEnable();
+        tap.Active = tapSpot is not null;
         InterfaceController.instance.OnShow(WindowType.Popup, Object);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
+        tapSpot = null;
         InterfaceController.instance.OrNull()?.OnHide(WindowType.Popup, Object);
     }
 
