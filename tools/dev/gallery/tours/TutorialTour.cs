@@ -1,3 +1,4 @@
+using Mudpaw.Economy;
 using Mudpaw.Tutorial;
 using Mudpaw.World;
 
@@ -13,6 +14,7 @@ internal sealed class TutorialTour : IGalleryTour
     private const float StageSeconds = 30;
     private const float RegripSeconds = 1;
     private const float AwardSeconds = 4;
+    private const float HungryShare = 0.3f;
 
     private static readonly Vector2 ScreenMiddle = new(640, 400);
 
@@ -76,6 +78,14 @@ internal sealed class TutorialTour : IGalleryTour
         game.FlyHome();
         game.StepSeconds(SettleSeconds);
         shoot("tutorial-GOTO_MAN2-home");
+        MakeHungry();
+        stage.Shoot(TutorialSceneTypes.LOW_FOOD);
+        game.WalkTo(16.6f);
+        game.StepSeconds(SettleSeconds);
+        shoot("tutorial-LOW_FOOD-kennel");
+        game.Click("Eat");
+        game.StepUntil(() => Current == TutorialSceneTypes.GOTO_MAN2, StageSeconds, "the dog has eaten");
+        shoot("tutorial-LOW_FOOD-fed");
         stage.WalkTo(-1, TutorialSceneTypes.NONE);
         game.StepSeconds(SettleSeconds);
         shoot("tutorial-done");
@@ -90,6 +100,14 @@ internal sealed class TutorialTour : IGalleryTour
         TutorialSceneTypes.MAN_PARAMETERS4,
         TutorialSceneTypes.MAN_PARAMETERS5,
     ];
+
+    /// <summary>Food falls to below half, as a long walk leaves it, and the hunger lesson breaks in.</summary>
+    private static void MakeHungry()
+    {
+        var food = FoodController.Instance;
+        food.SetFood(food.Upgrader.GetMaxValue() * HungryShare, instant: true);
+        food.AddFood(0, ignoreboundary: true, withAnim: false);
+    }
 
     /// <summary>The close button of a window; several windows name theirs alike.</summary>
     private static Vector2 CloseOf(string window) => Stage.Roots
