@@ -15,6 +15,8 @@ public sealed class TutorialCallsTests
 {
     private const float ManColumn = 6.3f;
     private const float KennelColumn = 16.6f;
+    private const float CameraHalfHeight = 4;
+    private const float IdleSecondsBeforeSleep = 30;
 
     private static SceneObject? Man => BackgroundController.Instance.GetSceneObject(SceneObjectTypes.GO_MAN);
 
@@ -58,15 +60,19 @@ public sealed class TutorialCallsTests
         PortalController.Instance.GetFullPortal();
         Road.HandIn(game);
 
+        // The camera goes in close to the portal, and the man hops for joy as the first part is set.
+        game.StepUntil(() => Man!.Get<RigVisual>().ClipName == OnGroundCharacterController.HappyClip, 5, "the man hops");
+        Assert.True(InterfaceController.MainCamera.HalfHeight < CameraHalfHeight);
         game.StepUntil(() => Play.Shows("The portal is whole"), 20, "the man says the portal is whole");
+        Assert.Equal(CameraHalfHeight, InterfaceController.MainCamera.HalfHeight, 0.01);
         Assert.Equal(ManColumn, Find("NpcCloud").Position.X, 0.01);
         Assert.True(InterfaceController.instance.screenArrow.Object.Active);
         Assert.True(InterfaceController.instance.IsAnyWindowsOpened);
 
+        // The click is the player's: the dog, idle through the scene and a long read, does not nod off at once.
+        game.StepSeconds(IdleSecondsBeforeSleep);
         Road.HearTheMan(game);
         Assert.False(InterfaceController.instance.IsAnyWindowsOpened);
-
-        // The click was the player's: the dog, idle through the whole scene, does not nod off the moment it ends.
         game.StepSeconds(3);
         Assert.False(SleepController.IsDogAsleep);
         game.WalkTo(Road.PortalColumn);

@@ -14,6 +14,7 @@ public static class HintViews
     private const float TextDrop = 230;
     private const float TextMargin = 320;
 
+    private const string CloudClips = "main/tutorial/cloud/";
     private const float NpcCloudWidth = 520;
     private const float NpcCloudHeight = 210;
     private const float NpcTailWidth = 96;
@@ -67,8 +68,8 @@ public static class HintViews
         return canvas.Element.Add(new NPCUniversalCloud(bubble, text)
         {
             animation = canvas.Element.Add(new StateAnimator(
-                Clip.Load("main/tutorial/cloud/Show", cloud),
-                Clip.Load("main/tutorial/cloud/Hide", cloud).On("Hidden", () => canvas.Element.Active = false))),
+                Clip.Load(CloudClips + NPCUniversalCloud.ShowClip, cloud),
+                Clip.Load(CloudClips + NPCUniversalCloud.HideClip, cloud).On("Hidden", () => canvas.Element.Active = false))),
         });
     }
 

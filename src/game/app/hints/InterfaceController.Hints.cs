@@ -44,8 +44,6 @@ public sealed partial class InterfaceController
         while (!TutorialSceneController.NPC_HIDE)
             yield return Wait.RealSeconds(NpcCloudCheckSeconds);
 
-        // As a window does when it closes: the click was the player's, and the dog need not nod off at once.
-        InterfaceCues.RegisterAction();
         _npcUniversalCloud.Hide();
     }
 

@@ -20,6 +20,8 @@ public sealed class TutorialSceneCloudDisabler(StateAnimator clips, Element tap)
 
     public void OnClick(PointerEvent pointer)
     {
+        // As a window's closing does: the dog, idle while the player read, does not nod off the moment it ends.
+        InterfaceCues.RegisterAction();
         TutorialSceneController.NPC_HIDE = true;
         clips.Play(HideClip);
     }
