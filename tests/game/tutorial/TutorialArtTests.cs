@@ -26,6 +26,7 @@ public sealed class TutorialArtTests : IDisposable
     [Theory]
     [InlineData("cloud/Show", "", null)]
     [InlineData("cloud/Hide", "", "Hidden")]
+    [InlineData("catcher/ClickForContinueShow", "Dim Tap/Hand Tap/Ring", null)]
     [InlineData("catcher/ClickForContinue", "Dim Tap/Hand Tap/Ring", null)]
     [InlineData("catcher/ClickForContinueHide", "Dim Tap/Hand Tap/Ring", "Disable")]
     [InlineData("text/TutorialTextScale", "", null)]

@@ -1,9 +1,9 @@
 namespace Mudpaw.Dev;
 
-/// <summary>Whatever is named as "bundle/…" is a sprite, a sound, a rig, a data file or a folder of them.</summary>
+/// <summary>Whatever is named as "bundle/…" is a sprite, a sound, a rig, a clip, a data file or a folder of them.</summary>
 internal sealed class AssetIdCheck : IContentCheck
 {
-    private static readonly string[] Extensions = [SoundClip.Extension, ".rig.json", ".json", ".txt"];
+    private static readonly string[] Extensions = [SoundClip.Extension, ".rig.json", ".clip.json", ".json", ".txt"];
 
     public IEnumerable<string> Faults()
     {

@@ -6,9 +6,12 @@ public static class HintViews
     public const string CloudIn = "CloudAnim";
     public const string CloudOut = "CloudAnimReverse";
 
+    private const string TutorialArt = "main/tutorial/";
     private const float CloudSeconds = 0.3f;
     private const float TextHeight = 130;
-    private const float TextRise = 170;
+
+    /// <summary>Below the bars at the top, where it covers neither the dog's first steps nor an open bag.</summary>
+    private const float TextDrop = 230;
     private const float TextMargin = 320;
 
     private const string CloudClips = "main/tutorial/cloud/";
@@ -25,9 +28,10 @@ public static class HintViews
 
     public static BeaconFlagBehaviour AddScreenArrow(Canvas arrows)
     {
-        var image = arrows.AddImage("ScreenArrow", "main/hud/screen_arrow").Hidden();
-        image.UseNaturalSize();
-        return image.Element.Add(new BeaconFlagBehaviour());
+        var root = arrows.AddElement("ScreenArrow").Hidden();
+        root.AddImage("Arrow", TutorialArt + "screen_arrow").UseNaturalSize();
+        root.Add(new ClipPlayer(Clip.Load(TutorialArt + "arrow/Nudge", root)) { PlaysOnEnable = true });
+        return root.Add(new BeaconFlagBehaviour());
     }
 
     /// <summary>The arrow that would point at the first sticker of the HUD.</summary>
@@ -40,7 +44,7 @@ public static class HintViews
 
     public static Label AddTutorialText(Canvas hud) => hud
         .AddCaption("TutorialText", size: Theme.HeadingSize)
-        .Across(Anchor.Bottom, TextHeight, TextRise, TextMargin)
+        .Across(Anchor.Top, TextHeight, -TextDrop, TextMargin)
         .Hidden();
 
     /// <summary>
@@ -69,9 +73,21 @@ public static class HintViews
         });
     }
 
-    /// <summary>The dog's thought of its bowl.</summary>
-    public static StateAnimator AddBowlCloud(SceneObject parent) =>
-        AddThoughtCloud(parent, "BowlCloud", "common/icons/food").Animator;
+    /// <summary>The dog's thought of its bowl: it pops up, sways while it waits, and goes once the dog has eaten.</summary>
+    public static StateAnimator AddBowlCloud(SceneObject parent)
+    {
+        var root = parent.AddChild("BowlCloud");
+        root.Active = false;
+        root.AddChild("Cloud").Add(new SpriteVisual(Assets.Sprite(TutorialArt + "bowl_cloud"))
+        {
+            SortingLayer = SortingLayers.UI,
+        });
+        var animator = root.Add(new StateAnimator(
+            Clip.Load(TutorialArt + "bowl/" + CloudIn, root),
+            Clip.Load(TutorialArt + "bowl/CloudIdle", root),
+            Clip.Load(TutorialArt + "bowl/" + CloudOut, root).On("Hidden", () => root.Active = false)));
+        return animator.Then(CloudIn, "CloudIdle");
+    }
 
     public static (StateAnimator Animator, SpriteVisual Thought) AddThoughtCloud(
         SceneObject parent, string name, string iconId)

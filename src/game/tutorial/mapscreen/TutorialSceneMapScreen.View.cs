@@ -10,6 +10,9 @@ public sealed partial class TutorialSceneMapScreen
     private const float FirstPageIconSize = 420;
     private const float ButtonRise = 60;
 
+    /// <summary>The screen has no frame for the close button to overhang: it stands inside the corner.</summary>
+    private const float CloseInset = 40;
+
     /// <summary>A part that is not yet set shows as its own shadow.</summary>
     private static readonly Color Missing = Color.Hex("#5a5a66").WithAlpha(0.55f);
 
@@ -45,7 +48,7 @@ public sealed partial class TutorialSceneMapScreen
         foreach (var (index, place) in look.parts.Take(MostParts).Index())
             _partsPortal.Add(AddPlace(index, place, look.ringCentre));
 
-        _closeButton = root.AddCloseButton(Close).Element;
+        _closeButton = root.AddCloseButton(Close).At(Anchor.TopRight, -CloseInset, -CloseInset).Element;
         _secondClickButton = root.AddButton("Next", "UI.MapScreen.Next", ButtonTone.Green, SecondClick).Element
             .At(Anchor.Bottom, 0, ButtonRise);
     }

@@ -3,8 +3,9 @@ namespace Mudpaw.Tutorial;
 /// <summary>A hand that swipes along the ground, showing how dragging walks the dog.</summary>
 public sealed class TutorHandSwipe(SpriteVisual hand) : Component
 {
-    private static readonly Vector2 From = new(3, 1.1f);
-    private static readonly Vector2 To = new(5, 1.1f);
+    // The fingertip slides over the earth just below the lawn, under the dog's first steps.
+    private static readonly Vector2 From = new(3, 0.1f);
+    private static readonly Vector2 To = new(5, 0.1f);
 
     protected override void OnEnable() => Run(Swipe());
 

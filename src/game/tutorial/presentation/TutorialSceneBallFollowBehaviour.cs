@@ -7,6 +7,9 @@ public sealed class TutorialSceneBallFollowBehaviour(string itemGuid) : Componen
 
     public string ItemGuid => itemGuid;
 
+    /// <summary>How far above the item the marker stands, so that an arrow points at it rather than covers it.</summary>
+    public Vector2 Above { get; init; }
+
     protected override void OnStart()
     {
         var items = ItemsController.Instance;
@@ -17,6 +20,6 @@ public sealed class TutorialSceneBallFollowBehaviour(string itemGuid) : Componen
     protected override void OnLateFrame()
     {
         if (Target.OrNull() is { } target)
-            Object.Position = target.Position;
+            Object.Position = target.Position + Above;
     }
 }

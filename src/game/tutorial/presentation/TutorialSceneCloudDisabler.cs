@@ -1,46 +1,57 @@
 namespace Mudpaw.Tutorial;
 
 /// <summary>
-/// Catches a click anywhere on the screen while a speech cloud waits for one. Meanwhile it counts as an open popup,
-/// so the dog neither moves nor goes hungry while the player reads.
+/// Catches a click anywhere on the screen while a speech cloud waits for one, with a hand that taps beside the cloud.
+/// Meanwhile it counts as an open popup, so the dog neither moves nor goes hungry while the player reads.
 /// </summary>
-public sealed class TutorialSceneCloudDisabler : Singleton<TutorialSceneCloudDisabler>, IClickHandler
+/// <param name="clips">It shows, waits and hides: "ClickForContinueHide" ends with "Disable".</param>
+public sealed class TutorialSceneCloudDisabler(StateAnimator clips, Element tap)
+    : Singleton<TutorialSceneCloudDisabler>, IClickHandler
 {
     public const string HideClip = "ClickForContinueHide";
 
-    private const string WaitClip = "WaitForClick";
-    private const float HideSeconds = 0.2f;
-
-    private StateAnimator? animator;
+    private SceneObject? tapSpot;
 
     /// <summary>A cloud waits for the player's click.</summary>
     public static bool IsWaiting => Existing is { Object.Active: true };
+
+    /// <summary>Has the hand tap at a point that moves with the cloud, until the click. Without one no hand shows.</summary>
+    public void TapBeside(SceneObject spot) => tapSpot = spot;
 
     public void OnClick(PointerEvent pointer)
     {
         // As a window's closing does: the dog, idle while the player read, does not nod off the moment it ends.
         InterfaceCues.RegisterAction();
         TutorialSceneController.NPC_HIDE = true;
-        Animator.Play(HideClip);
+        clips.Play(HideClip);
     }
 
     public void Disable() => Object.Active = false;
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        clips[HideClip].On("Disable", Disable);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        _ = Animator;
+        tap.Active = tapSpot is not null;
         InterfaceController.instance.OnShow(WindowType.Popup, Object);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
+        tapSpot = null;
         InterfaceController.instance.OrNull()?.OnHide(WindowType.Popup, Object);
     }
 
-    // It waits in the first state until a click sends it into the second.
-    private StateAnimator Animator => animator ??= Object.Add(new StateAnimator(
-        new Clip(WaitClip),
-        new Clip(HideClip, HideSeconds).AtEnd(Disable)));
+    // The cloud stands in the world and the hand on the screen: the hand follows it while the camera moves.
+    protected override void OnLateFrame()
+    {
+        if (tapSpot.OrNull() is { } spot)
+            tap.Position = spot.Position;
+    }
 }

@@ -1,0 +1,89 @@
+using Mudpaw.App;
+using Mudpaw.Tutorial;
+
+namespace Mudpaw.Tests.Tutorial;
+
+/// <summary>What the man says and what the arrows show stands whole on the screen, where the player can read it.</summary>
+public sealed class TutorialLookTests : IDisposable
+{
+    /// <summary>The tip of an interface arrow touches what it points at, give or take its bob.</summary>
+    private const float TipReach = 40;
+
+    /// <summary>The height of the row of bars at the top of the screen, which a cloud must not reach into.</summary>
+    private const float BarsHeight = 100;
+
+    private static readonly TutorialSceneTypes[] BarLessons =
+    [
+        TutorialSceneTypes.MAN_PARAMETERS2,
+        TutorialSceneTypes.MAN_PARAMETERS3,
+        TutorialSceneTypes.MAN_PARAMETERS4,
+        TutorialSceneTypes.MAN_PARAMETERS5,
+    ];
+
+    private readonly Play game = Play.NewGameWithTutorial();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_cloud_of_the_first_lessons_is_read_whole_on_the_screen_with_the_hand_tapping_beside_it()
+    {
+        game.WalkUntil(1, TutorialSceneTypes.DIALOG_MAN2);
+        ReadAndDismiss();
+        game.Await(TutorialSceneTypes.DIALOG_MAN);
+        ReadAndDismiss();
+        game.Await(TutorialSceneTypes.BALL_GET);
+        game.WalkUntil(1, TutorialSceneTypes.BALL_MAN);
+        game.WalkUntil(-1, TutorialSceneTypes.DIALOG_BALL_MAN);
+        foreach (var _ in Enumerable.Range(0, 6))
+            ReadAndDismiss();
+
+        game.Await(TutorialSceneTypes.GOTO_RAGS);
+    }
+
+    [Fact]
+    public void The_arrow_of_each_bar_lesson_stands_on_the_screen_with_its_tip_at_the_bar()
+    {
+        game.PlayToBall();
+        game.WalkUntil(1, TutorialSceneTypes.BALL_MAN);
+        game.WalkUntil(-1, TutorialSceneTypes.DIALOG_BALL_MAN);
+        game.Dismiss();
+        game.Await(TutorialSceneTypes.MAN_PARAMETERS1);
+        game.Dismiss();
+        foreach (var lesson in BarLessons)
+        {
+            game.Await(lesson);
+            game.StepSeconds(0.5f);
+            var arrow = Find($"{lesson}ThirdArrow");
+            var tip = InterfaceController.MainCamera.WorldToScreen(Find($"{lesson}ThirdArrowLook").Position);
+            var bar = ((Element)arrow.Parent!).ScreenArea!.Value;
+
+            Assert.True(Screen.Area.Contains(tip), $"{lesson}: the arrow's tip {tip} is off the screen");
+            Assert.InRange(tip.X, bar.Center.X - TipReach, bar.Center.X + TipReach);
+            Assert.InRange(tip.Y, bar.Min.Y - TipReach, bar.Min.Y + TipReach);
+            game.Dismiss();
+        }
+    }
+
+    private void ReadAndDismiss()
+    {
+        game.StepUntil(() => TutorialSceneCloudDisabler.IsWaiting, 10, "the cloud waits for a click");
+        game.StepSeconds(0.5f);
+        var stage = TutorialWalk.Current;
+        var cloud = ((Element)Find("SpeechCloud/Cloud/Side/Bubble")).ScreenArea!.Value;
+        var words = Find("SpeechCloud/Cloud/Side/Bubble/Text").Get<Label>();
+        var hand = ((Element)Find("ClickCatcher/Tap/Hand")).ScreenArea!.Value;
+
+        Assert.True(IsWhollyOn(cloud, Screen.Area.Max.Y - BarsHeight), $"{stage}: the cloud {cloud} leaves the screen");
+        Assert.False(words.Overflows, $"{stage}: \"{words.Text}\" does not fit its cloud");
+        Assert.True(IsWhollyOn(hand, Screen.Area.Max.Y), $"{stage}: the tapping hand {hand} leaves the screen");
+        Assert.True(hand.Overlaps(cloud.Grown(TipReach)), $"{stage}: the hand {hand} taps away from the cloud {cloud}");
+        game.Dismiss();
+    }
+
+    private static bool IsWhollyOn(Rect area, float top) =>
+        area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= Screen.Area.Max.X && area.Max.Y <= top;
+
+    private static SceneObject Find(string path) => Stage.Roots
+        .SelectMany(root => root.Tree())
+        .First(each => each.IsActiveInScene && $"/{each.Path}".EndsWith($"/{path}"));
+}
