@@ -32,6 +32,8 @@ internal static class FontBaker
 
     private const string LanguagesFile = "common/languages.json";
     private const string OwnNameKey = "LanguagePanel.OwnName";
+    private const string SettingsFile = "common/SharedAssets/PellmoreSettings.json";
+    private const string JapaneseCode = "ja";
 
     private static IEnumerable<char> Characters =>
         [.. Span(' ', '~'), .. Punctuation, .. Accented, .. Span('А', 'я'), .. "Ёё"];
@@ -128,10 +130,19 @@ internal static class FontBaker
     /// <summary>Every character that the language's texts use, but for spaces and line breaks.</summary>
     private static IEnumerable<char> LettersOf(string sourceFolder, string code) =>
         TextsOf(sourceFolder, code).Values
+            .Append(code == JapaneseCode ? JapaneseTitle(sourceFolder) : "")
             .SelectMany(text => text)
             .Where(character => !char.IsWhiteSpace(character))
             .Distinct()
             .Order();
+
+    /// <summary>The game's name under its title, which the settings hold rather than the texts.</summary>
+    private static string JapaneseTitle(string sourceFolder)
+    {
+        using var settings = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(sourceFolder, SettingsFile)));
+        return settings.RootElement.TryGetProperty("applicationSettings", out var application)
+            && application.TryGetProperty("japaneseTitle", out var title) ? title.GetString() ?? "" : "";
+    }
 
     private static Dictionary<string, string> TextsOf(string sourceFolder, string code) =>
         Directory.EnumerateFiles(Path.Combine(sourceFolder, "common/texts", code), "*.json")
