@@ -14,6 +14,9 @@ internal static class FontBaker
     private const string Accented = "ÀÁÂÃÄÇÈÉÊÍÓÔÕÖÚÜßàáâãäçèéêìíîñòóôõöùúûü";
     private const float ArtUnitsPerCell = 90;
 
+    /// <summary>Marks that Chinese and Japanese set a full character wide, and so take from their own font.</summary>
+    private const string WideMarks = "“”‘’…";
+
     /// <summary>How far the outline reaches beyond a letter, in font sizes.</summary>
     private const float OutlineReach = 0.095f;
 
@@ -73,7 +76,8 @@ internal static class FontBaker
             var pictures = BakeFace(output, FontIndex.MainFolder, Sizes, letters);
             foreach (var (code, font, face) in languageFonts)
             {
-                var own = LettersOf(sourceFolder, code).Except(Characters).Select(character => (character, face));
+                var own = LettersOf(sourceFolder, code).Except(Characters.Except(WideMarks))
+                    .Select(character => (character, face));
                 pictures.AddRange(BakeFace(output, FontIndex.FolderOf(font), LanguageFontSizes, [.. own]));
             }
 
