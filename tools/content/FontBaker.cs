@@ -14,6 +14,9 @@ internal static class FontBaker
     private const string Accented = "ÀÁÂÃÄÇÈÉÊÍÓÔÕÖÚÜßàáâãäçèéêìíîñòóôõöùúûü";
     private const float ArtUnitsPerCell = 90;
 
+    /// <summary>Marks that Chinese and Japanese set a full character wide, and so take from their own font.</summary>
+    private const string WideMarks = "“”‘’…";
+
     /// <summary>How far the outline reaches beyond a letter, in font sizes.</summary>
     private const float OutlineReach = 0.095f;
 
@@ -32,6 +35,8 @@ internal static class FontBaker
 
     private const string LanguagesFile = "common/languages.json";
     private const string OwnNameKey = "LanguagePanel.OwnName";
+    private const string SettingsFile = "common/SharedAssets/PellmoreSettings.json";
+    private const string JapaneseCode = "ja";
 
     private static IEnumerable<char> Characters =>
         [.. Span(' ', '~'), .. Punctuation, .. Accented, .. Span('А', 'я'), .. "Ёё"];
@@ -71,7 +76,8 @@ internal static class FontBaker
             var pictures = BakeFace(output, FontIndex.MainFolder, Sizes, letters);
             foreach (var (code, font, face) in languageFonts)
             {
-                var own = LettersOf(sourceFolder, code).Except(Characters).Select(character => (character, face));
+                var own = LettersOf(sourceFolder, code).Except(Characters.Except(WideMarks))
+                    .Select(character => (character, face));
                 pictures.AddRange(BakeFace(output, FontIndex.FolderOf(font), LanguageFontSizes, [.. own]));
             }
 
@@ -128,10 +134,19 @@ internal static class FontBaker
     /// <summary>Every character that the language's texts use, but for spaces and line breaks.</summary>
     private static IEnumerable<char> LettersOf(string sourceFolder, string code) =>
         TextsOf(sourceFolder, code).Values
+            .Append(code == JapaneseCode ? JapaneseTitle(sourceFolder) : "")
             .SelectMany(text => text)
             .Where(character => !char.IsWhiteSpace(character))
             .Distinct()
             .Order();
+
+    /// <summary>The game's name under its title, which the settings hold rather than the texts.</summary>
+    private static string JapaneseTitle(string sourceFolder)
+    {
+        using var settings = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(sourceFolder, SettingsFile)));
+        return settings.RootElement.TryGetProperty("applicationSettings", out var application)
+            && application.TryGetProperty("japaneseTitle", out var title) ? title.GetString() ?? "" : "";
+    }
 
     private static Dictionary<string, string> TextsOf(string sourceFolder, string code) =>
         Directory.EnumerateFiles(Path.Combine(sourceFolder, "common/texts", code), "*.json")

@@ -13,6 +13,9 @@ subset() {
 import json, pathlib, sys
 texts = "".join(value for file in sorted(pathlib.Path(sys.argv[1]).glob("*.json"))
                 for value in json.loads(file.read_text(encoding="utf-8")).values())
+if pathlib.Path(sys.argv[1]).name == "ja":
+    settings = pathlib.Path(sys.argv[1]).parents[1] / "SharedAssets/PellmoreSettings.json"
+    texts += json.loads(settings.read_text(encoding="utf-8"))["applicationSettings"]["japaneseTitle"]
 print("".join(sorted({character for character in texts + sys.argv[2] if ord(character) > 0x7f})))
 PY
     /usr/bin/python3 -m fontTools.subset "$collection" --font-number="$2" --text-file="$characters" \

@@ -51,6 +51,24 @@ public sealed class StartupTests
         Assert.Equal(gold + 1, MoneyController.Instance.Money);
     }
 
+    [Theory]
+    [InlineData("Japanese", "マッドポー")]
+    [InlineData("Chinese", "")]
+    [InlineData("English", "")]
+    public void The_menu_reads_its_title_out_under_it_in_Japanese_only(string language, string line)
+    {
+        using var game = Play.NewGame();
+        game.Click("PauseButton");
+        game.Click("Language");
+        game.StepSeconds(1);
+        game.ScrollToAndClick(language);
+
+        game.Relaunch().UntilMenu();
+
+        var underTitle = Play.Labels().Single(label => label.Element.Name == "TitleUnderLogo");
+        Assert.Equal((line, false), (underTitle.Text, underTitle.Overflows));
+    }
+
     [Fact]
     public void A_new_game_keeps_the_erased_save_to_be_put_back()
     {

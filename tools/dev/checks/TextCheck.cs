@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Mudpaw.UI;
+using Pellmore.SDK.Core;
 
 namespace Mudpaw.Dev;
 
 /// <summary>
 /// Every key that is named has a text, every language has the same keys with the same blanks, and its font can draw
-/// all of its letters.
+/// all of its letters, the Japanese title under the menu's included.
 /// </summary>
 internal sealed partial class TextCheck : IContentCheck
 {
@@ -57,6 +58,7 @@ internal sealed partial class TextCheck : IContentCheck
     {
         LanguageController.SetLanguage(language);
         var lacking = Texts.Table(language.Name).Values
+            .Append(language.EnglishName == "Japanese" ? PellmoreSettings.ApplicationSettings.JapaneseTitle : "")
             .SelectMany(text => text)
             .Where(character => !char.IsWhiteSpace(character) && !TextFont.Has(character))
             .Distinct()

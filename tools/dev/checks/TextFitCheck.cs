@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Mudpaw.Dev;
 
 /// <summary>
-/// Every text that the screens tours show fits its box in every language, measured in the real font. It launches games
-/// of its own, so it runs beside the other checks rather than in an engine of theirs.
+/// Every text that the screens tours show fits its box in every language, measured in the real font, and every tour
+/// gets to its end. It launches games of its own, so it runs beside the other checks rather than in an engine of theirs.
 /// </summary>
 internal static class TextFitCheck
 {
@@ -27,6 +27,7 @@ internal static class TextFitCheck
     {
         // A text that stays on screen through several shots is told of once, at the first.
         Dictionary<(string Path, string Text), string> faults = [];
+        string? stopped = null;
         var tourName = tour.GetType().Name;
         try
         {
@@ -39,11 +40,12 @@ internal static class TextFitCheck
         }
         catch (TimeoutException stuck)
         {
-            // A tour that cannot go on is the tour's fault, not the texts': what it showed so far has been measured.
-            Console.Error.WriteLine($"note: {tourName} stopped early in {language.Name}: {stuck.Message}");
+            // What the tour showed so far has been measured; the windows it never reached have not.
+            stopped = $"{language.Name}, {tourName} stopped early: {stuck.Message}";
         }
 
-        return [.. faults.Select(fault => $"{fault.Value}: \"{Quote(fault.Key.Text)}\" does not fit {fault.Key.Path}")];
+        var found = faults.Select(fault => $"{fault.Value}: \"{Quote(fault.Key.Text)}\" does not fit {fault.Key.Path}");
+        return [.. found, .. stopped is null ? [] : new[] { stopped }];
     }
 
     private static string Quote(string text)

@@ -1,3 +1,5 @@
+using Pellmore.SDK.Core;
+
 namespace Mudpaw.App;
 
 /// <summary>The look of the main menu: a garden, the title dropping in letter by letter, and the buttons.</summary>
@@ -34,6 +36,8 @@ public sealed class MainMenuView
         var farBirds = AddWorldSpace(canvas, "FarBirds");
         foreach (var (index, letter) in layout.Title.Index())
             AnimateLetter(letter.AddTo(canvas), index);
+
+        AddTitleUnderLogo(canvas);
 
         delayableStartObject = AddWorldSpace(canvas, "Birds").Add(new BirdSpawner(farBirds)).Object;
         delayableStartObject.Active = false;
@@ -77,6 +81,16 @@ public sealed class MainMenuView
         var crest = 0.4f + 2 * start;
         idle.MoveY(letter, (crest - 0.4f, rest), (crest, rest + WaveHeight), (crest + 0.4f, rest));
         hide.MoveY(letter, (start / 2, rest, Ease.InBack), (start / 2 + LeaveSeconds, rest + DropHeight));
+    }
+
+    /// <summary>The line under the title's last letters, which only the Japanese texts fill.</summary>
+    private void AddTitleUnderLogo(Element canvas)
+    {
+        var line = canvas.AddCaption("TitleUnderLogo", size: Theme.TitleSize).Sized(560, 90).At(552, 186);
+        line.Wraps = false;
+        line.Object.Add(new GameLogo(line, PellmoreSettings.ApplicationSettings.JapaneseTitle));
+        show.Scale(line.Object, (DropSeconds, 0, Ease.OutBack), (DropSeconds + LeaveSeconds, 1));
+        hide.Scale(line.Object, (0, 1, Ease.InBack), (LeaveSeconds, 0));
     }
 
     private void AddDogs(Element canvas)

@@ -21,5 +21,8 @@ public sealed class ApplicationSettings
 
     public Links Links { get; init; } = new();
 
+    /// <summary>The game's name as Japanese players read it, shown under the title in their language.</summary>
+    public string JapaneseTitle { get; init; } = "";
+
     public string StoreIdentifier => Android.StoreIdentifier;
 }

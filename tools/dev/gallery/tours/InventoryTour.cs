@@ -20,9 +20,7 @@ internal sealed class InventoryTour : IGalleryTour
         var blocks = DBController.Instance.GetParamDataOrNew(SaveController.INVENTORY_BLOCK_DATA, 0);
         blocks.StringValue = "000001";
         DBController.Instance.AddObject(blocks);
-        Preferences.Set(DBController.GAME_VERSION_PLAYERPREF, TopChestTrigger.FirstVersionWithoutStorage - 1);
-        game.Restart();
-        SleepController.Instance.WakeUp();
+        game.AgeTheSave(TopChestTrigger.FirstVersionWithoutStorage - 1);
         game.WalkTo(12).StepSeconds(2);
         foreach (var good in Goods.Catalogue)
             InventoryItemsController.Instance.SetItemToSlot(good, onlyInventory: false);

@@ -1,9 +1,13 @@
+using Mudpaw.App;
 using Mudpaw.Items;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
-/// <summary>The first chest, a box from its cell to its bursting, and a room behind a door.</summary>
+/// <summary>
+/// The first chest, the portal part that the dig beyond it finds, a box from its cell to its bursting, and a room
+/// behind a door.
+/// </summary>
 internal sealed class TreasureTour : IGalleryTour
 {
     public void Walk(Play game, Action<string> shoot)
@@ -18,8 +22,14 @@ internal sealed class TreasureTour : IGalleryTour
         game.Click("Action");
         Shoot("treasure-chest-open", 0.7f);
 
+        // The chest's portal part flies to the portal's sticker, which keeps the joystick until it has gone; and the
+        // open chest stands in the way, so the dog sets off from its far side.
+        WhenNoWindow();
+        game.Dog.Position = game.Dog.Position with { X = 11 };
         game.WalkTo(14);
-        Shoot("treasure-box-hint", 1);
+        Shoot("treasure-portal-part", 1);
+        WhenNoWindow();
+        Shoot("treasure-box-hint", 0.5f);
         game.Dig(Direction.Down);
         Shoot("treasure-box-burst", 0.6f);
 
@@ -32,6 +42,9 @@ internal sealed class TreasureTour : IGalleryTour
         door.OpenDoor(isLoad: false);
         DoorsController.Instance.HideDoorCloud();
         Shoot("treasure-door-open", 1);
+
+        void WhenNoWindow() =>
+            game.StepUntil(() => !InterfaceController.IsWindowOpen, 10, "the portal part is in the bag");
 
         void Shoot(string name, float seconds)
         {

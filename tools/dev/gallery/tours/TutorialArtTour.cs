@@ -1,4 +1,5 @@
 using Mudpaw.App;
+using Mudpaw.UI;
 
 namespace Mudpaw.Dev;
 
@@ -11,6 +12,7 @@ internal sealed class TutorialArtTour : IGalleryTour
     private const string Art = "main/tutorial/";
     private const string People = "locations_common/people/man/";
     private const float Surface = 0.62f;
+    private const string LongLine = "Tutorial.Dialog.Portal";
 
     public void Walk(Play game, Action<string> shoot)
     {
@@ -67,7 +69,7 @@ internal sealed class TutorialArtTour : IGalleryTour
 
     private static string[] CloudClips(string name) => name == "Cloud" ? ["cloud/Show", "cloud/Hide"] : [];
 
-    /// <summary>The cloud stretched round a long German line, and the click catcher over the screen.</summary>
+    /// <summary>The cloud stretched round one of the longest lines, and the click catcher over the screen.</summary>
     private static ClipPlayer Bubble()
     {
         var canvas = InterfaceController.instance.mainUiCanvas;
@@ -78,8 +80,7 @@ internal sealed class TutorialArtTour : IGalleryTour
         tap.AddImage("Hand", Art + "hand").Sized(66, 92).At(22, -38);
 
         var bubble = canvas.AddImage("Bubble", Art + "speech_cloud").Sized(600, 260).At(Anchor.TopLeft, 330, -170);
-        bubble.AddLabel("Text", "Zieh den Finger nach rechts, dann läuft dein Hund zu mir!", 30, Color.Hex("#3b2416"))
-            .Stretched(50, 40, 40, 90);
+        bubble.AddLabel("Text", "", 30, Color.Hex("#3b2416")).Showing(LongLine).Stretched(50, 40, 40, 90);
         return catcher.Add(new ClipPlayer(
             Clip.Load(Art + "catcher/ClickForContinue", catcher),
             Clip.Load(Art + "catcher/ClickForContinueHide", catcher)));
