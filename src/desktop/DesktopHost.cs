@@ -7,8 +7,9 @@ internal sealed class DesktopHost : Xna.Game
 {
     public const string Title = "Mudpaw";
 
-    private const int SmallestWidth = Screen.Width / 4;
-    private const int SmallestHeight = Screen.Height / 4;
+    // Half the design size: any smaller and the smallest texts, Chinese and Japanese above all, can no longer be read.
+    private const int SmallestWidth = Screen.Width / 2;
+    private const int SmallestHeight = Screen.Height / 2;
     private const double LongestNapSeconds = 0.008;
 
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
