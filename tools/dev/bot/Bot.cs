@@ -12,7 +12,8 @@ namespace Mudpaw.Dev;
 public sealed class Bot
 {
     private const int Sight = 2;
-    private const float RowsPerEye = 6.5f;
+    private const float GoodLightRadius = 2.2f;
+    private const float FarFromAnyFire = -1000;
     private const int UsualRowsWorked = 15;
     private const int LastRow = 88;
     private const int WorthADetour = 4;
@@ -35,6 +36,8 @@ public sealed class Bot
     private OutingReport outing = new();
     private bool isDying;
     private bool isGivingUp;
+    private bool knowsDropsHurt;
+    private DogBehaviour? watchedDog;
 
     public Bot(Play game)
     {
@@ -44,8 +47,18 @@ public sealed class Bot
 
     private static int Gold => MoneyController.Instance.Money;
 
-    private static int DeepestLitRow =>
-        Math.Min(LastRow, (int)(LightController.Instance.Upgrader.GetMaxValue() * RowsPerEye) + 2);
+    /// <summary>As deep as the light still shows the cells around the dog well. Fear dims it sooner in later worlds.</summary>
+    private static int DeepestLitRow
+    {
+        get
+        {
+            var row = 0;
+            while (row < LastRow && IsWellLit(row + 1))
+                row++;
+
+            return row;
+        }
+    }
 
     private Cell Here => Cell.At(game.Dog.Position);
 
@@ -54,6 +67,7 @@ public sealed class Bot
         var (start, food) = (game.SecondsPlayed, FoodController.Instance.Value);
         outing = new OutingReport();
         isDying = false;
+        WatchLandings();
         DigUntilItIsTimeToGo();
         if (!game.TrySurface())
             GiveUp(outing);
@@ -99,7 +113,14 @@ public sealed class Bot
         .MinBy(ShopPrice.Of)?.Object.Name;
 
     private static WearBehaviour? WornInPlaceOf(WearBehaviour wear) =>
-        WearController.Instance.GetUsedWears().Find(worn => worn.Definition.slot == wear.Definition.slot);
+        WearController.Instance.GetUsedWears().Find(worn => worn.Definition.category == wear.Definition.category);
+
+    private static bool IsWellLit(int row)
+    {
+        var fear = FearRules.FearAt(new Vector2(FarFromAnyFire, -row), row);
+        var reach = LightController.Instance.Reach with { Courage = 1 - MathF.Min(1, fear) };
+        return reach.RadiusAt(-row) >= GoodLightRadius;
+    }
 
     private static int Worth(WearBehaviour? wear) => wear?.Definition is not { } look ? 0
         : look.EyeModifyVersion.Value + look.BagModifyVersion.Value
@@ -124,7 +145,7 @@ public sealed class Bot
 
         var goal = route.Count > 0 ? route[^1] : Here;
         givenUp.Add(goal);
-        game.TryTravel(cell => cell == goal, brakesFalls: false);
+        game.TryTravel(cell => cell == goal, brakesFalls: knowsDropsHurt);
         game.StepSeconds(ThinkingSeconds);
         return true;
     }
@@ -155,6 +176,16 @@ public sealed class Bot
             for (var down = -Sight; down <= Sight; down++)
                 seen.Add(new Cell(Here.Column + across, Here.Row + down));
         }
+    }
+
+    /// <summary>Once a landing has hurt, the newcomer brakes every fall with the jet pack. A new world brings a new dog.</summary>
+    private void WatchLandings()
+    {
+        if (watchedDog == game.Dog)
+            return;
+
+        watchedDog = game.Dog;
+        watchedDog.RequestHealthDecrease += (_, landing) => knowsDropsHurt |= landing.Value < 0;
     }
 
     /// <summary>A dog that is walled in has to die to get home.</summary>
