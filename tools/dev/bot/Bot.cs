@@ -165,7 +165,8 @@ public sealed class Bot
         IsInWorkedRows(cell) && !seen.Contains(cell) && !cell.IsOpen && IsSafe(cell);
 
     private bool IsSafe(Cell cell) =>
-        !givenUp.Contains(cell) && cell.Row <= DeepestLitRow && !Routes.IsUnderStone(cell);
+        !givenUp.Contains(cell) && cell.Row <= DeepestLitRow
+        && !Routes.IsUnderStone(cell) && !Hazards.IsPoisonous(cell);
 
     private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestLitRow - rowsWorked;
 

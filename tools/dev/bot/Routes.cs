@@ -26,7 +26,7 @@ public static class Routes
             {
                 var loosensStone = !next.IsOpen && stones.Contains(next.Above) && !isGoal(next);
                 if (!stones.Contains(next) && !loosensStone)
-                    frontier.Enqueue((next, step.Cell), cost + (next.IsOpen ? 1 : CellsRunPerDig));
+                    frontier.Enqueue((next, step.Cell), cost + (next.IsOpen ? 1 : CellsRunPerDig) + Hazards.Toll(next));
             }
         }
 
