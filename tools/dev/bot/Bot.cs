@@ -2,6 +2,7 @@ using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Presentation;
+using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
@@ -12,9 +13,10 @@ namespace Mudpaw.Dev;
 public sealed class Bot
 {
     private const int Sight = 2;
-    private const float RowsPerEye = 6.5f;
     private const int UsualRowsWorked = 15;
-    private const int LastRow = 88;
+
+    /// <summary>The dog stops digging where its courage runs out; a newcomer keeps a little of it.</summary>
+    private const float BoldestFear = 0.95f;
     private const int WorthADetour = 4;
     private const float ThinkingSeconds = 1;
     private const float FoodPerRowHome = 0.3f;
@@ -28,6 +30,8 @@ public sealed class Bot
     private const int SoftLandingWorth = 3;
 
     private readonly Play game;
+    private readonly WorldPlan plan;
+    private readonly WorldTable table;
 
     private readonly HashSet<Cell> seen = [];
     private readonly HashSet<Cell> givenUp = [];
@@ -36,16 +40,26 @@ public sealed class Bot
     private bool isDying;
     private bool isGivingUp;
 
-    public Bot(Play game)
+    public Bot(Play game, WorldPlan plan, WorldTable table)
     {
-        this.game = game;
+        (this.game, this.plan, this.table) = (game, plan, table);
         DeathContoller.onDeath += NoteFaint;
     }
 
     private static int Gold => MoneyController.Instance.Money;
 
-    private static int DeepestLitRow =>
-        Math.Min(LastRow, (int)(LightController.Instance.Upgrader.GetMaxValue() * RowsPerEye) + 2);
+    /// <summary>The deepest row at which the dog still has the courage to dig, away from any fire.</summary>
+    private static int DeepestLitRow
+    {
+        get
+        {
+            var row = 0;
+            while (row < MapController.MAP_HEIGTH - 1 && FearRules.FearAt(new(0, -row - 1), row + 1) < BoldestFear)
+                row++;
+
+            return row;
+        }
+    }
 
     private Cell Here => Cell.At(game.Dog.Position);
 
@@ -54,6 +68,7 @@ public sealed class Bot
         var (start, food) = (game.SecondsPlayed, FoodController.Instance.Value);
         outing = new OutingReport();
         isDying = false;
+        givenUp.ExceptWith(plan.Goals);
         DigUntilItIsTimeToGo();
         if (!game.TrySurface())
             GiveUp(outing);
@@ -66,11 +81,12 @@ public sealed class Bot
         outing.MealPrice = gold - Gold;
         while (NextWear() is { } piece && !outing.Bought.Contains(piece))
         {
-            game.BuyWear(piece);
+            table.Buy(piece, () => game.BuyWear(piece));
             outing.Bought.Add(piece);
             rowsWorked = UsualRowsWorked;
         }
 
+        plan.BetweenOutings(game);
         RestUntilHealed();
         outing.Seconds = game.SecondsPlayed - start;
         return outing;
@@ -115,6 +131,9 @@ public sealed class Bot
     private bool TryDigOn()
     {
         LookAround();
+        if (GoalWithinReach() is { } goalRoute)
+            return TryReachGoal(goalRoute);
+
         if ((NearestFind() ?? Routes.Find(Here, IsUnexplored)) is not { } route)
         {
             // The deepest rows are worked out: try those above them.
@@ -125,6 +144,25 @@ public sealed class Bot
         var goal = route.Count > 0 ? route[^1] : Here;
         givenUp.Add(goal);
         game.TryTravel(cell => cell == goal, brakesFalls: false);
+        game.StepSeconds(ThinkingSeconds);
+        return true;
+    }
+
+    private List<Cell>? GoalWithinReach()
+    {
+        var goals = plan.Goals.Where(goal => goal.Row <= DeepestLitRow && !givenUp.Contains(goal)).ToHashSet();
+        return goals.Count > 0 ? Routes.Find(Here, goals.Contains) : null;
+    }
+
+    /// <summary>A goal that the dog could not reach in one go is tried again on the next outing.</summary>
+    private bool TryReachGoal(List<Cell> route)
+    {
+        var goal = route.Count > 0 ? route[^1] : Here;
+        if (game.TryTravel(cell => cell == goal, brakesFalls: false) && DeathContoller.Instance.IsAlive)
+            plan.Reached(game, goal);
+        else
+            givenUp.Add(goal);
+
         game.StepSeconds(ThinkingSeconds);
         return true;
     }
