@@ -38,6 +38,8 @@ public sealed class Bot
     private int rowsWorked = UsualRowsWorked;
     private OutingReport outing = new();
     private bool isDying;
+    private bool knowsFallsHurt;
+    private DogBehaviour? watchedDog;
     private bool isGivingUp;
 
     public Bot(Play game, WorldPlan plan, WorldTable table)
@@ -69,6 +71,10 @@ public sealed class Bot
         outing = new OutingReport();
         isDying = false;
         givenUp.ExceptWith(plan.Goals);
+        WatchLandings();
+        if (AutoEatController.Instance.CanEat())
+            game.Eat();
+
         DigUntilItIsTimeToGo();
         if (!game.TrySurface())
             GiveUp(outing);
@@ -102,6 +108,16 @@ public sealed class Bot
         return outing;
     }
 
+    /// <summary>A newcomer lets the dog drop until a landing hurts it, and from then on brakes with the jet pack.</summary>
+    private void WatchLandings()
+    {
+        if (watchedDog == DogBehaviour.instance)
+            return;
+
+        watchedDog = DogBehaviour.instance;
+        watchedDog.RequestHealthDecrease += (_, _) => knowsFallsHurt = true;
+    }
+
     /// <summary>A hurt newcomer waits on the lawn before it goes down again.</summary>
     private void RestUntilHealed()
     {
@@ -130,6 +146,7 @@ public sealed class Bot
 
     private bool TryDigOn()
     {
+        Lessons.FollowBlastLesson(game);
         LookAround();
         if (GoalWithinReach() is { } goalRoute)
             return TryReachGoal(goalRoute);
@@ -143,7 +160,7 @@ public sealed class Bot
 
         var goal = route.Count > 0 ? route[^1] : Here;
         givenUp.Add(goal);
-        game.TryTravel(cell => cell == goal, brakesFalls: false);
+        game.TryTravel(cell => cell == goal, knowsFallsHurt);
         game.StepSeconds(ThinkingSeconds);
         return true;
     }
@@ -158,7 +175,7 @@ public sealed class Bot
     private bool TryReachGoal(List<Cell> route)
     {
         var goal = route.Count > 0 ? route[^1] : Here;
-        if (game.TryTravel(cell => cell == goal, brakesFalls: false) && DeathContoller.Instance.IsAlive)
+        if (game.TryTravel(cell => cell == goal, knowsFallsHurt) && DeathContoller.Instance.IsAlive)
             plan.Reached(game, goal);
         else
             givenUp.Add(goal);

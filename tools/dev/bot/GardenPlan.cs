@@ -46,7 +46,13 @@ public class GardenPlan : WorldPlan
         if (!PortalController.Instance.IsHavePartsInBag())
             return;
 
-        game.WalkTo(CollectionsColumn - 2);
+        // The hand-in stops the dog where it meets the collections.
+        game.WalkTo(CollectionsColumn + 3).Hold(Direction.Left);
+        game.StepUntil(
+            () => InterfaceController.IsWindowOpen || game.Dog.Position.X < CollectionsColumn - 2,
+            HandInSeconds,
+            "the dog comes to the collections");
+        game.Release();
         game.StepUntil(() => !PortalController.Instance.IsHavePartsInBag(), HandInSeconds, "the parts are handed in");
         game.StepUntil(() => !InterfaceController.IsWindowOpen, HandInSeconds, "the portal window closes");
     }
