@@ -2,6 +2,7 @@ using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Presentation;
+using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
@@ -12,10 +13,10 @@ namespace Mudpaw.Dev;
 public sealed class Bot
 {
     private const int Sight = 2;
-    private const float GoodLightRadius = 2.2f;
-    private const float FarFromAnyFire = -1000;
     private const int UsualRowsWorked = 15;
-    private const int LastRow = 88;
+
+    /// <summary>The dog stops digging where its courage runs out; a newcomer keeps a little of it.</summary>
+    private const float BoldestFear = 0.95f;
     private const int WorthADetour = 4;
     private const float ThinkingSeconds = 1;
     private const float FoodPerRowHome = 0.3f;
@@ -29,31 +30,33 @@ public sealed class Bot
     private const int SoftLandingWorth = 3;
 
     private readonly Play game;
+    private readonly WorldPlan plan;
+    private readonly WorldTable table;
 
     private readonly HashSet<Cell> seen = [];
     private readonly HashSet<Cell> givenUp = [];
     private int rowsWorked = UsualRowsWorked;
     private OutingReport outing = new();
     private bool isDying;
-    private bool isGivingUp;
-    private bool knowsDropsHurt;
+    private bool knowsFallsHurt;
     private DogBehaviour? watchedDog;
+    private bool isGivingUp;
 
-    public Bot(Play game)
+    public Bot(Play game, WorldPlan plan, WorldTable table)
     {
-        this.game = game;
+        (this.game, this.plan, this.table) = (game, plan, table);
         DeathContoller.onDeath += NoteFaint;
     }
 
     private static int Gold => MoneyController.Instance.Money;
 
-    /// <summary>As deep as the light still shows the cells around the dog well. Fear dims it sooner in later worlds.</summary>
+    /// <summary>The deepest row at which the dog still has the courage to dig, away from any fire.</summary>
     private static int DeepestLitRow
     {
         get
         {
             var row = 0;
-            while (row < LastRow && IsWellLit(row + 1))
+            while (row < MapController.MAP_HEIGTH - 1 && FearRules.FearAt(new(0, -row - 1), row + 1) < BoldestFear)
                 row++;
 
             return row;
@@ -67,7 +70,11 @@ public sealed class Bot
         var (start, food) = (game.SecondsPlayed, FoodController.Instance.Value);
         outing = new OutingReport();
         isDying = false;
+        givenUp.ExceptWith(plan.Goals);
         WatchLandings();
+        if (AutoEatController.Instance.CanEat())
+            game.Eat();
+
         DigUntilItIsTimeToGo();
         if (!game.TrySurface())
             GiveUp(outing);
@@ -80,11 +87,12 @@ public sealed class Bot
         outing.MealPrice = gold - Gold;
         while (NextWear() is { } piece && !outing.Bought.Contains(piece))
         {
-            game.BuyWear(piece);
+            table.Buy(piece, () => game.BuyWear(piece));
             outing.Bought.Add(piece);
             rowsWorked = UsualRowsWorked;
         }
 
+        plan.BetweenOutings(game);
         RestUntilHealed();
         outing.Seconds = game.SecondsPlayed - start;
         return outing;
@@ -98,6 +106,16 @@ public sealed class Bot
 
         outing.Ending = reason;
         return outing;
+    }
+
+    /// <summary>A newcomer lets the dog drop until a landing hurts it, and from then on brakes with the jet pack.</summary>
+    private void WatchLandings()
+    {
+        if (watchedDog == DogBehaviour.instance)
+            return;
+
+        watchedDog = DogBehaviour.instance;
+        watchedDog.RequestHealthDecrease += (_, _) => knowsFallsHurt = true;
     }
 
     /// <summary>A hurt newcomer waits on the lawn before it goes down again.</summary>
@@ -115,13 +133,6 @@ public sealed class Bot
     private static WearBehaviour? WornInPlaceOf(WearBehaviour wear) =>
         WearController.Instance.GetUsedWears().Find(worn => worn.Definition.category == wear.Definition.category);
 
-    private static bool IsWellLit(int row)
-    {
-        var fear = FearRules.FearAt(new Vector2(FarFromAnyFire, -row), row);
-        var reach = LightController.Instance.Reach with { Courage = 1 - MathF.Min(1, fear) };
-        return reach.RadiusAt(-row) >= GoodLightRadius;
-    }
-
     private static int Worth(WearBehaviour? wear) => wear?.Definition is not { } look ? 0
         : look.EyeModifyVersion.Value + look.BagModifyVersion.Value
             + (look.buff2256.buff == BuffType.FLY_IMMORTALITY ? SoftLandingWorth : 0);
@@ -135,7 +146,11 @@ public sealed class Bot
 
     private bool TryDigOn()
     {
+        Lessons.FollowBlastLesson(game);
         LookAround();
+        if (GoalWithinReach() is { } goalRoute)
+            return TryReachGoal(goalRoute);
+
         if ((NearestFind() ?? Routes.Find(Here, IsUnexplored)) is not { } route)
         {
             // The deepest rows are worked out: try those above them.
@@ -145,7 +160,26 @@ public sealed class Bot
 
         var goal = route.Count > 0 ? route[^1] : Here;
         givenUp.Add(goal);
-        game.TryTravel(cell => cell == goal, brakesFalls: knowsDropsHurt);
+        game.TryTravel(cell => cell == goal, knowsFallsHurt);
+        game.StepSeconds(ThinkingSeconds);
+        return true;
+    }
+
+    private List<Cell>? GoalWithinReach()
+    {
+        var goals = plan.Goals.Where(goal => goal.Row <= DeepestLitRow && !givenUp.Contains(goal)).ToHashSet();
+        return goals.Count > 0 ? Routes.Find(Here, goals.Contains) : null;
+    }
+
+    /// <summary>A goal that the dog could not reach in one go is tried again on the next outing.</summary>
+    private bool TryReachGoal(List<Cell> route)
+    {
+        var goal = route.Count > 0 ? route[^1] : Here;
+        if (game.TryTravel(cell => cell == goal, knowsFallsHurt) && DeathContoller.Instance.IsAlive)
+            plan.Reached(game, goal);
+        else
+            givenUp.Add(goal);
+
         game.StepSeconds(ThinkingSeconds);
         return true;
     }
@@ -177,16 +211,6 @@ public sealed class Bot
             for (var down = -Sight; down <= Sight; down++)
                 seen.Add(new Cell(Here.Column + across, Here.Row + down));
         }
-    }
-
-    /// <summary>Once a landing has hurt, the newcomer brakes every fall with the jet pack. A new world brings a new dog.</summary>
-    private void WatchLandings()
-    {
-        if (watchedDog == game.Dog)
-            return;
-
-        watchedDog = game.Dog;
-        watchedDog.RequestHealthDecrease += (_, landing) => knowsDropsHurt |= landing.Value < 0;
     }
 
     /// <summary>A dog that is walled in has to die to get home.</summary>

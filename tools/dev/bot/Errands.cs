@@ -11,16 +11,26 @@ public static class Errands
     private const float SettleSeconds = 1;
     private const float LongestErrand = 60;
 
+    /// <summary>A meal is brought to a dog that stands still at the kennel for a few seconds.</summary>
+    private const float MealWaitSeconds = 8;
+
     extension(Play game)
     {
         public Play SellAll() => game.WalkTo(Loot.StallColumn)
             .Until(() => BagController.Instance.GetItemsList().Count == 0, LongestErrand);
 
-        /// <summary>Waits at the kennel for the meal, if the dog is due one.</summary>
+        /// <summary>Waits at the kennel for the meal, if the dog is due one; if none is brought, asks for it.</summary>
         public Play Eat()
         {
             var meal = AutoEatController.Instance;
-            game.WalkTo(KennelColumn).Until(() => !meal.CanEat() && !meal.isEating, LongestErrand);
+            game.WalkTo(KennelColumn);
+            for (var waited = 0f; waited < MealWaitSeconds && meal.CanEat() && !meal.IsBusy; waited += Play.FrameSeconds)
+                game.Step();
+
+            if (meal.CanEat() && !meal.IsBusy && Play.Locate("Eat") is not null)
+                game.Click("Eat");
+
+            game.Until(() => !meal.CanEat() && !meal.isEating, LongestErrand);
             return game;
         }
 

@@ -1,4 +1,5 @@
 using Mudpaw.EnemyObject.Thicket;
+using Mudpaw.Spikes;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
@@ -8,10 +9,14 @@ public static class Routes
 {
     private const int CellsRunPerDig = 3;
 
+    /// <summary>A newcomer goes a long way round rather than through spikes, but will cross them to reach a goal.</summary>
+    private const int CellsRunPerSpike = 40;
+
     /// <summary>The cells after the start, up to the nearest goal; null if there is no way.</summary>
     public static List<Cell>? Find(Cell start, Func<Cell, bool> isGoal)
     {
         var stones = StonesController.Instance.CircleStonesList.Select(stone => Cell.At(stone.Position)).ToHashSet();
+        var spikes = SpikesBehaviour.Strips.Select(strip => Cell.At(strip.Position)).ToHashSet();
         var cameFrom = new Dictionary<Cell, Cell>();
         var frontier = new PriorityQueue<(Cell Cell, Cell From), int>([((start, start), 0)]);
         while (frontier.TryDequeue(out var step, out var cost))
@@ -26,11 +31,14 @@ public static class Routes
             {
                 var loosensStone = !next.IsOpen && stones.Contains(next.Above) && !isGoal(next);
                 if (!stones.Contains(next) && !loosensStone)
-                    frontier.Enqueue((next, step.Cell), cost + (next.IsOpen ? 1 : CellsRunPerDig) + Hazards.Toll(next));
+                    frontier.Enqueue((next, step.Cell), cost + Cost(next));
             }
         }
 
         return null;
+
+        int Cost(Cell next) => (next.IsOpen ? 1 : CellsRunPerDig) + (spikes.Contains(next) ? CellsRunPerSpike : 0)
+            + Hazards.Toll(next);
 
         List<Cell> Retrace(Cell end)
         {
