@@ -8,7 +8,7 @@ internal sealed class BotCommand : ICommand
 
     public string Summary =>
         "Plays a new game as a sensible newcomer, in the garden or location L, and lists what each outing took and earned;"
-        + " with --to-end, from the first launch through every world, with a table for each.";
+        + " with --to-end, from the first launch, or from the start of world L, through every world, with a table for each.";
 
     public int Run(string[] arguments)
     {
@@ -18,15 +18,18 @@ internal sealed class BotCommand : ICommand
             throw new UsageException();
 
         var seed = options.Number("--seed", 1);
-        return toEnd ? PlayToTheEnd(seed) : PlayAWhile(seed, options.Number("--location", 0), options.Number("--minutes", 60));
+        var location = options.Number("--location", 0);
+        return toEnd ? PlayToTheEnd(seed, location) : PlayAWhile(seed, location, options.Number("--minutes", 60));
     }
 
-    private static int PlayToTheEnd(int seed)
+    /// <summary>From the first launch, or from the start of a later world.</summary>
+    private static int PlayToTheEnd(int seed, int location)
     {
-        using var game = Play.NewGameWithTutorial(seed);
+        using var game = location == 0 ? Play.NewGameWithTutorial(seed) : WorldStart.At(location, seed);
         Console.WriteLine(Journey.Header);
-        var tutorial = FirstLaunch.Play(game);
-        tutorial.Print(Console.Out);
+        if (location == 0)
+            FirstLaunch.Play(game).Print(Console.Out);
+
         var journey = new Journey(game, Console.Out);
         var finished = journey.Run();
         Console.WriteLine(finished ? "finished" : "not finished");
