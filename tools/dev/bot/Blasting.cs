@@ -26,7 +26,7 @@ public static class Blasting
 
     private static Cell Here => Cell.At(DogBehaviour.instance.Position);
 
-    /// <summary>From the lawn, opens a way to the shallowest goal that the dog dares to go to and no digging reaches.</summary>
+    /// <summary>From the lawn, opens a way to the shallowest treasure that the dog dares to go to and no digging reaches.</summary>
     public static void OpenWayToShallowest(Play game, IEnumerable<Cell> goals)
     {
         var cutOff = goals.Where(goal => FearRules.FearAt(goal.Position, goal.Row) < BoldestFear && !HasWay(goal))
@@ -37,7 +37,12 @@ public static class Blasting
             OpenWayTo(game, goal);
     }
 
-    public static bool HasWay(Cell goal) => Routes.Find(Here, cell => cell == goal) is not null;
+    /// <summary>Digging leads to a cell beside the treasure.</summary>
+    public static bool HasWay(Cell treasure)
+    {
+        var beside = Beside.Cells([treasure]).ToHashSet();
+        return Routes.Find(Here, beside.Contains) is not null;
+    }
 
     /// <summary>Buys dynamite, goes as near the goal as digging leads, blasts until a way opens, and comes home.</summary>
     public static void OpenWayTo(Play game, Cell goal)

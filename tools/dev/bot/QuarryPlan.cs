@@ -6,13 +6,24 @@ namespace Mudpaw.Dev;
 /// </summary>
 public sealed class QuarryPlan : GardenPlan
 {
+    private readonly Beside beside = new();
+
     public override int Location => 1;
 
     public override string Name => "Snowy Quarry";
 
+    public override IEnumerable<Cell> Goals => beside.Goals(base.Goals);
+
+    public override void Reached(Play game, Cell goal)
+    {
+        base.Reached(game, goal);
+        beside.Tried(goal, base.Goals);
+    }
+
     public override void BetweenOutings(Play game)
     {
+        beside.Forget();
         base.BetweenOutings(game);
-        Blasting.OpenWayToShallowest(game, Goals);
+        Blasting.OpenWayToShallowest(game, base.Goals);
     }
 }

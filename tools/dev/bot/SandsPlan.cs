@@ -9,13 +9,17 @@ public sealed class SandsPlan : WorldPlan
     /// <summary>The arm swings and the camera shows the pyramid's new piece.</summary>
     private const float AltarSeconds = 14;
 
+    private readonly Beside beside = new();
+
     public override int Location => 2;
 
     public override string Name => "Pyramid Sands";
 
     public override bool IsDone => PyramidController.Instance.AllPartsHave();
 
-    public override IEnumerable<Cell> Goals => BoxesAndChestsController.Instance.chests
+    public override IEnumerable<Cell> Goals => beside.Goals(ClosedAltars);
+
+    private static IEnumerable<Cell> ClosedAltars => BoxesAndChestsController.Instance.chests
         .OfType<AltarBehaviour>()
         .Where(altar => altar.CanOpen())
         .Select(altar => Cell.At(altar.Position));
@@ -24,13 +28,19 @@ public sealed class SandsPlan : WorldPlan
     public override void Reached(Play game, Cell goal)
     {
         game.Rest();
-        if (Play.Locate("WorldButton/Action") is null)
-            return;
+        if (Play.Locate("WorldButton/Action") is not null)
+        {
+            game.Click("WorldButton/Action");
+            game.StepSeconds(AltarSeconds);
+        }
 
-        game.Click("WorldButton/Action");
-        game.StepSeconds(AltarSeconds);
+        beside.Tried(goal, ClosedAltars);
     }
 
     /// <summary>The shrines are walled with hard stone, which takes dynamite.</summary>
-    public override void BetweenOutings(Play game) => Blasting.OpenWayToShallowest(game, Goals);
+    public override void BetweenOutings(Play game)
+    {
+        beside.Forget();
+        Blasting.OpenWayToShallowest(game, ClosedAltars);
+    }
 }
