@@ -25,6 +25,7 @@ public sealed class Bot
     private const float HealedEnough = 0.8f;
     private const int MostSecondsResting = 120;
     private const int MealMoney = 100;
+    private const int DeathSpotReach = 4;
 
     /// <summary>A newcomer who has been hurt by a landing wants soft ones more than any light.</summary>
     private const int SoftLandingWorth = 3;
@@ -39,6 +40,10 @@ public sealed class Bot
     private OutingReport outing = new();
     private bool isDying;
     private bool knowsFallsHurt;
+    private HashSet<Cell> harmful = [];
+
+    /// <summary>Where the dog fainted: a newcomer keeps away from there until it has bought something new.</summary>
+    private readonly List<Cell> deathSpots = [];
     private DogBehaviour? watchedDog;
     private bool isGivingUp;
 
@@ -90,6 +95,7 @@ public sealed class Bot
             table.Buy(piece, () => game.BuyWear(piece));
             outing.Bought.Add(piece);
             rowsWorked = UsualRowsWorked;
+            deathSpots.Clear();
         }
 
         plan.BetweenOutings(game);
@@ -148,6 +154,7 @@ public sealed class Bot
     {
         Lessons.FollowBlastLesson(game);
         LookAround();
+        harmful = Routes.Harmful();
         if (GoalWithinReach() is { } goalRoute)
             return TryReachGoal(goalRoute);
 
@@ -167,9 +174,16 @@ public sealed class Bot
 
     private List<Cell>? GoalWithinReach()
     {
-        var goals = plan.Goals.Where(goal => goal.Row <= DeepestLitRow && !givenUp.Contains(goal)).ToHashSet();
+        var goals = plan.Goals.Concat(DoorKeys())
+            .Where(goal => goal.Row <= DeepestLitRow && !givenUp.Contains(goal) && !IsNearADeath(goal))
+            .ToHashSet();
         return goals.Count > 0 ? Routes.Find(Here, goals.Contains) : null;
     }
+
+    /// <summary>The map marks the keys to the doors that stand before chests, and a newcomer fetches them.</summary>
+    private static IEnumerable<Cell> DoorKeys() => ItemsController.Instance.Items
+        .Where(item => item.IsDoorKey && item.state is ItemState.Underground or ItemState.Free)
+        .Select(item => Cell.At(item.Position));
 
     /// <summary>A goal that the dog could not reach in one go is tried again on the next outing.</summary>
     private bool TryReachGoal(List<Cell> route)
@@ -177,7 +191,8 @@ public sealed class Bot
         var goal = route.Count > 0 ? route[^1] : Here;
         if (game.TryTravel(cell => cell == goal, knowsFallsHurt) && DeathContoller.Instance.IsAlive)
             plan.Reached(game, goal);
-        else
+
+        if (plan.Goals.Concat(DoorKeys()).Contains(goal))
             givenUp.Add(goal);
 
         game.StepSeconds(ThinkingSeconds);
@@ -198,8 +213,12 @@ public sealed class Bot
     private bool IsUnexplored(Cell cell) =>
         IsInWorkedRows(cell) && !seen.Contains(cell) && !cell.IsOpen && IsSafe(cell);
 
-    private bool IsSafe(Cell cell) =>
-        !givenUp.Contains(cell) && cell.Row <= DeepestLitRow && !Routes.IsUnderStone(cell);
+    /// <summary>Nothing is worth standing in spikes or poison for, such as a find that the dog spilled there.</summary>
+    private bool IsSafe(Cell cell) => !givenUp.Contains(cell) && cell.Row <= DeepestLitRow && !Routes.IsUnderStone(cell)
+        && !harmful.Contains(cell) && !IsNearADeath(cell);
+
+    private bool IsNearADeath(Cell cell) => deathSpots.Exists(spot =>
+        Math.Abs(spot.Column - cell.Column) <= DeathSpotReach && Math.Abs(spot.Row - cell.Row) <= DeathSpotReach);
 
     private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestLitRow - rowsWorked;
 
@@ -235,6 +254,7 @@ public sealed class Bot
 
         isDying = true;
         outing.Faints++;
+        deathSpots.Add(Here);
         if (BagController.Instance.GetItemsList().Count > 0)
             outing.Spilled++;
     }

@@ -26,7 +26,7 @@ public sealed class Journey(Play game, TextWriter log)
             Tables.Add(table);
             table.Print(log);
             if (!plan.IsDone)
-                return Missed($"{plan.Name} was not done");
+                return Missed($"{plan.Name} was not done; left: {string.Join(", ", plan.Goals)}");
 
             plan.MoveOn(game);
         }
@@ -46,7 +46,7 @@ public sealed class Journey(Play game, TextWriter log)
             var outing = bot.GoOnOuting();
             table.Outings.Add(outing);
             fruitless = plan.Goals.Count() < goals || outing.Earned > 0 ? 0 : fruitless + 1;
-            log.WriteLine(OutingLine(game.SecondsPlayed - start, outing));
+            log.WriteLine($"{OutingLine(game.SecondsPlayed - start, outing)} [{plan.Goals.Count()} goals left]");
         }
 
         table.Seconds = game.SecondsPlayed - start;

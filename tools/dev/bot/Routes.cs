@@ -1,22 +1,29 @@
+using Mudpaw.EnemyObject.Idol;
 using Mudpaw.EnemyObject.Thicket;
+using Mudpaw.Hazards;
+using Mudpaw.Items;
 using Mudpaw.Spikes;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
-/// <summary>Finds ways that the dog can run, fly and dig, clear of stones that would come down.</summary>
+/// <summary>Finds ways that the dog can run, fly and dig, clear of stones that would come down and of doors it has no key to.</summary>
 public static class Routes
 {
     private const int CellsRunPerDig = 3;
 
     /// <summary>A newcomer goes a long way round rather than through spikes, but will cross them to reach a goal.</summary>
-    private const int CellsRunPerSpike = 40;
+    private const int CellsRunPerHarm = 40;
 
     /// <summary>The cells after the start, up to the nearest goal; null if there is no way.</summary>
     public static List<Cell>? Find(Cell start, Func<Cell, bool> isGoal)
     {
         var stones = StonesController.Instance.CircleStonesList.Select(stone => Cell.At(stone.Position)).ToHashSet();
-        var spikes = SpikesBehaviour.Strips.Select(strip => Cell.At(strip.Position)).ToHashSet();
+        var harmful = Harmful();
+        var locked = DoorsController.Instance._doors
+            .Where(door => door.IsClose() && !DoorsController.CheckKey(door.Definition))
+            .Select(door => Cell.At(door.Position))
+            .ToHashSet();
         var cameFrom = new Dictionary<Cell, Cell>();
         var frontier = new PriorityQueue<(Cell Cell, Cell From), int>([((start, start), 0)]);
         while (frontier.TryDequeue(out var step, out var cost))
@@ -30,14 +37,14 @@ public static class Routes
             foreach (var next in MovesFrom(step.Cell))
             {
                 var loosensStone = !next.IsOpen && stones.Contains(next.Above) && !isGoal(next);
-                if (!stones.Contains(next) && !loosensStone)
+                if (!stones.Contains(next) && !loosensStone && !locked.Contains(next))
                     frontier.Enqueue((next, step.Cell), cost + Cost(next));
             }
         }
 
         return null;
 
-        int Cost(Cell next) => (next.IsOpen ? 1 : CellsRunPerDig) + (spikes.Contains(next) ? CellsRunPerSpike : 0);
+        int Cost(Cell next) => (next.IsOpen ? 1 : CellsRunPerDig) + (harmful.Contains(next) ? CellsRunPerHarm : 0);
 
         List<Cell> Retrace(Cell end)
         {
@@ -48,6 +55,33 @@ public static class Routes
             return way;
         }
     }
+
+    /// <summary>Cells that hurt the dog: where spikes reach, and round the idols that breathe poison.</summary>
+    public static HashSet<Cell> Harmful()
+    {
+        var harmful = SpikesBehaviour.Strips
+            .SelectMany(strip => new[] { Cell.At(strip.Position), Across(Cell.At(strip.Position), strip.spikeType) })
+            .ToHashSet();
+        foreach (var idol in Stage.Roots.SelectMany(root => root.FindAllBelow<PoisonCloudIdol>()))
+        {
+            var (middle, reach) = (Cell.At(idol.Position), (int)MathF.Ceiling(idol.radiusActive));
+            for (var across = -reach; across <= reach; across++)
+            {
+                for (var down = -reach; down <= reach; down++)
+                    harmful.Add(new Cell(middle.Column + across, middle.Row + down));
+            }
+        }
+
+        return harmful;
+    }
+
+    private static Cell Across(Cell cell, SpikesType side) => side switch
+    {
+        SpikesType.top => cell.Above,
+        SpikesType.right => cell.Right,
+        SpikesType.left => cell.Left,
+        _ => cell.Below,
+    };
 
     public static bool IsUnderStone(Cell cell) =>
         StonesController.Instance.CircleStonesList.Exists(stone => Cell.At(stone.Position) == cell.Above);
