@@ -43,7 +43,12 @@ public sealed class Journey(Play game, TextWriter log)
         while (!plan.IsDone && fruitless < MostFruitlessOutings && game.SecondsPlayed - start < MostMinutesPerWorld * 60)
         {
             var goals = plan.Goals.Count();
-            var outing = bot.GoOnOuting();
+            if (TryOuting(bot) is not { } outing)
+            {
+                fruitless++;
+                continue;
+            }
+
             table.Outings.Add(outing);
             fruitless = plan.Goals.Count() < goals || outing.Earned > 0 ? 0 : fruitless + 1;
             log.WriteLine($"{OutingLine(game.SecondsPlayed - start, outing)} [{plan.Goals.Count()} goals left]");
@@ -52,6 +57,32 @@ public sealed class Journey(Play game, TextWriter log)
         table.Seconds = game.SecondsPlayed - start;
         return table;
     }
+
+    /// <summary>An errand that went wrong is noted, and the bot closes what is open and goes on.</summary>
+    private OutingReport? TryOuting(Bot bot)
+    {
+        try
+        {
+            return bot.GoOnOuting();
+        }
+        catch (TimeoutException failure)
+        {
+            var stage = Mudpaw.Tutorial.TutorialSceneController.GetCurrentSceneType();
+            log.WriteLine($"errand failed: {failure.Message.Split('\n')[0]} (window {Mudpaw.App.InterfaceController.IsWindowOpen}, asleep {Mudpaw.Economy.SleepController.IsDogAsleep}, stage {stage})");
+            Faults++;
+            var picture = Path.Combine(Path.GetTempPath(), $"bot-fault-{Environment.ProcessId}-{Faults}.png");
+            game.Screenshot(picture);
+            log.WriteLine($"  the screen then: {picture}");
+            if (Input.IsPointerDown)
+                game.Release();
+
+            game.CloseWindow();
+            return null;
+        }
+    }
+
+    /// <summary>Errands that went wrong.</summary>
+    public int Faults { get; private set; }
 
     public static string Header => "minute seconds row finds earned food meal  purse faint spilled ending       bought";
 

@@ -1,4 +1,6 @@
 using Mudpaw.EnemyObject.Idol;
+using Mudpaw.EnemyObject.MoveBlock;
+using Mudpaw.EnemyObject.MoveRoundBlock;
 using Mudpaw.EnemyObject.Thicket;
 using Mudpaw.Hazards;
 using Mudpaw.Items;
@@ -15,8 +17,12 @@ public static class Routes
     /// <summary>A newcomer goes a long way round rather than through spikes, but will cross them to reach a goal.</summary>
     private const int CellsRunPerHarm = 40;
 
+    /// <summary>A square stone costs a TNT and the wait for its blast.</summary>
+    private const int CellsRunPerBlast = 25;
+
     /// <summary>The cells after the start, up to the nearest goal; null if there is no way.</summary>
-    public static List<Cell>? Find(Cell start, Func<Cell, bool> isGoal)
+    /// <param name="blasts">The way may lead through square stones that a small TNT blows away.</param>
+    public static List<Cell>? Find(Cell start, Func<Cell, bool> isGoal, bool blasts = false)
     {
         var stones = StonesController.Instance.CircleStonesList.Select(stone => Cell.At(stone.Position)).ToHashSet();
         var harmful = Harmful();
@@ -34,7 +40,7 @@ public static class Routes
             if (isGoal(step.Cell))
                 return Retrace(step.Cell);
 
-            foreach (var next in MovesFrom(step.Cell))
+            foreach (var next in MovesFrom(step.Cell, blasts))
             {
                 var loosensStone = !next.IsOpen && stones.Contains(next.Above) && !isGoal(next);
                 if (!stones.Contains(next) && !loosensStone && !locked.Contains(next))
@@ -44,7 +50,8 @@ public static class Routes
 
         return null;
 
-        int Cost(Cell next) => (next.IsOpen ? 1 : CellsRunPerDig) + (harmful.Contains(next) ? CellsRunPerHarm : 0);
+        int Cost(Cell next) => (next.IsOpen ? 1 : IsBlastable(next) ? CellsRunPerBlast : CellsRunPerDig)
+            + (harmful.Contains(next) ? CellsRunPerHarm : 0);
 
         List<Cell> Retrace(Cell end)
         {
@@ -56,7 +63,7 @@ public static class Routes
         }
     }
 
-    /// <summary>Cells that hurt the dog: where spikes reach, and round the idols that breathe poison.</summary>
+    /// <summary>Cells that hurt the dog: where spikes reach, round the idols that breathe poison, and the runs of spiked blocks.</summary>
     public static HashSet<Cell> Harmful()
     {
         var harmful = SpikesBehaviour.Strips
@@ -72,7 +79,25 @@ public static class Routes
             }
         }
 
+        foreach (var block in Stage.Roots.SelectMany(root => root.FindAllBelow<MoveBlock>()))
+            harmful.UnionWith(Run(Cell.At(block.startPoint), Cell.At(block.endPoint)));
+
+        foreach (var block in Stage.Roots.SelectMany(root => root.FindAllBelow<MoveRoundBlock>()))
+            harmful.UnionWith(block.WayPoints.Select(Cell.At));
+
         return harmful;
+    }
+
+    /// <summary>The cells of a straight run, ends included.</summary>
+    private static IEnumerable<Cell> Run(Cell from, Cell to)
+    {
+        var steps = Math.Max(Math.Abs(to.Column - from.Column), Math.Abs(to.Row - from.Row));
+        for (var step = 0; step <= steps; step++)
+        {
+            var share = steps == 0 ? 0 : (float)step / steps;
+            yield return new Cell(
+                Maths.RoundToInt(Maths.Lerp(from.Column, to.Column, share)), Maths.RoundToInt(Maths.Lerp(from.Row, to.Row, share)));
+        }
     }
 
     private static Cell Across(Cell cell, SpikesType side) => side switch
@@ -86,24 +111,28 @@ public static class Routes
     public static bool IsUnderStone(Cell cell) =>
         StonesController.Instance.CircleStonesList.Exists(stone => Cell.At(stone.Position) == cell.Above);
 
-    private static IEnumerable<Cell> MovesFrom(Cell cell)
+    /// <summary>A square stone that a small blast removes.</summary>
+    public static bool IsBlastable(Cell cell) =>
+        cell.Block is FilledBlockController { ContainType: ContainObjectType.UndigableStone } && cell.Row > 0;
+
+    private static IEnumerable<Cell> MovesFrom(Cell cell, bool blasts)
     {
         // A thicket breaks when the dog runs or flies into it, but holds the dog that stands on it.
-        if (CanEnter(cell.Below) && !ThicketBehaviour.ExistsPosition(cell.Below.Position))
+        if (CanEnter(cell.Below, blasts) && !ThicketBehaviour.ExistsPosition(cell.Below.Position))
             yield return cell.Below;
 
-        if (cell.Row > 0 && cell.Above.IsOpen && CanEnter(cell.Above))
+        if (cell.Row > 0 && (cell.Above.IsOpen || (blasts && IsBlastable(cell.Above))) && CanEnter(cell.Above, blasts))
             yield return cell.Above;
 
         foreach (var side in new[] { cell.Left, cell.Right })
         {
-            if (CanEnter(side) && (side.IsOpen || cell.HasFloor))
+            if (CanEnter(side, blasts) && (side.IsOpen || cell.HasFloor))
                 yield return side;
         }
     }
 
-    private static bool CanEnter(Cell cell) => cell.Column > 0 && cell.Column < MapController.MAP_WIDTH - 1
-        && (cell.IsOpen || cell.Block is FilledBlockController
+    private static bool CanEnter(Cell cell, bool blasts) => cell.Column > 0 && cell.Column < MapController.MAP_WIDTH - 1
+        && (cell.IsOpen || (blasts && IsBlastable(cell)) || cell.Block is FilledBlockController
         {
             IsDigable: true, IsFloorFall: false, ContainType: ContainObjectType.None or ContainObjectType.Item,
         });
