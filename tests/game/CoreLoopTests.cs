@@ -43,7 +43,7 @@ public sealed class CoreLoopTests : IDisposable
 
     private void FillTheBagAndSellIt()
     {
-        new Bot(game).DigUntilItIsTimeToGo();
+        new Bot(game, new GardenPlan(), new WorldTable("Back Garden")).DigUntilItIsTimeToGo();
         Assert.Equal(8, Bag.GetItemsList().Count);
         var expected = Gold + Bag.GetItemsList().Sum(item => item.SalePrice);
 

@@ -17,6 +17,9 @@ public sealed class Bot
 
     /// <summary>The dog stops digging where its courage runs out; a newcomer keeps a little of it.</summary>
     private const float BoldestFear = 0.95f;
+
+    /// <summary>Nor does a newcomer dig where the darkness closes in to less than this many cells round the dog.</summary>
+    private const float LeastSightCells = 1.8f;
     private const int WorthADetour = 4;
     private const float ThinkingSeconds = 1;
     private const float FoodPerRowHome = 0.3f;
@@ -25,6 +28,7 @@ public sealed class Bot
     private const float HealedEnough = 0.8f;
     private const int MostSecondsResting = 120;
     private const int MealMoney = 100;
+    private const int DeathSpotReach = 4;
 
     /// <summary>A newcomer who has been hurt by a landing wants soft ones more than any light.</summary>
     private const int SoftLandingWorth = 3;
@@ -39,6 +43,10 @@ public sealed class Bot
     private OutingReport outing = new();
     private bool isDying;
     private bool knowsFallsHurt;
+    private HashSet<Cell> harmful = [];
+
+    /// <summary>Where the dog fainted: a newcomer keeps away from there until it has bought something new.</summary>
+    private readonly List<Cell> deathSpots = [];
     private DogBehaviour? watchedDog;
     private bool isGivingUp;
 
@@ -50,17 +58,24 @@ public sealed class Bot
 
     private static int Gold => MoneyController.Instance.Money;
 
-    /// <summary>The deepest row at which the dog still has the courage to dig, away from any fire.</summary>
+    /// <summary>The deepest row at which the dog still sees well and has the courage to dig, away from any fire.</summary>
     private static int DeepestLitRow
     {
         get
         {
             var row = 0;
-            while (row < MapController.MAP_HEIGTH - 1 && FearRules.FearAt(new(0, -row - 1), row + 1) < BoldestFear)
+            while (row < MapController.MAP_HEIGTH - 1 && IsLit(row + 1))
                 row++;
 
             return row;
         }
+    }
+
+    private static bool IsLit(int row)
+    {
+        var fear = FearRules.FearAt(new Vector2(0, -row), row);
+        var light = LightController.Instance.Reach with { Courage = 1 - MathF.Min(1, fear) };
+        return fear < BoldestFear && LightReach.InCells(light.RadiusAt(-row)) >= LeastSightCells;
     }
 
     private Cell Here => Cell.At(game.Dog.Position);
@@ -90,7 +105,11 @@ public sealed class Bot
             table.Buy(piece, () => game.BuyWear(piece));
             outing.Bought.Add(piece);
             rowsWorked = UsualRowsWorked;
+            deathSpots.Clear();
         }
+
+        if (NeedsTnt() && Gold >= ShopPrice.Of(Goods.WithId(Blasting.SmallTnt)) + MealMoney)
+            table.Buy(Blasting.SmallTnt, () => game.BuyGoods(Blasting.SmallTnt));
 
         plan.BetweenOutings(game);
         RestUntilHealed();
@@ -148,6 +167,7 @@ public sealed class Bot
     {
         Lessons.FollowBlastLesson(game);
         LookAround();
+        harmful = Routes.Harmful();
         if (GoalWithinReach() is { } goalRoute)
             return TryReachGoal(goalRoute);
 
@@ -167,17 +187,54 @@ public sealed class Bot
 
     private List<Cell>? GoalWithinReach()
     {
-        var goals = plan.Goals.Where(goal => goal.Row <= DeepestLitRow && !givenUp.Contains(goal)).ToHashSet();
-        return goals.Count > 0 ? Routes.Find(Here, goals.Contains) : null;
+        var goals = plan.Goals.Concat(DoorKeys())
+            .Where(goal => goal.Row <= DeepestLitRow && !givenUp.Contains(goal) && !IsNearADeath(goal))
+            .ToHashSet();
+        if (goals.Count == 0)
+            return null;
+
+        return Routes.Find(Here, goals.Contains) ?? (Blasting.HasTnt ? Routes.Find(Here, goals.Contains, blasts: true) : null);
     }
+
+    /// <summary>A goal lies behind a square stone, and the bag has no TNT for it.</summary>
+    private bool NeedsTnt()
+    {
+        var goals = plan.Goals.Concat(DoorKeys()).Where(goal => goal.Row <= DeepestLitRow).ToHashSet();
+        return goals.Count > 0 && !Blasting.HasTnt
+            && Routes.Find(Here, goals.Contains) is null && Routes.Find(Here, goals.Contains, blasts: true) is not null;
+    }
+
+    /// <summary>
+    /// Goes up to the square stone in the way and blows it up. The TNT drops where the dog stands, so that has to be on
+    /// a floor; if it is not, or the way there fails, the goal waits for another outing.
+    /// </summary>
+    private bool BlastTheWay(List<Cell> route, int stone)
+    {
+        var before = stone > 0 ? route[stone - 1] : Here;
+        var isThere = game.TryTravel(cell => cell == before, knowsFallsHurt) && DeathContoller.Instance.IsAlive;
+        if (!isThere || !Here.HasFloor || !Blasting.TryBlow(game))
+            givenUp.Add(route[^1]);
+
+        game.StepSeconds(ThinkingSeconds);
+        return true;
+    }
+
+    /// <summary>The map marks the keys to the doors that stand before chests, and a newcomer fetches them.</summary>
+    private static IEnumerable<Cell> DoorKeys() => ItemsController.Instance.Items
+        .Where(item => item.IsDoorKey && item.state is ItemState.Underground or ItemState.Free)
+        .Select(item => Cell.At(item.Position));
 
     /// <summary>A goal that the dog could not reach in one go is tried again on the next outing.</summary>
     private bool TryReachGoal(List<Cell> route)
     {
+        if (route.FindIndex(Routes.IsBlastable) is var stone and >= 0)
+            return BlastTheWay(route, stone);
+
         var goal = route.Count > 0 ? route[^1] : Here;
         if (game.TryTravel(cell => cell == goal, knowsFallsHurt) && DeathContoller.Instance.IsAlive)
             plan.Reached(game, goal);
-        else
+
+        if (plan.Goals.Concat(DoorKeys()).Contains(goal))
             givenUp.Add(goal);
 
         game.StepSeconds(ThinkingSeconds);
@@ -198,9 +255,12 @@ public sealed class Bot
     private bool IsUnexplored(Cell cell) =>
         IsInWorkedRows(cell) && !seen.Contains(cell) && !cell.IsOpen && IsSafe(cell);
 
-    private bool IsSafe(Cell cell) =>
-        !givenUp.Contains(cell) && cell.Row <= DeepestLitRow
-        && !Routes.IsUnderStone(cell) && !Hazards.IsPoisonous(cell);
+    /// <summary>Nothing is worth standing in spikes or poison for, such as a find that the dog spilled there.</summary>
+    private bool IsSafe(Cell cell) => !givenUp.Contains(cell) && cell.Row <= DeepestLitRow && !Routes.IsUnderStone(cell)
+        && !harmful.Contains(cell) && !IsNearADeath(cell);
+
+    private bool IsNearADeath(Cell cell) => deathSpots.Exists(spot =>
+        Math.Abs(spot.Column - cell.Column) <= DeathSpotReach && Math.Abs(spot.Row - cell.Row) <= DeathSpotReach);
 
     private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestLitRow - rowsWorked;
 
@@ -236,6 +296,7 @@ public sealed class Bot
 
         isDying = true;
         outing.Faints++;
+        deathSpots.Add(Here);
         if (BagController.Instance.GetItemsList().Count > 0)
             outing.Spilled++;
     }

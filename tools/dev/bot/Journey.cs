@@ -26,7 +26,7 @@ public sealed class Journey(Play game, TextWriter log)
             Tables.Add(table);
             table.Print(log);
             if (!plan.IsDone)
-                return Missed($"{plan.Name} was not done");
+                return Missed($"{plan.Name} was not done; left: {string.Join(", ", plan.Goals)}");
 
             plan.MoveOn(game);
         }
@@ -43,15 +43,46 @@ public sealed class Journey(Play game, TextWriter log)
         while (!plan.IsDone && fruitless < MostFruitlessOutings && game.SecondsPlayed - start < MostMinutesPerWorld * 60)
         {
             var goals = plan.Goals.Count();
-            var outing = bot.GoOnOuting();
+            if (TryOuting(bot) is not { } outing)
+            {
+                fruitless++;
+                continue;
+            }
+
             table.Outings.Add(outing);
             fruitless = plan.Goals.Count() < goals || outing.Earned > 0 ? 0 : fruitless + 1;
-            log.WriteLine(OutingLine(game.SecondsPlayed - start, outing));
+            log.WriteLine($"{OutingLine(game.SecondsPlayed - start, outing)} [{plan.Goals.Count()} goals left]");
         }
 
         table.Seconds = game.SecondsPlayed - start;
         return table;
     }
+
+    /// <summary>An errand that went wrong is noted, and the bot closes what is open and goes on.</summary>
+    private OutingReport? TryOuting(Bot bot)
+    {
+        try
+        {
+            return bot.GoOnOuting();
+        }
+        catch (TimeoutException failure)
+        {
+            var stage = Mudpaw.Tutorial.TutorialSceneController.GetCurrentSceneType();
+            log.WriteLine($"errand failed: {failure.Message.Split('\n')[0]} (window {Mudpaw.App.InterfaceController.IsWindowOpen}, asleep {Mudpaw.Economy.SleepController.IsDogAsleep}, stage {stage})");
+            Faults++;
+            var picture = Path.Combine(Path.GetTempPath(), $"bot-fault-{Environment.ProcessId}-{Faults}.png");
+            game.Screenshot(picture);
+            log.WriteLine($"  the screen then: {picture}");
+            if (Input.IsPointerDown)
+                game.Release();
+
+            game.CloseWindow();
+            return null;
+        }
+    }
+
+    /// <summary>Errands that went wrong.</summary>
+    public int Faults { get; private set; }
 
     public static string Header => "minute seconds row finds earned food meal  purse faint spilled ending       bought";
 

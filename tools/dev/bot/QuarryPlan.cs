@@ -24,6 +24,6 @@ public sealed class QuarryPlan : GardenPlan
     {
         beside.Forget();
         base.BetweenOutings(game);
-        Blasting.OpenWayToShallowest(game, base.Goals);
+        BigBlasts.OpenWayToShallowest(game, base.Goals);
     }
 }

@@ -41,6 +41,6 @@ public sealed class SandsPlan : WorldPlan
     public override void BetweenOutings(Play game)
     {
         beside.Forget();
-        Blasting.OpenWayToShallowest(game, ClosedAltars);
+        BigBlasts.OpenWayToShallowest(game, ClosedAltars);
     }
 }
