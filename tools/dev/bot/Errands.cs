@@ -1,3 +1,4 @@
+using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 
@@ -11,16 +12,26 @@ public static class Errands
     private const float SettleSeconds = 1;
     private const float LongestErrand = 60;
 
+    /// <summary>A meal is brought to a dog that stands still at the kennel for a few seconds.</summary>
+    private const float MealWaitSeconds = 8;
+
     extension(Play game)
     {
-        public Play SellAll() => game.WalkTo(Loot.StallColumn)
+        public Play SellAll() => game.WakeUp().WalkTo(Loot.StallColumn)
             .Until(() => BagController.Instance.GetItemsList().Count == 0, LongestErrand);
 
-        /// <summary>Waits at the kennel for the meal, if the dog is due one.</summary>
+        /// <summary>Waits at the kennel for the meal, if the dog is due one; if none is brought, asks for it.</summary>
         public Play Eat()
         {
             var meal = AutoEatController.Instance;
-            game.WalkTo(KennelColumn).Until(() => !meal.CanEat() && !meal.isEating, LongestErrand);
+            game.WakeUp().WalkTo(KennelColumn);
+            for (var waited = 0f; waited < MealWaitSeconds && meal.CanEat() && !meal.IsBusy; waited += Play.FrameSeconds)
+                game.Step();
+
+            if (meal.CanEat() && !meal.IsBusy && Play.Locate("Eat") is not null)
+                game.Click("Eat");
+
+            game.Until(() => !meal.CanEat() && !meal.isEating, LongestErrand);
             return game;
         }
 
@@ -28,7 +39,7 @@ public static class Errands
         public Play BuyWear(string piece)
         {
             // The stickers open when the dog comes up to the kennel awake.
-            game.WalkTo(Loot.StallColumn).WalkTo(KennelColumn).Click("Wear");
+            game.WakeUp().WalkTo(Loot.StallColumn).WalkTo(KennelColumn).Click("Wear");
             game.StepUntil(() => Play.Locate("WearShopWindow/Panel") is not null);
             game.StepSeconds(SettleSeconds);
             game.ChooseWear(piece);
@@ -39,9 +50,22 @@ public static class Errands
             return game;
         }
 
+        /// <summary>Waits for a dog that fainted to come back, and wakes one that has nodded off on the lawn.</summary>
+        public Play WakeUp()
+        {
+            game.StepUntil(() => DeathContoller.Instance.IsAlive, 2 * DeathContoller.RES_TIME, "the dog comes back");
+            if (!SleepController.IsDogAsleep)
+                return game;
+
+            game.Hold(Vector2.UnitX).StepSeconds(SettleSeconds);
+            game.Release();
+            game.StepUntil(() => !SleepController.IsDogAsleep, LongestErrand, "the dog wakes up");
+            return game;
+        }
+
         public Play BuyGoods(params string[] ids)
         {
-            game.WalkTo(ShopColumn).Click("Action");
+            game.WakeUp().WalkTo(ShopColumn).Click("Action");
             game.StepSeconds(SettleSeconds);
             foreach (var id in ids)
                 game.ScrollToAndClick($"Buy.{Goods.WithId(id).Name}");

@@ -105,7 +105,11 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
     {
         view.Shown = false;
         if (!DeathContoller.IsDogAlive)
+        {
+            // The hidden ring hears no release, and a press left held would swallow the same drag after the revival.
+            LetGo();
             return;
+        }
 
         Dog.UpdateDogState(CurrentDirection, Direction.Undefined, ignoreInterface: true);
         Point(Direction.Undefined);
