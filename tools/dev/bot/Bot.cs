@@ -108,7 +108,7 @@ public sealed class Bot
             deathSpots.Clear();
         }
 
-        if (NeedsTnt() && Gold >= ShopPrice.Of(Goods.WithId(Blasting.SmallTnt)) + MealMoney)
+        if (NeedsTnt() && Blasting.CanBuy(Gold - MealMoney))
             table.Buy(Blasting.SmallTnt, () => game.BuyGoods(Blasting.SmallTnt));
 
         plan.BetweenOutings(game);

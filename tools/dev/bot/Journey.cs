@@ -68,7 +68,7 @@ public sealed class Journey(Play game, TextWriter log)
         catch (TimeoutException failure)
         {
             var stage = Mudpaw.Tutorial.TutorialSceneController.GetCurrentSceneType();
-            log.WriteLine($"errand failed: {failure.Message.Split('\n')[0]} (window {Mudpaw.App.InterfaceController.IsWindowOpen}, asleep {Mudpaw.Economy.SleepController.IsDogAsleep}, stage {stage})");
+            log.WriteLine($"errand failed: {failure.Message.Split('\n')[0]} (window {Mudpaw.App.InterfaceController.IsWindowOpen}, asleep {Mudpaw.Economy.SleepController.IsDogAsleep}, stage {stage}, held {Mudpaw.Dog.DogBehaviour.ignoreByTutorial}, ignores {Mudpaw.Dog.DogBehaviour.instance.inputIgnore}, alive {Mudpaw.Dog.DeathContoller.IsDogAlive})");
             Faults++;
             var picture = Path.Combine(Path.GetTempPath(), $"bot-fault-{Environment.ProcessId}-{Faults}.png");
             game.Screenshot(picture);
