@@ -1,3 +1,4 @@
+using Mudpaw.Economy;
 using Mudpaw.Items;
 
 namespace Mudpaw.Dev;
@@ -11,6 +12,13 @@ public static class Blasting
     private const int SafeCells = 3;
 
     public static bool HasTnt => ItemPanelController.Instance.GetElementWithTnt() is not null;
+
+    /// <summary>The shop refuses what the inventory has no room for.</summary>
+    public static bool CanBuy(int gold)
+    {
+        var tnt = Goods.WithId(SmallTnt);
+        return ShopPrice.Of(tnt) <= gold && InventoryItemsController.Instance.HasRoomFor(tnt);
+    }
 
     /// <summary>False if there is no TNT at hand, or the dog is on the lawn.</summary>
     public static bool TryBlow(Play game)

@@ -50,6 +50,12 @@ public sealed class Bot
     private DogBehaviour? watchedDog;
     private bool isGivingUp;
 
+    /// <summary>A bot that only digs for finds, and keeps its table to itself.</summary>
+    public Bot(Play game)
+        : this(game, new FindsOnly(), new WorldTable(""))
+    {
+    }
+
     public Bot(Play game, WorldPlan plan, WorldTable table)
     {
         (this.game, this.plan, this.table) = (game, plan, table);
@@ -87,6 +93,7 @@ public sealed class Bot
         isDying = false;
         givenUp.ExceptWith(plan.Goals);
         WatchLandings();
+        Lessons.FinishBlastLessonOnTheLawn(game);
         if (AutoEatController.Instance.CanEat())
             game.Eat();
 
@@ -108,7 +115,7 @@ public sealed class Bot
             deathSpots.Clear();
         }
 
-        if (NeedsTnt() && Gold >= ShopPrice.Of(Goods.WithId(Blasting.SmallTnt)) + MealMoney)
+        if (NeedsTnt() && Blasting.CanBuy(Gold - MealMoney))
             table.Buy(Blasting.SmallTnt, () => game.BuyGoods(Blasting.SmallTnt));
 
         plan.BetweenOutings(game);
@@ -299,5 +306,14 @@ public sealed class Bot
         deathSpots.Add(Here);
         if (BagController.Instance.GetItemsList().Count > 0)
             outing.Spilled++;
+    }
+
+    private sealed class FindsOnly : WorldPlan
+    {
+        public override int Location => LevelController.currentLevel;
+
+        public override string Name => "";
+
+        public override bool IsDone => false;
     }
 }

@@ -1,4 +1,7 @@
+using Mudpaw.App;
+using Mudpaw.Dog;
 using Mudpaw.Economy;
+using Mudpaw.Tutorial;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
@@ -67,16 +70,19 @@ public sealed class Journey(Play game, TextWriter log)
         }
         catch (TimeoutException failure)
         {
-            var stage = Mudpaw.Tutorial.TutorialSceneController.GetCurrentSceneType();
-            log.WriteLine($"errand failed: {failure.Message.Split('\n')[0]} (window {Mudpaw.App.InterfaceController.IsWindowOpen}, asleep {Mudpaw.Economy.SleepController.IsDogAsleep}, stage {stage})");
             Faults++;
             var picture = Path.Combine(Path.GetTempPath(), $"bot-fault-{Environment.ProcessId}-{Faults}.png");
             game.Screenshot(picture);
-            log.WriteLine($"  the screen then: {picture}");
+            log.WriteLine($"errand failed: {failure.Message.Split('\n')[0]}");
+            log.WriteLine(
+                $"  window {InterfaceController.IsWindowOpen}, asleep {SleepController.IsDogAsleep}, alive "
+                + $"{DeathContoller.IsDogAlive}, lesson {TutorialSceneController.GetCurrentSceneType()}; the screen: {picture}");
             if (Input.IsPointerDown)
                 game.Release();
 
-            game.CloseWindow();
+            if (InterfaceController.IsWindowOpen)
+                game.CloseWindow();
+
             return null;
         }
     }

@@ -4,7 +4,7 @@ namespace Mudpaw.Dev;
 public static class WorldPlans
 {
     public static IReadOnlyList<WorldPlan> All { get; } = typeof(WorldPlan).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(WorldPlan)) && !type.IsAbstract)
+        .Where(type => type.IsSubclassOf(typeof(WorldPlan)) && !type.IsAbstract && !type.IsNested)
         .Select(type => (WorldPlan)Activator.CreateInstance(type)!)
         .OrderBy(plan => plan.Location)
         .ToList();
