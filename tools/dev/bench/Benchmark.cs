@@ -91,6 +91,8 @@ internal static class Benchmark
         if (sound is not null)
             figures[$"{name}_sound_s"] = sound.SecondsOf(name);
 
+        // A later trial that fails leaves these on the screen.
+        Console.WriteLine(JsonSerializer.Serialize(figures));
         return figures;
     }
 

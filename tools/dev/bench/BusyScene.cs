@@ -9,10 +9,8 @@ namespace Mudpaw.Dev;
 /// Plays in the tomb's hall: the dog runs to and fro under the idol while eight creatures chase it. One that gives up
 /// and goes to sleep is woken again through the game's own calls, as a dog coming near or digging it out would.
 /// </summary>
-internal sealed class BusyScene : IPlayer
+public sealed class BusyScene : IPlayer
 {
-    public const int Creatures = 8;
-
     private const float DragPixels = 60;
     private const int RunWidth = 3;
     private const float WeakShare = 0.5f;
@@ -45,7 +43,9 @@ internal sealed class BusyScene : IPlayer
             Enemies.SpawnInCellEnemy(new Vector2(column, -row));
     }
 
-    /// <summary>The share of the timed frames' creatures that were awake, in creatures.</summary>
+    public static int Creatures => Slugs.Length + Flyers.Length;
+
+    /// <summary>How many of the hall's creatures were awake in an average frame.</summary>
     public double AwakeOnAverage => frames == 0 ? 0 : (double)awakeFrames / frames;
 
     private static EnemiesController Enemies => EnemiesController.Instance;
@@ -82,9 +82,9 @@ internal sealed class BusyScene : IPlayer
         foreach (var row in Enemies.cellsOfIncellEnemies.Where(IsNearTheHall).ToList())
             Enemies.UnregisterMonsterInCell(new IVector2(new Vector2(row.PositionX, row.PositionY)));
 
-        for (var woken = Enemies.cellEnemies.Count; woken < Flyers.Length; woken++)
+        for (var flyer = Enemies.cellEnemies.Count; flyer < Flyers.Length; flyer++)
         {
-            var (column, row) = Flyers[woken];
+            var (column, row) = Flyers[flyer];
             Enemies.SpawnInCellEnemy(new Vector2(column, -row));
         }
 

@@ -11,7 +11,7 @@ namespace Mudpaw.Dev;
 /// roof, a spiked block sliding above it and two looping below, and torches at its ends. The creatures that make it
 /// busy are woken by <see cref="BusyScene"/>, since a slug always comes back from a save asleep.
 /// </summary>
-internal static class BusyTomb
+public static class BusyTomb
 {
     public const int Location = 2;
     public const int FirstColumn = 19;
@@ -21,6 +21,7 @@ internal static class BusyTomb
     public const int Middle = 26;
 
     private const int SlideRow = Roof - 2;
+
     // Two rows of earth below the floor, so that a dog which falls through a slug's hole is not among the spikes.
     private const int LoopRow = Floor + 3;
     private const float SettlingSeconds = 3;

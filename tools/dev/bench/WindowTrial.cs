@@ -199,7 +199,7 @@ internal sealed partial class WindowTrial(DesktopHost host)
         }
 
         if (player is BusyScene busy)
-            figures[prefix + "awake_enemies"] = busy.AwakeOnAverage;
+            figures[prefix + "window_awake_enemies"] = busy.AwakeOnAverage;
         else
             Outing.RequireDepth(LeastDepth);
 
