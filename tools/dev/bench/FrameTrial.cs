@@ -39,6 +39,7 @@ internal sealed class FrameTrial
 
         // An ordinary step fails if the game has logged an exception on the way.
         game.Step();
+        IPlayer.RequireUnpaused();
         Dictionary<string, double> figures = new()
         {
             [MedianKey] = trial.all.Median,

@@ -50,6 +50,7 @@ internal sealed partial class WindowTrial
                 (settledResident, settledManaged) = (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: true));
         }
 
+        IPlayer.RequireUnpaused();
         var (endResident, endManaged) = (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: true));
         figures["soak_minutes"] = played.TotalMinutes;
         figures["soak_real_minutes"] = real.Elapsed.TotalMinutes;

@@ -198,6 +198,7 @@ internal sealed partial class WindowTrial(DesktopHost host)
             mostResident = Math.Max(mostResident, Environment.WorkingSet);
         }
 
+        IPlayer.RequireUnpaused();
         if (player is BusyScene busy)
             figures[prefix + "window_awake_enemies"] = busy.AwakeOnAverage;
         else
