@@ -6,9 +6,10 @@ internal sealed class BenchCommand : ICommand
 {
     private const string Help = """
         usage: nice -n 0 ./dev.sh bench
-            Prepares the saves, runs every trial in a process of its own, and prints one line of JSON with all the
-            figures. It takes about fifteen minutes, half an hour of play among them. Without a display it opens its
-            windows under xvfb-run. Each window plays its sound through OpenAL's wave-file driver, as a sound device.
+            Prepares the saves, runs every trial in a process of its own, prints each trial's figures as it ends
+            and then one line of JSON with them all. It takes about fifteen minutes, half an hour of play among
+            them. Without a display it opens its windows under xvfb-run. Each window plays its sound through
+            OpenAL's wave-file driver, as a sound device.
 
         The trials and their figures (times in ms unless named _s; the machine's 1-minute load beside each as
         TRIAL_load, the seconds of sound recorded as TRIAL_sound_s):
