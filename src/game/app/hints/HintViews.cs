@@ -52,7 +52,7 @@ public static class HintViews
         var text = root.AddText("Text", size: Theme.HeadingSize).Stretched();
         var clips = root.Add(new StateAnimator(
             Clip.Load(TutorialArt + "text/" + TutorialText.ScaleClip, root),
-            Clip.Load(TutorialArt + "text/" + TutorialText.ReverseScaleClip, root)) { Unscaled = true });
+            Clip.Load(TutorialArt + "text/" + TutorialText.ReverseScaleClip, root)));
         root.Active = false;
         return root.Add(new TutorialText(clips, text, plate, TextPlatePadding));
     }
