@@ -2,7 +2,6 @@ namespace Mudpaw.App;
 
 public sealed partial class InterfaceController
 {
-    private const float TextPopSeconds = 0.3f;
     private const float NpcCloudCheckSeconds = 0.5f;
 
     private bool _npcScreenArrowActive;
@@ -14,7 +13,7 @@ public sealed partial class InterfaceController
 
     public Element uiArrowsParent => uiArrowsParentAlphaGroup.Element;
 
-    public required Label tutorialText { get; init; }
+    public required TutorialText tutorialText { get; init; }
 
     public required StateAnimator BowlCloud { get; init; }
 
@@ -75,16 +74,9 @@ public sealed partial class InterfaceController
         _npcScreenArrowActive = false;
     }
 
-    public void ShowTutorialText(string key)
-    {
-        var text = tutorialText.Showing(key).Object;
-        text.Active = true;
-        text.LocalScale = Vector2.Zero;
-        Tween.KillAll(text);
-        Tween.On(text).Scale(1, TextPopSeconds, Ease.OutBack);
-    }
+    public void ShowTutorialText(string key) => tutorialText.Show(key);
 
-    public void HideTutorialText() => tutorialText.Object.Active = false;
+    public void HideTutorialText() => tutorialText.StartReverseScale();
 
     public void ShowBowCloud()
     {

@@ -1,0 +1,36 @@
+namespace Mudpaw.App;
+
+/// <summary>
+/// A short word to the player below the top bars, on a plate that grows and shrinks with the text. It pops up when
+/// shown and shrinks away when hidden.
+/// </summary>
+/// <param name="clips">"TutorialTextScale" brings it up; "TutorialReverseScale" ends with "OnEndReverseScale".</param>
+/// <param name="padding">How far the plate reaches beyond the letters on each side.</param>
+public sealed class TutorialText(StateAnimator clips, Label text, Element plate, Vector2 padding) : Component
+{
+    public const string ScaleClip = "TutorialTextScale";
+    public const string ReverseScaleClip = "TutorialReverseScale";
+
+    public Element Element => (Element)Object;
+
+    public Label Text => text;
+
+    /// <summary>Shows the text of a key.</summary>
+    public void Show(string key)
+    {
+        text.Showing(key);
+        Object.Active = true;
+        StartScale();
+    }
+
+    public void StartScale() => clips.Restart(ScaleClip);
+
+    public void StartReverseScale() => clips.Play(ReverseScaleClip);
+
+    public void OnEndReverseScale() => Object.Active = false;
+
+    protected override void OnWake() => clips[ReverseScaleClip].On("OnEndReverseScale", OnEndReverseScale);
+
+    // The words change with the language and with the lesson; the plate follows them.
+    protected override void OnLateFrame() => plate.Size = text.TextSize + 2 * padding;
+}
