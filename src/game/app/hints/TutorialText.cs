@@ -11,6 +11,9 @@ public sealed class TutorialText(StateAnimator clips, Label text, Element plate,
     public const string ScaleClip = "TutorialTextScale";
     public const string ReverseScaleClip = "TutorialReverseScale";
 
+    /// <summary>How long the player is given to read the text before the lesson that shows it goes on.</summary>
+    public const float ReadSeconds = 3;
+
     public Element Element => (Element)Object;
 
     public Label Text => text;
@@ -23,11 +26,22 @@ public sealed class TutorialText(StateAnimator clips, Label text, Element plate,
         StartScale();
     }
 
-    public void StartScale() => clips.Restart(ScaleClip);
+    /// <summary>Brings the text up; once it has been read, the lesson waiting on it is told.</summary>
+    public void StartScale()
+    {
+        clips.Restart(ScaleClip);
+        Run(TellWhenRead());
+    }
 
     public void StartReverseScale() => clips.Play(ReverseScaleClip);
 
     public void OnEndReverseScale() => Object.Active = false;
+
+    private static IEnumerator<Wait> TellWhenRead()
+    {
+        yield return Wait.Seconds(ReadSeconds);
+        TutorialEvents.OnFinishTutorialText.Call();
+    }
 
     protected override void OnWake() => clips[ReverseScaleClip].On("OnEndReverseScale", OnEndReverseScale);
 
