@@ -3,13 +3,15 @@ using Mudpaw.Economy;
 using Mudpaw.Tutorial;
 using Mudpaw.World;
 
-namespace Mudpaw.Tests.Tutorial;
+namespace Mudpaw.Dev;
 
 /// <summary>Plays the tutorial as a player does: by the joystick, by clicks on the clouds and on the buttons.</summary>
-internal static class TutorialWalk
+public static class TutorialWalk
 {
     private const float ReadingSeconds = 0.5f;
     private const float RegripSeconds = 1;
+    private const float KennelColumn = 16.6f;
+    private const int BallManClouds = 6;
 
     /// <summary>The part flies out of the chest to its sticker, and its award shows.</summary>
     private const float AwardSeconds = 4;
@@ -35,7 +37,9 @@ internal static class TutorialWalk
     {
         for (var waited = 0f; Current != stage; waited += RegripSeconds)
         {
-            Assert.True(waited < seconds, $"the stage {stage} runs");
+            if (waited >= seconds)
+                throw new InvalidOperationException($"The dog walked {way} for {seconds} s, and the stage {stage} did not run.");
+
             game.Hold(new Vector2(way, 0));
             for (var frame = 0f; frame < RegripSeconds && Current != stage; frame += Play.FrameSeconds)
                 game.Step();
@@ -58,15 +62,50 @@ internal static class TutorialWalk
         game.PlayToBall();
         game.WalkUntil(1, TutorialSceneTypes.BALL_MAN);
         game.WalkUntil(-1, TutorialSceneTypes.DIALOG_BALL_MAN);
-        foreach (var _ in Enumerable.Range(0, 6))
+        for (var cloud = 0; cloud < BallManClouds; cloud++)
             game.Dismiss();
 
         game.Await(TutorialSceneTypes.GOTO_RAGS);
     }
 
+    public static void PlayToMap(this Play game)
+    {
+        game.PlayToKennel();
+        game.BuyTheFirstBag();
+        game.TakeTheMap();
+    }
+
+    public static void PlayToMiniMap(this Play game)
+    {
+        game.PlayToMap();
+        game.HearOfTheMiniMap();
+    }
+
     public static void PlayToPortal(this Play game)
     {
         game.PlayToMiniMap();
+        game.LookAtTheMiniMap();
+    }
+
+    /// <summary>From the wardrobe to the map at the man's feet.</summary>
+    public static void TakeTheMap(this Play game)
+    {
+        game.WalkUntil(-1, TutorialSceneTypes.DIALOG_MAN4);
+        game.Dismiss();
+        game.Await(TutorialSceneTypes.TAKE_MAP);
+    }
+
+    /// <summary>From the map at the man's feet to the lesson of the mini map.</summary>
+    public static void HearOfTheMiniMap(this Play game)
+    {
+        game.WalkUntil(-1, TutorialSceneTypes.DIALOG_MAN5);
+        game.Dismiss();
+        game.Await(TutorialSceneTypes.MINIMAP_CLICK);
+    }
+
+    /// <summary>Opens the mini map and closes it again, and hears of the portal.</summary>
+    public static void LookAtTheMiniMap(this Play game)
+    {
         game.Click("MiniMapPanel");
         game.StepSeconds(2);
         game.Click(CloseOf("MiniMapWindow"));
@@ -75,18 +114,19 @@ internal static class TutorialWalk
         game.Await(TutorialSceneTypes.SEE_PORTAL_PARTS);
     }
 
-    public static void PlayToMiniMap(this Play game)
+    /// <summary>Closes the portal's parts, and hears where the first one lies.</summary>
+    public static void HearOfTheFirstChest(this Play game)
     {
-        game.PlayToMap();
-        game.WalkUntil(-1, TutorialSceneTypes.DIALOG_MAN5);
+        game.StepSeconds(2);
+        game.Click(CloseOf("TutorialSceneMapScreen"));
+        game.Await(TutorialSceneTypes.DIALOG_MAN7);
         game.Dismiss();
-        game.Await(TutorialSceneTypes.MINIMAP_CLICK);
+        game.Await(TutorialSceneTypes.GOTO_PART_PORTAL);
     }
 
-    public static void PlayToMap(this Play game)
+    public static void BuyTheFirstBag(this Play game)
     {
-        game.PlayToKennel();
-        game.WalkTo(16.6f);
+        game.WalkTo(KennelColumn);
         game.Click("Wear");
         game.Await(TutorialSceneTypes.BUY_FIRST_BAG);
         game.StepSeconds(1);
@@ -94,9 +134,6 @@ internal static class TutorialWalk
         game.Click("WearAction");
         game.Click("WearShopWindow/Panel/Close");
         game.Await(TutorialSceneTypes.GOTO_MAN);
-        game.WalkUntil(-1, TutorialSceneTypes.DIALOG_MAN4);
-        game.Dismiss();
-        game.Await(TutorialSceneTypes.TAKE_MAP);
     }
 
     /// <summary>Food falls to below half, as a long walk leaves it.</summary>
