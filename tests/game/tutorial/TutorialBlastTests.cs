@@ -1,3 +1,5 @@
+using Mudpaw.App;
+using Mudpaw.Dog;
 using Mudpaw.Persistence;
 using Mudpaw.Tutorial;
 using Mudpaw.World;
@@ -21,5 +23,23 @@ public sealed class TutorialBlastTests
         game.WalkTo(12).Dig(Direction.Down, 2).StepSeconds(2);
 
         Assert.Equal(starts, TutorialWalk.Current == TutorialSceneTypes.START_EXPLODE);
+    }
+
+    [Fact]
+    public void The_blast_lesson_points_at_the_bag_once_its_text_is_read_and_ends_with_the_blast()
+    {
+        using var game = Play.NewGameWithTutorial();
+        TutorialSceneController.Instance.SkipAll();
+        var cell = (FilledBlockController)MapController.getBC(13, 1, true)!;
+        StonesController.Instance.SpawnStone(cell, isRound: false, isAdmin: false, false, new DBDataStone(), false);
+        game.WalkTo(12).Dig(Direction.Down, 2).StepSeconds(4);
+
+        Assert.Equal(TutorialSceneTypes.START_EXPLODE, TutorialWalk.Current);
+        Assert.True(DogBehaviour.ignoreByTutorial);
+        Assert.False(InterfaceController.instance.tutorialText.Object.Active);
+
+        game.UseSlot(0);
+        Assert.Equal(TutorialSceneTypes.GO_OUT_FROM_EXPLODE, TutorialWalk.Current);
+        Assert.False(DogBehaviour.ignoreByTutorial);
     }
 }

@@ -3,6 +3,9 @@ namespace Mudpaw.App;
 public sealed partial class InterfaceController
 {
     private const float TextPopSeconds = 0.3f;
+
+    // How long a tutorial text is given to be read before the lesson that showed it moves on.
+    private const float TextReadSeconds = 3;
     private const float NpcCloudCheckSeconds = 0.5f;
 
     private bool _npcScreenArrowActive;
@@ -82,6 +85,13 @@ public sealed partial class InterfaceController
         text.LocalScale = Vector2.Zero;
         Tween.KillAll(text);
         Tween.On(text).Scale(1, TextPopSeconds, Ease.OutBack);
+        Run(TellTextRead());
+    }
+
+    private static IEnumerator<Wait> TellTextRead()
+    {
+        yield return Wait.Seconds(TextReadSeconds);
+        TutorialEvents.OnFinishTutorialText.Call();
     }
 
     public void HideTutorialText() => tutorialText.Object.Active = false;
