@@ -54,6 +54,12 @@ internal sealed class DesktopHost : Xna.Game
         }
     }
 
+    /// <summary>
+    /// Lets every frame stand for this many seconds, however long it took: a measurement plays far more than its own
+    /// time that way, as the game without a window does.
+    /// </summary>
+    internal float? FixedStep { get; set; }
+
     private double Now => running.Elapsed.TotalSeconds;
 
     public static DesktopHost Open(QuitSignals signals)
@@ -116,7 +122,7 @@ internal sealed class DesktopHost : Xna.Game
         if (StandIn is not null)
             return;
 
-        Engine.Tick(pacer.BeginFrame(Now, Device.FrameRateCap));
+        Engine.Tick(FixedStep ?? pacer.BeginFrame(Now, Device.FrameRateCap));
         speaker?.TopUp();
     }
 

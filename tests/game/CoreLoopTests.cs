@@ -43,7 +43,7 @@ public sealed class CoreLoopTests : IDisposable
 
     private void FillTheBagAndSellIt()
     {
-        new Bot(game).DigUntilItIsTimeToGo();
+        new Bot(game, new JustDigging(), new WorldTable("Back Garden")).DigUntilItIsTimeToGo();
         Assert.Equal(8, Bag.GetItemsList().Count);
         var expected = Gold + Bag.GetItemsList().Sum(item => item.SalePrice);
 
@@ -140,4 +140,14 @@ public sealed class CoreLoopTests : IDisposable
         .. Enumerable.Range(0, 90).Select(row =>
             string.Concat(Enumerable.Range(0, 52).Select(column => new Cell(column, row).IsOpen ? ' ' : '#'))),
     ];
+
+    /// <summary>Fills the bag with finds and leaves the chests to the player.</summary>
+    private sealed class JustDigging : WorldPlan
+    {
+        public override int Location => 0;
+
+        public override string Name => "Back Garden";
+
+        public override bool IsDone => false;
+    }
 }

@@ -79,7 +79,7 @@ public sealed class TutorialCallsTests
     }
 
     [Fact]
-    public void In_the_tutorial_the_kennel_offers_its_meal_only_to_the_hunger_lesson()
+    public void The_kennel_offers_its_meal_in_the_hunger_lesson_and_in_the_lessons_after_it()
     {
         using var game = Play.NewGameWithTutorial();
         game.PlayToBall();
@@ -94,7 +94,7 @@ public sealed class TutorialCallsTests
         game.WalkTo(KennelColumn + 3).WalkTo(KennelColumn).StepSeconds(1);
 
         Assert.NotEqual(TutorialSceneTypes.NONE, TutorialWalk.Current);
-        Assert.Equal((false, true), (IsShown("EatSticker"), IsShown("WearSticker")));
+        Assert.Equal((true, true), (IsShown("EatSticker"), IsShown("WearSticker")));
     }
 
     [Fact]

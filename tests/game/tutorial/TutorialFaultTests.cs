@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
@@ -66,6 +67,24 @@ public sealed class TutorialFaultTests
         game.WalkTo(12).Dig(Direction.Down, 2);
         TutorialSceneController.Instance.OnTrigger(TutorialSceneTypes.START_EXPLODE);
         Assert.True(DogBehaviour.ignoreByTutorial);
+    }
+
+    [Fact]
+    public void The_blast_lesson_goes_on_to_the_bag_once_its_text_has_been_read()
+    {
+        using var game = Play.NewGameWithTutorial();
+        TutorialSceneController.Instance.SkipAll();
+        game.WalkTo(12).Dig(Direction.Down, 2);
+
+        TutorialSceneController.OnSquareStone();
+        var text = InterfaceController.instance.tutorialText;
+        Assert.Equal((TutorialSceneTypes.START_EXPLODE, true), (TutorialWalk.Current, text.Object.Active));
+        game.StepSeconds(TutorialText.ReadSeconds - 0.5f);
+        Assert.False(DogBehaviour.ignoreByTutorial);
+
+        game.StepSeconds(1.5f);
+        Assert.True(DogBehaviour.ignoreByTutorial);
+        Assert.False(text.Object.Active);
     }
 
     [Fact]

@@ -77,6 +77,14 @@ internal static class TutorialWalk
 
     public static void PlayToMiniMap(this Play game)
     {
+        game.PlayToMap();
+        game.WalkUntil(-1, TutorialSceneTypes.DIALOG_MAN5);
+        game.Dismiss();
+        game.Await(TutorialSceneTypes.MINIMAP_CLICK);
+    }
+
+    public static void PlayToMap(this Play game)
+    {
         game.PlayToKennel();
         game.WalkTo(16.6f);
         game.Click("Wear");
@@ -89,9 +97,6 @@ internal static class TutorialWalk
         game.WalkUntil(-1, TutorialSceneTypes.DIALOG_MAN4);
         game.Dismiss();
         game.Await(TutorialSceneTypes.TAKE_MAP);
-        game.WalkUntil(-1, TutorialSceneTypes.DIALOG_MAN5);
-        game.Dismiss();
-        game.Await(TutorialSceneTypes.MINIMAP_CLICK);
     }
 
     /// <summary>Food falls to below half, as a long walk leaves it.</summary>

@@ -11,6 +11,8 @@ internal static class Benchmark
 {
     public const int Seed = 1;
 
+    private const string LoadFile = "/proc/loadavg";
+
     private static bool HasDisplay =>
         !OperatingSystem.IsLinux()
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
@@ -32,6 +34,7 @@ internal static class Benchmark
     private static Dictionary<string, double> RunIn(Func<string, string> folder)
     {
         Console.WriteLine("Digging the gardens");
+        var usualContent = HeadlessEngine.Content;
         var maps = folder("maps");
         HalfDugGarden.SaveTo(Path.Combine(maps, DeepTrial.UsualFolder));
         Folders.Copy(Path.Combine(maps, DeepTrial.UsualFolder), folder("usual"));
@@ -40,11 +43,26 @@ internal static class Benchmark
         HeadlessEngine.Content = deepContent;
         HalfDugGarden.SaveTo(Path.Combine(maps, DeepTrial.DeepFolder));
 
-        var figures = Trial(FrameTrial.Name, "--data-dir", folder("usual"));
-        var deep = Trial(DeepTrial.Name, "--data-dir", maps);
-        var saved = Trial(WindowTrial.SavedName, "--data-dir", folder("window"));
-        var firstLaunch = Trial(WindowTrial.FirstLaunchName, "--data-dir", folder("new"));
-        return figures.Concat(deep).Concat(saved).Concat(firstLaunch).ToDictionary();
+        Console.WriteLine("Furnishing the tomb");
+        HeadlessEngine.Content = usualContent;
+        BusyTomb.SaveTo(folder("busy"));
+        Folders.Copy(folder("busy"), folder("busy-window"));
+        Folders.Copy(folder("busy"), folder("soak"));
+        PortalGarden.SaveTo(folder("portal"));
+
+        var sound = new SoundRecorder(folder("sound"));
+        List<Dictionary<string, double>> trials =
+        [
+            Trial(FrameTrial.Name, folder("usual")),
+            Trial(FrameTrial.BusyName, folder("busy")),
+            Trial(DeepTrial.Name, maps),
+            Trial(WindowTrial.SavedName, folder("window"), sound),
+            Trial(WindowTrial.BusyName, folder("busy-window"), sound),
+            Trial(WindowTrial.PortalName, folder("portal"), sound),
+            Trial(WindowTrial.FirstLaunchName, folder("new"), sound),
+            Trial(WindowTrial.SoakName, folder("soak"), sound),
+        ];
+        return trials.SelectMany(figures => figures).ToDictionary();
     }
 
     /// <summary>The tree's launcher, which run.sh and dev.sh become: its check for changes is a part of start-up.</summary>
@@ -62,10 +80,31 @@ internal static class Benchmark
         }
     }
 
-    private static Dictionary<string, double> Trial(string name, params string[] arguments)
+    /// <summary>Runs a trial on its data folder, with the machine's load beside its figures.</summary>
+    /// <param name="sound">Records the window's sound, which plays as it would on a sound device.</param>
+    private static Dictionary<string, double> Trial(string name, string dataFolder, SoundRecorder? sound = null)
     {
         Console.WriteLine($"Timing: {name}");
-        var isHeadless = name is FrameTrial.Name or DeepTrial.Name;
+        var loadBefore = LoadAverage();
+        var figures = Trial(name, sound, "--data-dir", dataFolder);
+        figures[$"{name}_load"] = (loadBefore + LoadAverage()) / 2;
+        if (sound is not null)
+            figures[$"{name}_sound_s"] = sound.SecondsOf(name);
+
+        // A later trial that fails leaves these on the screen.
+        Console.WriteLine(JsonSerializer.Serialize(figures));
+        return figures;
+    }
+
+    /// <summary>The machine's load over the last minute, where the system tells it.</summary>
+    private static double LoadAverage() =>
+        File.Exists(LoadFile)
+            ? double.Parse(File.ReadAllText(LoadFile).Split(' ')[0], CultureInfo.InvariantCulture)
+            : double.NaN;
+
+    private static Dictionary<string, double> Trial(string name, SoundRecorder? sound, params string[] arguments)
+    {
+        var isHeadless = sound is null;
         string[] display = isHeadless || HasDisplay ? [] : ["xvfb-run", "-a", "-s", "-screen 0 1600x900x24"];
         string[] program = isHeadless
             ? ["dotnet", typeof(Benchmark).Assembly.Location]
@@ -73,6 +112,7 @@ internal static class Benchmark
         string[] command = [.. display, .. program, "bench", "--only", name, .. arguments];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true };
         start.Environment[WindowTrial.LaunchedAtVariable] = DateTime.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture);
+        sound?.Prepare(start, name);
         using var trial = Process.Start(start)!;
         var output = trial.StandardOutput.ReadToEnd().TrimEnd();
         trial.WaitForExit();

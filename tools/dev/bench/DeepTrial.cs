@@ -14,7 +14,7 @@ internal static class DeepTrial
     public const string DeepFolder = "deep";
     public const string DeepContentFolder = "deep-content";
 
-    private const int Rounds = 6;
+    private const int Rounds = 5;
     private const int WarmingFrames = 150;
     private const int TimedFrames = 600;
 

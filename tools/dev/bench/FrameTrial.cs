@@ -3,11 +3,13 @@ using Mudpaw.Persistence;
 
 namespace Mudpaw.Dev;
 
-/// <summary>Times the frames of an outing with no window: rules, physics and the draw list.</summary>
+/// <summary>Times the frames of an outing, or of the busy tomb, with no window: rules, physics and the draw list.</summary>
 internal sealed class FrameTrial
 {
     public const string Name = "frames";
+    public const string BusyName = "busy-frames";
     public const string MedianKey = "update_ms_p50";
+    public const string BusyPrefix = "busy_";
 
     private const int Frames = 2700;
     private const int LeastDepth = 20;
@@ -17,17 +19,17 @@ internal sealed class FrameTrial
     private long allocatedBytes;
     private int mostDrawCalls;
 
-    public static Dictionary<string, double> Run(string dataFolder)
+    public static Dictionary<string, double> Run(string dataFolder, bool isBusy)
     {
         using var game = Play.Launch(dataFolder, Benchmark.Seed).Continue();
         var trial = new FrameTrial();
-        var outing = new Outing();
+        IPlayer player = isBusy ? BusyScene.Rouse() : new Outing();
 
         // The commits' thread allocates for the game as much as its own does.
         var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < Frames; frame++)
         {
-            outing.Steer();
+            player.Steer();
             game.Time.Advance(TimeSpan.FromSeconds(HeadlessEngine.FrameSeconds));
             trial.TimeFrame();
             SQLiteController.Instance.WaitForCommit();
@@ -37,8 +39,8 @@ internal sealed class FrameTrial
 
         // An ordinary step fails if the game has logged an exception on the way.
         game.Step();
-        Outing.RequireDepth(LeastDepth);
-        return new()
+        IPlayer.RequireUnpaused();
+        Dictionary<string, double> figures = new()
         {
             [MedianKey] = trial.all.Median,
             ["update_ms_p99"] = trial.all.Percentile(99),
@@ -46,6 +48,12 @@ internal sealed class FrameTrial
             ["alloc_bytes_per_frame"] = trial.allocatedBytes / Frames,
             ["draw_calls"] = trial.mostDrawCalls,
         };
+        if (player is BusyScene busy)
+            figures["awake_enemies"] = busy.AwakeOnAverage;
+        else
+            Outing.RequireDepth(LeastDepth);
+
+        return isBusy ? figures.ToDictionary(pair => BusyPrefix + pair.Key, pair => pair.Value) : figures;
     }
 
     private static int CountDrawCalls()

@@ -16,7 +16,7 @@ internal static class HalfDugGarden
 
     public static void SaveTo(string dataFolder)
     {
-        using var game = Play.Launch(dataFolder, Benchmark.Seed).UntilPlayable();
+        using var game = FreshSave.Start(dataFolder);
         foreach (var (column, row) in GalleryCells())
         {
             if (MapController.getBC(column, row, true) is FilledBlockController { IsDigable: true })

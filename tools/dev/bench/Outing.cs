@@ -6,7 +6,7 @@ namespace Mudpaw.Dev;
 /// The benchmark's player: crosses the lawn, then digs down and runs along the galleries in turn, turning round
 /// at stones. It steers a frame at a time, so that it can play with a window as well as without.
 /// </summary>
-internal sealed class Outing
+internal sealed class Outing : IPlayer
 {
     private const float ShaftColumn = 12;
     private const float DragPixels = 60;

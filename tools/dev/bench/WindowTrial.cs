@@ -1,13 +1,17 @@
 using System.Diagnostics;
 using Mudpaw.App;
 using Mudpaw.Desktop;
+using Mudpaw.Dog;
+using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
 /// <summary>Plays in the real window, on the real clock. Each step of a script below is one frame.</summary>
-internal sealed class WindowTrial(DesktopHost host)
+internal sealed partial class WindowTrial(DesktopHost host)
 {
     public const string SavedName = "window";
+    public const string BusyName = "busy-window";
+    public const string PortalName = "portal";
     public const string FirstLaunchName = "first-launch";
 
     /// <summary>Set by whoever typed the command: the moment, in UTC ticks, that a player's wait began.</summary>
@@ -15,6 +19,9 @@ internal sealed class WindowTrial(DesktopHost host)
 
     private const double BytesPerMegabyte = 1 << 20;
     private const int LeastDepth = 2;
+    private const float JoystickPixels = 60;
+    private const string ActionButton = "WorldButton/Action";
+    private const string GoInLabel = "Go in";
 
     /// <summary>The two kinds of frame take turns, so that a busy spell of the machine slows both.</summary>
     private const int FramesPerTurn = 30;
@@ -32,12 +39,19 @@ internal sealed class WindowTrial(DesktopHost host)
             : ProcessAge;
 
     public static Dictionary<string, double> RunSaved(string dataFolder) =>
-        Run(dataFolder, trial => trial.OpenMenu().Concat(trial.Load("load_saved_s")).Concat(trial.GoOut()));
+        Run(dataFolder, trial => trial.OpenMenu().Concat(trial.EnterSaved("load_saved_s")).Concat(trial.GoOut()));
+
+    public static Dictionary<string, double> RunBusy(string dataFolder) =>
+        Run(dataFolder, trial => trial.EnterSaved("busy_load_saved_s").Concat(trial.GoOut(FrameTrial.BusyPrefix)));
+
+    public static Dictionary<string, double> RunPortal(string dataFolder) =>
+        Run(dataFolder, trial => trial.EnterSaved("portal_load_saved_s").Concat(trial.GoThroughPortal()));
 
     public static Dictionary<string, double> RunFirstLaunch(string dataFolder) =>
-        Run(dataFolder, trial => trial.Load("load_new_s"));
+        Run(dataFolder, trial => trial.Load("load_new_s", Stopwatch.StartNew()));
 
-    private static Dictionary<string, double> Run(string dataFolder, Func<WindowTrial, IEnumerable<Wait>> script)
+    private static Dictionary<string, double> Run(
+        string dataFolder, Func<WindowTrial, IEnumerable<Wait>> script, TimeSpan? patience = null, ITimeSource? time = null)
     {
         using var signals = new QuitSignals();
         using var host = DesktopHost.Open(signals);
@@ -50,14 +64,27 @@ internal sealed class WindowTrial(DesktopHost host)
         host.FrameShown += () =>
         {
             isDone = !steps.MoveNext();
-            if (isDone || running.Elapsed > Patience)
+            if (isDone || running.Elapsed > (patience ?? Patience))
                 Engine.RequestQuit();
         };
 
-        host.Play(new EngineSetup(dataFolder, HeadlessEngine.Content, new SystemTime(), Benchmark.Seed));
+        host.Play(new EngineSetup(dataFolder, HeadlessEngine.Content, time ?? new SystemTime(), Benchmark.Seed));
         return isDone && fault is null
             ? trial.figures
             : throw new InvalidOperationException(fault ?? "The window closed before the trial was over.");
+    }
+
+    /// <summary>Clicks an element with the pointer once it is there.</summary>
+    private static IEnumerable<Wait> Click(string name)
+    {
+        Vector2? place;
+        while ((place = Play.Locate(name)) is null)
+            yield return Wait.Frame;
+
+        Input.Push(new PointerInput(PointerAction.Press, place.Value, 0));
+        yield return Wait.Frame;
+        Input.Push(new PointerInput(PointerAction.Release, place.Value, 0));
+        yield return Wait.Frame;
     }
 
     private IEnumerable<Wait> OpenMenu()
@@ -68,33 +95,80 @@ internal sealed class WindowTrial(DesktopHost host)
 
         figures["start_to_menu_s"] = SinceLaunch.TotalSeconds;
         figures["process_to_menu_s"] = ProcessAge.TotalSeconds;
+    }
+
+    /// <summary>Play in the menu, then the start on the location card: the wait is from that last click.</summary>
+    private IEnumerable<Wait> EnterSaved(string key)
+    {
         while (!Play.IsInMenu)
             yield return Wait.Frame;
 
-        MainMenuWindow.Instance.StartLoad();
+        foreach (var wait in Click("Play"))
+            yield return wait;
+
+        var waiting = Stopwatch.StartNew();
+        while (!LoadingScreen.SHOWED && !Play.IsChoosingLocation)
+            yield return Wait.Frame;
+
+        if (Play.IsChoosingLocation)
+        {
+            foreach (var wait in Click("Start"))
+                yield return wait;
+
+            waiting.Restart();
+        }
+
+        foreach (var wait in Load(key, waiting))
+            yield return wait;
     }
 
-    private IEnumerable<Wait> Load(string key)
+    private IEnumerable<Wait> Load(string key, Stopwatch waiting)
     {
         while (!LoadingScreen.SHOWED)
             yield return Wait.Frame;
 
-        var loading = Stopwatch.StartNew();
         while (!Play.IsPlayable)
             yield return Wait.Frame;
 
-        figures[key] = loading.Elapsed.TotalSeconds;
+        figures[key] = waiting.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>The dog walks up to the whole portal, whose button leads on to the next location.</summary>
+    private IEnumerable<Wait> GoThroughPortal()
+    {
+        var from = LevelController.currentLevel;
+        // The button comes up for a dog that stands in the zone before the portal.
+        while (DogBehaviour.instance.Position.X < PortalGarden.PortalColumn)
+        {
+            Input.Push(Input.IsPointerDown
+                ? new PointerInput(PointerAction.Move, DogMoves.JoystickCenter + new Vector2(JoystickPixels, 0), 0)
+                : new PointerInput(PointerAction.Press, DogMoves.JoystickCenter, 0));
+            yield return Wait.Frame;
+        }
+
+        Input.Push(new PointerInput(PointerAction.Release, Input.PointerPosition, 0));
+        while (!Play.Shows(GoInLabel))
+            yield return Wait.Frame;
+
+        foreach (var wait in Click(ActionButton))
+            yield return wait;
+
+        foreach (var wait in Load("portal_s", Stopwatch.StartNew()))
+            yield return wait;
+
+        if (LevelController.currentLevel == from)
+            throw new InvalidOperationException("The portal led nowhere.");
     }
 
     /// <summary>
     /// Plays in turns with the bare frame, both through the window's own loop: each frame is timed from one frame in
     /// the window to the next, the first of each turn left out as the change of kind.
     /// </summary>
-    private IEnumerable<Wait> GoOut()
+    private IEnumerable<Wait> GoOut(string prefix = "")
     {
         using var bareFrame = new BareFrame(host.GraphicsDevice);
         var (whole, bare) = (new Timings(), new Timings());
-        var outing = new Outing();
+        IPlayer player = prefix == "" ? new Outing() : BusyScene.Rouse();
         var mostResident = 0L;
         Device.FrameRateCap = null;
         for (var playing = Stopwatch.StartNew(); playing.Elapsed < OutingLength;)
@@ -102,7 +176,7 @@ internal sealed class WindowTrial(DesktopHost host)
             var last = Stopwatch.GetTimestamp();
             for (var frame = 0; frame <= FramesPerTurn; frame++)
             {
-                outing.Steer();
+                player.Steer();
                 yield return Wait.Frame;
                 if (frame > 0)
                     whole.AddSince(last);
@@ -124,10 +198,15 @@ internal sealed class WindowTrial(DesktopHost host)
             mostResident = Math.Max(mostResident, Environment.WorkingSet);
         }
 
-        Outing.RequireDepth(LeastDepth);
-        figures["frame_ms"] = whole.Median;
-        figures["bare_frame_ms"] = bare.Median;
-        figures["frame_ratio"] = whole.Median / bare.Median;
-        figures["resident_mb"] = mostResident / BytesPerMegabyte;
+        IPlayer.RequireUnpaused();
+        if (player is BusyScene busy)
+            figures[prefix + "window_awake_enemies"] = busy.AwakeOnAverage;
+        else
+            Outing.RequireDepth(LeastDepth);
+
+        figures[prefix + "frame_ms"] = whole.Median;
+        figures[prefix + "bare_frame_ms"] = bare.Median;
+        figures[prefix + "frame_ratio"] = whole.Median / bare.Median;
+        figures[prefix + "resident_mb"] = mostResident / BytesPerMegabyte;
     }
 }

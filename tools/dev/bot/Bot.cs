@@ -2,6 +2,7 @@ using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Presentation;
+using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
@@ -12,9 +13,13 @@ namespace Mudpaw.Dev;
 public sealed class Bot
 {
     private const int Sight = 2;
-    private const float RowsPerEye = 6.5f;
     private const int UsualRowsWorked = 15;
-    private const int LastRow = 88;
+
+    /// <summary>The dog stops digging where its courage runs out; a newcomer keeps a little of it.</summary>
+    private const float BoldestFear = 0.95f;
+
+    /// <summary>Nor does a newcomer dig where the darkness closes in to less than this many cells round the dog.</summary>
+    private const float LeastSightCells = 1.8f;
     private const int WorthADetour = 4;
     private const float ThinkingSeconds = 1;
     private const float FoodPerRowHome = 0.3f;
@@ -23,29 +28,61 @@ public sealed class Bot
     private const float HealedEnough = 0.8f;
     private const int MostSecondsResting = 120;
     private const int MealMoney = 100;
+    private const int DeathSpotReach = 4;
 
     /// <summary>A newcomer who has been hurt by a landing wants soft ones more than any light.</summary>
     private const int SoftLandingWorth = 3;
 
     private readonly Play game;
+    private readonly WorldPlan plan;
+    private readonly WorldTable table;
 
     private readonly HashSet<Cell> seen = [];
     private readonly HashSet<Cell> givenUp = [];
     private int rowsWorked = UsualRowsWorked;
     private OutingReport outing = new();
     private bool isDying;
+    private bool knowsFallsHurt;
+    private HashSet<Cell> harmful = [];
+
+    /// <summary>Where the dog fainted: a newcomer keeps away from there until it has bought something new.</summary>
+    private readonly List<Cell> deathSpots = [];
+    private DogBehaviour? watchedDog;
     private bool isGivingUp;
 
+    /// <summary>A bot that only digs for finds, and keeps its table to itself.</summary>
     public Bot(Play game)
+        : this(game, new FindsOnly(), new WorldTable(""))
     {
-        this.game = game;
+    }
+
+    public Bot(Play game, WorldPlan plan, WorldTable table)
+    {
+        (this.game, this.plan, this.table) = (game, plan, table);
         DeathContoller.onDeath += NoteFaint;
     }
 
     private static int Gold => MoneyController.Instance.Money;
 
-    private static int DeepestLitRow =>
-        Math.Min(LastRow, (int)(LightController.Instance.Upgrader.GetMaxValue() * RowsPerEye) + 2);
+    /// <summary>The deepest row at which the dog still sees well and has the courage to dig, away from any fire.</summary>
+    private static int DeepestLitRow
+    {
+        get
+        {
+            var row = 0;
+            while (row < MapController.MAP_HEIGTH - 1 && IsLit(row + 1))
+                row++;
+
+            return row;
+        }
+    }
+
+    private static bool IsLit(int row)
+    {
+        var fear = FearRules.FearAt(new Vector2(0, -row), row);
+        var light = LightController.Instance.Reach with { Courage = 1 - MathF.Min(1, fear) };
+        return fear < BoldestFear && LightReach.InCells(light.RadiusAt(-row)) >= LeastSightCells;
+    }
 
     private Cell Here => Cell.At(game.Dog.Position);
 
@@ -54,6 +91,12 @@ public sealed class Bot
         var (start, food) = (game.SecondsPlayed, FoodController.Instance.Value);
         outing = new OutingReport();
         isDying = false;
+        givenUp.ExceptWith(plan.Goals);
+        WatchLandings();
+        Lessons.FinishBlastLessonOnTheLawn(game);
+        if (AutoEatController.Instance.CanEat())
+            game.Eat();
+
         DigUntilItIsTimeToGo();
         if (!game.TrySurface())
             GiveUp(outing);
@@ -66,11 +109,16 @@ public sealed class Bot
         outing.MealPrice = gold - Gold;
         while (NextWear() is { } piece && !outing.Bought.Contains(piece))
         {
-            game.BuyWear(piece);
+            table.Buy(piece, () => game.BuyWear(piece));
             outing.Bought.Add(piece);
             rowsWorked = UsualRowsWorked;
+            deathSpots.Clear();
         }
 
+        if (NeedsTnt() && Blasting.CanBuy(Gold - MealMoney))
+            table.Buy(Blasting.SmallTnt, () => game.BuyGoods(Blasting.SmallTnt));
+
+        plan.BetweenOutings(game);
         RestUntilHealed();
         outing.Seconds = game.SecondsPlayed - start;
         return outing;
@@ -86,6 +134,16 @@ public sealed class Bot
         return outing;
     }
 
+    /// <summary>A newcomer lets the dog drop until a landing hurts it, and from then on brakes with the jet pack.</summary>
+    private void WatchLandings()
+    {
+        if (watchedDog == DogBehaviour.instance)
+            return;
+
+        watchedDog = DogBehaviour.instance;
+        watchedDog.RequestHealthDecrease += (_, _) => knowsFallsHurt = true;
+    }
+
     /// <summary>A hurt newcomer waits on the lawn before it goes down again.</summary>
     private void RestUntilHealed()
     {
@@ -99,7 +157,7 @@ public sealed class Bot
         .MinBy(ShopPrice.Of)?.Object.Name;
 
     private static WearBehaviour? WornInPlaceOf(WearBehaviour wear) =>
-        WearController.Instance.GetUsedWears().Find(worn => worn.Definition.slot == wear.Definition.slot);
+        WearController.Instance.GetUsedWears().Find(worn => worn.Definition.category == wear.Definition.category);
 
     private static int Worth(WearBehaviour? wear) => wear?.Definition is not { } look ? 0
         : look.EyeModifyVersion.Value + look.BagModifyVersion.Value
@@ -114,7 +172,12 @@ public sealed class Bot
 
     private bool TryDigOn()
     {
+        Lessons.FollowBlastLesson(game);
         LookAround();
+        harmful = Routes.Harmful();
+        if (GoalWithinReach() is { } goalRoute)
+            return TryReachGoal(goalRoute);
+
         if ((NearestFind() ?? Routes.Find(Here, IsUnexplored)) is not { } route)
         {
             // The deepest rows are worked out: try those above them.
@@ -124,7 +187,63 @@ public sealed class Bot
 
         var goal = route.Count > 0 ? route[^1] : Here;
         givenUp.Add(goal);
-        game.TryTravel(cell => cell == goal, brakesFalls: false);
+        game.TryTravel(cell => cell == goal, knowsFallsHurt);
+        game.StepSeconds(ThinkingSeconds);
+        return true;
+    }
+
+    private List<Cell>? GoalWithinReach()
+    {
+        var goals = plan.Goals.Concat(DoorKeys())
+            .Where(goal => goal.Row <= DeepestLitRow && !givenUp.Contains(goal) && !IsNearADeath(goal))
+            .ToHashSet();
+        if (goals.Count == 0)
+            return null;
+
+        return Routes.Find(Here, goals.Contains) ?? (Blasting.HasTnt ? Routes.Find(Here, goals.Contains, blasts: true) : null);
+    }
+
+    /// <summary>A goal lies behind a square stone, and the bag has no TNT for it.</summary>
+    private bool NeedsTnt()
+    {
+        var goals = plan.Goals.Concat(DoorKeys()).Where(goal => goal.Row <= DeepestLitRow).ToHashSet();
+        return goals.Count > 0 && !Blasting.HasTnt
+            && Routes.Find(Here, goals.Contains) is null && Routes.Find(Here, goals.Contains, blasts: true) is not null;
+    }
+
+    /// <summary>
+    /// Goes up to the square stone in the way and blows it up. The TNT drops where the dog stands, so that has to be on
+    /// a floor; if it is not, or the way there fails, the goal waits for another outing.
+    /// </summary>
+    private bool BlastTheWay(List<Cell> route, int stone)
+    {
+        var before = stone > 0 ? route[stone - 1] : Here;
+        var isThere = game.TryTravel(cell => cell == before, knowsFallsHurt) && DeathContoller.Instance.IsAlive;
+        if (!isThere || !Here.HasFloor || !Blasting.TryBlow(game))
+            givenUp.Add(route[^1]);
+
+        game.StepSeconds(ThinkingSeconds);
+        return true;
+    }
+
+    /// <summary>The map marks the keys to the doors that stand before chests, and a newcomer fetches them.</summary>
+    private static IEnumerable<Cell> DoorKeys() => ItemsController.Instance.Items
+        .Where(item => item.IsDoorKey && item.state is ItemState.Underground or ItemState.Free)
+        .Select(item => Cell.At(item.Position));
+
+    /// <summary>A goal that the dog could not reach in one go is tried again on the next outing.</summary>
+    private bool TryReachGoal(List<Cell> route)
+    {
+        if (route.FindIndex(Routes.IsBlastable) is var stone and >= 0)
+            return BlastTheWay(route, stone);
+
+        var goal = route.Count > 0 ? route[^1] : Here;
+        if (game.TryTravel(cell => cell == goal, knowsFallsHurt) && DeathContoller.Instance.IsAlive)
+            plan.Reached(game, goal);
+
+        if (plan.Goals.Concat(DoorKeys()).Contains(goal))
+            givenUp.Add(goal);
+
         game.StepSeconds(ThinkingSeconds);
         return true;
     }
@@ -143,8 +262,12 @@ public sealed class Bot
     private bool IsUnexplored(Cell cell) =>
         IsInWorkedRows(cell) && !seen.Contains(cell) && !cell.IsOpen && IsSafe(cell);
 
-    private bool IsSafe(Cell cell) =>
-        !givenUp.Contains(cell) && cell.Row <= DeepestLitRow && !Routes.IsUnderStone(cell);
+    /// <summary>Nothing is worth standing in spikes or poison for, such as a find that the dog spilled there.</summary>
+    private bool IsSafe(Cell cell) => !givenUp.Contains(cell) && cell.Row <= DeepestLitRow && !Routes.IsUnderStone(cell)
+        && !harmful.Contains(cell) && !IsNearADeath(cell);
+
+    private bool IsNearADeath(Cell cell) => deathSpots.Exists(spot =>
+        Math.Abs(spot.Column - cell.Column) <= DeathSpotReach && Math.Abs(spot.Row - cell.Row) <= DeathSpotReach);
 
     private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestLitRow - rowsWorked;
 
@@ -180,7 +303,17 @@ public sealed class Bot
 
         isDying = true;
         outing.Faints++;
+        deathSpots.Add(Here);
         if (BagController.Instance.GetItemsList().Count > 0)
             outing.Spilled++;
+    }
+
+    private sealed class FindsOnly : WorldPlan
+    {
+        public override int Location => LevelController.currentLevel;
+
+        public override string Name => "";
+
+        public override bool IsDone => false;
     }
 }

@@ -1,3 +1,4 @@
+using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 
@@ -10,17 +11,28 @@ public static class Errands
     private const float ShopColumn = 26;
     private const float SettleSeconds = 1;
     private const float LongestErrand = 60;
+    private const int MostTries = 3;
+
+    /// <summary>A meal is brought to a dog that stands still at the kennel for a few seconds.</summary>
+    private const float MealWaitSeconds = 8;
 
     extension(Play game)
     {
-        public Play SellAll() => game.WalkTo(Loot.StallColumn)
+        public Play SellAll() => game.WakeUp().StrollTo(Loot.StallColumn)
             .Until(() => BagController.Instance.GetItemsList().Count == 0, LongestErrand);
 
-        /// <summary>Waits at the kennel for the meal, if the dog is due one.</summary>
+        /// <summary>Waits at the kennel for the meal, if the dog is due one; if none is brought, asks for it.</summary>
         public Play Eat()
         {
             var meal = AutoEatController.Instance;
-            game.WalkTo(KennelColumn).Until(() => !meal.CanEat() && !meal.isEating, LongestErrand);
+            game.WakeUp().StrollTo(KennelColumn);
+            for (var waited = 0f; waited < MealWaitSeconds && meal.CanEat() && !meal.IsBusy; waited += Play.FrameSeconds)
+                game.Step();
+
+            if (meal.CanEat() && !meal.IsBusy && Play.Locate("Eat") is not null)
+                game.Click("Eat");
+
+            game.Until(() => !meal.CanEat() && !meal.isEating, LongestErrand);
             return game;
         }
 
@@ -28,7 +40,7 @@ public static class Errands
         public Play BuyWear(string piece)
         {
             // The stickers open when the dog comes up to the kennel awake.
-            game.WalkTo(Loot.StallColumn).WalkTo(KennelColumn).Click("Wear");
+            game.WakeUp().StrollTo(Loot.StallColumn).StrollTo(KennelColumn).Click("Wear");
             game.StepUntil(() => Play.Locate("WearShopWindow/Panel") is not null);
             game.StepSeconds(SettleSeconds);
             game.ChooseWear(piece);
@@ -39,9 +51,44 @@ public static class Errands
             return game;
         }
 
+        /// <summary>
+        /// Walks along the lawn. The dog acts on changes of the joystick, so a drag that it ignored, for one begun while
+        /// it ate, is let go and made anew.
+        /// </summary>
+        public Play StrollTo(float column)
+        {
+            for (var tries = 1; ; tries++)
+            {
+                try
+                {
+                    return game.WalkTo(column);
+                }
+                catch (TimeoutException) when (tries < MostTries)
+                {
+                    if (Input.IsPointerDown)
+                        game.Release();
+
+                    game.StepSeconds(SettleSeconds);
+                }
+            }
+        }
+
+        /// <summary>Waits for a dog that fainted to come back, and wakes one that has nodded off on the lawn.</summary>
+        public Play WakeUp()
+        {
+            game.StepUntil(() => DeathContoller.Instance.IsAlive, 2 * DeathContoller.RES_TIME, "the dog comes back");
+            if (!SleepController.IsDogAsleep)
+                return game;
+
+            game.Hold(Vector2.UnitX).StepSeconds(SettleSeconds);
+            game.Release();
+            game.StepUntil(() => !SleepController.IsDogAsleep, LongestErrand, "the dog wakes up");
+            return game;
+        }
+
         public Play BuyGoods(params string[] ids)
         {
-            game.WalkTo(ShopColumn).Click("Action");
+            game.WakeUp().StrollTo(ShopColumn).Click("Action");
             game.StepSeconds(SettleSeconds);
             foreach (var id in ids)
                 game.ScrollToAndClick($"Buy.{Goods.WithId(id).Name}");

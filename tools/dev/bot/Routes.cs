@@ -1,17 +1,35 @@
+using Mudpaw.EnemyObject.Idol;
+using Mudpaw.EnemyObject.MoveBlock;
+using Mudpaw.EnemyObject.MoveRoundBlock;
 using Mudpaw.EnemyObject.Thicket;
+using Mudpaw.Hazards;
+using Mudpaw.Items;
+using Mudpaw.Spikes;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
-/// <summary>Finds ways that the dog can run, fly and dig, clear of stones that would come down.</summary>
+/// <summary>Finds ways that the dog can run, fly and dig, clear of stones that would come down and of doors it has no key to.</summary>
 public static class Routes
 {
     private const int CellsRunPerDig = 3;
 
+    /// <summary>A newcomer goes a long way round rather than through spikes, but will cross them to reach a goal.</summary>
+    private const int CellsRunPerHarm = 40;
+
+    /// <summary>A square stone costs a TNT and the wait for its blast.</summary>
+    private const int CellsRunPerBlast = 25;
+
     /// <summary>The cells after the start, up to the nearest goal; null if there is no way.</summary>
-    public static List<Cell>? Find(Cell start, Func<Cell, bool> isGoal)
+    /// <param name="blasts">The way may lead through square stones that a small TNT blows away.</param>
+    public static List<Cell>? Find(Cell start, Func<Cell, bool> isGoal, bool blasts = false)
     {
         var stones = StonesController.Instance.CircleStonesList.Select(stone => Cell.At(stone.Position)).ToHashSet();
+        var harmful = Harmful();
+        var locked = DoorsController.Instance._doors
+            .Where(door => door.IsClose() && !DoorsController.CheckKey(door.Definition))
+            .Select(door => Cell.At(door.Position))
+            .ToHashSet();
         var cameFrom = new Dictionary<Cell, Cell>();
         var frontier = new PriorityQueue<(Cell Cell, Cell From), int>([((start, start), 0)]);
         while (frontier.TryDequeue(out var step, out var cost))
@@ -22,15 +40,18 @@ public static class Routes
             if (isGoal(step.Cell))
                 return Retrace(step.Cell);
 
-            foreach (var next in MovesFrom(step.Cell))
+            foreach (var next in MovesFrom(step.Cell, blasts))
             {
                 var loosensStone = !next.IsOpen && stones.Contains(next.Above) && !isGoal(next);
-                if (!stones.Contains(next) && !loosensStone)
-                    frontier.Enqueue((next, step.Cell), cost + (next.IsOpen ? 1 : CellsRunPerDig));
+                if (!stones.Contains(next) && !loosensStone && !locked.Contains(next))
+                    frontier.Enqueue((next, step.Cell), cost + Cost(next));
             }
         }
 
         return null;
+
+        int Cost(Cell next) => (next.IsOpen ? 1 : IsBlastable(next) ? CellsRunPerBlast : CellsRunPerDig)
+            + (harmful.Contains(next) ? CellsRunPerHarm : 0);
 
         List<Cell> Retrace(Cell end)
         {
@@ -42,27 +63,76 @@ public static class Routes
         }
     }
 
+    /// <summary>Cells that hurt the dog: where spikes reach, round the idols that breathe poison, and the runs of spiked blocks.</summary>
+    public static HashSet<Cell> Harmful()
+    {
+        var harmful = SpikesBehaviour.Strips
+            .SelectMany(strip => new[] { Cell.At(strip.Position), Across(Cell.At(strip.Position), strip.spikeType) })
+            .ToHashSet();
+        foreach (var idol in Stage.Roots.SelectMany(root => root.FindAllBelow<PoisonCloudIdol>()))
+        {
+            var (middle, reach) = (Cell.At(idol.Position), (int)MathF.Ceiling(idol.radiusActive));
+            for (var across = -reach; across <= reach; across++)
+            {
+                for (var down = -reach; down <= reach; down++)
+                    harmful.Add(new Cell(middle.Column + across, middle.Row + down));
+            }
+        }
+
+        foreach (var block in Stage.Roots.SelectMany(root => root.FindAllBelow<MoveBlock>()))
+            harmful.UnionWith(Run(Cell.At(block.startPoint), Cell.At(block.endPoint)));
+
+        foreach (var block in Stage.Roots.SelectMany(root => root.FindAllBelow<MoveRoundBlock>()))
+            harmful.UnionWith(block.WayPoints.Select(Cell.At));
+
+        return harmful;
+    }
+
+    /// <summary>The cells of a straight run, ends included.</summary>
+    private static IEnumerable<Cell> Run(Cell from, Cell to)
+    {
+        var steps = Math.Max(Math.Abs(to.Column - from.Column), Math.Abs(to.Row - from.Row));
+        for (var step = 0; step <= steps; step++)
+        {
+            var share = steps == 0 ? 0 : (float)step / steps;
+            yield return new Cell(
+                Maths.RoundToInt(Maths.Lerp(from.Column, to.Column, share)), Maths.RoundToInt(Maths.Lerp(from.Row, to.Row, share)));
+        }
+    }
+
+    private static Cell Across(Cell cell, SpikesType side) => side switch
+    {
+        SpikesType.top => cell.Above,
+        SpikesType.right => cell.Right,
+        SpikesType.left => cell.Left,
+        _ => cell.Below,
+    };
+
     public static bool IsUnderStone(Cell cell) =>
         StonesController.Instance.CircleStonesList.Exists(stone => Cell.At(stone.Position) == cell.Above);
 
-    private static IEnumerable<Cell> MovesFrom(Cell cell)
+    /// <summary>A square stone that a small blast removes.</summary>
+    public static bool IsBlastable(Cell cell) =>
+        cell.Block is FilledBlockController { ContainType: ContainObjectType.UndigableStone } && cell.Row > 0;
+
+    private static IEnumerable<Cell> MovesFrom(Cell cell, bool blasts)
     {
         // A thicket breaks when the dog runs or flies into it, but holds the dog that stands on it.
-        if (CanEnter(cell.Below) && !ThicketBehaviour.ExistsPosition(cell.Below.Position))
+        if (CanEnter(cell.Below, blasts) && !ThicketBehaviour.ExistsPosition(cell.Below.Position))
             yield return cell.Below;
 
-        if (cell.Row > 0 && cell.Above.IsOpen && CanEnter(cell.Above))
+        if (cell.Row > 0 && (cell.Above.IsOpen || (blasts && IsBlastable(cell.Above))) && CanEnter(cell.Above, blasts))
             yield return cell.Above;
 
         foreach (var side in new[] { cell.Left, cell.Right })
         {
-            if (CanEnter(side) && (side.IsOpen || cell.HasFloor))
+            if (CanEnter(side, blasts) && (side.IsOpen || cell.HasFloor))
                 yield return side;
         }
     }
 
-    private static bool CanEnter(Cell cell) => cell.Column > 0 && cell.Column < MapController.MAP_WIDTH - 1
-        && (cell.IsOpen || cell.Block is FilledBlockController
+    private static bool CanEnter(Cell cell, bool blasts) => cell.Column > 0 && cell.Column < MapController.MAP_WIDTH - 1
+        && (cell.IsOpen || (blasts && IsBlastable(cell)) || cell.Block is FilledBlockController
         {
             IsDigable: true, IsFloorFall: false, ContainType: ContainObjectType.None or ContainObjectType.Item,
         });

@@ -4,16 +4,52 @@ namespace Mudpaw.Dev;
 
 internal sealed class BenchCommand : ICommand
 {
+    private const string Help = """
+        usage: nice -n 0 ./dev.sh bench
+            Prepares the saves, runs every trial in a process of its own, prints each trial's figures as it ends
+            and then one line of JSON with them all. It takes about fifteen minutes, half an hour of play among
+            them. Without a display it opens its windows under xvfb-run. Each window plays its sound through
+            OpenAL's wave-file driver, as a sound device.
+
+        The trials and their figures (times in ms unless named _s; the machine's 1-minute load beside each as
+        TRIAL_load, the seconds of sound recorded as TRIAL_sound_s):
+          frames        the quiet outing, no window: update_ms_p50, update_ms_p99, autosave_frame_ms,
+                        alloc_bytes_per_frame, draw_calls
+          busy-frames   the same figures, prefixed busy_, in a hall deep in the third location: eight awake
+                        creatures, a poison cloud, moving spiked blocks and torches on screen; busy_awake_enemies
+                        says how many were awake in an average frame
+          deep          the outing on a map three times as deep against the usual one, five rounds:
+                        deep_map_ratio (the median), deep_map_ratio_min, deep_map_ratio_max
+          window        the quiet outing in the window: start_to_menu_s, process_to_menu_s, load_saved_s (from the
+                        click on the location's start), frame_ms, bare_frame_ms (four full-screen layers and
+                        nothing else, in turns with the game), frame_ratio, resident_mb
+          busy-window   the same, prefixed busy_, in the busy hall
+          portal        portal_s: from the click on the whole portal's button to play in the next location
+          first-launch  load_new_s
+          soak          thirty minutes of play in the busy hall, the frames as fast as they come: soak_resident_mb,
+                        soak_resident_growth_mb and soak_managed_growth_mb (from minute 5 to the end)
+
+        With --only TRIAL --data-dir DIR, runs one trial on a save that the whole run has prepared.
+        """;
+
     public string Name => "bench";
 
-    public string Arguments => "[--only frames|deep|window|first-launch --data-dir DIR [--content DIR]]";
+    public string Arguments =>
+        "[--help] [--only frames|busy-frames|deep|window|busy-window|portal|first-launch|soak --data-dir DIR "
+        + "[--content DIR]]";
 
     public string Summary =>
-        "Times a fixed outing in a half-dug garden and prints the figures as JSON. "
-        + "With --only, runs one trial on a save.";
+        "Times a quiet outing and a busy hall, loads, a portal and half an hour of play, and prints the figures as "
+        + "JSON. --help says what each figure is.";
 
     public int Run(string[] arguments)
     {
+        if (arguments is ["--help"])
+        {
+            Console.Write(Help);
+            return 0;
+        }
+
         var options = new Options(arguments, "--only", "--data-dir", "--content");
         if (options.Text("--content") is { } content)
             HeadlessEngine.Content = new ContentStore(content);
@@ -21,10 +57,14 @@ internal sealed class BenchCommand : ICommand
         var figures = (options.Text("--only"), options.Text("--data-dir")) switch
         {
             (null, null) => Benchmark.Run(),
-            (FrameTrial.Name, { } save) => FrameTrial.Run(save),
+            (FrameTrial.Name, { } save) => FrameTrial.Run(save, isBusy: false),
+            (FrameTrial.BusyName, { } save) => FrameTrial.Run(save, isBusy: true),
             (DeepTrial.Name, { } maps) => DeepTrial.Run(maps),
             (WindowTrial.SavedName, { } save) => WindowTrial.RunSaved(save),
+            (WindowTrial.BusyName, { } save) => WindowTrial.RunBusy(save),
+            (WindowTrial.PortalName, { } save) => WindowTrial.RunPortal(save),
             (WindowTrial.FirstLaunchName, { } save) => WindowTrial.RunFirstLaunch(save),
+            (WindowTrial.SoakName, { } save) => WindowTrial.RunSoak(save),
             _ => throw new UsageException(),
         };
 

@@ -1,37 +1,57 @@
-using Mudpaw.Economy;
-
 namespace Mudpaw.Dev;
 
 internal sealed class BotCommand : ICommand
 {
     public string Name => "bot";
 
-    public string Arguments => "[--minutes M] [--seed N] [--location L]";
+    public string Arguments => "[--to-end] [--minutes M] [--seed N] [--location L]";
 
     public string Summary =>
-        "Plays a new game as a sensible newcomer, in the garden or location L, and lists what each outing took and earned.";
+        "Plays a new game as a sensible newcomer, in the garden or location L, and lists what each outing took and earned;"
+        + " with --to-end, from the first launch, or from the start of world L, through every world, with a table for each.";
 
     public int Run(string[] arguments)
     {
-        var options = new Options(arguments, "--minutes", "--seed", "--location");
+        var toEnd = arguments.Contains("--to-end");
+        var options = new Options([.. arguments.Where(each => each != "--to-end")], "--minutes", "--seed", "--location");
         if (options.Plain.Count > 0)
             throw new UsageException();
 
-        using var game = Play.NewGame(options.Number("--seed", 1));
-        if (options.Number("--location", 0) is var location and not 0)
+        var seed = options.Number("--seed", 1);
+        var location = options.Number("--location", 0);
+        return toEnd ? PlayToTheEnd(seed, location) : PlayAWhile(seed, location, options.Number("--minutes", 60));
+    }
+
+    /// <summary>From the first launch, or from the start of a later world.</summary>
+    private static int PlayToTheEnd(int seed, int location)
+    {
+        using var game = location == 0 ? Play.NewGameWithTutorial(seed) : WorldStart.At(location, seed);
+        Console.WriteLine(Journey.Header);
+        if (location == 0)
+            FirstLaunch.Play(game).Print(Console.Out);
+
+        var journey = new Journey(game, Console.Out);
+        var finished = journey.Run();
+        Console.WriteLine(finished ? "finished" : "not finished");
+        return finished ? 0 : 1;
+    }
+
+    private static int PlayAWhile(int seed, int location, int minutes)
+    {
+        using var game = Play.NewGame(seed);
+        if (location != 0)
             game.GoTo(location);
 
-        var bot = new Bot(game);
-        Console.WriteLine("minute seconds row finds earned food meal  purse faint spilled ending       bought");
+        var plan = WorldPlans.All.FirstOrDefault(each => each.Location == location) ?? new GardenPlan();
+        var table = new WorldTable(plan.Name);
+        var bot = new Bot(game, plan, table);
+        Console.WriteLine(Journey.Header);
         List<(float Minute, OutingReport Outing)> outings = [];
-        while (game.SecondsPlayed < options.Number("--minutes", 60) * 60)
+        while (game.SecondsPlayed < minutes * 60)
         {
             var outing = bot.GoOnOuting();
             outings.Add((game.SecondsPlayed / 60, outing));
-            Console.WriteLine(
-                $"{game.SecondsPlayed / 60,6:0} {outing.Seconds,7:0} {outing.DeepestRow,3} {outing.Finds,5} "
-                + $"{outing.Earned,6} {outing.FoodUsed,4:0} {outing.MealPrice,4} {MoneyController.Instance.Money,6} "
-                + $"{outing.Faints,5} {outing.Spilled,7} {outing.Ending,-12} {string.Join(", ", outing.Bought)}");
+            Console.WriteLine(Journey.OutingLine(game.SecondsPlayed, outing));
             if (outing.DeepestRow == 0)
                 break;
         }

@@ -21,6 +21,8 @@ public static class HintViews
     private const float NpcTailHeight = 80;
     private const float NpcTextMargin = 30;
 
+    private static Vector2 TextPlatePadding => new(36, 22);
+
     private static Vector2 CloudMiddle => new(0.41f, 0.82f);
 
     /// <summary>The tip of the cloud's tail, within its picture.</summary>
@@ -42,10 +44,18 @@ public static class HintViews
         return arrow.Element;
     }
 
-    public static Label AddTutorialText(Canvas hud) => hud
-        .AddCaption("TutorialText", size: Theme.HeadingSize)
-        .Across(Anchor.Top, TextHeight, -TextDrop, TextMargin)
-        .Hidden();
+    /// <summary>Dark words on a cream plate, which reaches a little beyond them.</summary>
+    public static TutorialText AddTutorialText(Canvas hud)
+    {
+        var root = hud.AddElement("TutorialText").Across(Anchor.Top, TextHeight, -TextDrop, TextMargin);
+        var plate = root.AddImage("Plate", TutorialArt + "text_plate").At(Anchor.Center).Element;
+        var text = root.AddText("Text", size: Theme.HeadingSize).Stretched();
+        var clips = root.Add(new StateAnimator(
+            Clip.Load(TutorialArt + "text/" + TutorialText.ScaleClip, root),
+            Clip.Load(TutorialArt + "text/" + TutorialText.ReverseScaleClip, root)));
+        root.Active = false;
+        return root.Add(new TutorialText(clips, text, plate, TextPlatePadding));
+    }
 
     /// <summary>
     /// The cloud of someone who speaks on the surface. Its tail's tip is the point it is placed at, and the bubble

@@ -2,10 +2,6 @@ namespace Mudpaw.App;
 
 public sealed partial class InterfaceController
 {
-    private const float TextPopSeconds = 0.3f;
-
-    // How long a tutorial text is given to be read before the lesson that showed it moves on.
-    private const float TextReadSeconds = 3;
     private const float NpcCloudCheckSeconds = 0.5f;
 
     private bool _npcScreenArrowActive;
@@ -17,7 +13,7 @@ public sealed partial class InterfaceController
 
     public Element uiArrowsParent => uiArrowsParentAlphaGroup.Element;
 
-    public required Label tutorialText { get; init; }
+    public required TutorialText tutorialText { get; init; }
 
     public required StateAnimator BowlCloud { get; init; }
 
@@ -78,23 +74,9 @@ public sealed partial class InterfaceController
         _npcScreenArrowActive = false;
     }
 
-    public void ShowTutorialText(string key)
-    {
-        var text = tutorialText.Showing(key).Object;
-        text.Active = true;
-        text.LocalScale = Vector2.Zero;
-        Tween.KillAll(text);
-        Tween.On(text).Scale(1, TextPopSeconds, Ease.OutBack);
-        Run(TellTextRead());
-    }
+    public void ShowTutorialText(string key) => tutorialText.Show(key);
 
-    private static IEnumerator<Wait> TellTextRead()
-    {
-        yield return Wait.Seconds(TextReadSeconds);
-        TutorialEvents.OnFinishTutorialText.Call();
-    }
-
-    public void HideTutorialText() => tutorialText.Object.Active = false;
+    public void HideTutorialText() => tutorialText.StartReverseScale();
 
     public void ShowBowCloud()
     {

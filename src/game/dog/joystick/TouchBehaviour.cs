@@ -98,19 +98,21 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
             view.Shown = true;
     }
 
-    /// <summary>Hides the joystick and stops the dog.</summary>
+    /// <summary>
+    /// Hides the joystick and stops the dog. A press still held steers no more: the knob goes back to the middle, so
+    /// that nothing of it is left pointing when the joystick shows again.
+    /// </summary>
     [ExEventHandler(typeof(UIEvents.OnWindowShow))]
     [ExEventHandler(typeof(DogEvents.OnDeath))]
     public void HideCircle()
     {
         view.Shown = false;
-        if (!DeathContoller.IsDogAlive)
-            return;
+        if (DeathContoller.IsDogAlive)
+            Dog.UpdateDogState(CurrentDirection, Direction.Undefined, ignoreInterface: true);
 
-        Dog.UpdateDogState(CurrentDirection, Direction.Undefined, ignoreInterface: true);
-        Point(Direction.Undefined);
-        dragStarted = false;
-        if (Dog.state == MovementState.Dig)
+        // The hidden ring hears no release: a press left held would steer on, or swallow the same drag after a revival.
+        StopSteering();
+        if (!DeathContoller.IsDogAlive || Dog.state == MovementState.Dig)
             return;
 
         Dog.JustStopDog();
@@ -173,10 +175,15 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
 
     private void LetGo()
     {
-        downed = false;
-        dragStarted = false;
         clickedFromScreen = false;
         inventory = false;
+        StopSteering();
+    }
+
+    private void StopSteering()
+    {
+        downed = false;
+        dragStarted = false;
         view.Rest();
         SetVisualActive(false);
         Point(Direction.Undefined);

@@ -28,7 +28,9 @@ public sealed class KennelSticker : ElementComponent
 
     public bool IsShown => Object.Active && !hiding;
 
-    private bool IsKeptForTheHungerLesson => DependByTutorialFood && TutorialSceneController.IsTutorialRunning
+    // Only the old tutorial location kept the meal for its hunger lesson; the garden's lessons never hold it back, so
+    // that a dog in the middle of one can always eat.
+    private bool IsKeptForTheHungerLesson => DependByTutorialFood && LevelController.ISTutorialStarted()
         && TutorialSceneController.GetCurrentSceneType() != TutorialSceneTypes.LOW_FOOD;
 
     private bool FitsSave => VersionDependController.SaveVersion is var version

@@ -1,0 +1,128 @@
+using Mudpaw.Dog;
+using Mudpaw.Economy;
+using Mudpaw.Items;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.Items;
+
+/// <summary>
+/// The quarry's hardest rooms, played from their doorstep by pointer: each chest must show its button to a dog that
+/// gets in as a player would, and open. Rooms that chance places stand where chance put them on seed 1, so the ways in
+/// are counted from the chest.
+/// </summary>
+public sealed class QuarryChestTests : IDisposable
+{
+    private const string SledRun = "d252ea98-700d-5141-91e5-fa3833757879";
+    private const string GraniteDoor = "99fd2d6a-7fef-5c0d-ade0-c0750a6b5041";
+    private const string LoopGallery = "314b210b-f26e-535d-80eb-599352c0991b";
+    private const string DeepVault = "9712ff44-33e7-5a98-92ab-733b1eab0d9d";
+
+    /// <summary>What a player has bought by the time the garden is done and the quarry is deep: it digs to its bottom.</summary>
+    private static readonly string[] DeepWear =
+        ["hiking-pack", "explorer-hat", "star-glasses", "bell-collar", "clown-nose", "treasure-chest", "wizard-hat", "ice-goggles"];
+
+    private readonly Play game = Play.NewGame();
+
+    public QuarryChestTests()
+    {
+        game.GoTo(1);
+        Dressing.PutOn(DeepWear);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_sled_run_chest_shows_its_button_once_the_dog_steps_off_the_shaft_beside_it()
+    {
+        var (chest, column, row) = Chest(SledRun);
+        StartAt(column + 1, row);
+
+        // The bottom of the shaft is a cell away from the chest: too far for its zone.
+        Assert.False(ButtonShows);
+        game.WalkTo(column);
+        OpenAndCheck(chest);
+    }
+
+    [Fact]
+    public void The_granite_door_opens_with_the_key_from_under_the_stone_in_the_cleft()
+    {
+        var (chest, column, row) = Chest(GraniteDoor);
+        var left = column - 5;
+        Digging.Tunnel(left, row - 5, Direction.Down);
+        StartAt(left, row - 5);
+
+        game.Dig(Direction.Down, 3).Dig(Direction.Right, 4).StepSeconds(1);
+        Assert.True(DoorsController.CheckKey(DoorAt(left + 1, row).Definition));
+
+        game.WalkTo(left).Dig(Direction.Down, 2).WalkTo(column);
+        Assert.False(DoorAt(left + 1, row).IsClose());
+        OpenAndCheck(chest);
+    }
+
+    [Fact]
+    public void Big_dynamite_breaches_the_loop_gallery_and_the_dog_drops_from_the_run_into_the_chest_nook()
+    {
+        var (chest, column, row) = Chest(LoopGallery);
+        var (outside, run) = (column + 7, row - 1);
+        Digging.Tunnel(outside, run, Direction.Right, 8);
+        MoneyController.Instance.SetMoney(1000);
+        game.BuyGoods("tnt_big");
+        StartAt(outside, run);
+        game.UseSlot(ItemPanelController.Instance.GetElementWithTnt()!.slotNumber).WalkTo(outside + 7);
+        game.StepSeconds(14);
+        Assert.IsType<EmptyBlockController>(MapController.getBC(outside - 1, run, true));
+
+        // The blast or a stone that it loosened may have sent the dog home; it comes back along the top run.
+        game.StepUntil(() => DeathContoller.Instance.IsAlive, 200, "the dog is awake");
+        StartAt(column + 2, run);
+        game.WalkTo(column).Hold(Direction.Down).StepSeconds(0.5f);
+        game.Release();
+        Assert.Equal((column, row), game.DogCell);
+        OpenAndCheck(chest);
+    }
+
+    [Fact]
+    public void The_deep_vault_opens_through_its_roof_its_key_and_the_shaft_that_its_stone_falls_down()
+    {
+        var (chest, column, row) = Chest(DeepVault);
+        var left = column - 3;
+
+        // The roof's square stone is what a small dynamite clears.
+        Digging.Tunnel(column, row - 7, Direction.Down, 2);
+        MapController.Instance.ExplodeZone(0, new Vector2(column, -(row - 5)));
+        StartAt(column, row - 7);
+
+        game.Dig(Direction.Down).StepSeconds(1);
+        Assert.True(DoorsController.CheckKey(DoorAt(left + 1, row).Definition));
+
+        game.WalkTo(column - 1).Dig(Direction.Down).Dig(Direction.Left, 2).Dig(Direction.Down, 3).WalkTo(column);
+        OpenAndCheck(chest);
+    }
+
+    private static bool ButtonShows => Play.Locate("WorldButton/Action") is not null;
+
+    private static (ChestBehaviour Chest, int Column, int Row) Chest(string guid)
+    {
+        var chest = BoxesAndChestsController.Instance.chests.Single(chest => chest.ItemGUIDString == guid);
+        return (chest, Maths.RoundToInt(chest.Position.X), -Maths.RoundToInt(chest.Position.Y));
+    }
+
+    private static DoorBehaviour DoorAt(int column, int row) =>
+        DoorsController.Instance._doors.Single(door => door.Position == new Vector2(column, -row));
+
+    private void StartAt(int column, int row)
+    {
+        PlayerController.Instance.Position = new Vector2(column, -row);
+        game.StepSeconds(1);
+        game.Rest();
+    }
+
+    private void OpenAndCheck(ChestBehaviour chest)
+    {
+        game.StepSeconds(0.5f);
+        Assert.True(ButtonShows, $"no button for the dog at {game.DogCell}");
+        game.Click("WorldButton/Action");
+        game.StepSeconds(3);
+        Assert.False(chest.IsClose(), $"closed, the dog at {game.DogCell} alive {DeathContoller.Instance.IsAlive} {game.Dog.state}");
+    }
+}

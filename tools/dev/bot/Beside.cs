@@ -1,0 +1,24 @@
+namespace Mudpaw.Dev;
+
+/// <summary>
+/// A chest or an altar opens by its button, which shows when the dog stands by it. A place by it where the button did
+/// not show is left alone until the dog is next on the lawn.
+/// </summary>
+public sealed class Beside
+{
+    private readonly HashSet<Cell> misses = [];
+
+    public static IEnumerable<Cell> Cells(IEnumerable<Cell> treasures) =>
+        treasures.SelectMany(cell => new[] { cell.Left, cell.Right, cell.Below, cell.Above }).Distinct();
+
+    public IEnumerable<Cell> Goals(IEnumerable<Cell> treasures) => Cells(treasures).Where(cell => !misses.Contains(cell));
+
+    /// <summary>After a try: a place by a treasure that is still closed was no good.</summary>
+    public void Tried(Cell goal, IEnumerable<Cell> treasures)
+    {
+        if (Cells(treasures).Contains(goal))
+            misses.Add(goal);
+    }
+
+    public void Forget() => misses.Clear();
+}

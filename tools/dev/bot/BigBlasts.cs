@@ -1,0 +1,114 @@
+using Mudpaw.App;
+using Mudpaw.Dog;
+using Mudpaw.Economy;
+using Mudpaw.Items;
+
+namespace Mudpaw.Dev;
+
+/// <summary>
+/// Opens a way to a goal that digging cannot reach, as a player does who has met the rooms of hard stone: with big
+/// dynamite, set off from the nearest cell that digging reaches, from a safe distance.
+/// </summary>
+public static class BigBlasts
+{
+    private const string Dynamite = "tnt_big";
+    private const int SticksPerTrip = 3;
+    private const int Price = 300;
+    private const int MealMoney = 150;
+
+    /// <summary>A big blast reaches three cells.</summary>
+    private const int SafeDistance = 5;
+
+    private const float FuseSeconds = 12;
+
+    /// <summary>As in the bot's own digging, a little courage is kept.</summary>
+    private const float BoldestFear = 0.95f;
+
+    private static Cell Here => Cell.At(DogBehaviour.instance.Position);
+
+    /// <summary>From the lawn, opens a way to the shallowest treasure that the dog dares to go to and no digging reaches.</summary>
+    public static void OpenWayToShallowest(Play game, IEnumerable<Cell> goals)
+    {
+        var cutOff = goals.Where(goal => FearRules.FearAt(goal.Position, goal.Row) < BoldestFear && !HasWay(goal))
+            .OrderBy(goal => goal.Row)
+            .Cast<Cell?>()
+            .FirstOrDefault();
+        if (cutOff is { } goal)
+            OpenWayTo(game, goal);
+    }
+
+    /// <summary>Digging leads to a cell beside the treasure.</summary>
+    public static bool HasWay(Cell treasure)
+    {
+        var beside = Beside.Cells([treasure]).ToHashSet();
+        return Routes.Find(Here, beside.Contains) is not null;
+    }
+
+    /// <summary>Buys dynamite, goes as near the goal as digging leads, blasts until a way opens, and comes home.</summary>
+    public static void OpenWayTo(Play game, Cell goal)
+    {
+        var freeSlots = ItemPanelController.Instance.elements.Count(slot => slot.item is null);
+        var sticks = Math.Min(Math.Min(SticksPerTrip, freeSlots), (MoneyController.Instance.Money - MealMoney) / Price);
+        if (ItemPanelController.Instance.GetElementWithTnt() is null && sticks > 0)
+            BuyDynamite(game, sticks);
+
+        for (var blast = 0; blast < SticksPerTrip && !HasWay(goal) && DeathContoller.Instance.IsAlive; blast++)
+        {
+            if (NearestReachable(goal) is not { } near || !game.TryTravel(cell => cell == near))
+                break;
+
+            if (ItemPanelController.Instance.GetElementWithTnt() is not { } slot)
+                break;
+
+            game.Rest().UseSlot(slot.slotNumber);
+            Console.WriteLine($"  dynamite at {near}, on the way to {goal}");
+            game.TryTravel(cell => cell.HasFloor && Distance(cell, near) >= SafeDistance);
+            game.StepUntil(() => !HasLitTnt(), FuseSeconds, "the dynamite has gone off");
+        }
+
+        if (DeathContoller.Instance.IsAlive)
+            game.TrySurface();
+
+        // A stone that the blast loosened may still come down on the way home.
+        if (!DeathContoller.Instance.IsAlive)
+            WaitForRevival(game);
+    }
+
+    /// <summary>A blast or a stone that kills the dog sends it to the kennel, where it wakes a minute later.</summary>
+    private static void WaitForRevival(Play game)
+    {
+        game.StepUntil(
+            () => DeathContoller.Instance.IsAlive, 2 * DeathContoller.RES_TIME, "the dog wakes at the kennel");
+        game.StepSeconds(1);
+    }
+
+    /// <summary>Whatever the shop shows after the last purchase is closed as well.</summary>
+    private static void BuyDynamite(Play game, int sticks)
+    {
+        game.BuyGoods([.. Enumerable.Repeat(Dynamite, sticks)]);
+        for (var tries = 0; tries < SticksPerTrip && InterfaceController.IsWindowOpen; tries++)
+            game.CloseWindow();
+    }
+
+    /// <summary>Of the cells that digging reaches, one nearest the goal, with a floor to set the dynamite on.</summary>
+    private static Cell? NearestReachable(Cell goal)
+    {
+        List<Cell> reached = [];
+        Routes.Find(Here, cell =>
+        {
+            reached.Add(cell);
+            return false;
+        });
+
+        return reached.Where(cell => !cell.IsLawn && cell.HasFloor)
+            .OrderBy(cell => Distance(cell, goal))
+            .ThenBy(cell => cell.Row)
+            .Cast<Cell?>()
+            .FirstOrDefault();
+    }
+
+    private static int Distance(Cell one, Cell other) =>
+        Math.Max(Math.Abs(one.Column - other.Column), Math.Abs(one.Row - other.Row));
+
+    private static bool HasLitTnt() => Stage.Roots.Any(root => root.FindAllBelow<TNTBehaviour>().Any());
+}

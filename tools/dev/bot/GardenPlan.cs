@@ -1,0 +1,67 @@
+using Mudpaw.App;
+using Mudpaw.Items;
+using Mudpaw.Progression;
+using Mudpaw.World;
+
+namespace Mudpaw.Dev;
+
+/// <summary>
+/// The first world: open its ten chests for the portal parts, hand them in at the collections, and go through the
+/// portal once it is whole.
+/// </summary>
+public class GardenPlan : WorldPlan
+{
+    public const float CollectionsColumn = 6.5f;
+    public const float PortalColumn = 45.5f;
+
+    private const float PartSeconds = 4;
+    private const float HandInSeconds = 60;
+
+    public override int Location => 0;
+
+    public override string Name => "Back Garden";
+
+    public override bool IsDone => PortalController.Instance.AllPartsCollected();
+
+    public override IEnumerable<Cell> Goals => BoxesAndChestsController.Instance.chests
+        .Where(chest => chest.CanOpen())
+        .Select(chest => Cell.At(chest.Position));
+
+    /// <summary>Presses the chest's button and waits for its part to reach the bag.</summary>
+    public override void Reached(Play game, Cell goal)
+    {
+        game.Rest();
+        if (Play.Locate("WorldButton/Action") is null)
+            return;
+
+        game.Click("WorldButton/Action");
+        game.StepSeconds(PartSeconds);
+        if (Play.Locate("RollAwardScreen/Shade") is not null)
+            game.Click("RollAwardScreen/Shade");
+    }
+
+    /// <summary>Carried parts are set on the portal when the dog comes by the collections.</summary>
+    public override void BetweenOutings(Play game)
+    {
+        if (!PortalController.Instance.IsHavePartsInBag())
+            return;
+
+        // The hand-in stops the dog where it meets the collections.
+        game.WalkTo(CollectionsColumn + 3).Hold(Direction.Left);
+        game.StepUntil(
+            () => InterfaceController.IsWindowOpen || game.Dog.Position.X < CollectionsColumn - 2,
+            HandInSeconds,
+            "the dog comes to the collections");
+        game.Release();
+        game.StepUntil(() => !PortalController.Instance.IsHavePartsInBag(), HandInSeconds, "the parts are handed in");
+        game.StepUntil(() => !InterfaceController.IsWindowOpen, HandInSeconds, "the portal window closes");
+    }
+
+    public override void MoveOn(Play game)
+    {
+        var from = LevelController.currentLevel;
+        game.WalkTo(PortalColumn).Click("WorldButton/Action");
+        game.StepUntil(() => LevelController.currentLevel != from, HandInSeconds, "the portal leads on");
+        game.UntilPlayable();
+    }
+}

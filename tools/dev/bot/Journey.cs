@@ -1,0 +1,105 @@
+using Mudpaw.App;
+using Mudpaw.Dog;
+using Mudpaw.Economy;
+using Mudpaw.Tutorial;
+using Mudpaw.World;
+
+namespace Mudpaw.Dev;
+
+/// <summary>Plays every world in turn, each by its plan, and keeps a table for each.</summary>
+public sealed class Journey(Play game, TextWriter log)
+{
+    /// <summary>A world that is not done by then has beaten the bot.</summary>
+    private const float MostMinutesPerWorld = 240;
+
+    /// <summary>So many outings in a row that bring the world no nearer to done mean that the bot is stuck.</summary>
+    private const int MostFruitlessOutings = 12;
+
+    public List<WorldTable> Tables { get; } = [];
+
+    /// <summary>Plays each world from the current one on. False if a world beat the bot.</summary>
+    public bool Run()
+    {
+        foreach (var plan in WorldPlans.All.SkipWhile(plan => plan.Location != LevelController.currentLevel))
+        {
+            if (LevelController.currentLevel != plan.Location)
+                return Missed($"the bot is in location {LevelController.currentLevel}, not in {plan.Name}");
+
+            var table = Play(plan);
+            Tables.Add(table);
+            table.Print(log);
+            if (!plan.IsDone)
+                return Missed($"{plan.Name} was not done; left: {string.Join(", ", plan.Goals)}");
+
+            plan.MoveOn(game);
+        }
+
+        return true;
+    }
+
+    private WorldTable Play(WorldPlan plan)
+    {
+        var table = new WorldTable(plan.Name);
+        var bot = new Bot(game, plan, table);
+        var start = game.SecondsPlayed;
+        var fruitless = 0;
+        while (!plan.IsDone && fruitless < MostFruitlessOutings && game.SecondsPlayed - start < MostMinutesPerWorld * 60)
+        {
+            var goals = plan.Goals.Count();
+            if (TryOuting(bot) is not { } outing)
+            {
+                fruitless++;
+                continue;
+            }
+
+            table.Outings.Add(outing);
+            fruitless = plan.Goals.Count() < goals || outing.Earned > 0 ? 0 : fruitless + 1;
+            log.WriteLine($"{OutingLine(game.SecondsPlayed - start, outing)} [{plan.Goals.Count()} goals left]");
+        }
+
+        table.Seconds = game.SecondsPlayed - start;
+        return table;
+    }
+
+    /// <summary>An errand that went wrong is noted, and the bot closes what is open and goes on.</summary>
+    private OutingReport? TryOuting(Bot bot)
+    {
+        try
+        {
+            return bot.GoOnOuting();
+        }
+        catch (TimeoutException failure)
+        {
+            Faults++;
+            var picture = Path.Combine(Path.GetTempPath(), $"bot-fault-{Environment.ProcessId}-{Faults}.png");
+            game.Screenshot(picture);
+            log.WriteLine($"errand failed: {failure.Message.Split('\n')[0]}");
+            log.WriteLine(
+                $"  window {InterfaceController.IsWindowOpen}, asleep {SleepController.IsDogAsleep}, alive "
+                + $"{DeathContoller.IsDogAlive}, lesson {TutorialSceneController.GetCurrentSceneType()}; the screen: {picture}");
+            if (Input.IsPointerDown)
+                game.Release();
+
+            if (InterfaceController.IsWindowOpen)
+                game.CloseWindow();
+
+            return null;
+        }
+    }
+
+    /// <summary>Errands that went wrong.</summary>
+    public int Faults { get; private set; }
+
+    public static string Header => "minute seconds row finds earned food meal  purse faint spilled ending       bought";
+
+    public static string OutingLine(float seconds, OutingReport outing) =>
+        $"{seconds / 60,6:0} {outing.Seconds,7:0} {outing.DeepestRow,3} {outing.Finds,5} "
+        + $"{outing.Earned,6} {outing.FoodUsed,4:0} {outing.MealPrice,4} {MoneyController.Instance.Money,6} "
+        + $"{outing.Faints,5} {outing.Spilled,7} {outing.Ending,-12} {string.Join(", ", outing.Bought)}";
+
+    private bool Missed(string why)
+    {
+        log.WriteLine($"missed: {why}");
+        return false;
+    }
+}

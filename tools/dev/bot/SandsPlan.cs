@@ -1,0 +1,46 @@
+using Mudpaw.Items;
+using Mudpaw.Progression;
+
+namespace Mudpaw.Dev;
+
+/// <summary>The last world: open its ten altars, each of which restores a piece of the pyramid.</summary>
+public sealed class SandsPlan : WorldPlan
+{
+    /// <summary>The arm swings and the camera shows the pyramid's new piece.</summary>
+    private const float AltarSeconds = 14;
+
+    private readonly Beside beside = new();
+
+    public override int Location => 2;
+
+    public override string Name => "Pyramid Sands";
+
+    public override bool IsDone => PyramidController.Instance.AllPartsHave();
+
+    public override IEnumerable<Cell> Goals => beside.Goals(ClosedAltars);
+
+    private static IEnumerable<Cell> ClosedAltars => BoxesAndChestsController.Instance.chests
+        .OfType<AltarBehaviour>()
+        .Where(altar => altar.CanOpen())
+        .Select(altar => Cell.At(altar.Position));
+
+    /// <summary>Presses the altar's button, and watches its piece come back to the pyramid.</summary>
+    public override void Reached(Play game, Cell goal)
+    {
+        game.Rest();
+        if (Play.Locate("WorldButton/Action") is not null)
+        {
+            game.Click("WorldButton/Action");
+            game.StepSeconds(AltarSeconds);
+        }
+
+        beside.Tried(goal, ClosedAltars);
+    }
+
+    /// <summary>The shrines are walled with hard stone, which takes dynamite.</summary>
+    public override void BetweenOutings(Play game)
+    {
+        beside.Forget();
+        BigBlasts.OpenWayToShallowest(game, ClosedAltars);
+    }
+}
