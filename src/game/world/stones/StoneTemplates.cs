@@ -8,8 +8,9 @@ public static class StoneTemplates
 
     private const float OfferRadius = 0.7f;
 
-    // How near the dog comes to a square stone before the blast lesson starts.
-    private const float LessonReach = 0.1f;
+    // How near the dog comes to a square stone before the blast lesson starts: far enough to reach a dog that
+    // stands in the next cell, which keeps its own body a little short of the stone, but not one diagonally off.
+    private const float LessonReach = 0.2f;
     private const float HearingRange = 10;
     private const float StoneMass = 4;
     private const float RollingDrag = 3;
