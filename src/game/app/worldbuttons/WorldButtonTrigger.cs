@@ -49,7 +49,7 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
 
         if (PortalHandIn.Takes(type))
         {
-            PortalHandIn.Start(callback: null);
+            PortalHandIn.ShowGivePartPortal(callback: null);
             return;
         }
 

@@ -17,7 +17,8 @@ public static class PortalHandIn
         zone == WorldButtonsTypes.COLLECTIONS && IsDue && LevelController.currentMainLevel != PyramidLevel
         && PortalController.Instance.IsHavePartsInBag();
 
-    public static void Start(Action? callback)
+    /// <summary>The man's portal-part dialog: the map screen takes the carried parts.</summary>
+    public static void ShowGivePartPortal(Action? callback)
     {
         TutorialSceneController.CAN_SLEEP = false;
         if (SleepController.IsDogAsleep)
