@@ -38,7 +38,7 @@ public static class TutorialWalk
         for (var waited = 0f; Current != stage; waited += RegripSeconds)
         {
             if (waited >= seconds)
-                throw new InvalidOperationException($"The dog walked {way} for {seconds} s, and the stage {stage} did not run.");
+                throw new TimeoutException($"The dog walked {way} for {seconds} s, and the stage {stage} did not run.");
 
             game.Hold(new Vector2(way, 0));
             for (var frame = 0f; frame < RegripSeconds && Current != stage; frame += Play.FrameSeconds)

@@ -20,9 +20,7 @@ public sealed class NPCUniversalCloud(Element bubble, Label message) : Component
         Object.Position = position;
         animation.Play(ShowClip);
         message.Showing(text);
-        var side = flipXCloud ? 1 : -1;
-        bubble.LocalScale = new Vector2(side, 1);
-        message.Object.LocalScale = new Vector2(side, 1);
+        SpeechBubble.Face(bubble, message, flipXCloud);
         _callback = callback;
     }
 

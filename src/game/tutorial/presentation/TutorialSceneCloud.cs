@@ -18,9 +18,7 @@ public sealed class TutorialSceneCloud(
         Object.Position = position;
         clips.Restart(ShowClip);
         message.Showing(text);
-        var side = flipXCloud ? 1 : -1;
-        bubble.LocalScale = new Vector2(side, 1);
-        message.Object.LocalScale = new Vector2(side, 1);
+        SpeechBubble.Face(bubble, message, flipXCloud);
     }
 
     public void Hide() => clips.Play(HideClip);
