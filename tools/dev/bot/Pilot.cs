@@ -1,4 +1,5 @@
 using Mudpaw.Dog;
+using Mudpaw.Hazards;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
@@ -78,23 +79,46 @@ public static class Pilot
         next == from.Below && Routes.StoneAbove(from) is { isDroppped: false };
 
     /// <summary>
-    /// Waits for the dig below the stone to end, goes into a cell beside it, and stays there until the stone has come
-    /// down. Where both sides are walled up, the dog digs on.
+    /// Waits for the dig below the stone to end, goes aside, and stays there until the stone has come down. Where both
+    /// sides are walled up, the dog digs on.
     /// </summary>
     private static void StepAsideFromStone(this Play game, Cell under, bool brakesFalls)
     {
-        var stone = Routes.StoneAbove(under);
+        var stone = Routes.StoneAbove(under)!;
         game.Until(() => Dog.state != MovementState.Dig);
-        var aside = Routes.Find(Here, cell => cell == under.Left || cell == under.Right);
-        if (aside is not [var refuge] || !game.TryTravel(cell => cell == refuge, brakesFalls, mindsStones: false))
+        if (Refuge(under) is not { } refuge || !game.TryTravel(cell => cell == refuge, brakesFalls, mindsStones: false))
             return;
 
         var end = game.SecondsPlayed + StoneFallSeconds;
-        while (game.SecondsPlayed < end && Routes.StoneAbove(under) == stone)
+        while (game.SecondsPlayed < end && !HasComeDown(stone, under))
             game.Step();
-
-        game.StepSeconds(0.5f);
     }
+
+    /// <summary>A falling stone catches a dog that stands right beside its shaft: two cells aside are safe.</summary>
+    private static Cell? Refuge(Cell under)
+    {
+        Cell? near = null;
+        foreach (var side in new[] { under.Left, under.Right })
+        {
+            if (!IsStraightOn(under, side))
+                continue;
+
+            var beyond = side with { Column = 2 * side.Column - under.Column };
+            if (IsStraightOn(under, beyond))
+                return beyond;
+
+            near ??= side;
+        }
+
+        return near;
+    }
+
+    private static bool IsStraightOn(Cell from, Cell to) =>
+        Routes.Find(from, cell => cell == to) is { } way && way.TrueForAll(cell => cell.Row == from.Row);
+
+    private static bool HasComeDown(DropStoneBehaviour stone, Cell under) =>
+        !StonesController.Instance.CircleStonesList.Contains(stone)
+        || (Cell.At(stone.Position) != under.Above && stone.Body.Velocity.LengthSquared() < 0.01f);
 
     /// <summary>Points the joystick for a frame, and tells whether a stone fell on the dog meanwhile.</summary>
     private static void PointWatchingStones(Play game, Vector2? heading)
