@@ -31,7 +31,8 @@ public sealed class Journey(Play game, TextWriter log)
             if (!plan.IsDone)
                 return Missed($"{plan.Name} was not done; left: {string.Join(", ", plan.Goals)}");
 
-            plan.MoveOn(game);
+            if (!TryMoveOn(plan))
+                return false;
         }
 
         return true;
@@ -59,6 +60,19 @@ public sealed class Journey(Play game, TextWriter log)
 
         table.Seconds = game.SecondsPlayed - start;
         return table;
+    }
+
+    private bool TryMoveOn(WorldPlan plan)
+    {
+        try
+        {
+            plan.MoveOn(game);
+            return true;
+        }
+        catch (TimeoutException failure)
+        {
+            return Missed($"the bot could not leave {plan.Name}: {failure.Message.Split('\n')[0]}");
+        }
     }
 
     /// <summary>An errand that went wrong is noted, and the bot closes what is open and goes on.</summary>

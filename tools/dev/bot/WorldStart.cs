@@ -54,7 +54,7 @@ public static class WorldStart
     }
 
     /// <summary>The camera shows the parts set one by one, and a comic may follow; the dog waits for both.</summary>
-    private static void WatchThePortalMend(Play game)
+    public static void WatchThePortalMend(Play game)
     {
         game.StepUntil(() => PortalController.Instance.AllPartsCollected(), PartsSeconds, "every part is set");
         for (var waited = 0f; waited < ComicDelaySeconds && !ComicsController.IsComicsActive(); waited += Play.FrameSeconds)
