@@ -2,6 +2,7 @@ using Mudpaw.App;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Progression;
+using Mudpaw.Tutorial;
 
 namespace Mudpaw.Dev;
 
@@ -53,17 +54,21 @@ public static class WorldStart
         }
     }
 
-    /// <summary>The camera shows the parts set one by one, and a comic may follow; the dog waits for both.</summary>
+    /// <summary>
+    /// The camera shows the parts set one by one, and a comic may follow, and after a tutorial the man's cloud about
+    /// the whole portal; the dog waits for them, and clicks the cloud away once it has read it.
+    /// </summary>
     public static void WatchThePortalMend(Play game)
     {
         game.StepUntil(() => PortalController.Instance.AllPartsCollected(), PartsSeconds, "every part is set");
         for (var waited = 0f; waited < ComicDelaySeconds && !ComicsController.IsComicsActive(); waited += Play.FrameSeconds)
             game.Step();
 
-        game.StepUntil(
-            () => !ComicsController.IsComicsActive() && !InterfaceController.IsWindowOpen,
-            2 * PartsSeconds,
-            "the comic of the whole portal ends");
+        game.StepUntil(() => !ComicsController.IsComicsActive(), 2 * PartsSeconds, "the comic of the whole portal ends");
+        if (TutorialSceneCloudDisabler.IsWaiting)
+            game.Dismiss();
+
+        game.StepUntil(() => !InterfaceController.IsWindowOpen, PartsSeconds, "the portal's windows close");
         game.StepSeconds(PartsSeconds / 4);
     }
 
