@@ -93,7 +93,7 @@ public sealed class Bot
         var (start, food) = (game.SecondsPlayed, FoodController.Instance.Value);
         outing = new OutingReport();
         isDying = false;
-        givenUp.ExceptWith(plan.Goals);
+        givenUp.ExceptWith(plan.Goals.Concat(DoorKeys()));
         WatchLandings();
         Lessons.FinishBlastLessonOnTheLawn(game);
         if (AutoEatController.Instance.CanEat())
@@ -205,13 +205,11 @@ public sealed class Bot
         return Routes.Find(Here, goals.Contains) ?? (Blasting.HasTnt ? Routes.Find(Here, goals.Contains, blasts: true) : null);
     }
 
-    /// <summary>A goal lies behind a square stone, and the bag has no TNT for it.</summary>
-    private bool NeedsTnt()
-    {
-        var goals = plan.Goals.Concat(DoorKeys()).Where(goal => goal.Row <= DeepestLitRow).ToHashSet();
-        return goals.Count > 0 && !Blasting.HasTnt
-            && Routes.Find(Here, goals.Contains) is null && Routes.Find(Here, goals.Contains, blasts: true) is not null;
-    }
+    /// <summary>A goal lies behind a square stone, and the bag has no TNT for it. Other goals may be in reach meanwhile.</summary>
+    private bool NeedsTnt() => !Blasting.HasTnt && plan.Goals.Concat(DoorKeys())
+        .Where(goal => goal.Row <= DeepestLitRow)
+        .Any(goal => Routes.Find(Here, cell => cell == goal) is null
+            && Routes.Find(Here, cell => cell == goal, blasts: true) is not null);
 
     /// <summary>
     /// Goes up to the square stone in the way and blows it up. The TNT drops where the dog stands, so that has to be on
@@ -221,6 +219,11 @@ public sealed class Bot
     {
         var before = stone > 0 ? route[stone - 1] : Here;
         var isThere = game.TryTravel(cell => cell == before, knowsFallsHurt, knowsStonesHurt) && DeathContoller.Instance.IsAlive;
+
+        // The travel ends as the last dig begins, and only once it ends does the dog stand there.
+        if (isThere)
+            game.Until(() => game.Dog.state != MovementState.Dig);
+
         if (!isThere || !Here.HasFloor || !Blasting.TryBlow(game))
             givenUp.Add(route[^1]);
 
