@@ -17,6 +17,9 @@ public static class Pilot
     /// <summary>A stone shakes for a few seconds before it falls, and takes a moment more to land.</summary>
     private const float StoneFallSeconds = 8;
 
+    /// <summary>More stones than this in one way mean that they do not come down as they should.</summary>
+    private const int MostStonesPerTravel = 6;
+
     /// <summary>How near above the dog a falling stone is about to land on it.</summary>
     private const float StoneReach = 1.6f;
 
@@ -39,11 +42,13 @@ public static class Pilot
     /// <summary>Goes to the nearest goal. False if there is no way, or the dog got stuck or died.</summary>
     /// <param name="brakesFalls">A newcomer does not know that a long drop hurts, and lets the dog fall.</param>
     /// <param name="mindsStones">Nor that a stone falling on the dog does, and digs on under the stone it loosened.</param>
-    public static bool TryTravel(this Play game, Func<Cell, bool> isGoal, bool brakesFalls = true, bool mindsStones = true)
+    /// <param name="dropsStones">The way may lead through round stones, which the dog first drops out of it.</param>
+    public static bool TryTravel(
+        this Play game, Func<Cell, bool> isGoal, bool brakesFalls = true, bool mindsStones = true, bool dropsStones = true)
     {
         var from = Here;
-        var route = Routes.Find(from, isGoal);
-        var (shortest, deadline, frames) = (int.MaxValue, 0f, 0);
+        var route = Routes.Find(from, isGoal, dropsStones: dropsStones);
+        var (shortest, deadline, frames, stones) = (int.MaxValue, 0f, 0, 0);
         while (route is { Count: > 0 } && DeathContoller.Instance.IsAlive)
         {
             if (route.Count < shortest)
@@ -54,11 +59,13 @@ public static class Pilot
             // The dog acts on changes of direction, so a drag that it refused has to be made anew.
             var isRefused = ++frames % FramesUntilNewDrag == 0
                 && Dog.state is MovementState.Idle or MovementState.CancelDig;
-            if (mindsStones && WouldStayUnderStone(from, route[0]))
+            if (IsStoneInTheWay(route[0]) || (mindsStones && WouldStayUnderStone(from, route[0])))
             {
-                game.StepAsideFromStone(from, brakesFalls);
+                if (++stones > MostStonesPerTravel || !game.TryGetPastStone(from, route[0], brakesFalls))
+                    break;
+
                 (from, shortest) = (Here, int.MaxValue);
-                route = Routes.Find(from, isGoal);
+                route = Routes.Find(from, isGoal, dropsStones: dropsStones);
                 continue;
             }
 
@@ -67,11 +74,23 @@ public static class Pilot
                 continue;
 
             from = Here;
-            route = from == route[0] ? route[1..] : Routes.Find(from, isGoal);
+            route = from == route[0] ? route[1..] : Routes.Find(from, isGoal, dropsStones: dropsStones);
         }
 
         Point(game, null);
         return route is [];
+    }
+
+    private static bool IsStoneInTheWay(Cell next) => Routes.StoneIn(next) is { isDroppped: false };
+
+    /// <summary>Drops the stone in the way, or waits aside for the one overhead to come down.</summary>
+    private static bool TryGetPastStone(this Play game, Cell from, Cell next, bool brakesFalls)
+    {
+        if (IsStoneInTheWay(next))
+            return game.TryDropStone(next, brakesFalls);
+
+        game.StepAsideFromStone(from, brakesFalls);
+        return true;
     }
 
     /// <summary>The dog has loosened the stone above it, and the way goes on down where the stone will follow.</summary>
@@ -86,7 +105,8 @@ public static class Pilot
     {
         var stone = Routes.StoneAbove(under)!;
         game.Until(() => Dog.state != MovementState.Dig);
-        if (Refuge(under) is not { } refuge || !game.TryTravel(cell => cell == refuge, brakesFalls, mindsStones: false))
+        if (Refuge(under) is not { } refuge
+            || !game.TryTravel(cell => cell == refuge, brakesFalls, mindsStones: false, dropsStones: false))
             return;
 
         var end = game.SecondsPlayed + StoneFallSeconds;
@@ -113,8 +133,27 @@ public static class Pilot
         return near;
     }
 
-    private static bool IsStraightOn(Cell from, Cell to) =>
-        Routes.Find(from, cell => cell == to) is { } way && way.TrueForAll(cell => cell.Row == from.Row);
+    private static bool IsStraightOn(Cell from, Cell to) => Routes.Find(from, cell => cell == to, dropsStones: false) is { } way
+        && way.TrueForAll(cell => cell.Row == from.Row);
+
+    /// <summary>
+    /// A round stone stands in the way: the dog goes round to the earth below it, digs into that from the side, and
+    /// steps aside for the stone's fall. False if there is no way round.
+    /// </summary>
+    private static bool TryDropStone(this Play game, Cell stone, bool brakesFalls)
+    {
+        var under = stone.Below;
+        if (Routes.Find(Here, cell => cell == under.Left || cell == under.Right, dropsStones: false) is not { } way)
+            return false;
+
+        var beside = way.Count > 0 ? way[^1] : Here;
+        if (!game.TryTravel(cell => cell == beside, brakesFalls, dropsStones: false)
+            || !game.TryTravel(cell => cell == under, brakesFalls, mindsStones: false, dropsStones: false))
+            return false;
+
+        game.StepAsideFromStone(under, brakesFalls);
+        return true;
+    }
 
     private static bool HasComeDown(DropStoneBehaviour stone, Cell under) =>
         !StonesController.Instance.CircleStonesList.Contains(stone)
