@@ -130,9 +130,12 @@ public static class Routes
     public static DropStoneBehaviour? StoneIn(Cell cell) =>
         StonesController.Instance.CircleStonesList.Find(stone => Cell.At(stone.Position) == cell);
 
-    /// <summary>Round stones at rest on earth, which break when they land: the dog can dig the earth away and let them fall.</summary>
+    /// <summary>
+    /// Round stones at rest on earth: the dog can dig the earth away and let them fall. Most break as they land; a hard
+    /// one lies where it lands, below the way.
+    /// </summary>
     private static HashSet<Cell> Droppable() => StonesController.Instance.CircleStonesList
-        .Where(stone => !stone.isDroppped && !stone.IsUnDestroy)
+        .Where(stone => !stone.isDroppped)
         .Select(stone => Cell.At(stone.Position))
         .Where(cell => IsEarth(cell.Below))
         .ToHashSet();
