@@ -30,6 +30,9 @@ public sealed class Bot
     private const int MealMoney = 100;
     private const int DeathSpotReach = 4;
 
+    /// <summary>Nor does it keep away for ever: once it has nothing left to buy, a goal there would stay shut.</summary>
+    private const int OutingsAwayFromADeath = 4;
+
     /// <summary>A newcomer who has been hurt by a landing wants soft ones more than any light.</summary>
     private const int SoftLandingWorth = 3;
 
@@ -48,6 +51,7 @@ public sealed class Bot
 
     /// <summary>Where the dog fainted: a newcomer keeps away from there until it has bought something new.</summary>
     private readonly List<Cell> deathSpots = [];
+    private int outingsSinceADeath;
     private DogBehaviour? watchedDog;
     private bool isGivingUp;
 
@@ -94,6 +98,9 @@ public sealed class Bot
         outing = new OutingReport();
         isDying = false;
         givenUp.ExceptWith(plan.Goals.Concat(DoorKeys()));
+        if (++outingsSinceADeath > OutingsAwayFromADeath)
+            deathSpots.Clear();
+
         WatchLandings();
         Lessons.FinishBlastLessonOnTheLawn(game);
         if (AutoEatController.Instance.CanEat())
@@ -309,6 +316,7 @@ public sealed class Bot
         isDying = true;
         outing.Faints++;
         deathSpots.Add(Here);
+        outingsSinceADeath = 0;
         if (BagController.Instance.GetItemsList().Count > 0)
             outing.Spilled++;
     }

@@ -55,12 +55,17 @@ public sealed class Journey(Play game, TextWriter log)
 
             table.Outings.Add(outing);
             fruitless = plan.Goals.Count() < goals || outing.Earned > 0 ? 0 : fruitless + 1;
-            log.WriteLine($"{OutingLine(game.SecondsPlayed - start, outing)} [{plan.Goals.Count()} goals left]");
+            log.WriteLine($"{OutingLine(game.SecondsPlayed - start, outing)} [{GoalsLeft(plan)}]");
         }
 
         table.Seconds = game.SecondsPlayed - start;
         return table;
     }
+
+    /// <summary>The last few goals are named, since those are the ones that the bot may not reach.</summary>
+    private static string GoalsLeft(WorldPlan plan) => plan.Goals.ToList() is { Count: > 0 and <= 2 } last
+        ? $"left: {string.Join(", ", last)}"
+        : $"{plan.Goals.Count()} goals left";
 
     private bool TryMoveOn(WorldPlan plan)
     {
