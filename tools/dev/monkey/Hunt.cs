@@ -122,7 +122,9 @@ internal sealed class Hunt(Random random)
 
     /// <summary>A rocket flies along the row, and a TNT reaches a cell or two.</summary>
     private static bool CanStrike(Vector2 way) =>
-        !IsOnTheLawn && (CanFireAt(way) || (Weapons().Any(slot => slot.item is TNTBehaviour) && way.Length() < TntCells));
+        !IsOnTheLawn && (CanFireAt(way) || (way.Length() < TntCells && HasTnt));
+
+    private static bool HasTnt => Weapons().Any(slot => slot.item is TNTBehaviour);
 
     /// <summary>A rocket blows up the first block that it meets, so the tunnel to the creature must be dug.</summary>
     private static bool CanFireAt(Vector2 way)
@@ -158,10 +160,12 @@ internal sealed class Hunt(Random random)
     /// <summary>Rock or a building is in the way: across, to find a way round it.</summary>
     private Vector2 WayRound(Vector2 barred) => new Vector2(barred.Y, barred.X) * (random.Next(2) * 2 - 1);
 
-    /// <summary>The column nearest to another where the dog can go down from the lawn: a hole, or earth to dig.</summary>
-    private static int WayDown(float column) => Enumerable.Range(1, MapController.MAP_WIDTH - 2)
-        .Where(each => MapController.getBC(each, 0, true) is { IsEmpty: true } or { IsDigable: true, ContainObject: null })
-        .MinBy(each => MathF.Abs(each - column));
+    /// <summary>The column nearest to another where the dog can go down from the lawn: a hole, or earth.</summary>
+    private static int WayDown(float column) =>
+        Enumerable.Range(1, MapController.MAP_WIDTH - 2).Where(IsOpenBelow).MinBy(each => MathF.Abs(each - column));
+
+    private static bool IsOpenBelow(int column) =>
+        MapController.getBC(column, 0, true) is { IsEmpty: true } or { IsDigable: true, ContainObject: null };
 
     /// <summary>The pause menu or a window takes the pointer from the joystick: the back key closes it.</summary>
     private static IEnumerable<string> Unblock()
@@ -217,7 +221,8 @@ internal sealed class Hunt(Random random)
 
         if (!ItemPanelController.Instance.IsOpened())
         {
-            yield return Monkey.At("click", ((Element)ItemPanelController.Instance.BagTransform).ScreenArea!.Value.Center);
+            var bag = (Element)ItemPanelController.Instance.BagTransform;
+            yield return Monkey.At("click", bag.ScreenArea!.Value.Center);
             yield return Wait(PanelSeconds);
         }
 
