@@ -47,6 +47,21 @@ public sealed partial class TutorialSceneController
         }
     }
 
+    /// <summary>
+    /// A dog that faints while the lesson holds it still comes round on the lawn, where no TNT can be placed: it
+    /// gets its legs back, and the lesson waits for the next stone.
+    /// </summary>
+    [ExEventHandler(typeof(DogEvents.OnDeath))]
+    private void OnDogDeath()
+    {
+        if (currentTutorial?.type != TutorialSceneTypes.START_EXPLODE)
+            return;
+
+        GiveInputBack();
+        InventoryItemsController.Instance.HideInventoryArrow();
+        BreakOffExplodeLesson();
+    }
+
     private void BreakOffExplodeLesson()
     {
         Ui.HideTutorialText();

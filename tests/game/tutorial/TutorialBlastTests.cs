@@ -44,4 +44,24 @@ public sealed class TutorialBlastTests
         Assert.Equal(TutorialSceneTypes.GO_OUT_FROM_EXPLODE, TutorialWalk.Current);
         Assert.False(DogBehaviour.ignoreByTutorial);
     }
+
+    [Fact]
+    public void A_dog_that_faints_while_the_lesson_holds_it_comes_round_free_and_the_lesson_waits_for_a_later_stone()
+    {
+        using var game = Play.NewGameWithTutorial();
+        TutorialSceneController.Instance.SkipAll();
+        game.WithPlainEarth(firstColumn: 11, lastColumn: 14, rows: 4);
+        var cell = (FilledBlockController)MapController.getBC(13, 1, true)!;
+        StonesController.Instance.SpawnStone(cell, isRound: false, isAdmin: false, false, new DBDataStone(), false);
+        game.WalkTo(12).Dig(Direction.Down, 2).StepSeconds(4);
+        Assert.True(DogBehaviour.ignoreByTutorial);
+
+        DeathContoller.Instance.Die();
+        game.Until(() => DeathContoller.Instance.IsAlive, seconds: 120).StepSeconds(2);
+
+        Assert.False(DogBehaviour.ignoreByTutorial);
+        Assert.NotEqual(TutorialSceneTypes.START_EXPLODE, TutorialWalk.Current);
+        game.WalkTo(20);
+        Assert.True(game.Dog.Position.X > 19);
+    }
 }
