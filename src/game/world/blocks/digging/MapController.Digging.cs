@@ -40,7 +40,12 @@ public sealed partial class MapController
         DigBlockC(direction, cell.Position, out updateWhile, out updateAfter, sourceIsGeneration);
         MoveBlock?.ToggleEmptyBlockBorders(false);
         if (!destroyImmediate)
+        {
+            // A save before the dig ends may write the dug cell, which a dig beside it has asked for: the earth's row
+            // must go in that same save, or the cell would have two.
+            DBController.Instance.AddToDeletableList(cell.Element);
             return;
+        }
 
         UpdateBlocks(updateWhile);
         UpdateBlocks(updateAfter);
