@@ -15,11 +15,14 @@ public sealed class CellRowTests : IDisposable
     public void Dispose() => burrow.Dispose();
 
     /// <summary>
-    /// A slug digs through to the dog while the dog digs down beside it. The dog's finished dig asks for the cells
-    /// around it to be written, the slug's half-dug one among them, and the game is closed before the slug is through.
+    /// A slug digs through to the dog, and the game is closed before it is through. The save holds the cell dug, as the
+    /// map has it, in one row: also when the dog has just dug down beside it, and so asked for the cells around its own
+    /// to be written, the slug's half-dug one among them.
     /// </summary>
-    [Fact]
-    public void A_cell_that_a_slug_is_digging_when_the_game_closes_has_one_row()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cell_that_a_slug_is_digging_when_the_game_closes_has_one_row(bool digBeside)
     {
         var home = Cell(Shaft + 3, Depth);
         var slug = Enemies.SpawnShellEnemy(
@@ -29,8 +32,12 @@ public sealed class CellRowTests : IDisposable
         burrow.Until(() => slug.state == EnemyState.Dig, 5, "the slug digs toward the dog");
         var dug = slug.DugBlock!.Position;
 
-        Game.Hold(Direction.Down);
-        burrow.Until(() => Game.Dog._digObject?.Position.Y < -Depth - 1.5f, 3, "the dog has dug one cell down");
+        if (digBeside)
+        {
+            Game.Hold(Direction.Down);
+            burrow.Until(() => Game.Dog._digObject?.Position.Y < -Depth - 1.5f, 3, "the dog has dug one cell down");
+        }
+
         Assert.Equal(EnemyState.Dig, slug.state);
 
         List<string> rows = [];

@@ -41,9 +41,10 @@ public sealed partial class MapController
         MoveBlock?.ToggleEmptyBlockBorders(false);
         if (!destroyImmediate)
         {
-            // A save before the dig ends may write the dug cell, which a dig beside it has asked for: the earth's row
-            // must go in that same save, or the cell would have two.
+            // A save that comes before the dig ends writes the cell as the grid has it, dug, and deletes the earth's
+            // row with it: a dig beside this one may ask for the cell, and the cell must never have two rows.
             DBController.Instance.AddToDeletableList(cell.Element);
+            DBController.Instance.AddToChangeList(cell.Position);
             return;
         }
 
