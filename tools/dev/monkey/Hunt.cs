@@ -9,8 +9,8 @@ using Mudpaw.World;
 namespace Mudpaw.Dev;
 
 /// <summary>
-/// Goes after the nearest creature, as a player out for a fight does: buys rockets and TNT at the shop when the
-/// inventory has none, digs towards the creature, which wakes one asleep in its block, and fires a rocket along the
+/// Goes after the nearest creature, as a player out for a fight does: buys rockets and TNT at the shop when it is on
+/// the lawn with few left, digs towards the creature, which wakes one asleep in its block, and fires a rocket along the
 /// tunnel or lights a TNT and runs when it is close. Each step is worked out from where things are after the last.
 /// </summary>
 internal sealed class Hunt(Random random)

@@ -40,7 +40,13 @@ public sealed partial class MapController
         DigBlockC(direction, cell.Position, out updateWhile, out updateAfter, sourceIsGeneration);
         MoveBlock?.ToggleEmptyBlockBorders(false);
         if (!destroyImmediate)
+        {
+            // A save that comes before the dig ends writes the cell as the grid has it, dug, and deletes the earth's
+            // row with it: a dig beside this one may ask for the cell, and the cell must never have two rows.
+            DBController.Instance.AddToDeletableList(cell.Element);
+            DBController.Instance.AddToChangeList(cell.Position);
             return;
+        }
 
         UpdateBlocks(updateWhile);
         UpdateBlocks(updateAfter);
