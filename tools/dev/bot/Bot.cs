@@ -102,6 +102,9 @@ public sealed class Bot
             deathSpots.Clear();
 
         WatchLandings();
+
+        // A dog that was kept waiting underground may have nodded off.
+        game.WakeUp();
         Lessons.FinishBlastLessonOnTheLawn(game);
         if (AutoEatController.Instance.CanEat())
             game.Eat();

@@ -41,7 +41,7 @@ public static partial class Pilot
         var stone = Routes.StoneAbove(under)!;
         game.Until(() => Dog.state != MovementState.Dig);
         if (Refuge(under) is not { } refuge
-            || !game.TryTravel(cell => cell == refuge, brakesFalls, mindsStones: false, dropsStones: false))
+            || !game.TryTravel(cell => cell == refuge, brakesFalls, mindsStones: false, movesStones: false))
             return;
 
         var end = game.SecondsPlayed + StoneFallSeconds;
@@ -68,7 +68,7 @@ public static partial class Pilot
         return near;
     }
 
-    private static bool IsStraightOn(Cell from, Cell to) => Routes.Find(from, cell => cell == to, dropsStones: false) is { } way
+    private static bool IsStraightOn(Cell from, Cell to) => Routes.Find(from, cell => cell == to, movesStones: false) is { } way
         && way.TrueForAll(cell => cell.Row == from.Row);
 
     /// <summary>
@@ -78,12 +78,12 @@ public static partial class Pilot
     private static bool TryDropStone(this Play game, Cell stone, bool brakesFalls)
     {
         var under = stone.Below;
-        if (Routes.Find(Here, cell => cell == under.Left || cell == under.Right, dropsStones: false) is not { } way)
+        if (Routes.Find(Here, cell => cell == under.Left || cell == under.Right, movesStones: false) is not { } way)
             return false;
 
         var beside = way.Count > 0 ? way[^1] : Here;
-        if (!game.TryTravel(cell => cell == beside, brakesFalls, dropsStones: false)
-            || !game.TryTravel(cell => cell == under, brakesFalls, mindsStones: false, dropsStones: false))
+        if (!game.TryTravel(cell => cell == beside, brakesFalls, movesStones: false)
+            || !game.TryTravel(cell => cell == under, brakesFalls, mindsStones: false, movesStones: false))
             return false;
 
         game.StepAsideFromStone(under, brakesFalls);

@@ -31,12 +31,12 @@ public static partial class Pilot
     /// <summary>Goes to the nearest goal. False if there is no way, or the dog got stuck or died.</summary>
     /// <param name="brakesFalls">A newcomer does not know that a long drop hurts, and lets the dog fall.</param>
     /// <param name="mindsStones">Nor that a stone falling on the dog does, and digs on under the stone it loosened.</param>
-    /// <param name="dropsStones">The way may lead through round stones, which the dog first drops out of it.</param>
+    /// <param name="movesStones">The way may lead through round stones that the dog drops, and under those it loosens.</param>
     public static bool TryTravel(
-        this Play game, Func<Cell, bool> isGoal, bool brakesFalls = true, bool mindsStones = true, bool dropsStones = true)
+        this Play game, Func<Cell, bool> isGoal, bool brakesFalls = true, bool mindsStones = true, bool movesStones = true)
     {
         var from = Here;
-        var route = Routes.Find(from, isGoal, dropsStones: dropsStones);
+        var route = Routes.Find(from, isGoal, movesStones: movesStones);
         var (shortest, deadline, frames, stones) = (int.MaxValue, 0f, 0, 0);
         while (route is { Count: > 0 } && DeathContoller.Instance.IsAlive)
         {
@@ -54,7 +54,7 @@ public static partial class Pilot
                     break;
 
                 (from, shortest) = (Here, int.MaxValue);
-                route = Routes.Find(from, isGoal, dropsStones: dropsStones);
+                route = Routes.Find(from, isGoal, movesStones: movesStones);
                 continue;
             }
 
@@ -63,7 +63,7 @@ public static partial class Pilot
                 continue;
 
             from = Here;
-            route = from == route[0] ? route[1..] : Routes.Find(from, isGoal, dropsStones: dropsStones);
+            route = from == route[0] ? route[1..] : Routes.Find(from, isGoal, movesStones: movesStones);
         }
 
         Point(game, null);
