@@ -1,6 +1,7 @@
 using Mudpaw.Dev;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
+using Mudpaw.Tests.World;
 using Mudpaw.Items;
 using Mudpaw.World;
 
@@ -14,6 +15,7 @@ public sealed class GardenRoomTests : IDisposable
 {
     private const string Rockfall = "2f4c0d3a-3b52-5fca-88e7-b69680c6e8fb";
     private const string Vault = "cd65db4d-dfcf-5849-983c-b4c592171f17";
+    private const string FalseFloor = "c50e4e18-6e62-5695-a168-10d3b979b0d8";
 
     /// <summary>What a player wears by the time it digs this deep.</summary>
     private static readonly string[] DeepWear = ["hiking-pack", "explorer-hat", "star-glasses", "bell-collar", "clown-nose"];
@@ -67,6 +69,24 @@ public sealed class GardenRoomTests : IDisposable
         OpenAndCheck(chest);
 
         void CountHit() => hits++;
+    }
+
+    /// <summary>
+    /// The map's own stones may stand outside the room, and its way in was a single cell wide: a hard stone there, on
+    /// a square one, shut the room for good.
+    /// </summary>
+    [Fact]
+    public void The_false_floor_room_lets_the_dog_in_past_stones_that_stop_up_its_old_doorway_and_over_its_pit()
+    {
+        var (chest, column, row) = Chest(FalseFloor);
+        var doorway = new Cell(column - 8, row - 3);
+        CaveGround.PutStone(doorway.Column, doorway.Row, isRound: true, isHard: true);
+        CaveGround.PutStone(doorway.Column, doorway.Row + 1, isRound: false, isHard: true);
+
+        TravelTo(Cell.At(chest.Position));
+
+        Assert.True(DeathContoller.Instance.IsAlive);
+        OpenAndCheck(chest);
     }
 
     private static (ChestBehaviour Chest, int Column, int Row) Chest(string guid)
