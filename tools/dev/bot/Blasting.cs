@@ -14,11 +14,9 @@ public static class Blasting
     public static bool HasTnt => ItemPanelController.Instance.GetElementWithTnt() is not null;
 
     /// <summary>The shop refuses what the inventory has no room for.</summary>
-    public static bool CanBuy(int gold)
-    {
-        var tnt = Goods.WithId(SmallTnt);
-        return ShopPrice.Of(tnt) <= gold && InventoryItemsController.Instance.HasRoomFor(tnt);
-    }
+    public static bool CanBuy(int gold) => ShopPrice.Of(Goods.WithId(SmallTnt)) <= gold && HasRoom;
+
+    public static bool HasRoom => InventoryItemsController.Instance.HasRoomFor(Goods.WithId(SmallTnt));
 
     /// <summary>False if there is no TNT at hand, or the dog is on the lawn.</summary>
     public static bool TryBlow(Play game)
