@@ -1,8 +1,8 @@
 using Mudpaw.Dev;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
-using Mudpaw.Tests.World;
 using Mudpaw.Items;
+using Mudpaw.Tests.World;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Journeys;
@@ -52,7 +52,9 @@ public sealed class GardenRoomTests : IDisposable
         game.BuyGoods(Blasting.SmallTnt, Blasting.SmallTnt);
 
         // Above the roof, clear of the map's own stones.
-        var over = new[] { column, column + 1 }.Select(across => new Cell(across, row - 6)).First(cell => !Routes.IsUnderStone(cell));
+        var over = new[] { column, column + 1 }
+            .Select(across => new Cell(across, row - 6))
+            .First(cell => !Routes.IsUnderStone(cell));
         Digging.Tunnel(over.Column, over.Row, Direction.Down);
         StartAt(over);
         var (health, hits) = (HealthController.Instance.Bar.Value, 0);
@@ -97,7 +99,7 @@ public sealed class GardenRoomTests : IDisposable
 
     private void TravelTo(Cell goal, bool mindsStones = true) => Assert.True(
         game.TryTravel(cell => cell == goal, mindsStones: mindsStones),
-        $"stuck at {game.DogCell}\n{MapDump.Around(goal)}");
+        $"stuck at {game.DogCell}\n{MapPicture.Around(goal)}");
 
     private void StartAt(Cell cell)
     {
@@ -113,37 +115,5 @@ public sealed class GardenRoomTests : IDisposable
         game.Click("WorldButton/Action");
         game.StepSeconds(3);
         Assert.False(chest.IsClose(), $"closed, the dog at {game.DogCell}");
-    }
-}
-
-internal static class MapDump
-{
-    public static string Around(Cell middle, int reach = 7)
-    {
-        var stones = StonesController.Instance.CircleStonesList.Select(s => Cell.At(s.Position)).ToHashSet();
-        var lines = new List<string>();
-        for (var row = middle.Row - reach; row <= middle.Row + reach; row++)
-        {
-            var line = $"{row,3} ";
-            for (var column = Math.Max(0, middle.Column - reach * 2); column <= middle.Column + reach * 2; column++)
-            {
-                var cell = new Cell(column, row);
-                line += stones.Contains(cell) ? 'o' : cell.Block switch
-                {
-                    null => '?',
-                    { IsEmpty: true } => ' ',
-                    FilledBlockController { ContainType: ContainObjectType.UndigableStone } => '=',
-                    FilledBlockController { ContainType: ContainObjectType.AdminStone } => '#',
-                    FilledBlockController { IsFloorFall: true } => '~',
-                    FilledBlockController { ContainType: ContainObjectType.Item } => 'i',
-                    FilledBlockController { IsDigable: false } => 'X',
-                    _ => '.',
-                };
-            }
-
-            lines.Add(line);
-        }
-
-        return string.Join('\n', lines);
     }
 }
