@@ -36,7 +36,8 @@ public static partial class Pilot
         this Play game, Func<Cell, bool> isGoal, bool brakesFalls = true, bool mindsStones = true, bool movesStones = true)
     {
         var from = Here;
-        var route = Routes.Find(from, isGoal, movesStones: movesStones);
+        HashSet<Cell> stuckStones = [];
+        var route = Find();
         var (shortest, deadline, frames, stones) = (int.MaxValue, 0f, 0, 0);
         while (route is { Count: > 0 } && DeathContoller.Instance.IsAlive)
         {
@@ -50,11 +51,14 @@ public static partial class Pilot
                 && Dog.state is MovementState.Idle or MovementState.CancelDig;
             if (IsStoneInTheWay(route[0]) || (mindsStones && WouldStayUnderStone(from, route[0])))
             {
-                if (++stones > MostStonesPerTravel || !game.TryGetPastStone(from, route[0], brakesFalls))
+                if (++stones > MostStonesPerTravel)
                     break;
 
+                if (!game.TryGetPastStone(from, route[0], brakesFalls))
+                    stuckStones.Add(route[0]);
+
                 (from, shortest) = (Here, int.MaxValue);
-                route = Routes.Find(from, isGoal, movesStones: movesStones);
+                route = Find();
                 continue;
             }
 
@@ -63,11 +67,13 @@ public static partial class Pilot
                 continue;
 
             from = Here;
-            route = from == route[0] ? route[1..] : Routes.Find(from, isGoal, movesStones: movesStones);
+            route = from == route[0] ? route[1..] : Find();
         }
 
         Point(game, null);
         return route is [];
+
+        List<Cell>? Find() => Routes.Find(from, isGoal, movesStones: movesStones, stuckStones: stuckStones);
     }
 
     /// <summary>Goes to the nearest hole in the lawn and out of it.</summary>

@@ -35,10 +35,13 @@ public static class Routes
     /// The way may lead through round stones that the pilot first drops out of it, and under those that it loosens.
     /// Without, it keeps clear of both, as a dog in a hurry must.
     /// </param>
-    public static List<Cell>? Find(Cell start, Func<Cell, bool> isGoal, bool blasts = false, bool movesStones = true)
+    /// <param name="stuckStones">Round stones that the pilot found no way to drop.</param>
+    public static List<Cell>? Find(
+        Cell start, Func<Cell, bool> isGoal, bool blasts = false, bool movesStones = true, ISet<Cell>? stuckStones = null)
     {
         var stones = StonesController.Instance.CircleStonesList.Select(stone => Cell.At(stone.Position)).ToHashSet();
         var droppable = movesStones ? Droppable() : [];
+        droppable.ExceptWith(stuckStones ?? new HashSet<Cell>());
         var harmful = Harmful();
         var locked = DoorsController.Instance._doors
             .Where(door => door.IsClose() && !DoorsController.CheckKey(door.Definition))
