@@ -26,8 +26,12 @@ public static class Blasting
 
         game.Rest().UseSlot(slot.slotNumber);
         var placed = Cell.At(game.Dog.Position);
-        // No time to wait for a stone while the fuse burns.
-        game.TryTravel(cell => cell.HasFloor && Distance(cell, placed) >= SafeCells, movesStones: false);
+
+        // No time to wait for a stone while the fuse burns, unless there is no other way out.
+        Func<Cell, bool> isSafe = cell => cell.HasFloor && Distance(cell, placed) >= SafeCells;
+        if (!game.TryTravel(isSafe, movesStones: false))
+            game.TryTravel(isSafe);
+
         game.StepUntil(() => !HasLitTnt(), BlastSeconds, "the TNT has gone off");
         return true;
     }
