@@ -27,7 +27,8 @@ public sealed class Bot
     private const float LowHealth = 0.35f;
     private const float HealedEnough = 0.8f;
     private const int MostSecondsResting = 120;
-    private const int MealMoney = 100;
+    /// <summary>A newcomer keeps back the price of a full meal at the deepest rows, or it goes hungry for want of one.</summary>
+    private const int MealMoney = 200;
     private const int MostGoodsUsed = 12;
     private const int DeathSpotReach = 4;
 
