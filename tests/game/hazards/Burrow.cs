@@ -18,7 +18,7 @@ internal sealed class Burrow : IDisposable
 
     public Burrow()
     {
-        Game = Play.NewGame().WithPlainEarth(firstColumn: 9, lastColumn: 17, rows: 14);
+        Game = Play.NewGame().WithPlainEarth(firstColumn: 9, lastColumn: 19, rows: 14);
         foreach (var row in Enemies.cellsOfIncellEnemies.ToList())
             Enemies.UnregisterMonsterInCell(new IVector2(new Vector2(row.PositionX, row.PositionY)));
 

@@ -1,5 +1,8 @@
+using Mudpaw.App;
 using Mudpaw.Dev;
+using Mudpaw.Items;
 using Mudpaw.Progression;
+using Mudpaw.World;
 
 namespace Mudpaw.Tests.Journeys;
 
@@ -21,5 +24,23 @@ public sealed class BotTests
         Assert.All(outings, outing => Assert.InRange(outing.Seconds, 60, 300));
         Assert.All(outings, outing => Assert.True(outing.Earned > outing.MealPrice, $"{outing}"));
         Assert.Equal(0, outings.Sum(outing => outing.Faints));
+    }
+
+    /// <summary>After the tutorial the man speaks of the whole portal in a cloud that waits for a click.</summary>
+    [Fact]
+    public void After_the_tutorial_the_bot_hands_in_the_tenth_part_reads_the_mans_cloud_and_goes_through_the_portal()
+    {
+        using var game = Play.NewGameWithTutorial();
+        FirstLaunch.Play(game);
+        foreach (var chest in BoxesAndChestsController.Instance.chests.Where(chest => chest.CanOpen()))
+            chest.StartOpen();
+
+        game.StepUntil(() => PortalController.Instance.AllPartsHave(), 40, "every part has come");
+        game.StepSeconds(10);
+        var plan = new GardenPlan();
+        plan.BetweenOutings(game);
+        plan.MoveOn(game);
+
+        Assert.Equal(1, LevelController.currentLevel);
     }
 }

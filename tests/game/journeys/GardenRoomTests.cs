@@ -2,6 +2,7 @@ using Mudpaw.Dev;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
+using Mudpaw.Tests.World;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Journeys;
@@ -14,6 +15,7 @@ public sealed class GardenRoomTests : IDisposable
 {
     private const string Rockfall = "2f4c0d3a-3b52-5fca-88e7-b69680c6e8fb";
     private const string Vault = "cd65db4d-dfcf-5849-983c-b4c592171f17";
+    private const string FalseFloor = "c50e4e18-6e62-5695-a168-10d3b979b0d8";
 
     /// <summary>What a player wears by the time it digs this deep.</summary>
     private static readonly string[] DeepWear = ["hiking-pack", "explorer-hat", "star-glasses", "bell-collar", "clown-nose"];
@@ -50,7 +52,9 @@ public sealed class GardenRoomTests : IDisposable
         game.BuyGoods(Blasting.SmallTnt, Blasting.SmallTnt);
 
         // Above the roof, clear of the map's own stones.
-        var over = new[] { column, column + 1 }.Select(across => new Cell(across, row - 6)).First(cell => !Routes.IsUnderStone(cell));
+        var over = new[] { column, column + 1 }
+            .Select(across => new Cell(across, row - 6))
+            .First(cell => !Routes.IsUnderStone(cell));
         Digging.Tunnel(over.Column, over.Row, Direction.Down);
         StartAt(over);
         var (health, hits) = (HealthController.Instance.Bar.Value, 0);
@@ -69,6 +73,24 @@ public sealed class GardenRoomTests : IDisposable
         void CountHit() => hits++;
     }
 
+    /// <summary>
+    /// The map's own stones may stand outside the room, and its way in was a single cell wide: a hard stone there, on
+    /// a square one, shut the room for good.
+    /// </summary>
+    [Fact]
+    public void The_false_floor_room_lets_the_dog_in_past_stones_that_stop_up_its_old_doorway_and_over_its_pit()
+    {
+        var (chest, column, row) = Chest(FalseFloor);
+        var doorway = new Cell(column - 8, row - 3);
+        CaveGround.PutStone(doorway.Column, doorway.Row, isRound: true, isHard: true);
+        CaveGround.PutStone(doorway.Column, doorway.Row + 1, isRound: false, isHard: true);
+
+        TravelTo(Cell.At(chest.Position));
+
+        Assert.True(DeathContoller.Instance.IsAlive);
+        OpenAndCheck(chest);
+    }
+
     private static (ChestBehaviour Chest, int Column, int Row) Chest(string guid)
     {
         var chest = BoxesAndChestsController.Instance.chests.Single(chest => chest.ItemGUIDString == guid);
@@ -77,7 +99,7 @@ public sealed class GardenRoomTests : IDisposable
 
     private void TravelTo(Cell goal, bool mindsStones = true) => Assert.True(
         game.TryTravel(cell => cell == goal, mindsStones: mindsStones),
-        $"stuck at {game.DogCell}\n{MapDump.Around(goal)}");
+        $"stuck at {game.DogCell}\n{MapPicture.Around(goal)}");
 
     private void StartAt(Cell cell)
     {
@@ -93,37 +115,5 @@ public sealed class GardenRoomTests : IDisposable
         game.Click("WorldButton/Action");
         game.StepSeconds(3);
         Assert.False(chest.IsClose(), $"closed, the dog at {game.DogCell}");
-    }
-}
-
-internal static class MapDump
-{
-    public static string Around(Cell middle, int reach = 7)
-    {
-        var stones = StonesController.Instance.CircleStonesList.Select(s => Cell.At(s.Position)).ToHashSet();
-        var lines = new List<string>();
-        for (var row = middle.Row - reach; row <= middle.Row + reach; row++)
-        {
-            var line = $"{row,3} ";
-            for (var column = Math.Max(0, middle.Column - reach * 2); column <= middle.Column + reach * 2; column++)
-            {
-                var cell = new Cell(column, row);
-                line += stones.Contains(cell) ? 'o' : cell.Block switch
-                {
-                    null => '?',
-                    { IsEmpty: true } => ' ',
-                    FilledBlockController { ContainType: ContainObjectType.UndigableStone } => '=',
-                    FilledBlockController { ContainType: ContainObjectType.AdminStone } => '#',
-                    FilledBlockController { IsFloorFall: true } => '~',
-                    FilledBlockController { ContainType: ContainObjectType.Item } => 'i',
-                    FilledBlockController { IsDigable: false } => 'X',
-                    _ => '.',
-                };
-            }
-
-            lines.Add(line);
-        }
-
-        return string.Join('\n', lines);
     }
 }

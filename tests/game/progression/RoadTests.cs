@@ -18,7 +18,9 @@ public sealed class RoadTests
 
     private static BoxesAndChestsController Treasures => BoxesAndChestsController.Instance;
 
-    private static (int Gold, int Crystals) Wealth => (MoneyController.Instance.Money, CrystalController.Instance.Crystals);
+    /// <summary>A task pays in gold, crystals or roulette balls, as chance draws.</summary>
+    private static (int Gold, int Crystals, int Balls) Wealth =>
+        (MoneyController.Instance.Money, CrystalController.Instance.Crystals, RollController.Instance.GetBallsCount());
 
     [Fact]
     public void A_new_save_is_played_through_a_task_a_shelf_both_portals_and_ten_altars_to_the_whole_pyramid()

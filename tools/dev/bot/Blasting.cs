@@ -14,11 +14,9 @@ public static class Blasting
     public static bool HasTnt => ItemPanelController.Instance.GetElementWithTnt() is not null;
 
     /// <summary>The shop refuses what the inventory has no room for.</summary>
-    public static bool CanBuy(int gold)
-    {
-        var tnt = Goods.WithId(SmallTnt);
-        return ShopPrice.Of(tnt) <= gold && InventoryItemsController.Instance.HasRoomFor(tnt);
-    }
+    public static bool CanBuy(int gold) => ShopPrice.Of(Goods.WithId(SmallTnt)) <= gold && HasRoom;
+
+    public static bool HasRoom => InventoryItemsController.Instance.HasRoomFor(Goods.WithId(SmallTnt));
 
     /// <summary>False if there is no TNT at hand, or the dog is on the lawn.</summary>
     public static bool TryBlow(Play game)
@@ -28,8 +26,12 @@ public static class Blasting
 
         game.Rest().UseSlot(slot.slotNumber);
         var placed = Cell.At(game.Dog.Position);
-        // No time to drop a stone out of the way while the fuse burns.
-        game.TryTravel(cell => cell.HasFloor && Distance(cell, placed) >= SafeCells, dropsStones: false);
+
+        // No time to wait for a stone while the fuse burns, unless there is no other way out.
+        Func<Cell, bool> isSafe = cell => cell.HasFloor && Distance(cell, placed) >= SafeCells;
+        if (!game.TryTravel(isSafe, movesStones: false))
+            game.TryTravel(isSafe);
+
         game.StepUntil(() => !HasLitTnt(), BlastSeconds, "the TNT has gone off");
         return true;
     }

@@ -27,7 +27,9 @@ public sealed class Bot
     private const float LowHealth = 0.35f;
     private const float HealedEnough = 0.8f;
     private const int MostSecondsResting = 120;
-    private const int MealMoney = 100;
+    /// <summary>A newcomer keeps back the price of a full meal at the deepest rows, or it goes hungry for want of one.</summary>
+    private const int MealMoney = 200;
+    private const int MostGoodsUsed = 12;
     private const int DeathSpotReach = 4;
 
     /// <summary>Nor does it keep away for ever: once it has nothing left to buy, a goal there would stay shut.</summary>
@@ -52,6 +54,7 @@ public sealed class Bot
     /// <summary>Where the dog fainted: a newcomer keeps away from there until it has bought something new.</summary>
     private readonly List<Cell> deathSpots = [];
     private int outingsSinceADeath;
+    private bool wantsRoomForTnt;
     private DogBehaviour? watchedDog;
     private bool isGivingUp;
 
@@ -102,6 +105,9 @@ public sealed class Bot
             deathSpots.Clear();
 
         WatchLandings();
+
+        // A dog that was kept waiting underground may have nodded off.
+        game.WakeUp();
         Lessons.FinishBlastLessonOnTheLawn(game);
         if (AutoEatController.Instance.CanEat())
             game.Eat();
@@ -126,6 +132,8 @@ public sealed class Bot
 
         if (NeedsTnt() && Blasting.CanBuy(Gold - MealMoney))
             table.Buy(Blasting.SmallTnt, () => game.BuyGoods(Blasting.SmallTnt));
+        else
+            wantsRoomForTnt = !Blasting.HasRoom && NeedsTnt();
 
         plan.BetweenOutings(game);
         RestUntilHealed();
@@ -182,6 +190,9 @@ public sealed class Bot
     private bool TryDigOn()
     {
         Lessons.FollowBlastLesson(game);
+        if (wantsRoomForTnt && !Here.IsLawn && Here.HasFloor)
+            UseUpGoods();
+
         LookAround();
         harmful = Routes.Harmful();
         if (GoalWithinReach() is { } goalRoute)
@@ -237,6 +248,21 @@ public sealed class Bot
         game.StepSeconds(ThinkingSeconds);
         return true;
     }
+
+    /// <summary>
+    /// Goods from the boxes fill the inventory, and the shop sells no TNT while it is full: a newcomer who wants one
+    /// uses them up underground.
+    /// </summary>
+    private void UseUpGoods()
+    {
+        for (var used = 0; used < MostGoodsUsed && !Blasting.HasRoom && UsableGood() is { } slot; used++)
+            game.Rest().UseSlot(slot).StepSeconds(ThinkingSeconds);
+
+        wantsRoomForTnt = false;
+    }
+
+    private static int? UsableGood() => ItemPanelController.Instance.elements
+        .FirstOrDefault(element => element.item is Boost or PlacedGood and not TNTBehaviour)?.slotNumber;
 
     /// <summary>The map marks the keys to the doors that stand before chests, and a newcomer fetches them.</summary>
     private static IEnumerable<Cell> DoorKeys() => ItemsController.Instance.Items

@@ -1,6 +1,4 @@
 using Mudpaw.Dog;
-using Mudpaw.Hazards;
-using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
@@ -8,26 +6,17 @@ namespace Mudpaw.Dev;
 /// Steers the dog along a route with the joystick, and unless told otherwise brakes its falls with the jet pack and
 /// keeps out from under the stones that it loosens.
 /// </summary>
-public static class Pilot
+public static partial class Pilot
 {
     private const float HarmlessFallSpeed = 5.5f;
     private const float PatienceSeconds = 6;
     private const int FramesUntilNewDrag = 20;
 
-    /// <summary>A stone shakes for a few seconds before it falls, and takes a moment more to land.</summary>
-    private const float StoneFallSeconds = 8;
-
     /// <summary>More stones than this in one way mean that they do not come down as they should.</summary>
     private const int MostStonesPerTravel = 6;
 
-    /// <summary>How near above the dog a falling stone is about to land on it.</summary>
-    private const float StoneReach = 1.6f;
-
     /// <summary>Flight needs the knob above its middle.</summary>
     private const float LeastLift = 0.3f;
-
-    /// <summary>A falling stone has landed on the dog.</summary>
-    public static event Action? HurtByStone;
 
     private static DogBehaviour Dog => DogBehaviour.instance;
 
@@ -42,12 +31,13 @@ public static class Pilot
     /// <summary>Goes to the nearest goal. False if there is no way, or the dog got stuck or died.</summary>
     /// <param name="brakesFalls">A newcomer does not know that a long drop hurts, and lets the dog fall.</param>
     /// <param name="mindsStones">Nor that a stone falling on the dog does, and digs on under the stone it loosened.</param>
-    /// <param name="dropsStones">The way may lead through round stones, which the dog first drops out of it.</param>
+    /// <param name="movesStones">The way may lead through round stones that the dog drops, and under those it loosens.</param>
     public static bool TryTravel(
-        this Play game, Func<Cell, bool> isGoal, bool brakesFalls = true, bool mindsStones = true, bool dropsStones = true)
+        this Play game, Func<Cell, bool> isGoal, bool brakesFalls = true, bool mindsStones = true, bool movesStones = true)
     {
         var from = Here;
-        var route = Routes.Find(from, isGoal, dropsStones: dropsStones);
+        HashSet<Cell> stuckStones = [];
+        var route = Find();
         var (shortest, deadline, frames, stones) = (int.MaxValue, 0f, 0, 0);
         while (route is { Count: > 0 } && DeathContoller.Instance.IsAlive)
         {
@@ -61,11 +51,14 @@ public static class Pilot
                 && Dog.state is MovementState.Idle or MovementState.CancelDig;
             if (IsStoneInTheWay(route[0]) || (mindsStones && WouldStayUnderStone(from, route[0])))
             {
-                if (++stones > MostStonesPerTravel || !game.TryGetPastStone(from, route[0], brakesFalls))
+                if (++stones > MostStonesPerTravel)
                     break;
 
+                if (!game.TryGetPastStone(from, route[0], brakesFalls))
+                    stuckStones.Add(route[0]);
+
                 (from, shortest) = (Here, int.MaxValue);
-                route = Routes.Find(from, isGoal, dropsStones: dropsStones);
+                route = Find();
                 continue;
             }
 
@@ -74,103 +67,14 @@ public static class Pilot
                 continue;
 
             from = Here;
-            route = from == route[0] ? route[1..] : Routes.Find(from, isGoal, dropsStones: dropsStones);
+            route = from == route[0] ? route[1..] : Find();
         }
 
         Point(game, null);
         return route is [];
+
+        List<Cell>? Find() => Routes.Find(from, isGoal, movesStones: movesStones, stuckStones: stuckStones);
     }
-
-    private static bool IsStoneInTheWay(Cell next) => Routes.StoneIn(next) is { isDroppped: false };
-
-    /// <summary>Drops the stone in the way, or waits aside for the one overhead to come down.</summary>
-    private static bool TryGetPastStone(this Play game, Cell from, Cell next, bool brakesFalls)
-    {
-        if (IsStoneInTheWay(next))
-            return game.TryDropStone(next, brakesFalls);
-
-        game.StepAsideFromStone(from, brakesFalls);
-        return true;
-    }
-
-    /// <summary>The dog has loosened the stone above it, and the way goes on down where the stone will follow.</summary>
-    private static bool WouldStayUnderStone(Cell from, Cell next) =>
-        next == from.Below && Routes.StoneAbove(from) is { isDroppped: false };
-
-    /// <summary>
-    /// Waits for the dig below the stone to end, goes aside, and stays there until the stone has come down. Where both
-    /// sides are walled up, the dog digs on.
-    /// </summary>
-    private static void StepAsideFromStone(this Play game, Cell under, bool brakesFalls)
-    {
-        var stone = Routes.StoneAbove(under)!;
-        game.Until(() => Dog.state != MovementState.Dig);
-        if (Refuge(under) is not { } refuge
-            || !game.TryTravel(cell => cell == refuge, brakesFalls, mindsStones: false, dropsStones: false))
-            return;
-
-        var end = game.SecondsPlayed + StoneFallSeconds;
-        while (game.SecondsPlayed < end && !HasComeDown(stone, under))
-            game.Step();
-    }
-
-    /// <summary>A falling stone catches a dog that stands right beside its shaft: two cells aside are safe.</summary>
-    private static Cell? Refuge(Cell under)
-    {
-        Cell? near = null;
-        foreach (var side in new[] { under.Left, under.Right })
-        {
-            if (!IsStraightOn(under, side))
-                continue;
-
-            var beyond = side with { Column = 2 * side.Column - under.Column };
-            if (IsStraightOn(under, beyond))
-                return beyond;
-
-            near ??= side;
-        }
-
-        return near;
-    }
-
-    private static bool IsStraightOn(Cell from, Cell to) => Routes.Find(from, cell => cell == to, dropsStones: false) is { } way
-        && way.TrueForAll(cell => cell.Row == from.Row);
-
-    /// <summary>
-    /// A round stone stands in the way: the dog goes round to the earth below it, digs into that from the side, and
-    /// steps aside for the stone's fall. False if there is no way round.
-    /// </summary>
-    private static bool TryDropStone(this Play game, Cell stone, bool brakesFalls)
-    {
-        var under = stone.Below;
-        if (Routes.Find(Here, cell => cell == under.Left || cell == under.Right, dropsStones: false) is not { } way)
-            return false;
-
-        var beside = way.Count > 0 ? way[^1] : Here;
-        if (!game.TryTravel(cell => cell == beside, brakesFalls, dropsStones: false)
-            || !game.TryTravel(cell => cell == under, brakesFalls, mindsStones: false, dropsStones: false))
-            return false;
-
-        game.StepAsideFromStone(under, brakesFalls);
-        return true;
-    }
-
-    private static bool HasComeDown(DropStoneBehaviour stone, Cell under) =>
-        !StonesController.Instance.CircleStonesList.Contains(stone)
-        || (Cell.At(stone.Position) != under.Above && stone.Body.Velocity.LengthSquared() < 0.01f);
-
-    /// <summary>Points the joystick for a frame, and tells whether a stone fell on the dog meanwhile.</summary>
-    private static void PointWatchingStones(Play game, Vector2? heading)
-    {
-        var (health, isStoneOverhead) = (HealthController.Instance.Bar.Value, IsStoneOverhead());
-        Point(game, heading);
-        if (isStoneOverhead && HealthController.Instance.Bar.Value < health)
-            HurtByStone?.Invoke();
-    }
-
-    private static bool IsStoneOverhead() => StonesController.Instance.CircleStonesList.Exists(stone =>
-        stone.isDroppped && MathF.Abs(stone.Position.X - Dog.Position.X) < 0.7f
-        && stone.Position.Y > Dog.Position.Y && stone.Position.Y - Dog.Position.Y < StoneReach);
 
     /// <summary>Goes to the nearest hole in the lawn and out of it.</summary>
     public static bool TrySurface(this Play game)

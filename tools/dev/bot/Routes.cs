@@ -31,11 +31,17 @@ public static class Routes
 
     /// <summary>The cells after the start, up to the nearest goal; null if there is no way.</summary>
     /// <param name="blasts">The way may lead through square stones that a small TNT blows away.</param>
-    /// <param name="dropsStones">The way may lead through round stones that the pilot first drops out of it.</param>
-    public static List<Cell>? Find(Cell start, Func<Cell, bool> isGoal, bool blasts = false, bool dropsStones = true)
+    /// <param name="movesStones">
+    /// The way may lead through round stones that the pilot first drops out of it, and under those that it loosens.
+    /// Without, it keeps clear of both, as a dog in a hurry must.
+    /// </param>
+    /// <param name="stuckStones">Round stones that the pilot found no way to drop.</param>
+    public static List<Cell>? Find(
+        Cell start, Func<Cell, bool> isGoal, bool blasts = false, bool movesStones = true, ISet<Cell>? stuckStones = null)
     {
         var stones = StonesController.Instance.CircleStonesList.Select(stone => Cell.At(stone.Position)).ToHashSet();
-        var droppable = dropsStones ? Droppable() : [];
+        var droppable = movesStones ? Droppable() : [];
+        droppable.ExceptWith(stuckStones ?? new HashSet<Cell>());
         var harmful = Harmful();
         var locked = DoorsController.Instance._doors
             .Where(door => door.IsClose() && !DoorsController.CheckKey(door.Definition))
@@ -53,7 +59,8 @@ public static class Routes
 
             foreach (var next in MovesFrom(step.Cell, blasts, droppable))
             {
-                if ((!stones.Contains(next) || droppable.Contains(next)) && !locked.Contains(next))
+                var loosensStone = !movesStones && !next.IsOpen && stones.Contains(next.Above) && !isGoal(next);
+                if ((!stones.Contains(next) || droppable.Contains(next)) && !loosensStone && !locked.Contains(next))
                     frontier.Enqueue((next, step.Cell), cost + Cost(next));
             }
         }
