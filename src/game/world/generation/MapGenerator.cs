@@ -106,6 +106,7 @@ public sealed partial class MapGenerator(AbstractLocationData currentLocation)
         var record = new DBParametrData(data.SaveID, LevelController.currentLevel);
         record.SetObjectContinedObject(corner);
         MapController.Instance.SetDinoPosition(index, corner, record);
+        MapController.Instance.ShowOpenPieces(corner, data);
         DBController.Instance.AddObject(record);
         Block(corner.x, corner.y, data.Width, data.Height);
     }

@@ -77,9 +77,18 @@ public sealed partial class MapController
                 continue;
 
             dinoPositions[index] = corner;
-            foreach (var cell in CellsOf(corner, dino).OfType<EmptyBlockController>())
-                DinoSpawnCheck(cell.Column, cell.Row, corner, dino, cell);
+            ShowOpenPieces(corner, dino);
         }
+    }
+
+    /// <summary>
+    /// Shows the pieces of a picture whose cells are open already, as a dig would have. A new map may lay a picture
+    /// across a room that was dug before it, and a reload must find it as it was.
+    /// </summary>
+    public void ShowOpenPieces(IVector2 corner, DinoData dino)
+    {
+        foreach (var cell in CellsOf(corner, dino).OfType<EmptyBlockController>())
+            DinoSpawnCheck(cell.Column, cell.Row, corner, dino, cell);
     }
 
     private static IEnumerable<BlockController?> CellsOf(IVector2 corner, DinoData data) => Enumerable
