@@ -2,6 +2,7 @@ using Mudpaw.App;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Progression;
+using Mudpaw.Tutorial;
 
 namespace Mudpaw.Dev;
 
@@ -26,6 +27,13 @@ public static class WorldStart
 
     /// <summary>The garden's portal shows its comic a while after it is whole; the later portals show none.</summary>
     private const float ComicDelaySeconds = 15;
+
+    /// <summary>Enough clicks for every page of the comic, and for the window that may stand before it.</summary>
+    private const int MostComicPages = 40;
+
+    private const float PageSeconds = 2;
+
+    private static readonly Vector2 ScreenMiddle = new(640, 400);
 
     public static Play At(int location, int seed)
     {
@@ -60,10 +68,17 @@ public static class WorldStart
         for (var waited = 0f; waited < ComicDelaySeconds && !ComicsController.IsComicsActive(); waited += Play.FrameSeconds)
             game.Step();
 
-        game.StepUntil(
-            () => !ComicsController.IsComicsActive() && !InterfaceController.IsWindowOpen,
-            2 * PartsSeconds,
-            "the comic of the whole portal ends");
+        // The comic turns a page at each click, as the player reads it.
+        for (var pages = 0; ComicsController.IsComicsActive() || InterfaceController.IsWindowOpen; pages++)
+        {
+            if (pages == MostComicPages)
+                throw new TimeoutException("The comic of the whole portal did not end.");
+
+            game.StepSeconds(PageSeconds);
+            if (TutorialSceneCloudDisabler.IsWaiting)
+                game.Click(ScreenMiddle);
+        }
+
         game.StepSeconds(PartsSeconds / 4);
     }
 
