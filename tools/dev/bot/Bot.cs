@@ -43,6 +43,7 @@ public sealed class Bot
     private OutingReport outing = new();
     private bool isDying;
     private bool knowsFallsHurt;
+    private bool knowsStonesHurt;
     private HashSet<Cell> harmful = [];
 
     /// <summary>Where the dog fainted: a newcomer keeps away from there until it has bought something new.</summary>
@@ -60,6 +61,7 @@ public sealed class Bot
     {
         (this.game, this.plan, this.table) = (game, plan, table);
         DeathContoller.onDeath += NoteFaint;
+        Pilot.HurtByStone += () => knowsStonesHurt = true;
     }
 
     private static int Gold => MoneyController.Instance.Money;
@@ -187,7 +189,7 @@ public sealed class Bot
 
         var goal = route.Count > 0 ? route[^1] : Here;
         givenUp.Add(goal);
-        game.TryTravel(cell => cell == goal, knowsFallsHurt);
+        game.TryTravel(cell => cell == goal, knowsFallsHurt, knowsStonesHurt);
         game.StepSeconds(ThinkingSeconds);
         return true;
     }
@@ -218,7 +220,7 @@ public sealed class Bot
     private bool BlastTheWay(List<Cell> route, int stone)
     {
         var before = stone > 0 ? route[stone - 1] : Here;
-        var isThere = game.TryTravel(cell => cell == before, knowsFallsHurt) && DeathContoller.Instance.IsAlive;
+        var isThere = game.TryTravel(cell => cell == before, knowsFallsHurt, knowsStonesHurt) && DeathContoller.Instance.IsAlive;
         if (!isThere || !Here.HasFloor || !Blasting.TryBlow(game))
             givenUp.Add(route[^1]);
 
@@ -238,7 +240,7 @@ public sealed class Bot
             return BlastTheWay(route, stone);
 
         var goal = route.Count > 0 ? route[^1] : Here;
-        if (game.TryTravel(cell => cell == goal, knowsFallsHurt) && DeathContoller.Instance.IsAlive)
+        if (game.TryTravel(cell => cell == goal, knowsFallsHurt, knowsStonesHurt) && DeathContoller.Instance.IsAlive)
             plan.Reached(game, goal);
 
         if (plan.Goals.Concat(DoorKeys()).Contains(goal))

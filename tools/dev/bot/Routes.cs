@@ -9,7 +9,10 @@ using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
-/// <summary>Finds ways that the dog can run, fly and dig, clear of stones that would come down and of doors it has no key to.</summary>
+/// <summary>
+/// Finds ways that the dog can run, fly and dig, round stones and doors it has no key to. A way may dig out the cell
+/// under a round stone: the pilot then steps aside until the stone has come down.
+/// </summary>
 public static class Routes
 {
     private const int CellsRunPerDig = 3;
@@ -19,6 +22,9 @@ public static class Routes
 
     /// <summary>A square stone costs a TNT and the wait for its blast.</summary>
     private const int CellsRunPerBlast = 25;
+
+    /// <summary>Loosening a round stone costs the wait for its fall, and the risk of it.</summary>
+    private const int CellsRunPerLoosenedStone = 8;
 
     /// <summary>The cells after the start, up to the nearest goal; null if there is no way.</summary>
     /// <param name="blasts">The way may lead through square stones that a small TNT blows away.</param>
@@ -42,8 +48,7 @@ public static class Routes
 
             foreach (var next in MovesFrom(step.Cell, blasts))
             {
-                var loosensStone = !next.IsOpen && stones.Contains(next.Above) && !isGoal(next);
-                if (!stones.Contains(next) && !loosensStone && !locked.Contains(next))
+                if (!stones.Contains(next) && !locked.Contains(next))
                     frontier.Enqueue((next, step.Cell), cost + Cost(next));
             }
         }
@@ -51,7 +56,8 @@ public static class Routes
         return null;
 
         int Cost(Cell next) => (next.IsOpen ? 1 : IsBlastable(next) ? CellsRunPerBlast : CellsRunPerDig)
-            + (harmful.Contains(next) ? CellsRunPerHarm : 0);
+            + (harmful.Contains(next) ? CellsRunPerHarm : 0)
+            + (!next.IsOpen && stones.Contains(next.Above) ? CellsRunPerLoosenedStone : 0);
 
         List<Cell> Retrace(Cell end)
         {
@@ -108,8 +114,11 @@ public static class Routes
         _ => cell.Below,
     };
 
-    public static bool IsUnderStone(Cell cell) =>
-        StonesController.Instance.CircleStonesList.Exists(stone => Cell.At(stone.Position) == cell.Above);
+    public static bool IsUnderStone(Cell cell) => StoneAbove(cell) is not null;
+
+    /// <summary>The round stone in the cell above, resting or on its way down.</summary>
+    public static DropStoneBehaviour? StoneAbove(Cell cell) =>
+        StonesController.Instance.CircleStonesList.Find(stone => Cell.At(stone.Position) == cell.Above);
 
     /// <summary>A square stone that a small blast removes.</summary>
     public static bool IsBlastable(Cell cell) =>
