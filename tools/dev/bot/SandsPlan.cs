@@ -27,7 +27,7 @@ public sealed class SandsPlan : WorldPlan
     /// <summary>Presses the altar's button, and watches its piece come back to the pyramid.</summary>
     public override void Reached(Play game, Cell goal)
     {
-        game.Rest();
+        Beside.StepIn(game, goal, ClosedAltars);
         if (Play.Locate("WorldButton/Action") is not null)
         {
             game.Click("WorldButton/Action");
