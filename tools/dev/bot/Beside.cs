@@ -1,3 +1,4 @@
+using Mudpaw.Dog;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
@@ -25,6 +26,16 @@ public sealed class Beside
     }
 
     public void Forget() => misses.Clear();
+
+    /// <summary>
+    /// The treasures that no way reaches, even through square stones: only big dynamite opens them. The others are
+    /// left to digging and the small dynamite that the dog carries, which cost far less.
+    /// </summary>
+    public static IEnumerable<Cell> SealedOff(IEnumerable<Cell> treasures)
+    {
+        var here = Cell.At(DogBehaviour.instance.Position);
+        return treasures.Where(treasure => Routes.Find(here, Cells([treasure]).Contains, blasts: true) is null);
+    }
 
     /// <summary>
     /// The button's zone hardly reaches past the treasure's own cell: from beside it the dog walks into it, and from

@@ -34,6 +34,6 @@ public sealed class QuarryPlan : GardenPlan
     {
         beside.Forget();
         base.BetweenOutings(game);
-        BigBlasts.OpenWayToShallowest(game, base.Goals);
+        BigBlasts.OpenWayToShallowest(game, Beside.SealedOff(base.Goals));
     }
 }
