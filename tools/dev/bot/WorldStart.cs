@@ -17,7 +17,7 @@ public static class WorldStart
     private static readonly string[][] FinishersWear =
     [
         ["hiking-pack", "explorer-hat", "star-glasses", "bell-collar", "clown-nose"],
-        ["treasure-chest", "wizard-hat", "ice-goggles"],
+        ["rescue-barrel", "diving-mask", "wizard-hat"],
     ];
 
     /// <summary>About what is left in the purse after the last purchase of a world.</summary>
@@ -62,7 +62,7 @@ public static class WorldStart
     }
 
     /// <summary>The camera shows the parts set one by one, and a comic may follow; the dog waits for both.</summary>
-    private static void WatchThePortalMend(Play game)
+    public static void WatchThePortalMend(Play game)
     {
         game.StepUntil(() => PortalController.Instance.AllPartsCollected(), PartsSeconds, "every part is set");
         for (var waited = 0f; waited < ComicDelaySeconds && !ComicsController.IsComicsActive(); waited += Play.FrameSeconds)
