@@ -19,22 +19,22 @@ public sealed class DamagedSaveTests
     /// What the played save holds, in the order of <see cref="SaveCounts"/>: earth cells, items, boxes and chests,
     /// stones, doors, gold and crystals.
     /// </summary>
-    private const string Whole = "4441 776 55 1103 3 400 6";
+    private const string Whole = "4443 535 56 1106 3 400 6";
 
     /// <summary>The game must say that the save is damaged, and leave the file as it is.</summary>
     private const string Damaged = "damaged";
 
     [Theory]
-    [InlineData("'garbage'", "4441 776 58 1106 3 400 6")]
-    [InlineData("NULL", "4441 776 55 1109 3 400 6")]
+    [InlineData("'garbage'", "4443 535 59 1109 3 400 6")]
+    [InlineData("NULL", "4443 535 56 1112 3 400 6")]
     [InlineData("x'ff00'", Whole)]
-    [InlineData(UnknownGuid, "4441 776 58 1106 3 400 6")]
-    [InlineData("-7", "4438 782 70 1120 12 400 6")]
-    [InlineData("77", "4441 782 70 1121 12 400 6")]
-    [InlineData("2147483647", "4441 782 70 1118 12 400 6")]
-    [InlineData("-2147483648", "4441 782 70 1120 12 400 6")]
-    [InlineData("1e30", "4441 782 64 1106 3 400 6")]
-    [InlineData("9e999", "4441 776 58 1106 3 400 6")]
+    [InlineData(UnknownGuid, "4443 535 59 1109 3 400 6")]
+    [InlineData("-7", "4441 541 71 1123 12 400 6")]
+    [InlineData("77", "4443 541 71 1124 12 400 6")]
+    [InlineData("2147483647", "4443 541 71 1121 12 400 6")]
+    [InlineData("-2147483648", "4443 541 71 1123 12 400 6")]
+    [InlineData("1e30", "4443 541 65 1109 3 400 6")]
+    [InlineData("9e999", "4443 535 59 1109 3 400 6")]
     public void Garbage_in_any_column_of_the_worlds_rows(string garbage, string kept) => AssertKeeps(kept, save =>
     {
         foreach (var table in save.Tables.Except([Parameters]))
@@ -51,19 +51,19 @@ public sealed class DamagedSaveTests
     });
 
     [Theory]
-    [InlineData("IntValue = -7, FloatValue = -7", "4441 776 55 1103 3 0 0")]
-    [InlineData("IntValue = 2147483647, FloatValue = 1e30", "4441 776 55 1103 3 2147483647 2147483647")]
-    [InlineData("IntValue = -2147483648, FloatValue = -1e30", "4441 776 55 1103 3 0 0")]
-    [InlineData("FloatValue = 9e999", "4441 776 55 1103 3 500 6")]
+    [InlineData("IntValue = -7, FloatValue = -7", "4443 535 56 1106 3 0 0")]
+    [InlineData("IntValue = 2147483647, FloatValue = 1e30", "4443 535 56 1106 3 2147483647 2147483647")]
+    [InlineData("IntValue = -2147483648, FloatValue = -1e30", "4443 535 56 1106 3 0 0")]
+    [InlineData("FloatValue = 9e999", "4443 535 56 1106 3 500 6")]
     [InlineData("FloatValue = 0", Whole)]
-    [InlineData("IntValue = 'garbage'", "4441 776 55 1103 3 500 6")]
+    [InlineData("IntValue = 'garbage'", "4443 535 56 1106 3 500 6")]
     [InlineData("BoolValue = 1", Whole)]
     [InlineData("StringValue = 'garbage'", Whole)]
-    [InlineData("StringValue = NULL", "4441 776 55 1103 3 500 6")]
+    [InlineData("StringValue = NULL", "4443 535 56 1106 3 500 6")]
     [InlineData("StringValue = substr(StringValue, 1, length(StringValue) / 2)", Whole)]
     [InlineData("StringValue = replace(StringValue, 'e', 'a')", Whole)]
     [InlineData("StringValue = replace(StringValue, '1', '7')", Whole)]
-    [InlineData("DateTimeValue = 'garbage'", "4441 776 55 1103 3 500 6")]
+    [InlineData("DateTimeValue = 'garbage'", "4443 535 56 1106 3 500 6")]
     [InlineData("ObjectValue = 'garbage'", Whole)]
     [InlineData("ObjectValue = replace(ObjectValue, '1', '-77777')", Whole)]
     [InlineData("ObjectValueType = 'System.Diagnostics.Process'", Whole)]
@@ -71,15 +71,15 @@ public sealed class DamagedSaveTests
         AssertKeeps(kept, save => save.Run($"UPDATE {Parameters} SET {change} WHERE {OrdinaryParameters}"));
 
     [Theory]
-    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 0", "2227 390 27 318 2 400 6")]
-    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 1", "2214 389 28 318 1 500 6")]
-    [InlineData("INSERT INTO {0} ({1}) SELECT {1} FROM {0}", "4441 1552 110 2154 6 400 6")]
+    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 0", "2227 273 28 303 2 400 6")]
+    [InlineData("DELETE FROM {0} WHERE rowid % 2 = 1", "2216 267 28 326 1 500 6")]
+    [InlineData("INSERT INTO {0} ({1}) SELECT {1} FROM {0}", "4443 1070 112 2160 6 400 6")]
     public void Rows_deleted_or_doubled_in_every_table(string sql, string kept) => AssertKeeps(kept, save =>
         save.Tables.ForEach(table => save.Run(string.Format(sql, table, string.Join(',', save.ColumnsOf(table))))));
 
     [Theory]
     [InlineData("DELETE FROM DBDataUBlock", Damaged)]
-    [InlineData("DROP TABLE DBParametrData", "4441 776 55 1103 3 500 6")]
+    [InlineData("DROP TABLE DBParametrData", "4443 535 56 1106 3 500 6")]
     // A location that does not exist has no card: the location choice opens on the garden's, which loads the garden.
     [InlineData("UPDATE DBParametrData SET IntValue = 77 WHERE paramid = 5200", Whole)]
     [InlineData("UPDATE DBParametrData SET IntValue = -1 WHERE paramid = 5200", Whole)]
@@ -93,10 +93,10 @@ public sealed class DamagedSaveTests
     /// save. The row stays as it is, and nothing is written beside it: not a second row for a cell, nor an empty table.
     /// </summary>
     [Theory]
-    [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage' WHERE rowid % 10 = 0", "4005 776 55 996 3 400 6")]
+    [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage' WHERE rowid % 10 = 0", "4008 535 56 998 3 400 6")]
     [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage'", Damaged)]
-    [InlineData("UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0", "4441 699 55 1103 3 400 6")]
-    [InlineData("UPDATE DBDataBox SET Type = 'garbage' WHERE rowid % 10 = 0", "4441 776 50 1103 3 400 6")]
+    [InlineData("UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0", "4443 482 56 1106 3 400 6")]
+    [InlineData("UPDATE DBDataBox SET Type = 'garbage' WHERE rowid % 10 = 0", "4443 535 51 1106 3 400 6")]
     [InlineData("DROP TABLE DBDataItem", Damaged)]
     [InlineData("DROP TABLE DBDataStone", Damaged)]
     public void Unreadable_rows_stay_in_the_file_as_they_are(string sql, string kept)

@@ -62,7 +62,7 @@ public static class BigBlasts
 
             game.Rest().UseSlot(slot.slotNumber);
             Console.WriteLine($"  dynamite at {near}, on the way to {goal}");
-            game.TryTravel(cell => cell.HasFloor && Distance(cell, near) >= SafeDistance);
+            game.TryTravel(cell => cell.HasFloor && Distance(cell, near) >= SafeDistance, movesStones: false);
             game.StepUntil(() => !HasLitTnt(), FuseSeconds, "the dynamite has gone off");
         }
 

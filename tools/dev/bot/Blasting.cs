@@ -28,7 +28,8 @@ public static class Blasting
 
         game.Rest().UseSlot(slot.slotNumber);
         var placed = Cell.At(game.Dog.Position);
-        game.TryTravel(cell => cell.HasFloor && Distance(cell, placed) >= SafeCells);
+        // No time to wait for a stone while the fuse burns.
+        game.TryTravel(cell => cell.HasFloor && Distance(cell, placed) >= SafeCells, movesStones: false);
         game.StepUntil(() => !HasLitTnt(), BlastSeconds, "the TNT has gone off");
         return true;
     }

@@ -30,6 +30,9 @@ public sealed class Bot
     private const int MealMoney = 100;
     private const int DeathSpotReach = 4;
 
+    /// <summary>Nor does it keep away for ever: once it has nothing left to buy, a goal there would stay shut.</summary>
+    private const int OutingsAwayFromADeath = 4;
+
     /// <summary>A newcomer who has been hurt by a landing wants soft ones more than any light.</summary>
     private const int SoftLandingWorth = 3;
 
@@ -48,6 +51,7 @@ public sealed class Bot
 
     /// <summary>Where the dog fainted: a newcomer keeps away from there until it has bought something new.</summary>
     private readonly List<Cell> deathSpots = [];
+    private int outingsSinceADeath;
     private DogBehaviour? watchedDog;
     private bool isGivingUp;
 
@@ -93,8 +97,14 @@ public sealed class Bot
         var (start, food) = (game.SecondsPlayed, FoodController.Instance.Value);
         outing = new OutingReport();
         isDying = false;
-        givenUp.ExceptWith(plan.Goals);
+        givenUp.ExceptWith(plan.Goals.Concat(DoorKeys()));
+        if (++outingsSinceADeath > OutingsAwayFromADeath)
+            deathSpots.Clear();
+
         WatchLandings();
+
+        // A dog that was kept waiting underground may have nodded off.
+        game.WakeUp();
         Lessons.FinishBlastLessonOnTheLawn(game);
         if (AutoEatController.Instance.CanEat())
             game.Eat();
@@ -205,13 +215,11 @@ public sealed class Bot
         return Routes.Find(Here, goals.Contains) ?? (Blasting.HasTnt ? Routes.Find(Here, goals.Contains, blasts: true) : null);
     }
 
-    /// <summary>A goal lies behind a square stone, and the bag has no TNT for it.</summary>
-    private bool NeedsTnt()
-    {
-        var goals = plan.Goals.Concat(DoorKeys()).Where(goal => goal.Row <= DeepestLitRow).ToHashSet();
-        return goals.Count > 0 && !Blasting.HasTnt
-            && Routes.Find(Here, goals.Contains) is null && Routes.Find(Here, goals.Contains, blasts: true) is not null;
-    }
+    /// <summary>A goal lies behind a square stone, and the bag has no TNT for it. Other goals may be in reach meanwhile.</summary>
+    private bool NeedsTnt() => !Blasting.HasTnt && plan.Goals.Concat(DoorKeys())
+        .Where(goal => goal.Row <= DeepestLitRow)
+        .Any(goal => Routes.Find(Here, cell => cell == goal) is null
+            && Routes.Find(Here, cell => cell == goal, blasts: true) is not null);
 
     /// <summary>
     /// Goes up to the square stone in the way and blows it up. The TNT drops where the dog stands, so that has to be on
@@ -221,6 +229,11 @@ public sealed class Bot
     {
         var before = stone > 0 ? route[stone - 1] : Here;
         var isThere = game.TryTravel(cell => cell == before, knowsFallsHurt, knowsStonesHurt) && DeathContoller.Instance.IsAlive;
+
+        // The travel ends as the last dig begins, and only once it ends does the dog stand there.
+        if (isThere)
+            game.Until(() => game.Dog.state != MovementState.Dig);
+
         if (!isThere || !Here.HasFloor || !Blasting.TryBlow(game))
             givenUp.Add(route[^1]);
 
@@ -306,6 +319,7 @@ public sealed class Bot
         isDying = true;
         outing.Faints++;
         deathSpots.Add(Here);
+        outingsSinceADeath = 0;
         if (BagController.Instance.GetItemsList().Count > 0)
             outing.Spilled++;
     }

@@ -57,8 +57,10 @@ public class GardenPlan : WorldPlan
         game.StepUntil(() => !InterfaceController.IsWindowOpen, HandInSeconds, "the portal window closes");
     }
 
+    /// <summary>The whole portal is shown, and its comic played, before the dog may walk to it.</summary>
     public override void MoveOn(Play game)
     {
+        WorldStart.WatchThePortalMend(game);
         var from = LevelController.currentLevel;
         game.WalkTo(PortalColumn).Click("WorldButton/Action");
         game.StepUntil(() => LevelController.currentLevel != from, HandInSeconds, "the portal leads on");

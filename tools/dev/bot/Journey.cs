@@ -31,7 +31,8 @@ public sealed class Journey(Play game, TextWriter log)
             if (!plan.IsDone)
                 return Missed($"{plan.Name} was not done; left: {string.Join(", ", plan.Goals)}");
 
-            plan.MoveOn(game);
+            if (!TryMoveOn(plan))
+                return false;
         }
 
         return true;
@@ -54,11 +55,29 @@ public sealed class Journey(Play game, TextWriter log)
 
             table.Outings.Add(outing);
             fruitless = plan.Goals.Count() < goals || outing.Earned > 0 ? 0 : fruitless + 1;
-            log.WriteLine($"{OutingLine(game.SecondsPlayed - start, outing)} [{plan.Goals.Count()} goals left]");
+            log.WriteLine($"{OutingLine(game.SecondsPlayed - start, outing)} [{GoalsLeft(plan)}]");
         }
 
         table.Seconds = game.SecondsPlayed - start;
         return table;
+    }
+
+    /// <summary>The last few goals are named, since those are the ones that the bot may not reach.</summary>
+    private static string GoalsLeft(WorldPlan plan) => plan.Goals.ToList() is { Count: > 0 and <= 2 } last
+        ? $"left: {string.Join(", ", last)}"
+        : $"{plan.Goals.Count()} goals left";
+
+    private bool TryMoveOn(WorldPlan plan)
+    {
+        try
+        {
+            plan.MoveOn(game);
+            return true;
+        }
+        catch (TimeoutException failure)
+        {
+            return Missed($"the bot could not leave {plan.Name}: {failure.Message.Split('\n')[0]}");
+        }
     }
 
     /// <summary>An errand that went wrong is noted, and the bot closes what is open and goes on.</summary>

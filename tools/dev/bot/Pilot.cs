@@ -1,5 +1,4 @@
 using Mudpaw.Dog;
-using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
@@ -7,23 +6,17 @@ namespace Mudpaw.Dev;
 /// Steers the dog along a route with the joystick, and unless told otherwise brakes its falls with the jet pack and
 /// keeps out from under the stones that it loosens.
 /// </summary>
-public static class Pilot
+public static partial class Pilot
 {
     private const float HarmlessFallSpeed = 5.5f;
     private const float PatienceSeconds = 6;
     private const int FramesUntilNewDrag = 20;
 
-    /// <summary>A stone shakes for a few seconds before it falls, and takes a moment more to land.</summary>
-    private const float StoneFallSeconds = 8;
-
-    /// <summary>How near above the dog a falling stone is about to land on it.</summary>
-    private const float StoneReach = 1.6f;
+    /// <summary>More stones than this in one way mean that they do not come down as they should.</summary>
+    private const int MostStonesPerTravel = 6;
 
     /// <summary>Flight needs the knob above its middle.</summary>
     private const float LeastLift = 0.3f;
-
-    /// <summary>A falling stone has landed on the dog.</summary>
-    public static event Action? HurtByStone;
 
     private static DogBehaviour Dog => DogBehaviour.instance;
 
@@ -38,11 +31,13 @@ public static class Pilot
     /// <summary>Goes to the nearest goal. False if there is no way, or the dog got stuck or died.</summary>
     /// <param name="brakesFalls">A newcomer does not know that a long drop hurts, and lets the dog fall.</param>
     /// <param name="mindsStones">Nor that a stone falling on the dog does, and digs on under the stone it loosened.</param>
-    public static bool TryTravel(this Play game, Func<Cell, bool> isGoal, bool brakesFalls = true, bool mindsStones = true)
+    /// <param name="movesStones">The way may lead through round stones that the dog drops, and under those it loosens.</param>
+    public static bool TryTravel(
+        this Play game, Func<Cell, bool> isGoal, bool brakesFalls = true, bool mindsStones = true, bool movesStones = true)
     {
         var from = Here;
-        var route = Routes.Find(from, isGoal);
-        var (shortest, deadline, frames) = (int.MaxValue, 0f, 0);
+        var route = Routes.Find(from, isGoal, movesStones: movesStones);
+        var (shortest, deadline, frames, stones) = (int.MaxValue, 0f, 0, 0);
         while (route is { Count: > 0 } && DeathContoller.Instance.IsAlive)
         {
             if (route.Count < shortest)
@@ -53,11 +48,13 @@ public static class Pilot
             // The dog acts on changes of direction, so a drag that it refused has to be made anew.
             var isRefused = ++frames % FramesUntilNewDrag == 0
                 && Dog.state is MovementState.Idle or MovementState.CancelDig;
-            if (mindsStones && WouldStayUnderStone(from, route[0]))
+            if (IsStoneInTheWay(route[0]) || (mindsStones && WouldStayUnderStone(from, route[0])))
             {
-                game.StepAsideFromStone(from, brakesFalls);
+                if (++stones > MostStonesPerTravel || !game.TryGetPastStone(from, route[0], brakesFalls))
+                    break;
+
                 (from, shortest) = (Here, int.MaxValue);
-                route = Routes.Find(from, isGoal);
+                route = Routes.Find(from, isGoal, movesStones: movesStones);
                 continue;
             }
 
@@ -66,48 +63,12 @@ public static class Pilot
                 continue;
 
             from = Here;
-            route = from == route[0] ? route[1..] : Routes.Find(from, isGoal);
+            route = from == route[0] ? route[1..] : Routes.Find(from, isGoal, movesStones: movesStones);
         }
 
         Point(game, null);
         return route is [];
     }
-
-    /// <summary>The dog has loosened the stone above it, and the way goes on down where the stone will follow.</summary>
-    private static bool WouldStayUnderStone(Cell from, Cell next) =>
-        next == from.Below && Routes.StoneAbove(from) is { isDroppped: false };
-
-    /// <summary>
-    /// Waits for the dig below the stone to end, goes into a cell beside it, and stays there until the stone has come
-    /// down. Where both sides are walled up, the dog digs on.
-    /// </summary>
-    private static void StepAsideFromStone(this Play game, Cell under, bool brakesFalls)
-    {
-        var stone = Routes.StoneAbove(under);
-        game.Until(() => Dog.state != MovementState.Dig);
-        var aside = Routes.Find(Here, cell => cell == under.Left || cell == under.Right);
-        if (aside is not [var refuge] || !game.TryTravel(cell => cell == refuge, brakesFalls, mindsStones: false))
-            return;
-
-        var end = game.SecondsPlayed + StoneFallSeconds;
-        while (game.SecondsPlayed < end && Routes.StoneAbove(under) == stone)
-            game.Step();
-
-        game.StepSeconds(0.5f);
-    }
-
-    /// <summary>Points the joystick for a frame, and tells whether a stone fell on the dog meanwhile.</summary>
-    private static void PointWatchingStones(Play game, Vector2? heading)
-    {
-        var (health, isStoneOverhead) = (HealthController.Instance.Bar.Value, IsStoneOverhead());
-        Point(game, heading);
-        if (isStoneOverhead && HealthController.Instance.Bar.Value < health)
-            HurtByStone?.Invoke();
-    }
-
-    private static bool IsStoneOverhead() => StonesController.Instance.CircleStonesList.Exists(stone =>
-        stone.isDroppped && MathF.Abs(stone.Position.X - Dog.Position.X) < 0.7f
-        && stone.Position.Y > Dog.Position.Y && stone.Position.Y - Dog.Position.Y < StoneReach);
 
     /// <summary>Goes to the nearest hole in the lawn and out of it.</summary>
     public static bool TrySurface(this Play game)

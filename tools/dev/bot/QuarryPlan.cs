@@ -23,13 +23,6 @@ public sealed class QuarryPlan : GardenPlan
         beside.Tried(goal, base.Goals);
     }
 
-    /// <summary>The last parts handed in, the camera shows the portal come to life before the dog may walk to it.</summary>
-    public override void MoveOn(Play game)
-    {
-        WorldStart.WatchThePortalMend(game);
-        base.MoveOn(game);
-    }
-
     public override void BetweenOutings(Play game)
     {
         beside.Forget();

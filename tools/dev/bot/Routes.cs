@@ -26,11 +26,19 @@ public static class Routes
     /// <summary>Loosening a round stone costs the wait for its fall, and the risk of it.</summary>
     private const int CellsRunPerLoosenedStone = 8;
 
+    /// <summary>A round stone in the way is dropped out of it: a dig round to the cell below, and the wait.</summary>
+    private const int CellsRunPerDroppedStone = 20;
+
     /// <summary>The cells after the start, up to the nearest goal; null if there is no way.</summary>
     /// <param name="blasts">The way may lead through square stones that a small TNT blows away.</param>
-    public static List<Cell>? Find(Cell start, Func<Cell, bool> isGoal, bool blasts = false)
+    /// <param name="movesStones">
+    /// The way may lead through round stones that the pilot first drops out of it, and under those that it loosens.
+    /// Without, it keeps clear of both, as a dog in a hurry must.
+    /// </param>
+    public static List<Cell>? Find(Cell start, Func<Cell, bool> isGoal, bool blasts = false, bool movesStones = true)
     {
         var stones = StonesController.Instance.CircleStonesList.Select(stone => Cell.At(stone.Position)).ToHashSet();
+        var droppable = movesStones ? Droppable() : [];
         var harmful = Harmful();
         var locked = DoorsController.Instance._doors
             .Where(door => door.IsClose() && !DoorsController.CheckKey(door.Definition))
@@ -46,16 +54,18 @@ public static class Routes
             if (isGoal(step.Cell))
                 return Retrace(step.Cell);
 
-            foreach (var next in MovesFrom(step.Cell, blasts))
+            foreach (var next in MovesFrom(step.Cell, blasts, droppable))
             {
-                if (!stones.Contains(next) && !locked.Contains(next))
+                var loosensStone = !movesStones && !next.IsOpen && stones.Contains(next.Above) && !isGoal(next);
+                if ((!stones.Contains(next) || droppable.Contains(next)) && !loosensStone && !locked.Contains(next))
                     frontier.Enqueue((next, step.Cell), cost + Cost(next));
             }
         }
 
         return null;
 
-        int Cost(Cell next) => (next.IsOpen ? 1 : IsBlastable(next) ? CellsRunPerBlast : CellsRunPerDig)
+        int Cost(Cell next) => (next.IsOpen ? 1 : IsBlastable(next) ? CellsRunPerBlast
+                : droppable.Contains(next) ? CellsRunPerDroppedStone : CellsRunPerDig)
             + (harmful.Contains(next) ? CellsRunPerHarm : 0)
             + (!next.IsOpen && stones.Contains(next.Above) ? CellsRunPerLoosenedStone : 0);
 
@@ -120,29 +130,47 @@ public static class Routes
     public static DropStoneBehaviour? StoneAbove(Cell cell) =>
         StonesController.Instance.CircleStonesList.Find(stone => Cell.At(stone.Position) == cell.Above);
 
+    /// <summary>A round stone at rest in the cell, or on its way through it.</summary>
+    public static DropStoneBehaviour? StoneIn(Cell cell) =>
+        StonesController.Instance.CircleStonesList.Find(stone => Cell.At(stone.Position) == cell);
+
+    /// <summary>
+    /// Round stones at rest on earth: the dog can dig the earth away and let them fall. Most break as they land; a hard
+    /// one lies where it lands, below the way.
+    /// </summary>
+    private static HashSet<Cell> Droppable() => StonesController.Instance.CircleStonesList
+        .Where(stone => !stone.isDroppped)
+        .Select(stone => Cell.At(stone.Position))
+        .Where(cell => IsEarth(cell.Below))
+        .ToHashSet();
+
     /// <summary>A square stone that a small blast removes.</summary>
     public static bool IsBlastable(Cell cell) =>
         cell.Block is FilledBlockController { ContainType: ContainObjectType.UndigableStone } && cell.Row > 0;
 
-    private static IEnumerable<Cell> MovesFrom(Cell cell, bool blasts)
+    private static IEnumerable<Cell> MovesFrom(Cell cell, bool blasts, HashSet<Cell> droppable)
     {
         // A thicket breaks when the dog runs or flies into it, but holds the dog that stands on it.
-        if (CanEnter(cell.Below, blasts) && !ThicketBehaviour.ExistsPosition(cell.Below.Position))
+        if (CanEnter(cell.Below) && !ThicketBehaviour.ExistsPosition(cell.Below.Position))
             yield return cell.Below;
 
-        if (cell.Row > 0 && (cell.Above.IsOpen || (blasts && IsBlastable(cell.Above))) && CanEnter(cell.Above, blasts))
+        if (cell.Row > 0 && (cell.Above.IsOpen || (blasts && IsBlastable(cell.Above))) && CanEnter(cell.Above))
             yield return cell.Above;
 
         foreach (var side in new[] { cell.Left, cell.Right })
         {
-            if (CanEnter(side, blasts) && (side.IsOpen || cell.HasFloor))
+            if (CanEnter(side) && (side.IsOpen || cell.HasFloor))
                 yield return side;
         }
+
+        bool CanEnter(Cell next) => IsInside(next)
+            && (next.IsOpen || (blasts && IsBlastable(next)) || droppable.Contains(next) || IsEarth(next));
     }
 
-    private static bool CanEnter(Cell cell, bool blasts) => cell.Column > 0 && cell.Column < MapController.MAP_WIDTH - 1
-        && (cell.IsOpen || (blasts && IsBlastable(cell)) || cell.Block is FilledBlockController
-        {
-            IsDigable: true, IsFloorFall: false, ContainType: ContainObjectType.None or ContainObjectType.Item,
-        });
+    private static bool IsInside(Cell cell) => cell.Column > 0 && cell.Column < MapController.MAP_WIDTH - 1;
+
+    private static bool IsEarth(Cell cell) => IsInside(cell) && cell.Block is FilledBlockController
+    {
+        IsDigable: true, IsFloorFall: false, ContainType: ContainObjectType.None or ContainObjectType.Item,
+    };
 }

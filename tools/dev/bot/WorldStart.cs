@@ -28,13 +28,6 @@ public static class WorldStart
     /// <summary>The garden's portal shows its comic a while after it is whole; the later portals show none.</summary>
     private const float ComicDelaySeconds = 15;
 
-    /// <summary>Enough clicks for every page of the comic, and for the window that may stand before it.</summary>
-    private const int MostComicPages = 40;
-
-    private const float PageSeconds = 2;
-
-    private static readonly Vector2 ScreenMiddle = new(640, 400);
-
     public static Play At(int location, int seed)
     {
         var game = Play.NewGame(seed);
@@ -43,7 +36,6 @@ public static class WorldStart
             Dress(game, FinishersWear[plan.Location]);
             OpenEveryChest(game);
             plan.BetweenOutings(game);
-            WatchThePortalMend(game);
             plan.MoveOn(game);
         }
 
@@ -61,24 +53,21 @@ public static class WorldStart
         }
     }
 
-    /// <summary>The camera shows the parts set one by one, and a comic may follow; the dog waits for both.</summary>
+    /// <summary>
+    /// The camera shows the parts set one by one, and a comic may follow, and after a tutorial the man's cloud about
+    /// the whole portal; the dog waits for them, and clicks the cloud away once it has read it.
+    /// </summary>
     public static void WatchThePortalMend(Play game)
     {
         game.StepUntil(() => PortalController.Instance.AllPartsCollected(), PartsSeconds, "every part is set");
         for (var waited = 0f; waited < ComicDelaySeconds && !ComicsController.IsComicsActive(); waited += Play.FrameSeconds)
             game.Step();
 
-        // The comic turns a page at each click, as the player reads it.
-        for (var pages = 0; ComicsController.IsComicsActive() || InterfaceController.IsWindowOpen; pages++)
-        {
-            if (pages == MostComicPages)
-                throw new TimeoutException("The comic of the whole portal did not end.");
+        game.StepUntil(() => !ComicsController.IsComicsActive(), 2 * PartsSeconds, "the comic of the whole portal ends");
+        if (TutorialSceneCloudDisabler.IsWaiting)
+            game.Dismiss();
 
-            game.StepSeconds(PageSeconds);
-            if (TutorialSceneCloudDisabler.IsWaiting)
-                game.Click(ScreenMiddle);
-        }
-
+        game.StepUntil(() => !InterfaceController.IsWindowOpen, PartsSeconds, "the portal's windows close");
         game.StepSeconds(PartsSeconds / 4);
     }
 
