@@ -130,7 +130,7 @@ public sealed class DamagedSaveTests
     /// <summary>
     /// One damaged row of a creature, a trap, a passage or a stored piece of progress is left out, and everything else
     /// loads. A table's row is named in the log and stays in the file as it is; a parameter's is replaced by the next
-    /// save, with no second row beside it.
+    /// save that writes it, with no second row beside it, and is named in the log until then.
     /// </summary>
     [Theory]
     [InlineData("DBDataEnemy", "Type = 77")]
@@ -144,6 +144,7 @@ public sealed class DamagedSaveTests
     [InlineData("DBDataDangerDoor", "PositionX = 'garbage'")]
     [InlineData(Parameters, "ObjectValue = '<DBDataSQLiteCollection>'", SaveController.COLLECTIONS_DATA)]
     [InlineData(Parameters, "ObjectValueType = 'garbage'", SaveController.ROLLBALLS_COUNT)]
+    [InlineData(Parameters, "ObjectValue = replace(ObjectValue, '</', '<')", SaveController.PORTAL_DATA)]
     public void One_damaged_row_of_a_later_table_is_left_out_alone(string table, string damage, int parameter = 0)
     {
         var of = parameter == 0 ? "Level = 0" : $"paramid = {parameter}";
@@ -160,13 +161,16 @@ public sealed class DamagedSaveTests
             game =>
             {
                 var save = new SaveSql(game.DataFolder);
+                var isLeftOut = game.Log.Any(entry => entry.Text.Contains($"ow {row} of {table}"));
                 if (table == Parameters)
                 {
-                    Assert.Equal([$"{parameter}"], save.Run($"SELECT paramid FROM {table} WHERE {of} AND Level = 0"));
+                    // A parameter that nothing has changed since is not written anew, and is left out again.
+                    var left = Assert.Single(save.Run($"SELECT OID FROM {table} WHERE {of} AND Level = 0"));
+                    Assert.True(left != row || isLeftOut);
                     return;
                 }
 
-                Assert.Contains(game.Log, entry => entry.Text.Contains($"ow {row} of {table}"));
+                Assert.True(isLeftOut);
                 Assert.Equal(damaged, RowOf(save));
             });
 

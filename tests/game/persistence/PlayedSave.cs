@@ -1,11 +1,13 @@
 using Mudpaw.Economy;
 using Mudpaw.Items;
+using Mudpaw.Progression;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Persistence;
 
 /// <summary>
-/// The files of a game in which a bit of everything has been done, played once and copied for each test.
+/// The files of a game in which a bit of everything has been done, a portal part carried too, played once and copied
+/// for each test.
 /// </summary>
 internal static class PlayedSave
 {
@@ -39,6 +41,7 @@ internal static class PlayedSave
 
         game.StepSeconds(1);
         BuffController.Instance.AddTempBuff(BuffType.FREEZE, 30, -20);
+        PortalController.Instance.GetOnePartPortal();
         game.Relaunch();
         return Directory.GetFiles(game.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
     }

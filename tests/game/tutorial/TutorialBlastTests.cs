@@ -17,6 +17,7 @@ public sealed class TutorialBlastTests
     {
         using var game = Play.NewGameWithTutorial();
         TutorialSceneController.Instance.SkipAll();
+        game.WithPlainEarth(firstColumn: 11, lastColumn: 14, rows: 4);
         var cell = (FilledBlockController)MapController.getBC(column, row, true)!;
         StonesController.Instance.SpawnStone(cell, isRound: false, isAdmin: false, false, new DBDataStone(), false);
 
@@ -30,6 +31,7 @@ public sealed class TutorialBlastTests
     {
         using var game = Play.NewGameWithTutorial();
         TutorialSceneController.Instance.SkipAll();
+        game.WithPlainEarth(firstColumn: 11, lastColumn: 14, rows: 4);
         var cell = (FilledBlockController)MapController.getBC(13, 1, true)!;
         StonesController.Instance.SpawnStone(cell, isRound: false, isAdmin: false, false, new DBDataStone(), false);
         game.WalkTo(12).Dig(Direction.Down, 2).StepSeconds(4);

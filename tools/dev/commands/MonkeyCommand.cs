@@ -24,7 +24,15 @@ internal sealed class MonkeyCommand : ICommand
 
         var duration = TimeSpan.FromMinutes(options.Number("--minutes", 10));
         var seeds = Enumerable.Range(first, last - first + 1).ToList();
-        var clean = seeds.Count(seed => PlaysClean(seed, duration, CourseOf(seed, options)));
+        List<(string Place, int Kills)> kills = [];
+        var clean = seeds.Count(seed => PlaysClean(seed, duration, CourseOf(seed, options), kills));
+        foreach (var course in kills.GroupBy(each => each.Place))
+        {
+            Console.WriteLine(
+                $"In {course.Key}: {course.Sum(each => each.Kills)} kills in {course.Count()} seeds, "
+                + $"{course.Count(each => each.Kills >= 2)} of them with two or more");
+        }
+
         Console.WriteLine($"{clean} passed, {seeds.Count - clean} failed");
         return clean == seeds.Count ? 0 : 1;
     }
@@ -34,11 +42,14 @@ internal sealed class MonkeyCommand : ICommand
         : options.Text("--location") is not null ? (options.Number("--location", 0), false)
         : Courses[seed % Courses.Length];
 
-    private static bool PlaysClean(int seed, TimeSpan duration, (int Location, bool WithTutorial) course)
+    private static bool PlaysClean(
+        int seed, TimeSpan duration, (int Location, bool WithTutorial) course, List<(string, int)> kills)
     {
         var monkey = new Monkey(seed, course.Location, course.WithTutorial);
         var place = course.WithTutorial ? "the tutorial" : $"location {course.Location}";
-        if (monkey.PlayFor(duration) is not { } fault)
+        var fault = monkey.PlayFor(duration);
+        kills.Add((place, monkey.Kills));
+        if (fault is null)
         {
             Console.WriteLine($"Seed {seed}, {place}: clean, {monkey.Kills} kills, {monkey.Steps.Count} steps");
             return true;

@@ -7,7 +7,8 @@ namespace Mudpaw.Dev;
 
 /// <summary>
 /// Counts the kills that the game reports, beside the creatures that are left, so that each kill is seen to be counted
-/// once: a kill takes one creature out of play and adds one to the count, and nothing else changes the sum.
+/// once: a kill takes one creature out of play and adds one to the count, and nothing else changes the sum but a blast
+/// that takes a sleeper away with its block, which is no kill.
 /// </summary>
 internal sealed class Creatures
 {
@@ -16,6 +17,8 @@ internal sealed class Creatures
 
     private EventDispatcher? listening;
     private EnemiesController? counted;
+    private BlownSleepers? blown;
+    private int blownEarlier;
     private int sum;
 
     /// <summary>The kills heard so far, over all launches.</summary>
@@ -66,12 +69,13 @@ internal sealed class Creatures
             return null;
 
         Listen();
-        var (before, now) = (sum, Count() + Kills);
+        var (before, now) = (sum, Count() + Kills + Blown);
         var isNewLoad = enemies != counted;
         (sum, counted) = (now, enemies);
         return isNewLoad || before == now
             ? null
-            : $"{Kills} kills and {Count()} creatures left make {now}, where they made {before}.";
+            : $"{Kills} kills, {Blown} sleepers blown away and {Count()} creatures left make {now}, where they made "
+                + $"{before}.";
     }
 
     private void Listen()
@@ -82,6 +86,21 @@ internal sealed class Creatures
 
         dispatcher.RegisterMessageHandler(typeof(AchievementEvents.OnProgressAdd), false, this, Heard);
         listening = dispatcher;
+    }
+
+    /// <summary>The sleepers blown away so far, over all launches; a launch needs a watch of its own.</summary>
+    private int Blown
+    {
+        get
+        {
+            if (blown is null || blown.Object.IsDestroyed)
+            {
+                blownEarlier += blown?.Count ?? 0;
+                blown = Stage.Spawn(new SceneObject("BlownSleepers")).Add(new BlownSleepers());
+            }
+
+            return blownEarlier + blown.Count;
+        }
     }
 
     // The cell whose square holds the point, where a cell's position is its middle.

@@ -10,6 +10,9 @@ public sealed class Monkey(int seed, int location = 0, bool withTutorial = false
 {
     private const float SecondsBetweenProbes = 90;
 
+    /// <summary>What it is given at the start, so that it can buy the rockets and TNT that it fights with.</summary>
+    private const int Purse = 2000;
+
     private readonly List<string> script = [];
     private readonly Creatures creatures = new();
 
@@ -28,6 +31,7 @@ public sealed class Monkey(int seed, int location = 0, bool withTutorial = false
         {
             Do(game, [.. withTutorial ? ["tutorial"] : Array.Empty<string>(), "wait playable"]);
             Do(game, location == 0 ? [] : [$"location {location}"]);
+            Do(game, [$"gold {Purse}"]);
             for (var nextProbe = SecondsBetweenProbes; game.SecondsPlayed < duration.TotalSeconds;)
             {
                 Do(game, whims.Next());

@@ -4,7 +4,8 @@ using Mudpaw.Dog;
 namespace Mudpaw.Dev;
 
 /// <summary>
-/// What a careless player does next, as lines of a script. Mostly it digs, so that it gets somewhere.
+/// What a careless player does next, as lines of a script. Mostly it digs, so that it gets somewhere, and now and
+/// then it picks a fight.
 /// </summary>
 internal sealed class Whims(Random random)
 {
@@ -15,12 +16,17 @@ internal sealed class Whims(Random random)
 
     private static readonly int[] Landmarks = [10, 17, 21, 26];
 
-    public IEnumerable<string> Next() => random.Next(100) switch
+    private readonly Hunt hunt = new(random);
+
+    public IEnumerable<string> Next() => hunt.IsOnTheTrail && random.Next(2) == 0 ? hunt.Next() : Any();
+
+    private IEnumerable<string> Any() => random.Next(100) switch
     {
-        < 38 => Steer(Pick(Headings), longestSeconds: 3),
+        < 16 => Steer(Pick(Headings), longestSeconds: 3),
+        < 40 => hunt.Next(),
         < 46 => Steer(Vector2.UnitX.Rotated(random.Next(360)), longestSeconds: 1),
         < 52 => HeadHome(),
-        < 74 => ClickSomeControls(),
+        < 70 => ClickSomeControls(),
         < 78 => [.. LetGo(), Monkey.At("click", Anywhere())],
         < 82 => [.. LetGo(), Monkey.At("press", Anywhere()), Monkey.At("drag", Anywhere()), "release"],
         < 86 => ["key Escape", WaitUpTo(0.5f)],

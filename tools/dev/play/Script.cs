@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mudpaw.Economy;
 
 namespace Mudpaw.Dev;
 
@@ -12,6 +13,7 @@ namespace Mudpaw.Dev;
 /// key Escape|Return   minimise [SECONDS]  screenshot FILE
 /// relaunch            restart             crash
 /// clock HOURS         tutorial            quit
+/// gold AMOUNT
 /// </code>
 /// <c>tutorial</c>, as the first line, lets the first launch play its tutorial.
 /// </summary>
@@ -61,6 +63,7 @@ public static class Script
         ["location", var number] => () => game.GoTo((int)Number(number)),
         ["tutorial"] => () => game.PlaysTutorial = true,
         ["clock", var hours] => () => game.Time.SettingOffset = TimeSpan.FromHours(Number(hours)),
+        ["gold", var amount] => () => MoneyController.Instance.AddMoney((int)Number(amount)),
         _ => throw new FormatException("There is no such step."),
     };
 
