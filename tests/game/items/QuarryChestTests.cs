@@ -13,6 +13,7 @@ namespace Mudpaw.Tests.Items;
 public sealed class QuarryChestTests : IDisposable
 {
     private const string SledRun = "d252ea98-700d-5141-91e5-fa3833757879";
+    private const string CranePit = "c1928d76-2623-59f0-ab9b-2eac8280de6e";
     private const string GraniteDoor = "99fd2d6a-7fef-5c0d-ade0-c0750a6b5041";
     private const string LoopGallery = "314b210b-f26e-535d-80eb-599352c0991b";
     private const string DeepVault = "9712ff44-33e7-5a98-92ab-733b1eab0d9d";
@@ -39,6 +40,20 @@ public sealed class QuarryChestTests : IDisposable
 
         // The bottom of the shaft is a cell away from the chest: too far for its zone.
         Assert.False(ButtonShows);
+        game.WalkTo(column);
+        OpenAndCheck(chest);
+    }
+
+    [Fact]
+    public void The_crane_pit_chest_opens_to_a_dog_that_digs_down_the_shaft_beside_the_thorns()
+    {
+        // The dog digs only sideways and down, so the way in has to come from above.
+        var (chest, column, row) = Chest(CranePit);
+        Digging.Tunnel(column + 2, row - 3, Direction.Down);
+        StartAt(column + 2, row - 3);
+
+        game.Dig(Direction.Down).StepSeconds(1);
+        Assert.Equal((column + 2, row), game.DogCell);
         game.WalkTo(column);
         OpenAndCheck(chest);
     }

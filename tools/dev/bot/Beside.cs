@@ -1,3 +1,6 @@
+using Mudpaw.Dog;
+using Mudpaw.World;
+
 namespace Mudpaw.Dev;
 
 /// <summary>
@@ -6,6 +9,8 @@ namespace Mudpaw.Dev;
 /// </summary>
 public sealed class Beside
 {
+    private const float DropSeconds = 0.5f;
+
     private readonly HashSet<Cell> misses = [];
 
     public static IEnumerable<Cell> Cells(IEnumerable<Cell> treasures) =>
@@ -21,4 +26,31 @@ public sealed class Beside
     }
 
     public void Forget() => misses.Clear();
+
+    /// <summary>
+    /// The treasures that no way reaches, even through square stones: only big dynamite opens them. The others are
+    /// left to digging and the small dynamite that the dog carries, which cost far less.
+    /// </summary>
+    public static IEnumerable<Cell> SealedOff(IEnumerable<Cell> treasures)
+    {
+        var here = Cell.At(DogBehaviour.instance.Position);
+        return treasures.Where(treasure => Routes.Find(here, Cells([treasure]).Contains, blasts: true) is null);
+    }
+
+    /// <summary>
+    /// The button's zone hardly reaches past the treasure's own cell: from beside it the dog walks into it, and from
+    /// above it drops in.
+    /// </summary>
+    public static void StepIn(Play game, Cell goal, IEnumerable<Cell> treasures)
+    {
+        if (treasures.Where(treasure => Cells([treasure]).Contains(goal)).ToList() is not [var treasure])
+            return;
+
+        if (treasure.Row == goal.Row)
+            game.WalkTo(treasure.Column);
+        else if (treasure == goal.Below)
+            game.Hold(Direction.Down).StepSeconds(DropSeconds);
+
+        game.Rest();
+    }
 }

@@ -8,8 +8,6 @@ namespace Mudpaw.Dev;
 /// </summary>
 public sealed class QuarryPlan : GardenPlan
 {
-    private const float DropSeconds = 0.5f;
-
     private readonly Beside beside = new();
 
     public override int Location => 1;
@@ -20,30 +18,15 @@ public sealed class QuarryPlan : GardenPlan
 
     public override void Reached(Play game, Cell goal)
     {
-        StepIn(game, goal);
+        Beside.StepIn(game, goal, base.Goals.Where(chest => chest.IsOpen));
         base.Reached(game, goal);
         beside.Tried(goal, base.Goals);
-    }
-
-    /// <summary>A chest's zone is its own cell: from beside it the dog walks into it, from above it drops in.</summary>
-    private void StepIn(Play game, Cell goal)
-    {
-        var chests = base.Goals.Where(chest => chest.IsOpen && Beside.Cells([chest]).Contains(goal)).ToList();
-        if (chests is not [var chest])
-            return;
-
-        if (chest.Row == goal.Row)
-            game.WalkTo(chest.Column);
-        else if (chest == goal.Below)
-            game.Hold(Direction.Down).StepSeconds(DropSeconds);
-
-        game.Rest();
     }
 
     public override void BetweenOutings(Play game)
     {
         beside.Forget();
         base.BetweenOutings(game);
-        BigBlasts.OpenWayToShallowest(game, base.Goals);
+        BigBlasts.OpenWayToShallowest(game, Beside.SealedOff(base.Goals));
     }
 }

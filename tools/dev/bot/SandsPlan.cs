@@ -27,7 +27,7 @@ public sealed class SandsPlan : WorldPlan
     /// <summary>Presses the altar's button, and watches its piece come back to the pyramid.</summary>
     public override void Reached(Play game, Cell goal)
     {
-        game.Rest();
+        Beside.StepIn(game, goal, ClosedAltars);
         if (Play.Locate("WorldButton/Action") is not null)
         {
             game.Click("WorldButton/Action");
@@ -37,10 +37,10 @@ public sealed class SandsPlan : WorldPlan
         beside.Tried(goal, ClosedAltars);
     }
 
-    /// <summary>The shrines are walled with hard stone, which takes dynamite.</summary>
+    /// <summary>A shrine sealed in tomb stone all round takes big dynamite.</summary>
     public override void BetweenOutings(Play game)
     {
         beside.Forget();
-        BigBlasts.OpenWayToShallowest(game, ClosedAltars);
+        BigBlasts.OpenWayToShallowest(game, Beside.SealedOff(ClosedAltars));
     }
 }

@@ -17,7 +17,7 @@ public static class WorldStart
     private static readonly string[][] FinishersWear =
     [
         ["hiking-pack", "explorer-hat", "star-glasses", "bell-collar", "clown-nose"],
-        ["treasure-chest", "wizard-hat", "ice-goggles"],
+        ["rescue-barrel", "diving-mask", "wizard-hat"],
     ];
 
     /// <summary>About what is left in the purse after the last purchase of a world.</summary>
@@ -36,7 +36,6 @@ public static class WorldStart
             Dress(game, FinishersWear[plan.Location]);
             OpenEveryChest(game);
             plan.BetweenOutings(game);
-            WatchThePortalMend(game);
             plan.MoveOn(game);
         }
 

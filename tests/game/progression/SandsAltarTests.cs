@@ -1,0 +1,74 @@
+using Mudpaw.Dog;
+using Mudpaw.Economy;
+using Mudpaw.Items;
+using Mudpaw.Progression;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.Progression;
+
+/// <summary>
+/// The sands' shrines, played from their doorstep by pointer: a dog that gets in as a player would must see the
+/// altar's button, and the altar must open. Rooms stand where chance put them on seed 1, so the ways in are counted
+/// from the altar.
+/// </summary>
+public sealed class SandsAltarTests : IDisposable
+{
+    private const int SealedShrine = 2;
+
+    /// <summary>What a player wears who has come through the quarry: the sands' shrines are all within its light.</summary>
+    private static readonly string[] QuarryWear =
+        ["hiking-pack", "wizard-hat", "star-glasses", "bell-collar", "clown-nose", "treasure-chest"];
+
+    private readonly Play game = Play.NewGame();
+
+    public SandsAltarTests()
+    {
+        game.GoTo(2);
+        Dressing.PutOn(QuarryWear);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_sealed_shrine_stays_shut_to_digging_and_opens_once_a_small_dynamite_breaks_its_wall()
+    {
+        var (altar, column, row) = Altar(SealedShrine);
+        var outside = column + 2;
+        MoneyController.Instance.SetMoney(1000);
+        game.BuyGoods("tnt_small");
+        Digging.Tunnel(outside, row, Direction.Right, 4);
+        StartAt(outside, row);
+
+        // The sandstone beside the altar does not give way to the dog.
+        game.Hold(Direction.Left).StepSeconds(2);
+        game.Release();
+        Assert.Equal((outside, row), game.DogCell);
+        Assert.False(ButtonShows);
+
+        game.UseSlot(ItemPanelController.Instance.GetElementWithTnt()!.slotNumber).WalkTo(outside + 3);
+        game.StepSeconds(10);
+        game.StepUntil(() => DeathContoller.Instance.IsAlive, 200, "the dog is awake");
+
+        StartAt(outside + 1, row);
+        game.WalkTo(column);
+        Assert.True(ButtonShows, $"no button for the dog at {game.DogCell}");
+        game.Click("WorldButton/Action");
+        game.StepSeconds(3);
+        Assert.False(altar.IsClose());
+    }
+
+    private static bool ButtonShows => Play.Locate("WorldButton/Action") is not null;
+
+    private static (AltarBehaviour Altar, int Column, int Row) Altar(int number)
+    {
+        var altar = BoxesAndChestsController.Instance.chests.OfType<AltarBehaviour>().Single(each => each.index == number);
+        return (altar, Maths.RoundToInt(altar.Position.X), -Maths.RoundToInt(altar.Position.Y));
+    }
+
+    private void StartAt(int column, int row)
+    {
+        PlayerController.Instance.Position = new Vector2(column, -row);
+        game.StepSeconds(1);
+        game.Rest();
+    }
+}
