@@ -33,7 +33,8 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
     /// </summary>
     private static readonly string[] FoldersOnOwnPages =
         ["common/app_icon", "common/loading/", "common/location-cards/", "common/logo/", "dogs/wear/icons/", "main/shops/",
-         "main/roulette/"];
+         "main/roulette/", "main/tutorial/", "locations_common/altars/", "locations_common/portal/",
+         "locations_common/pyramid/"];
 
     // The HUD takes turns between its own pictures and the common kit and letters: on one page they are one batch.
     private static string PageOwnerOf(Picture picture) =>

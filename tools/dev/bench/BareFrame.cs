@@ -9,12 +9,19 @@ namespace Mudpaw.Dev;
 /// </summary>
 internal sealed class BareFrame : IDisposable
 {
+    /// <summary>
+    /// The rows of a layer filled at once. A screenful at once would leave megabytes of garbage in the heap of the game
+    /// that is measured beside the yardstick, and its memory would count the yardstick's leftovers.
+    /// </summary>
+    private const int StripRows = 16;
+
     private static readonly Xna.Color[] Tints =
         [Xna.Color.SkyBlue, Xna.Color.SaddleBrown * 0.8f, Xna.Color.Black * 0.5f, Xna.Color.White * 0.3f];
 
     private readonly Gpu.GraphicsDevice device;
     private readonly Gpu.SpriteBatch sprites;
     private readonly Gpu.Texture2D[] layers;
+    private readonly Xna.Color[] strip = new Xna.Color[Screen.Width * StripRows];
 
     public BareFrame(Gpu.GraphicsDevice device)
     {
@@ -45,7 +52,13 @@ internal sealed class BareFrame : IDisposable
     private Gpu.Texture2D Layer(Xna.Color tint)
     {
         var layer = new Gpu.Texture2D(device, Screen.Width, Screen.Height);
-        layer.SetData(Enumerable.Repeat(tint, Screen.Width * Screen.Height).ToArray());
+        Array.Fill(strip, tint);
+        for (var top = 0; top < Screen.Height; top += StripRows)
+        {
+            var rows = Math.Min(StripRows, Screen.Height - top);
+            layer.SetData(0, new Xna.Rectangle(0, top, Screen.Width, rows), strip, 0, rows * Screen.Width);
+        }
+
         return layer;
     }
 }

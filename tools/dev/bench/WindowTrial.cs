@@ -166,7 +166,12 @@ internal sealed partial class WindowTrial(DesktopHost host)
     /// </summary>
     private IEnumerable<Wait> GoOut(string prefix = "")
     {
+        var withoutYardstick = Environment.WorkingSet;
         using var bareFrame = new BareFrame(host.GraphicsDevice);
+
+        // On a display without a graphics card, the bare frame's layers live in the game's process, but they are no
+        // part of the game.
+        var yardstick = Math.Max(0, Environment.WorkingSet - withoutYardstick);
         var (whole, bare) = (new Timings(), new Timings());
         IPlayer player = prefix == "" ? new Outing() : BusyScene.Rouse();
         var mostResident = 0L;
@@ -207,6 +212,7 @@ internal sealed partial class WindowTrial(DesktopHost host)
         figures[prefix + "frame_ms"] = whole.Median;
         figures[prefix + "bare_frame_ms"] = bare.Median;
         figures[prefix + "frame_ratio"] = whole.Median / bare.Median;
-        figures[prefix + "resident_mb"] = mostResident / BytesPerMegabyte;
+        figures[prefix + "resident_mb"] = (mostResident - yardstick) / BytesPerMegabyte;
+        figures[prefix + "yardstick_mb"] = yardstick / BytesPerMegabyte;
     }
 }

@@ -22,7 +22,9 @@ internal sealed class BenchCommand : ICommand
                         deep_map_ratio (the median), deep_map_ratio_min, deep_map_ratio_max
           window        the quiet outing in the window: start_to_menu_s, process_to_menu_s, load_saved_s (from the
                         click on the location's start), frame_ms, bare_frame_ms (four full-screen layers and
-                        nothing else, in turns with the game), frame_ratio, resident_mb
+                        nothing else, in turns with the game), frame_ratio, resident_mb (the most the game held,
+                        without the layers of the bare frame, which this display keeps in the process as well: they
+                        are yardstick_mb)
           busy-window   the same, prefixed busy_, in the busy hall
           portal        portal_s: from the click on the whole portal's button to play in the next location
           first-launch  load_new_s
