@@ -15,13 +15,7 @@ public sealed class TutorialBlastTests
     [InlineData(13, 2, false)] // only diagonally off
     public void Digging_up_to_a_square_stone_starts_the_blast_lesson(int column, int row, bool starts)
     {
-        using var game = Play.NewGameWithTutorial();
-        TutorialSceneController.Instance.SkipAll();
-        game.WithPlainEarth(firstColumn: 11, lastColumn: 14, rows: 4);
-        var cell = (FilledBlockController)MapController.getBC(column, row, true)!;
-        StonesController.Instance.SpawnStone(cell, isRound: false, isAdmin: false, false, new DBDataStone(), false);
-
-        game.WalkTo(12).Dig(Direction.Down, 2).StepSeconds(2);
+        using var game = DigBesideAStone(column, row, seconds: 2);
 
         Assert.Equal(starts, TutorialWalk.Current == TutorialSceneTypes.START_EXPLODE);
     }
@@ -29,12 +23,7 @@ public sealed class TutorialBlastTests
     [Fact]
     public void The_blast_lesson_points_at_the_bag_once_its_text_is_read_and_ends_with_the_blast()
     {
-        using var game = Play.NewGameWithTutorial();
-        TutorialSceneController.Instance.SkipAll();
-        game.WithPlainEarth(firstColumn: 11, lastColumn: 14, rows: 4);
-        var cell = (FilledBlockController)MapController.getBC(13, 1, true)!;
-        StonesController.Instance.SpawnStone(cell, isRound: false, isAdmin: false, false, new DBDataStone(), false);
-        game.WalkTo(12).Dig(Direction.Down, 2).StepSeconds(4);
+        using var game = DigBesideAStone(13, 1, seconds: 4);
 
         Assert.Equal(TutorialSceneTypes.START_EXPLODE, TutorialWalk.Current);
         Assert.True(DogBehaviour.ignoreByTutorial);
@@ -48,12 +37,7 @@ public sealed class TutorialBlastTests
     [Fact]
     public void A_dog_that_faints_while_the_lesson_holds_it_comes_round_free_and_the_lesson_waits_for_a_later_stone()
     {
-        using var game = Play.NewGameWithTutorial();
-        TutorialSceneController.Instance.SkipAll();
-        game.WithPlainEarth(firstColumn: 11, lastColumn: 14, rows: 4);
-        var cell = (FilledBlockController)MapController.getBC(13, 1, true)!;
-        StonesController.Instance.SpawnStone(cell, isRound: false, isAdmin: false, false, new DBDataStone(), false);
-        game.WalkTo(12).Dig(Direction.Down, 2).StepSeconds(4);
+        using var game = DigBesideAStone(13, 1, seconds: 4);
         Assert.True(DogBehaviour.ignoreByTutorial);
 
         DeathContoller.Instance.Die();
@@ -63,5 +47,17 @@ public sealed class TutorialBlastTests
         Assert.NotEqual(TutorialSceneTypes.START_EXPLODE, TutorialWalk.Current);
         game.WalkTo(20);
         Assert.True(game.Dog.Position.X > 19);
+    }
+
+    /// <summary>Past the tutorial's early lessons, the dog digs a shaft in plain earth with a square stone laid at a cell.</summary>
+    private static Play DigBesideAStone(int column, int row, float seconds)
+    {
+        var game = Play.NewGameWithTutorial();
+        TutorialSceneController.Instance.SkipAll();
+        game.WithPlainEarth(firstColumn: 11, lastColumn: 14, rows: 4);
+        var cell = (FilledBlockController)MapController.getBC(column, row, true)!;
+        StonesController.Instance.SpawnStone(cell, isRound: false, isAdmin: false, false, new DBDataStone(), false);
+        game.WalkTo(12).Dig(Direction.Down, 2).StepSeconds(seconds);
+        return game;
     }
 }
