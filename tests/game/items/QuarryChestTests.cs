@@ -3,6 +3,8 @@ using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.World;
 
+using static Mudpaw.Tests.Items.ChestRooms;
+
 namespace Mudpaw.Tests.Items;
 
 /// <summary>
@@ -36,12 +38,12 @@ public sealed class QuarryChestTests : IDisposable
     public void The_sled_run_chest_shows_its_button_once_the_dog_steps_off_the_shaft_beside_it()
     {
         var (chest, column, row) = Chest(SledRun);
-        StartAt(column + 1, row);
+        game.StandAt(column + 1, row);
 
         // The bottom of the shaft is a cell away from the chest: too far for its zone.
         Assert.False(ButtonShows);
         game.WalkTo(column);
-        OpenAndCheck(chest);
+        game.OpenByItsButton(chest);
     }
 
     [Fact]
@@ -50,12 +52,12 @@ public sealed class QuarryChestTests : IDisposable
         // The dog digs only sideways and down, so the way in has to come from above.
         var (chest, column, row) = Chest(CranePit);
         Digging.Tunnel(column + 2, row - 3, Direction.Down);
-        StartAt(column + 2, row - 3);
+        game.StandAt(column + 2, row - 3);
 
         game.Dig(Direction.Down).StepSeconds(1);
         Assert.Equal((column + 2, row), game.DogCell);
         game.WalkTo(column);
-        OpenAndCheck(chest);
+        game.OpenByItsButton(chest);
     }
 
     [Fact]
@@ -64,14 +66,14 @@ public sealed class QuarryChestTests : IDisposable
         var (chest, column, row) = Chest(GraniteDoor);
         var left = column - 5;
         Digging.Tunnel(left, row - 5, Direction.Down);
-        StartAt(left, row - 5);
+        game.StandAt(left, row - 5);
 
         game.Dig(Direction.Down, 3).Dig(Direction.Right, 4).StepSeconds(1);
         Assert.True(DoorsController.CheckKey(DoorAt(left + 1, row).Definition));
 
         game.WalkTo(left).Dig(Direction.Down, 2).WalkTo(column);
         Assert.False(DoorAt(left + 1, row).IsClose());
-        OpenAndCheck(chest);
+        game.OpenByItsButton(chest);
     }
 
     [Fact]
@@ -82,18 +84,18 @@ public sealed class QuarryChestTests : IDisposable
         Digging.Tunnel(outside, run, Direction.Right, 8);
         MoneyController.Instance.SetMoney(1000);
         game.BuyGoods("tnt_big");
-        StartAt(outside, run);
+        game.StandAt(outside, run);
         game.UseSlot(ItemPanelController.Instance.GetElementWithTnt()!.slotNumber).WalkTo(outside + 7);
         game.StepSeconds(14);
         Assert.IsType<EmptyBlockController>(MapController.getBC(outside - 1, run, true));
 
         // The blast or a stone that it loosened may have sent the dog home; it comes back along the top run.
         game.StepUntil(() => DeathContoller.Instance.IsAlive, 200, "the dog is awake");
-        StartAt(column + 2, run);
+        game.StandAt(column + 2, run);
         game.WalkTo(column).Hold(Direction.Down).StepSeconds(0.5f);
         game.Release();
         Assert.Equal((column, row), game.DogCell);
-        OpenAndCheck(chest);
+        game.OpenByItsButton(chest);
     }
 
     [Fact]
@@ -105,39 +107,15 @@ public sealed class QuarryChestTests : IDisposable
         // The roof's square stone is what a small dynamite clears.
         Digging.Tunnel(column, row - 7, Direction.Down, 2);
         MapController.Instance.ExplodeZone(0, new Vector2(column, -(row - 5)));
-        StartAt(column, row - 7);
+        game.StandAt(column, row - 7);
 
         game.Dig(Direction.Down).StepSeconds(1);
         Assert.True(DoorsController.CheckKey(DoorAt(left + 1, row).Definition));
 
         game.WalkTo(column - 1).Dig(Direction.Down).Dig(Direction.Left, 2).Dig(Direction.Down, 3).WalkTo(column);
-        OpenAndCheck(chest);
-    }
-
-    private static bool ButtonShows => Play.Locate("WorldButton/Action") is not null;
-
-    private static (ChestBehaviour Chest, int Column, int Row) Chest(string guid)
-    {
-        var chest = BoxesAndChestsController.Instance.chests.Single(chest => chest.ItemGUIDString == guid);
-        return (chest, Maths.RoundToInt(chest.Position.X), -Maths.RoundToInt(chest.Position.Y));
+        game.OpenByItsButton(chest);
     }
 
     private static DoorBehaviour DoorAt(int column, int row) =>
         DoorsController.Instance._doors.Single(door => door.Position == new Vector2(column, -row));
-
-    private void StartAt(int column, int row)
-    {
-        PlayerController.Instance.Position = new Vector2(column, -row);
-        game.StepSeconds(1);
-        game.Rest();
-    }
-
-    private void OpenAndCheck(ChestBehaviour chest)
-    {
-        game.StepSeconds(0.5f);
-        Assert.True(ButtonShows, $"no button for the dog at {game.DogCell}");
-        game.Click("WorldButton/Action");
-        game.StepSeconds(3);
-        Assert.False(chest.IsClose(), $"closed, the dog at {game.DogCell} alive {DeathContoller.Instance.IsAlive} {game.Dog.state}");
-    }
 }

@@ -5,6 +5,8 @@ using Mudpaw.Items;
 using Mudpaw.Tests.World;
 using Mudpaw.World;
 
+using static Mudpaw.Tests.Items.ChestRooms;
+
 namespace Mudpaw.Tests.Journeys;
 
 /// <summary>
@@ -32,13 +34,13 @@ public sealed class GardenRoomTests : IDisposable
         var (chest, column, row) = Chest(Rockfall);
         var doorstep = new Cell(column - 4, row - 3);
         Digging.Tunnel(doorstep.Column, doorstep.Row - 1, Direction.Down, 2);
-        StartAt(doorstep);
+        game.StandAt(doorstep.Column, doorstep.Row);
         var health = HealthController.Instance.Bar.Value;
 
         TravelTo(Cell.At(chest.Position));
 
         Assert.Equal(health, HealthController.Instance.Bar.Value, tolerance: 0.01);
-        OpenAndCheck(chest);
+        game.OpenByItsButton(chest);
     }
 
     /// <summary>The way in leads down the shaft under a stone; a newcomer who does not know better is hit by it.</summary>
@@ -56,7 +58,7 @@ public sealed class GardenRoomTests : IDisposable
             .Select(across => new Cell(across, row - 6))
             .First(cell => !Routes.IsUnderStone(cell));
         Digging.Tunnel(over.Column, over.Row, Direction.Down);
-        StartAt(over);
+        game.StandAt(over.Column, over.Row);
         var (health, hits) = (HealthController.Instance.Bar.Value, 0);
         Pilot.HurtByStone += CountHit;
 
@@ -68,7 +70,7 @@ public sealed class GardenRoomTests : IDisposable
         Pilot.HurtByStone -= CountHit;
         Assert.Equal(mindsStones ? 0 : 1, hits);
         Assert.Equal(mindsStones, HealthController.Instance.Bar.Value > health - 0.01);
-        OpenAndCheck(chest);
+        game.OpenByItsButton(chest);
 
         void CountHit() => hits++;
     }
@@ -88,32 +90,10 @@ public sealed class GardenRoomTests : IDisposable
         TravelTo(Cell.At(chest.Position));
 
         Assert.True(DeathContoller.Instance.IsAlive);
-        OpenAndCheck(chest);
-    }
-
-    private static (ChestBehaviour Chest, int Column, int Row) Chest(string guid)
-    {
-        var chest = BoxesAndChestsController.Instance.chests.Single(chest => chest.ItemGUIDString == guid);
-        return (chest, Maths.RoundToInt(chest.Position.X), -Maths.RoundToInt(chest.Position.Y));
+        game.OpenByItsButton(chest);
     }
 
     private void TravelTo(Cell goal, bool mindsStones = true) => Assert.True(
         game.TryTravel(cell => cell == goal, mindsStones: mindsStones),
         $"stuck at {game.DogCell}\n{MapPicture.Around(goal)}");
-
-    private void StartAt(Cell cell)
-    {
-        PlayerController.Instance.Position = cell.Position;
-        game.StepSeconds(1);
-        game.Rest();
-    }
-
-    private void OpenAndCheck(ChestBehaviour chest)
-    {
-        game.Rest().StepSeconds(0.5f);
-        Assert.NotNull(Play.Locate("WorldButton/Action"));
-        game.Click("WorldButton/Action");
-        game.StepSeconds(3);
-        Assert.False(chest.IsClose(), $"closed, the dog at {game.DogCell}");
-    }
 }

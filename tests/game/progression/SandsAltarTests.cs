@@ -4,6 +4,8 @@ using Mudpaw.Items;
 using Mudpaw.Progression;
 using Mudpaw.World;
 
+using static Mudpaw.Tests.Items.ChestRooms;
+
 namespace Mudpaw.Tests.Progression;
 
 /// <summary>
@@ -37,7 +39,7 @@ public sealed class SandsAltarTests : IDisposable
         MoneyController.Instance.SetMoney(1000);
         game.BuyGoods("tnt_small");
         Digging.Tunnel(outside, row, Direction.Right, 4);
-        StartAt(outside, row);
+        game.StandAt(outside, row);
 
         // The sandstone beside the altar does not give way to the dog.
         game.Hold(Direction.Left).StepSeconds(2);
@@ -49,7 +51,7 @@ public sealed class SandsAltarTests : IDisposable
         game.StepSeconds(10);
         game.StepUntil(() => DeathContoller.Instance.IsAlive, 200, "the dog is awake");
 
-        StartAt(outside + 1, row);
+        game.StandAt(outside + 1, row);
         game.WalkTo(column);
         Assert.True(ButtonShows, $"no button for the dog at {game.DogCell}");
         game.Click("WorldButton/Action");
@@ -57,18 +59,9 @@ public sealed class SandsAltarTests : IDisposable
         Assert.False(altar.IsClose());
     }
 
-    private static bool ButtonShows => Play.Locate("WorldButton/Action") is not null;
-
     private static (AltarBehaviour Altar, int Column, int Row) Altar(int number)
     {
-        var altar = BoxesAndChestsController.Instance.chests.OfType<AltarBehaviour>().Single(each => each.index == number);
-        return (altar, Maths.RoundToInt(altar.Position.X), -Maths.RoundToInt(altar.Position.Y));
-    }
-
-    private void StartAt(int column, int row)
-    {
-        PlayerController.Instance.Position = new Vector2(column, -row);
-        game.StepSeconds(1);
-        game.Rest();
+        var altars = BoxesAndChestsController.Instance.chests.OfType<AltarBehaviour>();
+        return WithCell(altars.Single(each => each.index == number));
     }
 }
