@@ -49,7 +49,7 @@ public sealed class TutorialBlastTests
         Assert.True(game.Dog.Position.X > 19);
     }
 
-    /// <summary>Past the tutorial's early lessons, the dog digs a shaft in plain earth with a square stone laid at a cell.</summary>
+    /// <summary>Past the tutorial's early lessons, the dog digs a shaft in plain earth beside a square stone.</summary>
     private static Play DigBesideAStone(int column, int row, float seconds)
     {
         var game = Play.NewGameWithTutorial();

@@ -236,7 +236,8 @@ public sealed class Bot
     private bool BlastTheWay(List<Cell> route, int stone)
     {
         var before = stone > 0 ? route[stone - 1] : Here;
-        var isThere = game.TryTravel(cell => cell == before, knowsFallsHurt, knowsStonesHurt) && DeathContoller.Instance.IsAlive;
+        var isThere = game.TryTravel(cell => cell == before, knowsFallsHurt, knowsStonesHurt)
+            && DeathContoller.Instance.IsAlive;
 
         // The travel ends as the last dig begins, and only once it ends does the dog stand there.
         if (isThere)

@@ -68,8 +68,8 @@ public static partial class Pilot
         return near;
     }
 
-    private static bool IsStraightOn(Cell from, Cell to) => Routes.Find(from, cell => cell == to, movesStones: false) is { } way
-        && way.TrueForAll(cell => cell.Row == from.Row);
+    private static bool IsStraightOn(Cell from, Cell to) =>
+        Routes.Find(from, cell => cell == to, movesStones: false) is { } way && way.TrueForAll(cell => cell.Row == from.Row);
 
     /// <summary>
     /// A round stone stands in the way: the dog goes round to the earth below it, digs into that from the side, and

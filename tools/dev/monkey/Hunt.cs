@@ -13,7 +13,7 @@ namespace Mudpaw.Dev;
 /// the lawn with few left, digs towards the creature, which wakes one asleep in its block, and fires a rocket along the
 /// tunnel or lights a TNT and runs when it is close. Each step is worked out from where things are after the last.
 /// </summary>
-internal sealed class Hunt(Random random)
+internal sealed partial class Hunt(Random random)
 {
     private const string Rocket = "rocket";
     private const string Tnt = "tnt_small";
@@ -103,9 +103,8 @@ internal sealed class Hunt(Random random)
             }
 
             var from = Dog.Position;
-            heading = detour-- > 0 ? heading
-                : isInPlay && way.Length() < TooClose ? new Vector2(MathF.Sign(way.X) is 0 ? 1 : -MathF.Sign(way.X), 0)
-                : HeadingFor(way);
+            if (detour-- <= 0)
+                heading = isInPlay && way.Length() < TooClose ? StepBack(way) : HeadingFor(way);
             foreach (var step in Steer(heading, seconds: 1.2f))
                 yield return step;
 
@@ -156,6 +155,9 @@ internal sealed class Hunt(Random random)
 
         return MathF.Abs(way.Y) < Aligned ? new Vector2(MathF.Sign(way.X), 0) : new Vector2(0, MathF.Sign(way.Y));
     }
+
+    /// <summary>Too close to strike: a step away from the creature, to the right if it is straight above or below.</summary>
+    private static Vector2 StepBack(Vector2 way) => new(MathF.Sign(way.X) is 0 ? 1 : -MathF.Sign(way.X), 0);
 
     /// <summary>Rock or a building is in the way: across, to find a way round it.</summary>
     private Vector2 WayRound(Vector2 barred) => new Vector2(barred.Y, barred.X) * (random.Next(2) * 2 - 1);
@@ -232,59 +234,6 @@ internal sealed class Hunt(Random random)
             yield return Monkey.At("click", place);
             yield return Wait(PanelSeconds);
         }
-    }
-
-    /// <summary>To the shop, and a few rockets and a TNT, as far as the gold goes.</summary>
-    private IEnumerable<string> Arm()
-    {
-        var shop = TopObjectRegistrator.Instance.PlaceOf(TopObjectTypes.SHOP)?.Position.X ?? 0;
-        for (var tries = 0; tries < 30 && IsOnTheLawn && MathF.Abs(shop - Dog.Position.X) > 0.7f; tries++)
-        {
-            foreach (var step in Steer(new Vector2(MathF.Sign(shop - Dog.Position.X), 0), seconds: 0.6f))
-                yield return step;
-        }
-
-        foreach (var step in LetGo())
-            yield return step;
-
-        yield return Wait(ShopSeconds);
-        if (Play.Locate("Action") is not { } action)
-            yield break;
-
-        yield return Monkey.At("click", action);
-        yield return Wait(ShopSeconds);
-        foreach (var good in (string[])[Rocket, Tnt, Rocket, Tnt, Rocket])
-        {
-            if (Play.Locate($"Buy.{Goods.WithId(good).Name}") is { } buy && ShopPrice.Of(Goods.WithId(good)) <= Gold)
-            {
-                yield return Monkey.At("click", buy);
-                yield return "wait 0.5";
-            }
-        }
-
-        if (Play.Locate("Close") is { } close)
-            yield return Monkey.At("click", close);
-
-        yield return "wait 1";
-    }
-
-    /// <summary>Along the row to the nearest hole in the lawn, and up it towards the shop.</summary>
-    private IEnumerable<string> Climb()
-    {
-        var holes = Enumerable.Range(1, MapController.MAP_WIDTH - 2)
-            .Where(column => MapController.getBC(column, 0, true) is { IsEmpty: true }).ToList();
-        if (holes.Count > 0)
-        {
-            var hole = holes.MinBy(column => MathF.Abs(column - Dog.Position.X));
-            for (var legs = 0; legs < MostLegs / 2 && MathF.Abs(hole - Dog.Position.X) > Aligned; legs++)
-            {
-                foreach (var step in Steer(new Vector2(MathF.Sign(hole - Dog.Position.X), 0), seconds: 1.2f))
-                    yield return step;
-            }
-        }
-
-        foreach (var step in Steer(Vector2.UnitY, seconds: 4).Concat(LetGo()))
-            yield return step;
     }
 
     private IEnumerable<string> Steer(Vector2 heading, float seconds)
