@@ -66,10 +66,17 @@ public sealed class RoadTests
 
         Assert.Equal(2, LevelController.currentLevel);
         Assert.Equal(10, Altars.Count());
+        var isSetDown = false;
         for (var index = 1; index <= 10; index++)
         {
-            // A restart makes the altars anew.
-            game.OpenFromNearby(Altars.Single(altar => altar.index == index));
+            // A restart makes the altars anew. Once set down, the dog has no way home.
+            var altar = Altars.Single(altar => altar.index == index);
+            isSetDown |= !TreasureHunt.IsWithinAnOuting(altar, leastColumn: 0);
+            if (isSetDown)
+                game.OpenFromNearby(altar);
+            else
+                game.OpenFromTheLawn(altar, leastColumn: 0);
+
             game.StepSeconds(index is 6 or 10 ? 14 : 10);
             if (index == 5)
                 game.Crash().Continue();
@@ -81,20 +88,21 @@ public sealed class RoadTests
     }
 
     /// <summary>
-    /// The deeper chests the dog is set down by; the shallowest it digs to from the lawn, so that the way home is its
-    /// own shaft.
+    /// The dog digs from the lawn to the chests that an outing reaches, and flies home up its own shaft; on the lawn it
+    /// keeps clear of the collections, which would take its parts as it passes. By the others it is set down, first.
     /// </summary>
     private static void OpenEveryChest(Play game)
     {
         var chests = Treasures.chests.OrderBy(chest => chest.Position.Y).ToList();
         Assert.Equal(10, chests.Count);
-        foreach (var chest in chests[..^1])
+        var dug = chests.Where(chest => TreasureHunt.IsWithinAnOuting(chest, PastTheCollections)).ToList();
+        Assert.NotEmpty(dug);
+        foreach (var chest in chests.Except(dug))
             game.OpenFromNearby(chest);
 
-        // On the lawn the dog keeps clear of the collections, which would take its parts as it lands.
-        var shallowest = Cell.At(chests[^1].Position);
-        game.StandAt(Math.Max(shallowest.Column, PastTheCollections), -1);
-        game.OpenWalkingFrom(chests[^1]);
+        game.StandAt(PastTheCollections, -1);
+        foreach (var chest in dug)
+            game.OpenFromTheLawn(chest, PastTheCollections);
     }
 
     private static DBDataPortal? SavedPortal() => DBController.Instance

@@ -8,12 +8,15 @@ namespace Mudpaw.Tests.Progression;
 
 /// <summary>
 /// How the course's test gets the dog to its chests, altars and finds: by the joystick, digging where it must. A deep
-/// treasure would take minutes of digging, so the dog is set down in an open cell a few steps from it instead.
+/// treasure would take minutes of digging and several meals, so the dog is set down in an open cell a few steps from
+/// it instead.
 /// </summary>
 internal static class TreasureHunt
 {
     private const int FewSteps = 3;
     private const int SearchReach = 6;
+
+    private const int RowsDugInAnOuting = 32;
 
     /// <summary>After this much digging a player goes home to eat.</summary>
     private const float HungryFood = 45;
@@ -26,6 +29,19 @@ internal static class TreasureHunt
             var goal = Cell.At(treasure.Position);
             var start = NearbyStart(goal);
             game.StandAt(start.Column, start.Row);
+            game.OpenWalkingFrom(treasure);
+        }
+
+        /// <summary>
+        /// Goes home if the dog is underground, walks to the treasure's column, or the nearest one that is at least so
+        /// far along the lawn, and digs down to the treasure and opens it.
+        /// </summary>
+        public void OpenFromTheLawn(ChestBehaviour treasure, int leastColumn)
+        {
+            if (!Cell.At(game.Dog.Position).IsLawn)
+                game.GoHomeAndEat();
+
+            game.StrollTo(LawnAbove(treasure, leastColumn).Column);
             game.OpenWalkingFrom(treasure);
         }
 
@@ -75,6 +91,19 @@ internal static class TreasureHunt
             }
         }
     }
+
+    /// <summary>
+    /// The treasure is shallow enough for one meal, and the dog can dig to it from the lawn above it without dynamite
+    /// or a key it does not have.
+    /// </summary>
+    public static bool IsWithinAnOuting(ChestBehaviour treasure, int leastColumn)
+    {
+        var goal = Cell.At(treasure.Position);
+        return goal.Row <= RowsDugInAnOuting && Routes.Find(LawnAbove(treasure, leastColumn), each => each == goal) is not null;
+    }
+
+    private static Cell LawnAbove(ChestBehaviour treasure, int leastColumn) =>
+        new(Math.Max(Cell.At(treasure.Position).Column, leastColumn), -1);
 
     /// <summary>The cells where finds of the collection lie that its shelf still lacks.</summary>
     private static HashSet<Cell> Missing(Collection collection)
