@@ -14,6 +14,9 @@ public sealed class RoadTests
     private const float GrandmaColumn = 37.6f;
     private const int PastTheCollections = 10;
 
+    /// <summary>The arm swings, and the camera shows the pyramid's new piece and comes back.</summary>
+    private const float AltarSeconds = 14;
+
     private static TaskLocationController Tasks => TaskLocationController.Instance;
 
     private static CollectionController Collections => CollectionController.Instance;
@@ -65,26 +68,38 @@ public sealed class RoadTests
         }
 
         Assert.Equal(2, LevelController.currentLevel);
-        Assert.Equal(10, Altars.Count());
-        var isSetDown = false;
-        for (var index = 1; index <= 10; index++)
-        {
-            // A restart makes the altars anew. Once set down, the dog has no way home.
-            var altar = Altars.Single(altar => altar.index == index);
-            isSetDown |= !TreasureHunt.IsWithinAnOuting(altar, leastColumn: 0);
-            if (isSetDown)
-                game.OpenFromNearby(altar);
-            else
-                game.OpenFromTheLawn(altar, leastColumn: 0);
+        var order = OpenEveryAltar(game);
+        game.Restart();
+        Assert.True(PyramidController.Instance.AllPartsHave());
+        Assert.Equal(order.Select(n => $"{n}"), PyramidController.Instance.RestoredParts);
+    }
 
-            game.StepSeconds(index is 6 or 10 ? 14 : 10);
-            if (index == 5)
+    /// <summary>
+    /// The altars that an outing reaches go first, dug to from the lawn; then the dog is set down by the others, and
+    /// has no way home from there. A kill comes halfway. Says in which order their pieces were restored.
+    /// </summary>
+    private static List<int> OpenEveryAltar(Play game)
+    {
+        var altars = Treasures.chests.OfType<AltarBehaviour>().OrderBy(altar => altar.index).ToList();
+        Assert.Equal(10, altars.Count);
+        var dug = altars.Where(altar => TreasureHunt.IsWithinAnOuting(altar, leastColumn: 0)).ToList();
+        Assert.NotEmpty(dug);
+        var order = dug.Concat(altars.Except(dug)).Select(altar => altar.index).ToList();
+        foreach (var (index, opened) in order.Select((index, place) => (index, place + 1)))
+        {
+            // A restart makes the altars anew.
+            var altar = Altars.Single(altar => altar.index == index);
+            if (opened <= dug.Count)
+                game.OpenFromTheLawn(altar, leastColumn: 0);
+            else
+                game.OpenFromNearby(altar);
+
+            game.StepSeconds(AltarSeconds);
+            if (opened == 5)
                 game.Crash().Continue();
         }
 
-        game.Restart();
-        Assert.True(PyramidController.Instance.AllPartsHave());
-        Assert.Equal(Enumerable.Range(1, 10).Select(n => $"{n}"), PyramidController.Instance.RestoredParts);
+        return order;
     }
 
     /// <summary>

@@ -15,8 +15,13 @@ internal static class TreasureHunt
 {
     private const int FewSteps = 3;
     private const int SearchReach = 6;
+    private const int MostTries = 3;
 
+    /// <summary>As deep as the dog digs on one meal, and flies back up.</summary>
     private const int RowsDugInAnOuting = 32;
+
+    /// <summary>A dog with less courage than this left will not dig.</summary>
+    private const float BoldestFear = 0.95f;
 
     /// <summary>After this much digging a player goes home to eat.</summary>
     private const float HungryFood = 45;
@@ -79,12 +84,15 @@ internal static class TreasureHunt
             game.SellAll().Eat();
         }
 
-        /// <summary>Goes by pointer to the nearest goal, digging where it must, waiting out any comic on the way.</summary>
+        /// <summary>
+        /// Goes by pointer to the nearest goal, digging where it must and waiting out any comic on the way. The travel
+        /// ends as its last dig begins, and only once that ends does the dog stand there.
+        /// </summary>
         public void GoTo(Func<Cell, bool> isGoal)
         {
             for (var tries = 0; !isGoal(Cell.At(game.Dog.Position)); tries++)
             {
-                Assert.True(tries < 3, $"the dog is stuck at {game.DogCell}");
+                Assert.True(tries < MostTries, $"the dog is stuck at {game.DogCell}");
                 game.TryTravel(isGoal);
                 game.StepUntil(() => !ComicsController.IsComicsActive(), 60, "the comic ends");
                 game.Until(() => game.Dog.state != MovementState.Dig).Rest();
@@ -93,13 +101,14 @@ internal static class TreasureHunt
     }
 
     /// <summary>
-    /// The treasure is shallow enough for one meal, and the dog can dig to it from the lawn above it without dynamite
-    /// or a key it does not have.
+    /// The treasure is shallow enough for one meal and for the dog's courage in the light it has, and the dog can dig
+    /// to it from the lawn above it without dynamite or a key it does not have.
     /// </summary>
     public static bool IsWithinAnOuting(ChestBehaviour treasure, int leastColumn)
     {
         var goal = Cell.At(treasure.Position);
-        return goal.Row <= RowsDugInAnOuting && Routes.Find(LawnAbove(treasure, leastColumn), each => each == goal) is not null;
+        return goal.Row <= RowsDugInAnOuting && FearRules.FearAt(goal.Position, goal.Row) < BoldestFear
+            && Routes.Find(LawnAbove(treasure, leastColumn), each => each == goal) is not null;
     }
 
     private static Cell LawnAbove(ChestBehaviour treasure, int leastColumn) =>
