@@ -47,6 +47,10 @@ public sealed class RoadTests
         TakeTheTasksPay(game);
         TakeTheShelfsPrize(game);
 
+        // What the outing has earned buys a helmet whose light lets the dog dig deeper without fear.
+        game.BuyWear("miner-helmet");
+        Assert.Contains(WearController.Instance.GetUsedWears(), wear => wear.Definition.attach == "miner-helmet");
+
         foreach (var location in new[] { 0, 1 })
         {
             Assert.Equal(location, LevelController.currentLevel);
