@@ -92,7 +92,7 @@ public sealed class RoadTests
         foreach (var (index, opened) in order.Select((index, place) => (index, place + 1)))
         {
             // A restart makes the altars anew.
-            var altar = Altars.Single(altar => altar.index == index);
+            var altar = Altars.Single(each => each.index == index);
             if (opened <= dug.Count)
                 game.OpenFromTheLawn(altar, leastColumn: 0);
             else
