@@ -247,11 +247,15 @@ public sealed class Bot
     private bool BlastTheWay(List<Cell> route, int stone)
     {
         var before = stone > 0 ? route[stone - 1] : Here;
+        var stuck = stuckStones.Count;
         var isThere = TryTravelTo(before) && DeathContoller.Instance.IsAlive;
 
         // The travel ends as the last dig begins, and only once it ends does the dog stand there.
         if (isThere)
             game.Until(() => game.Dog.state != MovementState.Dig);
+
+        if (!isThere && stuckStones.Count > stuck)
+            return true;
 
         if (!isThere || !Here.HasFloor || !Blasting.TryBlow(game))
             givenUp.Add(route[^1]);
@@ -287,10 +291,12 @@ public sealed class Bot
             return BlastTheWay(route, stone);
 
         var goal = route.Count > 0 ? route[^1] : Here;
+        var stuck = stuckStones.Count;
         if (TryTravelTo(goal) && DeathContoller.Instance.IsAlive)
             plan.Reached(game, goal);
 
-        if (plan.Goals.Concat(DoorKeys()).Contains(goal))
+        // A stone that would not drop is kept out of the next way, which is tried at once.
+        if (plan.Goals.Concat(DoorKeys()).Contains(goal) && stuckStones.Count == stuck)
             givenUp.Add(goal);
 
         game.StepSeconds(ThinkingSeconds);
