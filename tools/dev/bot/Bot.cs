@@ -15,6 +15,13 @@ public sealed class Bot
     private const int Sight = 2;
     private const int UsualRowsWorked = 15;
 
+    /// <summary>
+    /// Once every lit row is worked out and the next piece of wear is still too dear, a newcomer braves the dark a few
+    /// rows at a time.
+    /// </summary>
+    private const int RowsDaredAtATime = 3;
+    private const int MostRowsDared = 9;
+
     /// <summary>The dog stops digging where its courage runs out; a newcomer keeps a little of it.</summary>
     private const float BoldestFear = 0.95f;
 
@@ -48,6 +55,7 @@ public sealed class Bot
     /// <summary>Round stones that the dog found no way to drop: a way to a goal through them is no way.</summary>
     private readonly HashSet<Cell> stuckStones = [];
     private int rowsWorked = UsualRowsWorked;
+    private int rowsDared;
     private OutingReport outing = new();
     private bool isDying;
     private bool knowsFallsHurt;
@@ -96,6 +104,8 @@ public sealed class Bot
         return fear < BoldestFear && LightReach.InCells(light.RadiusAt(-row)) >= LeastSightCells;
     }
 
+    private int DeepestRow => DeepestLitRow + rowsDared;
+
     private Cell Here => Cell.At(game.Dog.Position);
 
     public OutingReport GoOnOuting()
@@ -133,7 +143,7 @@ public sealed class Bot
         {
             table.Buy(piece, () => game.BuyWear(piece));
             outing.Bought.Add(piece);
-            rowsWorked = UsualRowsWorked;
+            (rowsWorked, rowsDared) = (UsualRowsWorked, 0);
             deathSpots.Clear();
         }
 
@@ -207,9 +217,16 @@ public sealed class Bot
 
         if ((NearestFind() ?? Routes.Find(Here, IsUnexplored)) is not { } route)
         {
-            // The deepest rows are worked out: try those above them.
+            // The deepest rows are worked out: try those above them, and at last a few in the dark.
             rowsWorked += UsualRowsWorked;
-            return rowsWorked < DeepestLitRow + UsualRowsWorked;
+            if (rowsWorked < DeepestRow + UsualRowsWorked)
+                return true;
+
+            if (rowsDared >= MostRowsDared)
+                return false;
+
+            rowsDared += RowsDaredAtATime;
+            return true;
         }
 
         var goal = route.Count > 0 ? route[^1] : Here;
@@ -225,7 +242,7 @@ public sealed class Bot
     private List<Cell>? GoalWithinReach()
     {
         var goals = plan.Goals.Concat(DoorKeys())
-            .Where(goal => goal.Row <= DeepestLitRow && !givenUp.Contains(goal) && !IsNearADeath(goal))
+            .Where(goal => goal.Row <= DeepestRow && !givenUp.Contains(goal) && !IsNearADeath(goal))
             .ToHashSet();
         if (goals.Count == 0)
             return null;
@@ -236,7 +253,7 @@ public sealed class Bot
 
     /// <summary>A goal lies behind a square stone, and the bag has no TNT for it. Other goals may be in reach meanwhile.</summary>
     private bool NeedsTnt() => !Blasting.HasTnt && plan.Goals.Concat(DoorKeys())
-        .Where(goal => goal.Row <= DeepestLitRow)
+        .Where(goal => goal.Row <= DeepestRow)
         .Any(goal => Routes.Find(Here, cell => cell == goal, stuckStones: stuckStones) is null
             && Routes.Find(Here, cell => cell == goal, blasts: true, stuckStones: stuckStones) is not null);
 
@@ -318,13 +335,13 @@ public sealed class Bot
         IsInWorkedRows(cell) && !seen.Contains(cell) && !cell.IsOpen && IsSafe(cell);
 
     /// <summary>Nothing is worth standing in spikes or poison for, such as a find that the dog spilled there.</summary>
-    private bool IsSafe(Cell cell) => !givenUp.Contains(cell) && cell.Row <= DeepestLitRow && !Routes.IsUnderStone(cell)
+    private bool IsSafe(Cell cell) => !givenUp.Contains(cell) && cell.Row <= DeepestRow && !Routes.IsUnderStone(cell)
         && !harmful.Contains(cell) && !IsNearADeath(cell);
 
     private bool IsNearADeath(Cell cell) => deathSpots.Exists(spot =>
         Math.Abs(spot.Column - cell.Column) <= DeathSpotReach && Math.Abs(spot.Row - cell.Row) <= DeathSpotReach);
 
-    private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestLitRow - rowsWorked;
+    private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestRow - rowsWorked;
 
     private void LookAround()
     {
