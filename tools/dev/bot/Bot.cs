@@ -271,6 +271,7 @@ public sealed class Bot
         if (isThere)
             game.Until(() => game.Dog.state != MovementState.Dig);
 
+        // As on the way to a goal, a stone that would not drop is kept out of the next way, which is tried at once.
         if (!isThere && stuckStones.Count > stuck)
             return true;
 
