@@ -137,6 +137,7 @@ public sealed class Bot
         outing.Finds = BagController.Instance.GetItemsList().Count;
         game.SellAll();
         (outing.Earned, outing.FoodUsed, gold) = (Gold - gold, food - FoodController.Instance.Value, Gold);
+        Lessons.FinishBlastLessonOnTheLawn(game);
         game.Eat();
         outing.MealPrice = gold - Gold;
         while (NextWear() is { } piece && !outing.Bought.Contains(piece))
