@@ -28,6 +28,7 @@ public sealed class SandsPlan : WorldPlan
     public override void Reached(Play game, Cell goal)
     {
         Beside.StepIn(game, goal, ClosedAltars);
+        BotTrace.Line(game, $"at altar from {goal}: button {Play.Locate("WorldButton/Action") is not null}");
         if (Play.Locate("WorldButton/Action") is not null)
         {
             game.Click("WorldButton/Action");
