@@ -41,6 +41,7 @@ public sealed class Bot
     private readonly Play game;
     private readonly WorldPlan plan;
     private readonly WorldTable table;
+    private readonly Harms harms;
 
     private readonly HashSet<Cell> seen = [];
     private readonly HashSet<Cell> givenUp = [];
@@ -51,7 +52,7 @@ public sealed class Bot
     private bool knowsStonesHurt;
     private HashSet<Cell> harmful = [];
 
-    /// <summary>Where the dog fainted: a newcomer keeps away from there until it has bought something new.</summary>
+    /// <summary>Where the dog fainted or was badly hurt: a newcomer keeps away from there until it has bought something new.</summary>
     private readonly List<Cell> deathSpots = [];
     private int outingsSinceADeath;
     private bool wantsRoomForTnt;
@@ -67,6 +68,7 @@ public sealed class Bot
     public Bot(Play game, WorldPlan plan, WorldTable table)
     {
         (this.game, this.plan, this.table) = (game, plan, table);
+        harms = new Harms(game);
         DeathContoller.onDeath += NoteFaint;
         Pilot.HurtByStone += () => knowsStonesHurt = true;
     }
@@ -148,6 +150,13 @@ public sealed class Bot
             outing.DeepestRow = Math.Max(outing.DeepestRow, Here.Row);
 
         outing.Ending = reason;
+        if (reason == "hurt")
+        {
+            // What hurt the dog there will hurt it again: a newcomer keeps away as from a faint.
+            Console.WriteLine($"  hurt at {Here}: {harms.Summary()}");
+            KeepAwayFromHere();
+        }
+
         return outing;
     }
 
@@ -246,6 +255,8 @@ public sealed class Bot
         if (!isThere || !Here.HasFloor || !Blasting.TryBlow(game))
             givenUp.Add(route[^1]);
 
+        BotTrace.Line(game, $"blast for {route[^1]} from {before}: there {isThere}, at {Here}");
+
         game.StepSeconds(ThinkingSeconds);
         return true;
     }
@@ -277,7 +288,11 @@ public sealed class Bot
             return BlastTheWay(route, stone);
 
         var goal = route.Count > 0 ? route[^1] : Here;
-        if (game.TryTravel(cell => cell == goal, knowsFallsHurt, knowsStonesHurt) && DeathContoller.Instance.IsAlive)
+        var reached = game.TryTravel(cell => cell == goal, knowsFallsHurt, knowsStonesHurt) && DeathContoller.Instance.IsAlive;
+        BotTrace.Line(game, $"goal {goal} from {route.FirstOrDefault()}, {route.Count} cells: reached {reached}, at {Here}");
+        if (!reached && DeathContoller.Instance.IsAlive)
+            BotTrace.Map(Here);
+        if (reached)
             plan.Reached(game, goal);
 
         if (plan.Goals.Concat(DoorKeys()).Contains(goal))
@@ -334,6 +349,12 @@ public sealed class Bot
         game.Until(() => DeathContoller.Instance.IsAlive, 2 * DeathContoller.RES_TIME).StepSeconds(ThinkingSeconds);
     }
 
+    private void KeepAwayFromHere()
+    {
+        deathSpots.Add(Here);
+        outingsSinceADeath = 0;
+    }
+
     /// <summary>The bag is still full here: it spills only once the dog has come to rest.</summary>
     private void NoteFaint()
     {
@@ -341,9 +362,9 @@ public sealed class Bot
             return;
 
         isDying = true;
+        Console.WriteLine($"  fainted at {Here}: {harms.Summary()}");
         outing.Faints++;
-        deathSpots.Add(Here);
-        outingsSinceADeath = 0;
+        KeepAwayFromHere();
         if (BagController.Instance.GetItemsList().Count > 0)
             outing.Spilled++;
     }
