@@ -1,8 +1,11 @@
+using Mudpaw.Dev;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Progression;
 using Mudpaw.World;
+
+using Mudpaw.Tests.World;
 
 using static Mudpaw.Tests.Items.ChestRooms;
 
@@ -57,6 +60,43 @@ public sealed class SandsAltarTests : IDisposable
         game.Click("WorldButton/Action");
         game.StepSeconds(3);
         Assert.False(altar.IsClose());
+    }
+
+    /// <summary>
+    /// Three shrines stand against a side of the map. Their way in once faced that side, where the strip between the
+    /// shrine and the side's wall is two or three cells wide, and a stone of the map's own there sealed the shrine.
+    /// Each stone that could lie there is laid, and the dog still goes in from the map's middle and opens the altar.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void A_shrine_against_the_map_side_is_entered_from_the_middle_past_stones_by_the_side(int number)
+    {
+        var (altar, column, row) = Altar(number);
+        var isLeft = column < MapController.MAP_WIDTH / 2;
+        var sideColumns = isLeft ? Enumerable.Range(1, 2) : Enumerable.Range(MapController.MAP_WIDTH - 4, 3);
+        foreach (var side in sideColumns)
+            StopUp(side, row - 6, row + 4);
+
+        var start = (Column: isLeft ? 15 : 35, Row: row - 4);
+        Digging.Tunnel(start.Column, start.Row, Direction.Down);
+        game.StandAt(start.Column, start.Row);
+        var beside = Beside.Cells([Cell.At(altar.Position)]).ToHashSet();
+        Assert.True(game.TryTravel(beside.Contains), $"stuck at {game.DogCell}\n{Mudpaw.Tests.Journeys.MapPicture.Around(Cell.At(altar.Position))}");
+
+        Beside.StepIn(game, Cell.At(game.Dog.Position), [Cell.At(altar.Position)]);
+        game.OpenByItsButton(altar);
+    }
+
+    /// <summary>Lays a hard stone in each cell of earth in a column's stretch.</summary>
+    private static void StopUp(int column, int top, int bottom)
+    {
+        for (var row = top; row <= bottom; row++)
+        {
+            if (MapController.getBC(column, row, true) is FilledBlockController { IsDigable: true, ContainType: ContainObjectType.None })
+                CaveGround.PutStone(column, row, isRound: false, isHard: true);
+        }
     }
 
     private static (AltarBehaviour Altar, int Column, int Row) Altar(int number)
