@@ -32,6 +32,9 @@ public sealed class Bot
     private const int MostGoodsUsed = 12;
     private const int DeathSpotReach = 4;
 
+    /// <summary>A dog that stands still eats nothing, so an outing that goes nowhere would never end by itself.</summary>
+    private const float MostOutingSeconds = 600;
+
     /// <summary>Nor does it keep away for ever: once it has nothing left to buy, a goal there would stay shut.</summary>
     private const int OutingsAwayFromADeath = 4;
 
@@ -47,6 +50,7 @@ public sealed class Bot
     private readonly HashSet<Cell> givenUp = [];
     private int rowsWorked = UsualRowsWorked;
     private OutingReport outing = new();
+    private float outingStart;
     private bool isDying;
     private bool knowsFallsHurt;
     private bool knowsStonesHurt;
@@ -146,6 +150,7 @@ public sealed class Bot
     public OutingReport DigUntilItIsTimeToGo()
     {
         string? reason;
+        outingStart = game.SecondsPlayed;
         while ((reason = ReasonToGoHome() ?? (TryDigOn() ? null : "nothing left")) is null)
             outing.DeepestRow = Math.Max(outing.DeepestRow, Here.Row);
 
@@ -194,6 +199,7 @@ public sealed class Bot
         : !BagController.Instance.IsEnoughSpace() ? "bag full"
         : FoodController.Instance.Value < SpareFood + FoodPerRowHome * Here.Row ? "hungry"
         : HealthController.Instance.Bar.Value < LowHealth ? "hurt"
+        : game.SecondsPlayed - outingStart > MostOutingSeconds ? "too long"
         : null;
 
     private bool TryDigOn()
