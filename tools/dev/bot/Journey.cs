@@ -2,6 +2,7 @@ using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Tutorial;
+using Mudpaw.UI;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
@@ -101,6 +102,14 @@ public sealed class Journey(Play game, TextWriter log)
 
             if (InterfaceController.IsWindowOpen)
                 game.CloseWindow();
+
+            // The back key pauses the game when it finds no window of its own to close, and a paused game holds a
+            // fainted dog at the kennel for good.
+            if (PausePanel.IsShown)
+            {
+                game.Click("PauseButton");
+                game.StepSeconds(1);
+            }
 
             return null;
         }
