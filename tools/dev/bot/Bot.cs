@@ -298,11 +298,20 @@ public sealed class Bot
         BotTrace.Line(game, $"goal {goal} from {route.FirstOrDefault()}, {route.Count} cells: reached {reached}, at {Here}");
         if (!reached && DeathContoller.Instance.IsAlive)
             BotTrace.Map(Here);
+
         if (reached)
             plan.Reached(game, goal);
 
+        // The way there is as deadly the next time: a newcomer leaves that goal for a while.
+        if (!DeathContoller.Instance.IsAlive)
+            deathSpots.Add(goal);
+
         if (plan.Goals.Concat(DoorKeys()).Contains(goal))
             givenUp.Add(goal);
+
+        // The places by the same treasure lie beyond the same obstacle.
+        if (!reached && DeathContoller.Instance.IsAlive)
+            givenUp.UnionWith(plan.Goals.Where(other => IsNear(other, goal)));
 
         game.StepSeconds(ThinkingSeconds);
         return true;
@@ -328,6 +337,9 @@ public sealed class Bot
 
     private bool IsNearADeath(Cell cell) => deathSpots.Exists(spot =>
         Math.Abs(spot.Column - cell.Column) <= DeathSpotReach && Math.Abs(spot.Row - cell.Row) <= DeathSpotReach);
+
+    private static bool IsNear(Cell one, Cell other) =>
+        Math.Abs(one.Column - other.Column) <= 2 && Math.Abs(one.Row - other.Row) <= 2;
 
     private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestLitRow - rowsWorked;
 
