@@ -73,6 +73,9 @@ public sealed class Bot
     {
         (this.game, this.plan, this.table) = (game, plan, table);
         harms = new Harms(game);
+
+        // A player who has come through a world before knows what a long drop and a loosened stone do.
+        (knowsFallsHurt, knowsStonesHurt) = (plan.Location > 0, plan.Location > 0);
         DeathContoller.onDeath += NoteFaint;
         Pilot.HurtByStone += () => knowsStonesHurt = true;
     }
