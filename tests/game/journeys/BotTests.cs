@@ -1,7 +1,10 @@
 using Mudpaw.App;
 using Mudpaw.Dev;
+using Mudpaw.Dog;
+using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Progression;
+using Mudpaw.Tests.World;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Journeys;
@@ -42,5 +45,34 @@ public sealed class BotTests
         plan.MoveOn(game);
 
         Assert.Equal(1, LevelController.currentLevel);
+    }
+
+    /// <summary>
+    /// At the foot of a shaft the only way out is down. The TNT drops after the dog, and a small one holds its last
+    /// second while the dog stands in its blast: the dog has to get out of its column.
+    /// </summary>
+    [Fact]
+    public void A_TNT_lit_at_the_foot_of_a_shaft_follows_the_dog_down_and_the_dog_gets_out_of_its_way()
+    {
+        using var game = Play.NewGame();
+        MoneyController.Instance.SetMoney(1000);
+        game.BuyGoods(Blasting.SmallTnt);
+        game.WithPlainEarth(4, 16, 46);
+        Digging.Tunnel(10, 0, Direction.Down, 39);
+        for (var row = 38; row <= 41; row++)
+        {
+            CaveGround.PutStone(9, row, isRound: false, isHard: true);
+            CaveGround.PutStone(11, row, isRound: false, isHard: true);
+        }
+
+        PlayerController.Instance.Position = new Vector2(10, -38);
+        game.StepSeconds(1);
+        game.Rest();
+        var health = HealthController.Instance.Bar.Value;
+
+        Assert.True(Blasting.TryBlow(game));
+
+        Assert.Equal(health, HealthController.Instance.Bar.Value, tolerance: 0.01);
+        Assert.False(MapController.getBC(10, 39, true) is FilledBlockController);
     }
 }

@@ -95,5 +95,5 @@ public sealed class GardenRoomTests : IDisposable
 
     private void TravelTo(Cell goal, bool mindsStones = true) => Assert.True(
         game.TryTravel(cell => cell == goal, mindsStones: mindsStones),
-        $"stuck at {game.DogCell}\n{MapPicture.Around(goal)}");
+        $"stuck at {game.DogCell}\n{CellPicture.Around(goal)}");
 }

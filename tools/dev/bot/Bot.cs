@@ -48,6 +48,9 @@ public sealed class Bot
 
     private readonly HashSet<Cell> seen = [];
     private readonly HashSet<Cell> givenUp = [];
+
+    /// <summary>Round stones that the dog found no way to drop: a way to a goal through them is no way.</summary>
+    private readonly HashSet<Cell> stuckStones = [];
     private int rowsWorked = UsualRowsWorked;
     private OutingReport outing = new();
     private float outingStart;
@@ -110,13 +113,17 @@ public sealed class Bot
         outing = new OutingReport();
         isDying = false;
         givenUp.ExceptWith(plan.Goals.Concat(DoorKeys()));
+        stuckStones.RemoveWhere(cell => Routes.StoneIn(cell) is null);
         if (++outingsSinceADeath > OutingsAwayFromADeath)
             deathSpots.Clear();
 
         WatchLandings();
 
-        // A dog that was kept waiting underground may have nodded off.
+        // A dog that was kept waiting underground may have nodded off. An errand that went wrong may have left it there.
         game.WakeUp();
+        if (!Here.IsLawn && !game.TrySurface())
+            GiveUp(outing);
+
         Lessons.FinishBlastLessonOnTheLawn(game);
         if (AutoEatController.Instance.CanEat())
             game.Eat();
@@ -225,10 +232,13 @@ public sealed class Bot
 
         var goal = route.Count > 0 ? route[^1] : Here;
         givenUp.Add(goal);
-        game.TryTravel(cell => cell == goal, knowsFallsHurt, knowsStonesHurt);
+        TryTravelTo(goal);
         game.StepSeconds(ThinkingSeconds);
         return true;
     }
+
+    private bool TryTravelTo(Cell goal) =>
+        game.TryTravel(cell => cell == goal, knowsFallsHurt, knowsStonesHurt, stuckStones: stuckStones);
 
     private List<Cell>? GoalWithinReach()
     {
@@ -238,14 +248,15 @@ public sealed class Bot
         if (goals.Count == 0)
             return null;
 
-        return Routes.Find(Here, goals.Contains) ?? (Blasting.HasTnt ? Routes.Find(Here, goals.Contains, blasts: true) : null);
+        return Routes.Find(Here, goals.Contains, stuckStones: stuckStones)
+            ?? (Blasting.HasTnt ? Routes.Find(Here, goals.Contains, blasts: true, stuckStones: stuckStones) : null);
     }
 
     /// <summary>A goal lies behind a square stone, and the bag has no TNT for it. Other goals may be in reach meanwhile.</summary>
     private bool NeedsTnt() => !Blasting.HasTnt && plan.Goals.Concat(DoorKeys())
         .Where(goal => goal.Row <= DeepestLitRow)
-        .Any(goal => Routes.Find(Here, cell => cell == goal) is null
-            && Routes.Find(Here, cell => cell == goal, blasts: true) is not null);
+        .Any(goal => Routes.Find(Here, cell => cell == goal, stuckStones: stuckStones) is null
+            && Routes.Find(Here, cell => cell == goal, blasts: true, stuckStones: stuckStones) is not null);
 
     /// <summary>
     /// Goes up to the square stone in the way and blows it up. The TNT drops where the dog stands, so that has to be on
@@ -254,8 +265,7 @@ public sealed class Bot
     private bool BlastTheWay(List<Cell> route, int stone)
     {
         var before = stone > 0 ? route[stone - 1] : Here;
-        var isThere = game.TryTravel(cell => cell == before, knowsFallsHurt, knowsStonesHurt)
-            && DeathContoller.Instance.IsAlive;
+        var isThere = TryTravelTo(before) && DeathContoller.Instance.IsAlive;
 
         // The travel ends as the last dig begins, and only once it ends does the dog stand there.
         if (isThere)
@@ -297,10 +307,10 @@ public sealed class Bot
             return BlastTheWay(route, stone);
 
         var goal = route.Count > 0 ? route[^1] : Here;
-        var reached = game.TryTravel(cell => cell == goal, knowsFallsHurt, knowsStonesHurt) && DeathContoller.Instance.IsAlive;
+        var reached = TryTravelTo(goal) && DeathContoller.Instance.IsAlive;
         BotTrace.Line(game, $"goal {goal} from {route.FirstOrDefault()}, {route.Count} cells: reached {reached}, at {Here}");
         if (!reached && DeathContoller.Instance.IsAlive)
-            BotTrace.Map(Here);
+            BotTrace.Line(game, CellPicture.Around(Here, reach: 4));
 
         if (reached)
             plan.Reached(game, goal);

@@ -94,6 +94,7 @@ public sealed class Journey(Play game, TextWriter log)
             var picture = Path.Combine(Path.GetTempPath(), $"bot-fault-{Environment.ProcessId}-{Faults}.png");
             game.Screenshot(picture);
             log.WriteLine($"errand failed: {failure.Message.Split('\n')[0]}");
+            log.WriteLine(CellPicture.Around(Cell.At(game.Dog.Position), reach: 4));
             log.WriteLine(
                 $"  window {InterfaceController.IsWindowOpen}, asleep {SleepController.IsDogAsleep}, alive "
                 + $"{DeathContoller.IsDogAlive}, lesson {TutorialSceneController.GetCurrentSceneType()}; the screen: {picture}");
