@@ -153,8 +153,9 @@ public static class Routes
 
     private static IEnumerable<Cell> MovesFrom(Cell cell, bool blasts, HashSet<Cell> droppable)
     {
-        // A thicket breaks when the dog runs or flies into it, but holds the dog that stands on it.
-        if (CanEnter(cell.Below) && !ThicketBehaviour.ExistsPosition(cell.Below.Position))
+        // A thicket breaks when the dog runs or flies into it, but holds the dog that stands on it. A failing floor
+        // gives way under the dog and drops it into the cell below.
+        if ((CanEnter(cell.Below) || IsFailingFloor(cell.Below)) && !ThicketBehaviour.ExistsPosition(cell.Below.Position))
             yield return cell.Below;
 
         if (cell.Row > 0 && (cell.Above.IsOpen || (blasts && IsBlastable(cell.Above))) && CanEnter(cell.Above))
@@ -171,6 +172,8 @@ public static class Routes
     }
 
     private static bool IsInside(Cell cell) => cell.Column > 0 && cell.Column < MapController.MAP_WIDTH - 1;
+
+    private static bool IsFailingFloor(Cell cell) => IsInside(cell) && cell.Block is FilledBlockController { IsFloorFall: true };
 
     private static bool IsEarth(Cell cell) => IsInside(cell) && cell.Block is FilledBlockController
     {
