@@ -95,6 +95,11 @@ public static class BigBlasts
     /// <summary>Goods from the boxes may fill the inventory: a player makes room for the dynamite by using up a few.</summary>
     private static void MakeRoom(Play game, int sticks)
     {
+        if (FreeSlots >= sticks)
+            return;
+
+        // A sleeping dog's inventory does not open.
+        game.WakeUp();
         var slots = ItemPanelController.Instance.elements;
         for (var used = 0; used < slots.Count && FreeSlots < sticks; used++)
         {
