@@ -104,7 +104,22 @@ public static class Routes
         foreach (var block in Stage.Roots.SelectMany(root => root.FindAllBelow<MoveRoundBlock>()))
             harmful.UnionWith(block.WayPoints.Select(Cell.At));
 
+        harmful.UnionWith(Bitten());
         return harmful;
+    }
+
+    /// <summary>
+    /// Where the creatures that a newcomer has met bite: beside a slug's shell, whether it is at home or out, beside an
+    /// awake creature of the earth, and along a worm's run.
+    /// </summary>
+    private static IEnumerable<Cell> Bitten()
+    {
+        var enemies = EnemiesController.Instance;
+        var slugs = enemies.shellEnemies.Where(slug => !slug.IsKilled)
+            .SelectMany(slug => new[] { slug.Body.Position, new Vector2(slug.data.StartPositionX, slug.data.StartPositionY) });
+        var biters = enemies.cellEnemies.Where(biter => !biter.IsKilled).Select(biter => biter.Body.Position);
+        var runs = enemies.lines.SelectMany(line => Enumerable.Range(0, line.xSize).Select(step => line.start + new Vector2(step, 0)));
+        return slugs.Concat(biters).Concat(runs).Select(Cell.At).SelectMany(cell => new[] { cell, cell.Left, cell.Right, cell.Above, cell.Below });
     }
 
     /// <summary>The cells of a straight run, ends included.</summary>
