@@ -83,7 +83,8 @@ public sealed class SandsAltarTests : IDisposable
         Digging.Tunnel(start.Column, start.Row, Direction.Down);
         game.StandAt(start.Column, start.Row);
         var beside = Beside.Cells([Cell.At(altar.Position)]).ToHashSet();
-        Assert.True(game.TryTravel(beside.Contains), $"stuck at {game.DogCell}\n{Mudpaw.Tests.Journeys.MapPicture.Around(Cell.At(altar.Position))}");
+        var isThere = game.TryTravel(beside.Contains);
+        Assert.True(isThere, $"stuck at {game.DogCell}\n{CellPicture.Around(Cell.At(altar.Position))}");
 
         Beside.StepIn(game, Cell.At(game.Dog.Position), [Cell.At(altar.Position)]);
         game.OpenByItsButton(altar);

@@ -112,8 +112,23 @@ public sealed class Journey(Play game, TextWriter log)
                 game.StepSeconds(1);
             }
 
+            SendHome();
             return null;
         }
+    }
+
+    /// <summary>
+    /// A dog that the errand left underground would start the next one where it failed: it is sent home as a stuck
+    /// player sends it, and the way home counts as a faint.
+    /// </summary>
+    private void SendHome()
+    {
+        if (!DeathContoller.IsDogAlive || Cell.At(game.Dog.Position).IsLawn)
+            return;
+
+        PlayerController.Instance.ForceDie();
+        game.StepUntil(() => !DeathContoller.IsDogAlive, DeathContoller.RES_TIME, "the dog faints");
+        game.StepUntil(() => DeathContoller.IsDogAlive, 2 * DeathContoller.RES_TIME, "the dog wakes at the kennel");
     }
 
     /// <summary>Errands that went wrong.</summary>
