@@ -19,6 +19,10 @@ namespace Mudpaw.Tests.Progression;
 public sealed class SandsAltarTests : IDisposable
 {
     private const int SealedShrine = 2;
+    private const int FailingFloorHall = 8;
+
+    /// <summary>Rooms on the right half of the map stand from the column after this on, as near the middle as they go.</summary>
+    private const int BeforeTheRightRooms = 37;
 
     /// <summary>What a player wears who has come through the quarry: the sands' shrines are all within its light.</summary>
     private static readonly string[] QuarryWear =
@@ -79,7 +83,27 @@ public sealed class SandsAltarTests : IDisposable
         foreach (var side in sideColumns)
             StopUp(side, row - 6, row + 4);
 
-        var start = (Column: isLeft ? 15 : 35, Row: row - 4);
+        GoInFromTheMiddle(altar, isLeft, row);
+    }
+
+    /// <summary>
+    /// The hall with the failing floor is entered by a door in its side wall. The cell before the door was the map's
+    /// own, and a cave under it left the dog hanging there, where it cannot dig through the door. A cave is opened in
+    /// the map's first column beside the hall, and the dog still gets in.
+    /// </summary>
+    [Fact]
+    public void A_cave_before_the_hall_door_leaves_the_dog_a_floor_to_dig_in_from()
+    {
+        var (altar, _, row) = Altar(FailingFloorHall);
+        Digging.Tunnel(BeforeTheRightRooms, row - 3, Direction.Down, 3);
+
+        GoInFromTheMiddle(altar, isLeft: false, row);
+    }
+
+    /// <summary>The dog starts a few rows above the shrine, towards the middle, and travels to the altar and opens it.</summary>
+    private void GoInFromTheMiddle(AltarBehaviour altar, bool isLeft, int row)
+    {
+        var start = (Column: isLeft ? 18 : 33, Row: row - 8);
         Digging.Tunnel(start.Column, start.Row, Direction.Down);
         game.StandAt(start.Column, start.Row);
         var beside = Beside.Cells([Cell.At(altar.Position)]).ToHashSet();
