@@ -1,3 +1,4 @@
+using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
@@ -371,6 +372,7 @@ public sealed class Bot
         if (DeathContoller.Instance.IsAlive)
         {
             outing.Ending = $"stuck at {Here}";
+            BotTrace.Line(game, $"stuck: {game.Dog.state}, window {InterfaceController.IsWindowOpen}\n{CellPicture.Around(Here, reach: 4)}");
             isGivingUp = true;
             PlayerController.Instance.ForceDie();
             isGivingUp = false;
