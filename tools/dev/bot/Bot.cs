@@ -1,3 +1,4 @@
+using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
@@ -39,6 +40,9 @@ public sealed class Bot
     private const int MostGoodsUsed = 12;
     private const int DeathSpotReach = 4;
 
+    /// <summary>A dog that stands still eats nothing, so an outing that goes nowhere would never end by itself.</summary>
+    private const float MostOutingSeconds = 600;
+
     /// <summary>Nor does it keep away for ever: once it has nothing left to buy, a goal there would stay shut.</summary>
     private const int OutingsAwayFromADeath = 4;
 
@@ -48,6 +52,7 @@ public sealed class Bot
     private readonly Play game;
     private readonly WorldPlan plan;
     private readonly WorldTable table;
+    private readonly Harms harms;
 
     private readonly HashSet<Cell> seen = [];
     private readonly HashSet<Cell> givenUp = [];
@@ -57,12 +62,13 @@ public sealed class Bot
     private int rowsWorked = UsualRowsWorked;
     private int rowsDared;
     private OutingReport outing = new();
+    private float outingStart;
     private bool isDying;
     private bool knowsFallsHurt;
     private bool knowsStonesHurt;
     private HashSet<Cell> harmful = [];
 
-    /// <summary>Where the dog fainted: a newcomer keeps away from there until it has bought something new.</summary>
+    /// <summary>Where the dog fainted or was badly hurt: a newcomer keeps away from there until it has bought something new.</summary>
     private readonly List<Cell> deathSpots = [];
     private int outingsSinceADeath;
     private bool wantsRoomForTnt;
@@ -78,6 +84,10 @@ public sealed class Bot
     public Bot(Play game, WorldPlan plan, WorldTable table)
     {
         (this.game, this.plan, this.table) = (game, plan, table);
+        harms = new Harms(game);
+
+        // A player who has come through a world before knows what a long drop and a loosened stone do.
+        (knowsFallsHurt, knowsStonesHurt) = (plan.Location > 0, plan.Location > 0);
         DeathContoller.onDeath += NoteFaint;
         Pilot.HurtByStone += () => knowsStonesHurt = true;
     }
@@ -162,10 +172,18 @@ public sealed class Bot
     public OutingReport DigUntilItIsTimeToGo()
     {
         string? reason;
+        outingStart = game.SecondsPlayed;
         while ((reason = ReasonToGoHome() ?? (TryDigOn() ? null : "nothing left")) is null)
             outing.DeepestRow = Math.Max(outing.DeepestRow, Here.Row);
 
         outing.Ending = reason;
+        if (reason == "hurt")
+        {
+            // What hurt the dog there will hurt it again: a newcomer keeps away as from a faint.
+            Console.WriteLine($"  hurt at {Here}: {harms.Summary()}");
+            KeepAwayFromHere();
+        }
+
         return outing;
     }
 
@@ -203,6 +221,7 @@ public sealed class Bot
         : !BagController.Instance.IsEnoughSpace() ? "bag full"
         : FoodController.Instance.Value < SpareFood + FoodPerRowHome * Here.Row ? "hungry"
         : HealthController.Instance.Bar.Value < LowHealth ? "hurt"
+        : game.SecondsPlayed - outingStart > MostOutingSeconds ? "too long"
         : null;
 
     private bool TryDigOn()
@@ -279,6 +298,8 @@ public sealed class Bot
         if (!isThere || !Here.HasFloor || !Blasting.TryBlow(game))
             givenUp.Add(route[^1]);
 
+        BotTrace.Line(game, $"blast for {route[^1]} from {before}: there {isThere}, at {Here}");
+
         game.StepSeconds(ThinkingSeconds);
         return true;
     }
@@ -311,12 +332,31 @@ public sealed class Bot
 
         var goal = route.Count > 0 ? route[^1] : Here;
         var stuck = stuckStones.Count;
-        if (TryTravelTo(goal) && DeathContoller.Instance.IsAlive)
+        var reached = TryTravelTo(goal) && DeathContoller.Instance.IsAlive;
+        BotTrace.Line(game, $"goal {goal} from {route.FirstOrDefault()}, {route.Count} cells: reached {reached}, at {Here}");
+        if (!reached && DeathContoller.Instance.IsAlive)
+            BotTrace.Line(game, CellPicture.Around(Here, reach: 4));
+
+        if (reached)
             plan.Reached(game, goal);
 
+        // The way there is as deadly the next time: a newcomer leaves that goal for a while.
+        if (!DeathContoller.Instance.IsAlive)
+            deathSpots.Add(goal);
+
         // A stone that would not drop is kept out of the next way, which is tried at once.
-        if (plan.Goals.Concat(DoorKeys()).Contains(goal) && stuckStones.Count == stuck)
+        if (stuckStones.Count > stuck)
+        {
+            game.StepSeconds(ThinkingSeconds);
+            return true;
+        }
+
+        if (plan.Goals.Concat(DoorKeys()).Contains(goal))
             givenUp.Add(goal);
+
+        // The places by the same treasure lie beyond the same obstacle.
+        if (!reached && DeathContoller.Instance.IsAlive)
+            givenUp.UnionWith(plan.Goals.Where(other => IsNear(other, goal)));
 
         game.StepSeconds(ThinkingSeconds);
         return true;
@@ -343,6 +383,9 @@ public sealed class Bot
     private bool IsNearADeath(Cell cell) => deathSpots.Exists(spot =>
         Math.Abs(spot.Column - cell.Column) <= DeathSpotReach && Math.Abs(spot.Row - cell.Row) <= DeathSpotReach);
 
+    private static bool IsNear(Cell one, Cell other) =>
+        Math.Abs(one.Column - other.Column) <= 2 && Math.Abs(one.Row - other.Row) <= 2;
+
     private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestRow - rowsWorked;
 
     private void LookAround()
@@ -360,6 +403,7 @@ public sealed class Bot
         if (DeathContoller.Instance.IsAlive)
         {
             outing.Ending = $"stuck at {Here}";
+            BotTrace.Line(game, $"stuck: {game.Dog.state}, window {InterfaceController.IsWindowOpen}\n{CellPicture.Around(Here, reach: 4)}");
             isGivingUp = true;
             PlayerController.Instance.ForceDie();
             isGivingUp = false;
@@ -369,6 +413,12 @@ public sealed class Bot
         game.Until(() => DeathContoller.Instance.IsAlive, 2 * DeathContoller.RES_TIME).StepSeconds(ThinkingSeconds);
     }
 
+    private void KeepAwayFromHere()
+    {
+        deathSpots.Add(Here);
+        outingsSinceADeath = 0;
+    }
+
     /// <summary>The bag is still full here: it spills only once the dog has come to rest.</summary>
     private void NoteFaint()
     {
@@ -376,9 +426,9 @@ public sealed class Bot
             return;
 
         isDying = true;
+        Console.WriteLine($"  fainted at {Here}: {harms.Summary()}");
         outing.Faints++;
-        deathSpots.Add(Here);
-        outingsSinceADeath = 0;
+        KeepAwayFromHere();
         if (BagController.Instance.GetItemsList().Count > 0)
             outing.Spilled++;
     }
