@@ -17,6 +17,7 @@ public sealed class QuarryChestTests : IDisposable
     private const string SledRun = "d252ea98-700d-5141-91e5-fa3833757879";
     private const string CranePit = "c1928d76-2623-59f0-ab9b-2eac8280de6e";
     private const string GraniteDoor = "99fd2d6a-7fef-5c0d-ade0-c0750a6b5041";
+    private const string CrystalCave = "50b9a6b9-af8f-5af2-a545-b2ae122b187f";
     private const string LoopGallery = "314b210b-f26e-535d-80eb-599352c0991b";
     private const string DeepVault = "9712ff44-33e7-5a98-92ab-733b1eab0d9d";
 
@@ -73,6 +74,21 @@ public sealed class QuarryChestTests : IDisposable
 
         game.WalkTo(left).Dig(Direction.Down, 2).WalkTo(column);
         Assert.False(DoorAt(left + 1, row).IsClose());
+        game.OpenByItsButton(chest);
+    }
+
+    [Fact]
+    public void The_crystal_cave_floor_gives_way_under_a_dog_that_walks_in_and_drops_it_past_the_thorns_to_the_chest()
+    {
+        // No digging reaches the chest: the way in is the fall.
+        var (chest, column, row) = Chest(CrystalCave);
+        var (door, corridor) = (column - 4, row - 3);
+        Digging.Tunnel(door - 2, corridor, Direction.Right, 2);
+        game.StandAt(door - 2, corridor);
+
+        game.Dig(Direction.Right, 2).WalkTo(column).StepSeconds(2);
+        Assert.Equal(row, game.DogCell.Row);
+        game.WalkTo(column);
         game.OpenByItsButton(chest);
     }
 

@@ -47,17 +47,22 @@ public static class BigBlasts
     /// <summary>Buys dynamite, goes as near the goal as digging leads, blasts until a way opens, and comes home.</summary>
     public static void OpenWayTo(Play game, Cell goal)
     {
-        var freeSlots = ItemPanelController.Instance.elements.Count(slot => slot.item is null);
-        var sticks = Math.Min(Math.Min(SticksPerTrip, freeSlots), (MoneyController.Instance.Money - MealMoney) / Price);
-        if (ItemPanelController.Instance.GetElementWithTnt() is null && sticks > 0)
-            BuyDynamite(game, sticks);
+        var sticks = Math.Min(SticksPerTrip, (MoneyController.Instance.Money - MealMoney) / Price);
+        if (BigStick() is null && sticks > 0)
+        {
+            MakeRoom(game, sticks);
+            sticks = Math.Min(sticks, FreeSlots);
+            if (sticks > 0)
+                BuyDynamite(game, sticks);
+        }
 
         for (var blast = 0; blast < SticksPerTrip && !HasWay(goal) && DeathContoller.Instance.IsAlive; blast++)
         {
             if (NearestReachable(goal) is not { } near || !game.TryTravel(cell => cell == near))
                 break;
 
-            if (ItemPanelController.Instance.GetElementWithTnt() is not { } slot)
+            // The small TNT that the bag may hold as well does not break hard stone.
+            if (BigStick() is not { } slot)
                 break;
 
             game.Rest().UseSlot(slot.slotNumber);
@@ -80,6 +85,29 @@ public static class BigBlasts
         game.StepUntil(
             () => DeathContoller.Instance.IsAlive, 2 * DeathContoller.RES_TIME, "the dog wakes at the kennel");
         game.StepSeconds(1);
+    }
+
+    private static InventoryElement? BigStick() => ItemPanelController.Instance.elements
+        .FirstOrDefault(element => element.item is TNTBehaviour { Definition.id: Dynamite });
+
+    private static int FreeSlots => ItemPanelController.Instance.elements.Count(slot => slot.item is null);
+
+    /// <summary>Goods from the boxes may fill the inventory: a player makes room for the dynamite by using up a few.</summary>
+    private static void MakeRoom(Play game, int sticks)
+    {
+        if (FreeSlots >= sticks)
+            return;
+
+        // A sleeping dog's inventory does not open.
+        game.WakeUp();
+        var slots = ItemPanelController.Instance.elements;
+        for (var used = 0; used < slots.Count && FreeSlots < sticks; used++)
+        {
+            if (slots.FirstOrDefault(slot => slot.item is Boost) is not { } boost)
+                return;
+
+            game.UseSlot(boost.slotNumber).StepSeconds(1);
+        }
     }
 
     /// <summary>Whatever the shop shows after the last purchase is closed as well.</summary>

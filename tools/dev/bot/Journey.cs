@@ -2,6 +2,7 @@ using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Tutorial;
+using Mudpaw.UI;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
@@ -93,6 +94,7 @@ public sealed class Journey(Play game, TextWriter log)
             var picture = Path.Combine(Path.GetTempPath(), $"bot-fault-{Environment.ProcessId}-{Faults}.png");
             game.Screenshot(picture);
             log.WriteLine($"errand failed: {failure.Message.Split('\n')[0]}");
+            log.WriteLine(CellPicture.Around(Cell.At(game.Dog.Position), reach: 4));
             log.WriteLine(
                 $"  window {InterfaceController.IsWindowOpen}, asleep {SleepController.IsDogAsleep}, alive "
                 + $"{DeathContoller.IsDogAlive}, lesson {TutorialSceneController.GetCurrentSceneType()}; the screen: {picture}");
@@ -102,8 +104,31 @@ public sealed class Journey(Play game, TextWriter log)
             if (InterfaceController.IsWindowOpen)
                 game.CloseWindow();
 
+            // The back key pauses the game when it finds no window of its own to close, and a paused game holds a
+            // fainted dog at the kennel for good.
+            if (PausePanel.IsShown)
+            {
+                game.Click("PauseButton");
+                game.StepSeconds(1);
+            }
+
+            SendHome();
             return null;
         }
+    }
+
+    /// <summary>
+    /// A dog that the errand left underground would start the next one where it failed: it is sent home as a stuck
+    /// player sends it, and the way home counts as a faint.
+    /// </summary>
+    private void SendHome()
+    {
+        if (!DeathContoller.IsDogAlive || Cell.At(game.Dog.Position).IsLawn)
+            return;
+
+        PlayerController.Instance.ForceDie();
+        game.StepUntil(() => !DeathContoller.IsDogAlive, DeathContoller.RES_TIME, "the dog faints");
+        game.StepUntil(() => DeathContoller.IsDogAlive, 2 * DeathContoller.RES_TIME, "the dog wakes at the kennel");
     }
 
     /// <summary>Errands that went wrong.</summary>

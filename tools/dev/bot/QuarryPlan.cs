@@ -8,6 +8,9 @@ namespace Mudpaw.Dev;
 /// </summary>
 public sealed class QuarryPlan : GardenPlan
 {
+    /// <summary>So few chests left closed are named after each outing, since those are the ones that hold the bot.</summary>
+    private const int ChestsNamed = 3;
+
     private readonly Beside beside = new();
 
     public override int Location => 1;
@@ -28,5 +31,7 @@ public sealed class QuarryPlan : GardenPlan
         beside.Forget();
         base.BetweenOutings(game);
         BigBlasts.OpenWayToShallowest(game, Beside.SealedOff(base.Goals));
+        if (base.Goals.ToList() is { Count: > 0 and <= ChestsNamed } closed)
+            Console.WriteLine($"  closed: {string.Join(", ", closed)}");
     }
 }
