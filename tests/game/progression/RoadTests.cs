@@ -108,20 +108,28 @@ public sealed class RoadTests
 
     /// <summary>
     /// The dog digs from the lawn to the chests that an outing reaches, and flies home up its own shaft; on the lawn it
-    /// keeps clear of the collections, which would take its parts as it passes. By the others it is set down, first.
+    /// keeps clear of the collections, which would take its parts as it passes. Whether a chest is in reach is asked
+    /// when its turn comes, since a shaft dug meanwhile can leave a room's side with no floor to dig in from. By the
+    /// others the dog is set down last, and has no way home from there.
     /// </summary>
     private static void OpenEveryChest(Play game)
     {
         var chests = Treasures.chests.OrderBy(chest => chest.Position.Y).ToList();
         Assert.Equal(10, chests.Count);
-        var dug = chests.Where(chest => TreasureHunt.IsWithinAnOuting(chest, PastTheCollections)).ToList();
-        Assert.NotEmpty(dug);
-        foreach (var chest in chests.Except(dug))
+        List<ChestBehaviour> setDown = [];
+        foreach (var chest in chests)
+        {
+            if (TreasureHunt.IsWithinAnOuting(chest, PastTheCollections))
+                game.OpenFromTheLawn(chest, PastTheCollections);
+            else
+                setDown.Add(chest);
+        }
+
+        Assert.NotEqual(chests.Count, setDown.Count);
+        foreach (var chest in setDown)
             game.OpenFromNearby(chest);
 
         game.StandAt(PastTheCollections, -1);
-        foreach (var chest in dug)
-            game.OpenFromTheLawn(chest, PastTheCollections);
     }
 
     private static DBDataPortal? SavedPortal() => DBController.Instance
