@@ -11,6 +11,7 @@ public static partial class Pilot
     private const float HarmlessFallSpeed = 5.5f;
     private const float PatienceSeconds = 6;
     private const int FramesUntilNewDrag = 20;
+    private const float MostSinkingSeconds = 20;
 
     /// <summary>More stones than this in one way mean that they do not come down as they should.</summary>
     private const int MostStonesPerTravel = 6;
@@ -77,6 +78,9 @@ public static partial class Pilot
         }
 
         Point(game, null);
+        if (route is not [] && brakesFalls)
+            SinkToTheGround(game);
+
         return route is [];
 
         List<Cell>? Find() => Routes.Find(from, isGoal, movesStones: movesStones, stuckStones: stuckStones);
@@ -93,6 +97,17 @@ public static partial class Pilot
 
         game.Until(() => Dog.state != MovementState.Dig).FlyHome();
         return true;
+    }
+
+    /// <summary>A travel that ends in the air has let go of the joystick: the dog sinks to the ground, braked.</summary>
+    private static void SinkToTheGround(Play game)
+    {
+        var end = game.SecondsPlayed + MostSinkingSeconds;
+        while (Dog.state is MovementState.Fall or MovementState.Climb
+            && DeathContoller.Instance.IsAlive && game.SecondsPlayed < end)
+        {
+            Point(game, Dog.Body.Velocity.Y < -HarmlessFallSpeed ? Vector2.UnitY : null);
+        }
     }
 
     private static Vector2? Heading(Cell from, List<Cell> route, bool brakesFalls)
