@@ -1,3 +1,4 @@
+using Mudpaw.Dev;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
@@ -31,9 +32,7 @@ internal static class TreasureHunt
         /// <summary>Sets the dog down a few steps from a treasure, goes there by pointer and opens it by its button.</summary>
         public void OpenFromNearby(ChestBehaviour treasure)
         {
-            var goal = Cell.At(treasure.Position);
-            var start = NearbyStart(goal);
-            game.StandAt(start.Column, start.Row);
+            game.SetDownNear(treasure);
             game.OpenWalkingFrom(treasure);
         }
 
@@ -43,36 +42,53 @@ internal static class TreasureHunt
         /// </summary>
         public void OpenFromTheLawn(ChestBehaviour treasure, int leastColumn)
         {
-            if (!Cell.At(game.Dog.Position).IsLawn)
+            if (!Here.IsLawn)
                 game.GoHomeAndEat();
 
             game.StrollTo(LawnAbove(treasure, leastColumn).Column);
             game.OpenWalkingFrom(treasure);
         }
 
-        /// <summary>Goes by pointer from where the dog is to a treasure, and opens it by its button.</summary>
+        /// <summary>
+        /// Goes by pointer from where the dog is to a treasure, and opens it by its button. Where the dog gets stuck
+        /// on the way, as where a shaft dug since has left no floor to dig in from, or faints and wakes at home, it is
+        /// set down near the treasure and goes on from there.
+        /// </summary>
         public void OpenWalkingFrom(ChestBehaviour treasure)
         {
-            var goal = Cell.At(treasure.Position);
-            game.GoTo(cell => cell == goal);
+            for (var tries = 1; !game.TryGoTo(IsAt(treasure)); tries++)
+            {
+                Assert.True(tries < MostTries, $"the dog is stuck at {game.DogCell}\n{CellPicture.Around(Here)}");
+                game.SetDownNear(treasure);
+            }
+
             game.OpenByItsButton(treasure);
             if (Play.Locate("RollAwardScreen/Shade") is not null)
                 game.Click("RollAwardScreen/Shade");
         }
 
+        private void SetDownNear(ChestBehaviour treasure)
+        {
+            var start = NearbyStart(Cell.At(treasure.Position));
+            game.StandAt(start.Column, start.Row);
+        }
+
         /// <summary>
         /// Digs up one of each find of a collection that is not on its shelf yet. Between them, the dog goes home to
-        /// sell and eat when it is hungry or its bag is full, and to dig anew from the lawn when no way leads on.
+        /// sell and eat when it is hungry or its bag is full, and to dig anew from the lawn when no way leads on or the
+        /// last one failed.
         /// </summary>
         public void DigUp(Collection collection)
         {
+            var failures = 0;
             for (var missing = Missing(collection); missing.Count > 0; missing = Missing(collection))
             {
-                var isStranded = Routes.Find(Cell.At(game.Dog.Position), missing.Contains) is null;
+                var isStranded = failures > 0 || Routes.Find(Here, missing.Contains) is null;
                 if (isStranded || FoodController.Instance.Value < HungryFood || !BagController.Instance.IsEnoughSpace())
                     game.GoHomeAndEat();
 
-                game.GoTo(missing.Contains);
+                failures = game.TryGoTo(missing.Contains) ? 0 : failures + 1;
+                Assert.True(failures < MostTries, $"no way to the finds from {game.DogCell}\n{CellPicture.Around(Here)}");
                 game.StepSeconds(2);
             }
         }
@@ -86,18 +102,34 @@ internal static class TreasureHunt
 
         /// <summary>
         /// Goes by pointer to the nearest goal, digging where it must and waiting out any comic on the way. The travel
-        /// ends as its last dig begins, and only once that ends does the dog stand there.
+        /// ends as its last dig begins, and only once that ends does the dog stand there. False if the dog got stuck,
+        /// or fainted: then it has waited for the revive, and wakes up at its kennel.
         /// </summary>
-        public void GoTo(Func<Cell, bool> isGoal)
+        public bool TryGoTo(Func<Cell, bool> isGoal)
         {
-            for (var tries = 0; !isGoal(Cell.At(game.Dog.Position)); tries++)
+            for (var tries = 0; tries < MostTries && !isGoal(Here); tries++)
             {
-                Assert.True(tries < MostTries, $"the dog is stuck at {game.DogCell}");
                 game.TryTravel(isGoal);
                 game.StepUntil(() => !ComicsController.IsComicsActive(), 60, "the comic ends");
+                if (!DeathContoller.Instance.IsAlive)
+                {
+                    game.WakeUp();
+                    return false;
+                }
+
                 game.Until(() => game.Dog.state != MovementState.Dig).Rest();
             }
+
+            return isGoal(Here);
         }
+    }
+
+    private static Cell Here => Cell.At(DogBehaviour.instance.Position);
+
+    private static Func<Cell, bool> IsAt(ChestBehaviour treasure)
+    {
+        var goal = Cell.At(treasure.Position);
+        return cell => cell == goal;
     }
 
     /// <summary>
