@@ -47,13 +47,10 @@ public static class BigBlasts
     /// <summary>Buys dynamite, goes as near the goal as digging leads, blasts until a way opens, and comes home.</summary>
     public static void OpenWayTo(Play game, Cell goal)
     {
-        var sticks = Math.Min(SticksPerTrip, (MoneyController.Instance.Money - MealMoney) / Price);
-        if (BigStick() is null && sticks > 0)
+        if (BigStick() is null && !TryBuyDynamite(game, goal))
         {
-            MakeRoom(game, sticks);
-            sticks = Math.Min(sticks, FreeSlots);
-            if (sticks > 0)
-                BuyDynamite(game, sticks);
+            Console.WriteLine($"  no dynamite for the way to {goal}");
+            return;
         }
 
         for (var blast = 0; blast < SticksPerTrip && !HasWay(goal) && DeathContoller.Instance.IsAlive; blast++)
@@ -85,6 +82,44 @@ public static class BigBlasts
         game.StepUntil(
             () => DeathContoller.Instance.IsAlive, 2 * DeathContoller.RES_TIME, "the dog wakes at the kennel");
         game.StepSeconds(1);
+    }
+
+    /// <summary>
+    /// Buys what the purse and the inventory allow. Goods that do not act on the lawn are used up underground, on the
+    /// way to the blast.
+    /// </summary>
+    private static bool TryBuyDynamite(Play game, Cell goal)
+    {
+        var sticks = Math.Min(SticksPerTrip, (MoneyController.Instance.Money - MealMoney) / Price);
+        if (sticks <= 0)
+            return false;
+
+        MakeRoom(game, sticks);
+        if (FreeSlots == 0 && NearestReachable(goal) is { } near && game.TryTravel(cell => cell == near))
+        {
+            UseUpGoods(game);
+            game.TrySurface();
+        }
+
+        if (!DeathContoller.Instance.IsAlive)
+            WaitForRevival(game);
+
+        if (Math.Min(sticks, FreeSlots) is var room and > 0)
+            BuyDynamite(game, room);
+
+        return BigStick() is not null;
+    }
+
+    private static void UseUpGoods(Play game)
+    {
+        var slots = ItemPanelController.Instance.elements;
+        for (var used = 0; used < slots.Count && FreeSlots < SticksPerTrip; used++)
+        {
+            if (slots.FirstOrDefault(slot => slot.item is Boost or PlacedGood and not TNTBehaviour) is { } good)
+                game.Rest().UseSlot(good.slotNumber).StepSeconds(1);
+            else if (!Blasting.TryBlow(game))
+                return;
+        }
     }
 
     private static InventoryElement? BigStick() => ItemPanelController.Instance.elements
