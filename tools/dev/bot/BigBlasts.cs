@@ -15,6 +15,7 @@ public static class BigBlasts
     private const int SticksPerTrip = 3;
     private const int Price = 300;
     private const int MealMoney = 150;
+    private const float ShopColumn = 26;
 
     /// <summary>A big blast reaches three cells.</summary>
     private const int SafeDistance = 5;
@@ -133,15 +134,15 @@ public static class BigBlasts
         if (FreeSlots >= sticks)
             return;
 
-        // A sleeping dog's inventory does not open.
-        game.WakeUp();
+        // A dog that stands about at its kennel dozes off, and a sleeping dog does not open its inventory.
+        game.WakeUp().StrollTo(ShopColumn);
         var slots = ItemPanelController.Instance.elements;
         for (var used = 0; used < slots.Count && FreeSlots < sticks; used++)
         {
             if (slots.FirstOrDefault(slot => slot.item is Boost) is not { } boost)
                 return;
 
-            game.UseSlot(boost.slotNumber).StepSeconds(1);
+            game.WakeUp().UseSlot(boost.slotNumber).StepSeconds(1);
         }
     }
 
