@@ -97,17 +97,22 @@ public sealed class QuarryChestTests : IDisposable
         game.OpenByItsButton(chest);
     }
 
+    /// <summary>
+    /// No digging reaches the chest: the way in is the fall through the floor. The corridor's doorway lay on the room's
+    /// edge, and chance's stones there sealed it.
+    /// </summary>
     [Fact]
-    public void The_crystal_cave_floor_gives_way_under_a_dog_that_walks_in_and_drops_it_past_the_thorns_to_the_chest()
+    public void The_crystal_cave_lets_a_dog_in_from_above_when_stones_stop_up_its_doorway_and_drops_it_to_the_chest()
     {
-        // No digging reaches the chest: the way in is the fall.
         var (chest, column, row) = Chest(CrystalCave);
         var (door, corridor) = (column - 4, row - 3);
-        Digging.Tunnel(door - 2, corridor, Direction.Right, 2);
-        game.StandAt(door - 2, corridor);
+        CaveGround.PutStone(door - 1, corridor, isRound: true, isHard: true);
+        CaveGround.PutStone(door - 1, corridor + 1, isRound: false, isHard: true);
+        var above = new Cell(door, corridor - 3);
+        Digging.Tunnel(above.Column, above.Row, Direction.Down);
+        game.StandAt(above.Column, above.Row);
 
-        game.Dig(Direction.Right, 2).WalkTo(column).StepSeconds(2);
-        Assert.Equal(row, game.DogCell.Row);
+        Assert.True(game.TryTravel(cell => cell == new Cell(column - 1, row)), $"stuck at {game.DogCell}\n{Journeys.MapPicture.Around(above)}");
         game.WalkTo(column);
         game.OpenByItsButton(chest);
     }
