@@ -1,7 +1,11 @@
 using Mudpaw.App;
 using Mudpaw.Dev;
+using Mudpaw.Dog;
+using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Progression;
+using Mudpaw.Tests.World;
+using Mudpaw.Tutorial;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Journeys;
@@ -42,5 +46,56 @@ public sealed class BotTests
         plan.MoveOn(game);
 
         Assert.Equal(1, LevelController.currentLevel);
+    }
+
+    /// <summary>
+    /// The blast lesson began as the dog went home past a square stone, and waits on the lawn, where no meal is brought
+    /// and no TNT goes off. The old hole that the dog dug beside the stone is still there.
+    /// </summary>
+    [Fact]
+    public void A_blast_lesson_that_waits_on_the_lawn_is_done_by_an_old_hole_before_the_meal()
+    {
+        using var game = Play.NewGameWithTutorial();
+        TutorialSceneController.Instance.SkipAll();
+        game.WithPlainEarth(firstColumn: 11, lastColumn: 14, rows: 4);
+        CaveGround.PutStone(13, 1, isRound: false);
+        game.WalkTo(12).Dig(Direction.Down, 2).FlyHome();
+        Assert.Equal(TutorialSceneTypes.START_EXPLODE, TutorialWalk.Current);
+        FoodController.Instance.AddFood(-60, ignoreboundary: true, withAnim: false);
+        var plan = new GardenPlan();
+
+        new Dev.Bot(game, plan, new WorldTable(plan.Name)).GoOnOuting();
+
+        Assert.NotEqual(TutorialSceneTypes.START_EXPLODE, TutorialWalk.Current);
+        Assert.False(AutoEatController.Instance.CanEat());
+    }
+
+    /// <summary>
+    /// At the foot of a shaft the only way out is down. The TNT drops after the dog, and a small one holds its last
+    /// second while the dog stands in its blast: the dog has to get out of its column.
+    /// </summary>
+    [Fact]
+    public void A_TNT_lit_at_the_foot_of_a_shaft_follows_the_dog_down_and_the_dog_gets_out_of_its_way()
+    {
+        using var game = Play.NewGame();
+        MoneyController.Instance.SetMoney(1000);
+        game.BuyGoods(Blasting.SmallTnt);
+        game.WithPlainEarth(4, 16, 46);
+        Digging.Tunnel(10, 0, Direction.Down, 39);
+        for (var row = 38; row <= 41; row++)
+        {
+            CaveGround.PutStone(9, row, isRound: false, isHard: true);
+            CaveGround.PutStone(11, row, isRound: false, isHard: true);
+        }
+
+        PlayerController.Instance.Position = new Vector2(10, -38);
+        game.StepSeconds(1);
+        game.Rest();
+        var health = HealthController.Instance.Bar.Value;
+
+        Assert.True(Blasting.TryBlow(game));
+
+        Assert.Equal(health, HealthController.Instance.Bar.Value, tolerance: 0.01);
+        Assert.False(MapController.getBC(10, 39, true) is FilledBlockController);
     }
 }

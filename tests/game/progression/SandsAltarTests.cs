@@ -1,8 +1,11 @@
+using Mudpaw.Dev;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Progression;
 using Mudpaw.World;
+
+using Mudpaw.Tests.World;
 
 using static Mudpaw.Tests.Items.ChestRooms;
 
@@ -16,6 +19,10 @@ namespace Mudpaw.Tests.Progression;
 public sealed class SandsAltarTests : IDisposable
 {
     private const int SealedShrine = 2;
+    private const int FailingFloorHall = 8;
+
+    /// <summary>Rooms on the right half of the map stand from the column after this on, as near the middle as they go.</summary>
+    private const int BeforeTheRightRooms = 37;
 
     /// <summary>What a player wears who has come through the quarry: the sands' shrines are all within its light.</summary>
     private static readonly string[] QuarryWear =
@@ -57,6 +64,64 @@ public sealed class SandsAltarTests : IDisposable
         game.Click("WorldButton/Action");
         game.StepSeconds(3);
         Assert.False(altar.IsClose());
+    }
+
+    /// <summary>
+    /// Three shrines stand against a side of the map. Their way in once faced that side, where the strip between the
+    /// shrine and the side's wall is two or three cells wide, and a stone of the map's own there sealed the shrine.
+    /// Each stone that could lie there is laid, and the dog still goes in from the map's middle and opens the altar.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void A_shrine_against_the_map_side_is_entered_from_the_middle_past_stones_by_the_side(int number)
+    {
+        var (altar, column, row) = Altar(number);
+        var isLeft = column < MapController.MAP_WIDTH / 2;
+        var sideColumns = isLeft ? Enumerable.Range(1, 2) : Enumerable.Range(MapController.MAP_WIDTH - 4, 3);
+        foreach (var side in sideColumns)
+            StopUp(side, row - 6, row + 4);
+
+        GoInFromTheMiddle(altar, isLeft, row);
+    }
+
+    /// <summary>
+    /// The hall with the failing floor is entered by a door in its side wall. The cell before the door was the map's
+    /// own, and a cave under it left the dog hanging there, where it cannot dig through the door. A cave is opened in
+    /// the map's first column beside the hall, and the dog still gets in.
+    /// </summary>
+    [Fact]
+    public void A_cave_before_the_hall_door_leaves_the_dog_a_floor_to_dig_in_from()
+    {
+        var (altar, _, row) = Altar(FailingFloorHall);
+        Digging.Tunnel(BeforeTheRightRooms, row - 3, Direction.Down, 3);
+
+        GoInFromTheMiddle(altar, isLeft: false, row);
+    }
+
+    /// <summary>The dog starts a few rows above the shrine, towards the middle, and travels to the altar and opens it.</summary>
+    private void GoInFromTheMiddle(AltarBehaviour altar, bool isLeft, int row)
+    {
+        var start = (Column: isLeft ? 18 : 33, Row: row - 8);
+        Digging.Tunnel(start.Column, start.Row, Direction.Down);
+        game.StandAt(start.Column, start.Row);
+        var beside = Beside.Cells([Cell.At(altar.Position)]).ToHashSet();
+        var isThere = game.TryTravel(beside.Contains);
+        Assert.True(isThere, $"stuck at {game.DogCell}\n{CellPicture.Around(Cell.At(altar.Position))}");
+
+        Beside.StepIn(game, Cell.At(game.Dog.Position), [Cell.At(altar.Position)]);
+        game.OpenByItsButton(altar);
+    }
+
+    /// <summary>Lays a hard stone in each cell of earth in a column's stretch.</summary>
+    private static void StopUp(int column, int top, int bottom)
+    {
+        for (var row = top; row <= bottom; row++)
+        {
+            if (MapController.getBC(column, row, true) is FilledBlockController { IsDigable: true, ContainType: ContainObjectType.None })
+                CaveGround.PutStone(column, row, isRound: false, isHard: true);
+        }
     }
 
     private static (AltarBehaviour Altar, int Column, int Row) Altar(int number)

@@ -11,6 +11,10 @@ public static class Blasting
     private const float BlastSeconds = 8;
     private const int SafeCells = 3;
 
+    /// <summary>A TNT drops down any shaft that the dog digs on its way out, and may land beside it again.</summary>
+    private const int MostEscapes = 3;
+    private const float DropSeconds = 0.5f;
+
     public static bool HasTnt => ItemPanelController.Instance.GetElementWithTnt() is not null;
 
     /// <summary>The shop refuses what the inventory has no room for.</summary>
@@ -25,19 +29,34 @@ public static class Blasting
             return false;
 
         game.Rest().UseSlot(slot.slotNumber);
-        var placed = Cell.At(game.Dog.Position);
+        for (var escape = 0; escape < MostEscapes && LitTnt() is { } tnt && !IsClearOf(game, tnt); escape++)
+            GetClearOf(game, tnt);
 
-        // No time to wait for a stone while the fuse burns, unless there is no other way out.
-        Func<Cell, bool> isSafe = cell => cell.HasFloor && Distance(cell, placed) >= SafeCells;
+        game.StepUntil(() => LitTnt() is null, BlastSeconds, "the TNT has gone off");
+        return true;
+    }
+
+    /// <summary>
+    /// Goes where the blast does not reach, and not down the TNT's own column, where it would follow. No time to wait
+    /// for a stone while the fuse burns, unless there is no other way out.
+    /// </summary>
+    private static void GetClearOf(Play game, Cell tnt)
+    {
+        Func<Cell, bool> isSafe = cell => cell.HasFloor && Distance(cell, tnt) >= SafeCells
+            && !(cell.Column == tnt.Column && cell.Row > tnt.Row);
         if (!game.TryTravel(isSafe, movesStones: false))
             game.TryTravel(isSafe);
 
-        game.StepUntil(() => !HasLitTnt(), BlastSeconds, "the TNT has gone off");
-        return true;
+        game.StepSeconds(DropSeconds);
     }
+
+    private static bool IsClearOf(Play game, Cell tnt) => Distance(Cell.At(game.Dog.Position), tnt) >= SafeCells;
 
     private static int Distance(Cell one, Cell other) =>
         Math.Max(Math.Abs(one.Column - other.Column), Math.Abs(one.Row - other.Row));
 
-    private static bool HasLitTnt() => Stage.Roots.Any(root => root.FindAllBelow<TNTBehaviour>().Any());
+    private static Cell? LitTnt() => Stage.Roots.SelectMany(root => root.FindAllBelow<TNTBehaviour>())
+        .Select(tnt => Cell.At(tnt.Position))
+        .Cast<Cell?>()
+        .FirstOrDefault();
 }

@@ -1,3 +1,4 @@
+using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
@@ -14,6 +15,13 @@ public sealed class Bot
 {
     private const int Sight = 2;
     private const int UsualRowsWorked = 15;
+
+    /// <summary>
+    /// Once every lit row is worked out and the next piece of wear is still too dear, a newcomer braves the dark a few
+    /// rows at a time.
+    /// </summary>
+    private const int RowsDaredAtATime = 3;
+    private const int MostRowsDared = 9;
 
     /// <summary>The dog stops digging where its courage runs out; a newcomer keeps a little of it.</summary>
     private const float BoldestFear = 0.95f;
@@ -32,6 +40,9 @@ public sealed class Bot
     private const int MostGoodsUsed = 12;
     private const int DeathSpotReach = 4;
 
+    /// <summary>A dog that stands still eats nothing, so an outing that goes nowhere would never end by itself.</summary>
+    private const float MostOutingSeconds = 600;
+
     /// <summary>Nor does it keep away for ever: once it has nothing left to buy, a goal there would stay shut.</summary>
     private const int OutingsAwayFromADeath = 4;
 
@@ -41,17 +52,23 @@ public sealed class Bot
     private readonly Play game;
     private readonly WorldPlan plan;
     private readonly WorldTable table;
+    private readonly Harms harms;
 
     private readonly HashSet<Cell> seen = [];
     private readonly HashSet<Cell> givenUp = [];
+
+    /// <summary>Round stones that the dog found no way to drop: a way to a goal through them is no way.</summary>
+    private readonly HashSet<Cell> stuckStones = [];
     private int rowsWorked = UsualRowsWorked;
+    private int rowsDared;
     private OutingReport outing = new();
+    private float outingStart;
     private bool isDying;
     private bool knowsFallsHurt;
     private bool knowsStonesHurt;
     private HashSet<Cell> harmful = [];
 
-    /// <summary>Where the dog fainted: a newcomer keeps away from there until it has bought something new.</summary>
+    /// <summary>Where the dog fainted or was badly hurt: a newcomer keeps away from there until it has bought something new.</summary>
     private readonly List<Cell> deathSpots = [];
     private int outingsSinceADeath;
     private bool wantsRoomForTnt;
@@ -67,6 +84,10 @@ public sealed class Bot
     public Bot(Play game, WorldPlan plan, WorldTable table)
     {
         (this.game, this.plan, this.table) = (game, plan, table);
+        harms = new Harms(game);
+
+        // A player who has come through a world before knows what a long drop and a loosened stone do.
+        (knowsFallsHurt, knowsStonesHurt) = (plan.Location > 0, plan.Location > 0);
         DeathContoller.onDeath += NoteFaint;
         Pilot.HurtByStone += () => knowsStonesHurt = true;
     }
@@ -93,6 +114,8 @@ public sealed class Bot
         return fear < BoldestFear && LightReach.InCells(light.RadiusAt(-row)) >= LeastSightCells;
     }
 
+    private int DeepestRow => DeepestLitRow + rowsDared;
+
     private Cell Here => Cell.At(game.Dog.Position);
 
     public OutingReport GoOnOuting()
@@ -101,13 +124,17 @@ public sealed class Bot
         outing = new OutingReport();
         isDying = false;
         givenUp.ExceptWith(plan.Goals.Concat(DoorKeys()));
+        stuckStones.RemoveWhere(cell => Routes.StoneIn(cell) is null);
         if (++outingsSinceADeath > OutingsAwayFromADeath)
             deathSpots.Clear();
 
         WatchLandings();
 
-        // A dog that was kept waiting underground may have nodded off.
+        // A dog that was kept waiting underground may have nodded off. An errand that went wrong may have left it there.
         game.WakeUp();
+        if (!Here.IsLawn && !game.TrySurface())
+            GiveUp(outing);
+
         Lessons.FinishBlastLessonOnTheLawn(game);
         if (AutoEatController.Instance.CanEat())
             game.Eat();
@@ -120,13 +147,14 @@ public sealed class Bot
         outing.Finds = BagController.Instance.GetItemsList().Count;
         game.SellAll();
         (outing.Earned, outing.FoodUsed, gold) = (Gold - gold, food - FoodController.Instance.Value, Gold);
+        Lessons.FinishBlastLessonOnTheLawn(game);
         game.Eat();
         outing.MealPrice = gold - Gold;
         while (NextWear() is { } piece && !outing.Bought.Contains(piece))
         {
             table.Buy(piece, () => game.BuyWear(piece));
             outing.Bought.Add(piece);
-            rowsWorked = UsualRowsWorked;
+            (rowsWorked, rowsDared) = (UsualRowsWorked, 0);
             deathSpots.Clear();
         }
 
@@ -144,10 +172,18 @@ public sealed class Bot
     public OutingReport DigUntilItIsTimeToGo()
     {
         string? reason;
+        outingStart = game.SecondsPlayed;
         while ((reason = ReasonToGoHome() ?? (TryDigOn() ? null : "nothing left")) is null)
             outing.DeepestRow = Math.Max(outing.DeepestRow, Here.Row);
 
         outing.Ending = reason;
+        if (reason == "hurt")
+        {
+            // What hurt the dog there will hurt it again: a newcomer keeps away as from a faint.
+            Console.WriteLine($"  hurt at {Here}: {harms.Summary()}");
+            KeepAwayFromHere();
+        }
+
         return outing;
     }
 
@@ -185,6 +221,7 @@ public sealed class Bot
         : !BagController.Instance.IsEnoughSpace() ? "bag full"
         : FoodController.Instance.Value < SpareFood + FoodPerRowHome * Here.Row ? "hungry"
         : HealthController.Instance.Bar.Value < LowHealth ? "hurt"
+        : game.SecondsPlayed - outingStart > MostOutingSeconds ? "too long"
         : null;
 
     private bool TryDigOn()
@@ -200,34 +237,45 @@ public sealed class Bot
 
         if ((NearestFind() ?? Routes.Find(Here, IsUnexplored)) is not { } route)
         {
-            // The deepest rows are worked out: try those above them.
+            // The deepest rows are worked out: try those above them, and at last a few in the dark.
             rowsWorked += UsualRowsWorked;
-            return rowsWorked < DeepestLitRow + UsualRowsWorked;
+            if (rowsWorked < DeepestRow + UsualRowsWorked)
+                return true;
+
+            if (rowsDared >= MostRowsDared)
+                return false;
+
+            rowsDared += RowsDaredAtATime;
+            return true;
         }
 
         var goal = route.Count > 0 ? route[^1] : Here;
         givenUp.Add(goal);
-        game.TryTravel(cell => cell == goal, knowsFallsHurt, knowsStonesHurt);
+        TryTravelTo(goal);
         game.StepSeconds(ThinkingSeconds);
         return true;
     }
 
+    private bool TryTravelTo(Cell goal) =>
+        game.TryTravel(cell => cell == goal, knowsFallsHurt, knowsStonesHurt, stuckStones: stuckStones);
+
     private List<Cell>? GoalWithinReach()
     {
         var goals = plan.Goals.Concat(DoorKeys())
-            .Where(goal => goal.Row <= DeepestLitRow && !givenUp.Contains(goal) && !IsNearADeath(goal))
+            .Where(goal => goal.Row <= DeepestRow && !givenUp.Contains(goal) && !IsNearADeath(goal))
             .ToHashSet();
         if (goals.Count == 0)
             return null;
 
-        return Routes.Find(Here, goals.Contains) ?? (Blasting.HasTnt ? Routes.Find(Here, goals.Contains, blasts: true) : null);
+        return Routes.Find(Here, goals.Contains, stuckStones: stuckStones)
+            ?? (Blasting.HasTnt ? Routes.Find(Here, goals.Contains, blasts: true, stuckStones: stuckStones) : null);
     }
 
     /// <summary>A goal lies behind a square stone, and the bag has no TNT for it. Other goals may be in reach meanwhile.</summary>
     private bool NeedsTnt() => !Blasting.HasTnt && plan.Goals.Concat(DoorKeys())
-        .Where(goal => goal.Row <= DeepestLitRow)
-        .Any(goal => Routes.Find(Here, cell => cell == goal) is null
-            && Routes.Find(Here, cell => cell == goal, blasts: true) is not null);
+        .Where(goal => goal.Row <= DeepestRow)
+        .Any(goal => Routes.Find(Here, cell => cell == goal, stuckStones: stuckStones) is null
+            && Routes.Find(Here, cell => cell == goal, blasts: true, stuckStones: stuckStones) is not null);
 
     /// <summary>
     /// Goes up to the square stone in the way and blows it up. The TNT drops where the dog stands, so that has to be on
@@ -236,15 +284,21 @@ public sealed class Bot
     private bool BlastTheWay(List<Cell> route, int stone)
     {
         var before = stone > 0 ? route[stone - 1] : Here;
-        var isThere = game.TryTravel(cell => cell == before, knowsFallsHurt, knowsStonesHurt)
-            && DeathContoller.Instance.IsAlive;
+        var stuck = stuckStones.Count;
+        var isThere = TryTravelTo(before) && DeathContoller.Instance.IsAlive;
 
         // The travel ends as the last dig begins, and only once it ends does the dog stand there.
         if (isThere)
             game.Until(() => game.Dog.state != MovementState.Dig);
 
+        // As on the way to a goal, a stone that would not drop is kept out of the next way, which is tried at once.
+        if (!isThere && stuckStones.Count > stuck)
+            return true;
+
         if (!isThere || !Here.HasFloor || !Blasting.TryBlow(game))
             givenUp.Add(route[^1]);
+
+        BotTrace.Line(game, $"blast for {route[^1]} from {before}: there {isThere}, at {Here}");
 
         game.StepSeconds(ThinkingSeconds);
         return true;
@@ -277,11 +331,32 @@ public sealed class Bot
             return BlastTheWay(route, stone);
 
         var goal = route.Count > 0 ? route[^1] : Here;
-        if (game.TryTravel(cell => cell == goal, knowsFallsHurt, knowsStonesHurt) && DeathContoller.Instance.IsAlive)
+        var stuck = stuckStones.Count;
+        var reached = TryTravelTo(goal) && DeathContoller.Instance.IsAlive;
+        BotTrace.Line(game, $"goal {goal} from {route.FirstOrDefault()}, {route.Count} cells: reached {reached}, at {Here}");
+        if (!reached && DeathContoller.Instance.IsAlive)
+            BotTrace.Line(game, CellPicture.Around(Here, reach: 4));
+
+        if (reached)
             plan.Reached(game, goal);
+
+        // The way there is as deadly the next time: a newcomer leaves that goal for a while.
+        if (!DeathContoller.Instance.IsAlive)
+            deathSpots.Add(goal);
+
+        // A stone that would not drop is kept out of the next way, which is tried at once.
+        if (stuckStones.Count > stuck)
+        {
+            game.StepSeconds(ThinkingSeconds);
+            return true;
+        }
 
         if (plan.Goals.Concat(DoorKeys()).Contains(goal))
             givenUp.Add(goal);
+
+        // The places by the same treasure lie beyond the same obstacle.
+        if (!reached && DeathContoller.Instance.IsAlive)
+            givenUp.UnionWith(plan.Goals.Where(other => IsNear(other, goal)));
 
         game.StepSeconds(ThinkingSeconds);
         return true;
@@ -302,13 +377,16 @@ public sealed class Bot
         IsInWorkedRows(cell) && !seen.Contains(cell) && !cell.IsOpen && IsSafe(cell);
 
     /// <summary>Nothing is worth standing in spikes or poison for, such as a find that the dog spilled there.</summary>
-    private bool IsSafe(Cell cell) => !givenUp.Contains(cell) && cell.Row <= DeepestLitRow && !Routes.IsUnderStone(cell)
+    private bool IsSafe(Cell cell) => !givenUp.Contains(cell) && cell.Row <= DeepestRow && !Routes.IsUnderStone(cell)
         && !harmful.Contains(cell) && !IsNearADeath(cell);
 
     private bool IsNearADeath(Cell cell) => deathSpots.Exists(spot =>
         Math.Abs(spot.Column - cell.Column) <= DeathSpotReach && Math.Abs(spot.Row - cell.Row) <= DeathSpotReach);
 
-    private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestLitRow - rowsWorked;
+    private static bool IsNear(Cell one, Cell other) =>
+        Math.Abs(one.Column - other.Column) <= 2 && Math.Abs(one.Row - other.Row) <= 2;
+
+    private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestRow - rowsWorked;
 
     private void LookAround()
     {
@@ -325,6 +403,7 @@ public sealed class Bot
         if (DeathContoller.Instance.IsAlive)
         {
             outing.Ending = $"stuck at {Here}";
+            BotTrace.Line(game, $"stuck: {game.Dog.state}, window {InterfaceController.IsWindowOpen}\n{CellPicture.Around(Here, reach: 4)}");
             isGivingUp = true;
             PlayerController.Instance.ForceDie();
             isGivingUp = false;
@@ -334,6 +413,12 @@ public sealed class Bot
         game.Until(() => DeathContoller.Instance.IsAlive, 2 * DeathContoller.RES_TIME).StepSeconds(ThinkingSeconds);
     }
 
+    private void KeepAwayFromHere()
+    {
+        deathSpots.Add(Here);
+        outingsSinceADeath = 0;
+    }
+
     /// <summary>The bag is still full here: it spills only once the dog has come to rest.</summary>
     private void NoteFaint()
     {
@@ -341,9 +426,9 @@ public sealed class Bot
             return;
 
         isDying = true;
+        Console.WriteLine($"  fainted at {Here}: {harms.Summary()}");
         outing.Faints++;
-        deathSpots.Add(Here);
-        outingsSinceADeath = 0;
+        KeepAwayFromHere();
         if (BagController.Instance.GetItemsList().Count > 0)
             outing.Spilled++;
     }

@@ -2,6 +2,7 @@ using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Tutorial;
+using Mudpaw.UI;
 using Mudpaw.World;
 
 namespace Mudpaw.Dev;
@@ -93,6 +94,7 @@ public sealed class Journey(Play game, TextWriter log)
             var picture = Path.Combine(Path.GetTempPath(), $"bot-fault-{Environment.ProcessId}-{Faults}.png");
             game.Screenshot(picture);
             log.WriteLine($"errand failed: {failure.Message.Split('\n')[0]}");
+            log.WriteLine(CellPicture.Around(Cell.At(game.Dog.Position), reach: 4));
             log.WriteLine(
                 $"  window {InterfaceController.IsWindowOpen}, asleep {SleepController.IsDogAsleep}, alive "
                 + $"{DeathContoller.IsDogAlive}, lesson {TutorialSceneController.GetCurrentSceneType()}; the screen: {picture}");
@@ -101,6 +103,14 @@ public sealed class Journey(Play game, TextWriter log)
 
             if (InterfaceController.IsWindowOpen)
                 game.CloseWindow();
+
+            // The back key pauses the game when it finds no window of its own to close, and a paused game holds a
+            // fainted dog at the kennel for good.
+            if (PausePanel.IsShown)
+            {
+                game.Click("PauseButton");
+                game.StepSeconds(1);
+            }
 
             SendHome();
             return null;

@@ -32,11 +32,17 @@ public static partial class Pilot
     /// <param name="brakesFalls">A newcomer does not know that a long drop hurts, and lets the dog fall.</param>
     /// <param name="mindsStones">Nor that a stone falling on the dog does, and digs on under the stone it loosened.</param>
     /// <param name="movesStones">The way may lead through round stones that the dog drops, and under those it loosens.</param>
+    /// <param name="stuckStones">Round stones that could not be dropped, kept by a caller that comes this way again.</param>
     public static bool TryTravel(
-        this Play game, Func<Cell, bool> isGoal, bool brakesFalls = true, bool mindsStones = true, bool movesStones = true)
+        this Play game,
+        Func<Cell, bool> isGoal,
+        bool brakesFalls = true,
+        bool mindsStones = true,
+        bool movesStones = true,
+        ISet<Cell>? stuckStones = null)
     {
         var from = Here;
-        HashSet<Cell> stuckStones = [];
+        stuckStones ??= new HashSet<Cell>();
         var route = Find();
         var (shortest, deadline, frames, stones) = (int.MaxValue, 0f, 0, 0);
         while (route is { Count: > 0 } && DeathContoller.Instance.IsAlive)

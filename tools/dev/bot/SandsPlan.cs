@@ -28,6 +28,7 @@ public sealed class SandsPlan : WorldPlan
     public override void Reached(Play game, Cell goal)
     {
         Beside.StepIn(game, goal, ClosedAltars);
+        BotTrace.Line(game, $"at altar from {goal}: button {Play.Locate("WorldButton/Action") is not null}");
         if (Play.Locate("WorldButton/Action") is not null)
         {
             game.Click("WorldButton/Action");
@@ -37,10 +38,17 @@ public sealed class SandsPlan : WorldPlan
         beside.Tried(goal, ClosedAltars);
     }
 
-    /// <summary>A shrine sealed in tomb stone all round takes big dynamite.</summary>
+    /// <summary>
+    /// A shrine sealed in tomb stone all round takes big dynamite. One behind a locked door only looks sealed until
+    /// the dog has fetched its key, which comes first.
+    /// </summary>
     public override void BetweenOutings(Play game)
     {
         beside.Forget();
-        BigBlasts.OpenWayToShallowest(game, Beside.SealedOff(ClosedAltars));
+        if (!HasKeysToFetch)
+            BigBlasts.OpenWayToShallowest(game, Beside.SealedOff(ClosedAltars));
     }
+
+    private static bool HasKeysToFetch => ItemsController.Instance.Items
+        .Any(item => item.IsDoorKey && item.state is ItemState.Underground or ItemState.Free);
 }

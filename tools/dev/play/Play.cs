@@ -19,6 +19,9 @@ public sealed partial class Play : HeadlessEngine
     /// <summary>For tests of failures, in which the game is meant to log an exception and go on.</summary>
     public bool AllowExceptions { get; set; }
 
+    /// <summary>Raised after each frame, for tools that watch the game as it plays.</summary>
+    public event Action? Stepped;
+
     /// <summary>The time spent in a location, over all restarts.</summary>
     public float SecondsPlayed { get; private set; }
 
@@ -81,6 +84,7 @@ public sealed partial class Play : HeadlessEngine
             base.Step();
             SecondsPlayed += IsPlayable ? FrameSeconds : 0;
             FailOnException();
+            Stepped?.Invoke();
         }
     }
 
