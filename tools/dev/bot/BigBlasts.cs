@@ -149,7 +149,9 @@ public static class BigBlasts
     /// <summary>Whatever the shop shows after the last purchase is closed as well.</summary>
     private static void BuyDynamite(Play game, int sticks)
     {
+        var gold = MoneyController.Instance.Money;
         game.BuyGoods([.. Enumerable.Repeat(Dynamite, sticks)]);
+        Console.WriteLine($"  bought {sticks} dynamite for {gold - MoneyController.Instance.Money} gold");
         for (var tries = 0; tries < SticksPerTrip && InterfaceController.IsWindowOpen; tries++)
             game.CloseWindow();
     }
