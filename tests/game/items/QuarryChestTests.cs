@@ -92,7 +92,7 @@ public sealed class QuarryChestTests : IDisposable
         Digging.Tunnel(above.Column, above.Row, Direction.Down);
         game.StandAt(above.Column, above.Row);
 
-        Assert.True(game.TryTravel(cell => cell == new Cell(column + 1, row)), $"stuck at {game.DogCell}\n{Journeys.MapPicture.Around(above)}");
+        TravelTo(new Cell(column + 1, row), above);
         game.WalkTo(column);
         game.OpenByItsButton(chest);
     }
@@ -112,7 +112,7 @@ public sealed class QuarryChestTests : IDisposable
         Digging.Tunnel(above.Column, above.Row, Direction.Down);
         game.StandAt(above.Column, above.Row);
 
-        Assert.True(game.TryTravel(cell => cell == new Cell(column - 1, row)), $"stuck at {game.DogCell}\n{Journeys.MapPicture.Around(above)}");
+        TravelTo(new Cell(column - 1, row), above);
         game.WalkTo(column);
         game.OpenByItsButton(chest);
     }
@@ -156,6 +156,9 @@ public sealed class QuarryChestTests : IDisposable
         game.WalkTo(column - 1).Dig(Direction.Down).Dig(Direction.Left, 2).Dig(Direction.Down, 3).WalkTo(column);
         game.OpenByItsButton(chest);
     }
+
+    private void TravelTo(Cell goal, Cell shown) => Assert.True(
+        game.TryTravel(cell => cell == goal), $"stuck at {game.DogCell}\n{Journeys.MapPicture.Around(shown)}");
 
     private static DoorBehaviour DoorAt(int column, int row) =>
         DoorsController.Instance._doors.Single(door => door.Position == new Vector2(column, -row));

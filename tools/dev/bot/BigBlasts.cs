@@ -128,7 +128,9 @@ public static class BigBlasts
 
     private static int FreeSlots => ItemPanelController.Instance.elements.Count(slot => slot.item is null);
 
-    /// <summary>Goods from the boxes may fill the inventory: a player makes room for the dynamite by using up a few.</summary>
+    /// <summary>
+    /// Goods from the boxes may fill the inventory: a player makes room for the dynamite by using up a few.
+    /// </summary>
     private static void MakeRoom(Play game, int sticks)
     {
         if (FreeSlots >= sticks)
