@@ -5,6 +5,7 @@ using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Progression;
 using Mudpaw.Tests.World;
+using Mudpaw.Tutorial;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Journeys;
@@ -45,6 +46,28 @@ public sealed class BotTests
         plan.MoveOn(game);
 
         Assert.Equal(1, LevelController.currentLevel);
+    }
+
+    /// <summary>
+    /// The blast lesson began as the dog went home past a square stone, and waits on the lawn, where no meal is brought
+    /// and no TNT goes off. The old hole that the dog dug beside the stone is still there.
+    /// </summary>
+    [Fact]
+    public void A_blast_lesson_that_waits_on_the_lawn_is_done_by_an_old_hole_before_the_meal()
+    {
+        using var game = Play.NewGameWithTutorial();
+        TutorialSceneController.Instance.SkipAll();
+        game.WithPlainEarth(firstColumn: 11, lastColumn: 14, rows: 4);
+        CaveGround.PutStone(13, 1, isRound: false);
+        game.WalkTo(12).Dig(Direction.Down, 2).FlyHome();
+        Assert.Equal(TutorialSceneTypes.START_EXPLODE, TutorialWalk.Current);
+        FoodController.Instance.AddFood(-60, ignoreboundary: true, withAnim: false);
+        var plan = new GardenPlan();
+
+        new Dev.Bot(game, plan, new WorldTable(plan.Name)).GoOnOuting();
+
+        Assert.NotEqual(TutorialSceneTypes.START_EXPLODE, TutorialWalk.Current);
+        Assert.False(AutoEatController.Instance.CanEat());
     }
 
     /// <summary>

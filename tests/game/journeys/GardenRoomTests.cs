@@ -93,7 +93,38 @@ public sealed class GardenRoomTests : IDisposable
         game.OpenByItsButton(chest);
     }
 
+    /// <summary>
+    /// Stones have come down over the way in between the room and the map's edge, and the room's own stones stand
+    /// between walls: no side lets the dog dig under a round one there. The pilot finds that out on its first try, and
+    /// the bot blasts its way in on the same outing.
+    /// </summary>
+    [Fact]
+    public void A_stone_over_the_rockfall_room_that_cannot_be_dropped_is_blasted_round()
+    {
+        var (chest, column, row) = Chest(Rockfall);
+        MoneyController.Instance.SetMoney(1000);
+        game.BuyGoods(Blasting.SmallTnt, Blasting.SmallTnt);
+        game.WithPlainEarth(1, column - 3, row - 4);
+        var band = row - 5;
+        foreach (var across in new[] { 1, 3, 4 })
+            CaveGround.PutStone(across, band, isRound: false);
+
+        CaveGround.PutRoundStone(2, band - 1);
+        Digging.Tunnel(2, band - 4, Direction.Down, 2);
+        game.StandAt(2, band - 3);
+        var bot = new Dev.Bot(game, new OneChest(Cell.At(chest.Position)), new WorldTable(""));
+
+        bot.DigUntilItIsTimeToGo();
+
+        Assert.False(chest.IsClose());
+    }
+
+    private sealed class OneChest(Cell chest) : GardenPlan
+    {
+        public override IEnumerable<Cell> Goals => base.Goals.Where(goal => goal == chest);
+    }
+
     private void TravelTo(Cell goal, bool mindsStones = true) => Assert.True(
         game.TryTravel(cell => cell == goal, mindsStones: mindsStones),
-        $"stuck at {game.DogCell}\n{CellPicture.Around(goal)}");
+        $"stuck at {game.DogCell}\n{MapPicture.Around(goal)}");
 }

@@ -16,6 +16,13 @@ public sealed class Bot
     private const int Sight = 2;
     private const int UsualRowsWorked = 15;
 
+    /// <summary>
+    /// Once every lit row is worked out and the next piece of wear is still too dear, a newcomer braves the dark a few
+    /// rows at a time.
+    /// </summary>
+    private const int RowsDaredAtATime = 3;
+    private const int MostRowsDared = 9;
+
     /// <summary>The dog stops digging where its courage runs out; a newcomer keeps a little of it.</summary>
     private const float BoldestFear = 0.95f;
 
@@ -53,6 +60,7 @@ public sealed class Bot
     /// <summary>Round stones that the dog found no way to drop: a way to a goal through them is no way.</summary>
     private readonly HashSet<Cell> stuckStones = [];
     private int rowsWorked = UsualRowsWorked;
+    private int rowsDared;
     private OutingReport outing = new();
     private float outingStart;
     private bool isDying;
@@ -106,6 +114,8 @@ public sealed class Bot
         return fear < BoldestFear && LightReach.InCells(light.RadiusAt(-row)) >= LeastSightCells;
     }
 
+    private int DeepestRow => DeepestLitRow + rowsDared;
+
     private Cell Here => Cell.At(game.Dog.Position);
 
     public OutingReport GoOnOuting()
@@ -137,13 +147,14 @@ public sealed class Bot
         outing.Finds = BagController.Instance.GetItemsList().Count;
         game.SellAll();
         (outing.Earned, outing.FoodUsed, gold) = (Gold - gold, food - FoodController.Instance.Value, Gold);
+        Lessons.FinishBlastLessonOnTheLawn(game);
         game.Eat();
         outing.MealPrice = gold - Gold;
         while (NextWear() is { } piece && !outing.Bought.Contains(piece))
         {
             table.Buy(piece, () => game.BuyWear(piece));
             outing.Bought.Add(piece);
-            rowsWorked = UsualRowsWorked;
+            (rowsWorked, rowsDared) = (UsualRowsWorked, 0);
             deathSpots.Clear();
         }
 
@@ -226,9 +237,16 @@ public sealed class Bot
 
         if ((NearestFind() ?? Routes.Find(Here, IsUnexplored)) is not { } route)
         {
-            // The deepest rows are worked out: try those above them.
+            // The deepest rows are worked out: try those above them, and at last a few in the dark.
             rowsWorked += UsualRowsWorked;
-            return rowsWorked < DeepestLitRow + UsualRowsWorked;
+            if (rowsWorked < DeepestRow + UsualRowsWorked)
+                return true;
+
+            if (rowsDared >= MostRowsDared)
+                return false;
+
+            rowsDared += RowsDaredAtATime;
+            return true;
         }
 
         var goal = route.Count > 0 ? route[^1] : Here;
@@ -244,7 +262,7 @@ public sealed class Bot
     private List<Cell>? GoalWithinReach()
     {
         var goals = plan.Goals.Concat(DoorKeys())
-            .Where(goal => goal.Row <= DeepestLitRow && !givenUp.Contains(goal) && !IsNearADeath(goal))
+            .Where(goal => goal.Row <= DeepestRow && !givenUp.Contains(goal) && !IsNearADeath(goal))
             .ToHashSet();
         if (goals.Count == 0)
             return null;
@@ -255,7 +273,7 @@ public sealed class Bot
 
     /// <summary>A goal lies behind a square stone, and the bag has no TNT for it. Other goals may be in reach meanwhile.</summary>
     private bool NeedsTnt() => !Blasting.HasTnt && plan.Goals.Concat(DoorKeys())
-        .Where(goal => goal.Row <= DeepestLitRow)
+        .Where(goal => goal.Row <= DeepestRow)
         .Any(goal => Routes.Find(Here, cell => cell == goal, stuckStones: stuckStones) is null
             && Routes.Find(Here, cell => cell == goal, blasts: true, stuckStones: stuckStones) is not null);
 
@@ -266,11 +284,16 @@ public sealed class Bot
     private bool BlastTheWay(List<Cell> route, int stone)
     {
         var before = stone > 0 ? route[stone - 1] : Here;
+        var stuck = stuckStones.Count;
         var isThere = TryTravelTo(before) && DeathContoller.Instance.IsAlive;
 
         // The travel ends as the last dig begins, and only once it ends does the dog stand there.
         if (isThere)
             game.Until(() => game.Dog.state != MovementState.Dig);
+
+        // As on the way to a goal, a stone that would not drop is kept out of the next way, which is tried at once.
+        if (!isThere && stuckStones.Count > stuck)
+            return true;
 
         if (!isThere || !Here.HasFloor || !Blasting.TryBlow(game))
             givenUp.Add(route[^1]);
@@ -308,6 +331,7 @@ public sealed class Bot
             return BlastTheWay(route, stone);
 
         var goal = route.Count > 0 ? route[^1] : Here;
+        var stuck = stuckStones.Count;
         var reached = TryTravelTo(goal) && DeathContoller.Instance.IsAlive;
         BotTrace.Line(game, $"goal {goal} from {route.FirstOrDefault()}, {route.Count} cells: reached {reached}, at {Here}");
         if (!reached && DeathContoller.Instance.IsAlive)
@@ -319,6 +343,13 @@ public sealed class Bot
         // The way there is as deadly the next time: a newcomer leaves that goal for a while.
         if (!DeathContoller.Instance.IsAlive)
             deathSpots.Add(goal);
+
+        // A stone that would not drop is kept out of the next way, which is tried at once.
+        if (stuckStones.Count > stuck)
+        {
+            game.StepSeconds(ThinkingSeconds);
+            return true;
+        }
 
         if (plan.Goals.Concat(DoorKeys()).Contains(goal))
             givenUp.Add(goal);
@@ -346,7 +377,7 @@ public sealed class Bot
         IsInWorkedRows(cell) && !seen.Contains(cell) && !cell.IsOpen && IsSafe(cell);
 
     /// <summary>Nothing is worth standing in spikes or poison for, such as a find that the dog spilled there.</summary>
-    private bool IsSafe(Cell cell) => !givenUp.Contains(cell) && cell.Row <= DeepestLitRow && !Routes.IsUnderStone(cell)
+    private bool IsSafe(Cell cell) => !givenUp.Contains(cell) && cell.Row <= DeepestRow && !Routes.IsUnderStone(cell)
         && !harmful.Contains(cell) && !IsNearADeath(cell);
 
     private bool IsNearADeath(Cell cell) => deathSpots.Exists(spot =>
@@ -355,7 +386,7 @@ public sealed class Bot
     private static bool IsNear(Cell one, Cell other) =>
         Math.Abs(one.Column - other.Column) <= 2 && Math.Abs(one.Row - other.Row) <= 2;
 
-    private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestLitRow - rowsWorked;
+    private bool IsInWorkedRows(Cell cell) => cell.Row >= DeepestRow - rowsWorked;
 
     private void LookAround()
     {

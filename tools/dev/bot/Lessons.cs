@@ -20,16 +20,18 @@ public static class Lessons
     }
 
     /// <summary>
-    /// No meal is brought while the lesson waits, and a TNT does not go off on the lawn: the dog digs in a little way
-    /// to use it, and comes back up.
+    /// No meal is brought while the lesson waits, and a TNT does not go off on the lawn: the dog goes in a little way,
+    /// by a hole that is there or one that it digs, to use it, and comes back up.
     /// </summary>
     public static void FinishBlastLessonOnTheLawn(Play game)
     {
         if (!IsBlastLesson || !Blasting.HasTnt || !Cell.At(game.Dog.Position).IsLawn)
             return;
 
-        game.WakeUp().WalkTo(OpenLawnColumn).Dig(Direction.Down, LessonDepth);
-        Blasting.TryBlow(game);
+        game.WakeUp().WalkTo(OpenLawnColumn);
+        if (game.TryTravel(cell => cell.Row == LessonDepth - 1 && cell.HasFloor))
+            Blasting.TryBlow(game);
+
         game.TrySurface();
     }
 }
