@@ -3,6 +3,7 @@ using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.Progression;
+using Mudpaw.Tests.Items;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Progression;
@@ -11,12 +12,27 @@ namespace Mudpaw.Tests.Progression;
 public sealed class RoadTests
 {
     private const float GrandmaColumn = 37.6f;
+    private const int PastTheCollections = 10;
+
+    /// <summary>The arm swings, and the camera shows the pyramid's new piece and comes back.</summary>
+    private const float AltarSeconds = 14;
 
     private static TaskLocationController Tasks => TaskLocationController.Instance;
 
     private static CollectionController Collections => CollectionController.Instance;
 
     private static BoxesAndChestsController Treasures => BoxesAndChestsController.Instance;
+
+    private static IEnumerable<AltarBehaviour> Altars => Treasures.chests.OfType<AltarBehaviour>();
+
+    private static Collection Toys => Collections.GetCollectionsCount().Single(shelf => shelf.Name == "Collections.ToyBox");
+
+    /// <summary>Tasks that digging up a few finds, selling them and eating do.</summary>
+    private static readonly AchievementConditionTypes[] DoneOnTheWay =
+    [
+        AchievementConditionTypes.DIG_CELL, AchievementConditionTypes.DIG_ITEM, AchievementConditionTypes.DOG_RUN,
+        AchievementConditionTypes.GET_MONEY, AchievementConditionTypes.MISK_EAT,
+    ];
 
     /// <summary>A task pays in gold, crystals or roulette balls, as chance draws.</summary>
     private static (int Gold, int Crystals, int Balls) Wealth =>
@@ -26,21 +42,25 @@ public sealed class RoadTests
     public void A_new_save_is_played_through_a_task_a_shelf_both_portals_and_ten_altars_to_the_whole_pyramid()
     {
         using var game = Play.NewGame();
-        DoATask(game);
-        FillAShelf(game);
+        AcceptATask(game);
+        FillAShelfOnTheTask(game);
+        TakeTheTasksPay(game);
+        TakeTheShelfsPrize(game);
+
+        // What the outing has earned buys a helmet whose light lets the dog dig deeper without fear.
+        game.BuyWear("miner-helmet");
+        Assert.Contains(WearController.Instance.GetUsedWears(), wear => wear.Definition.attach == "miner-helmet");
 
         foreach (var location in new[] { 0, 1 })
         {
             Assert.Equal(location, LevelController.currentLevel);
-            foreach (var chest in Treasures.chests.Where(chest => chest.IsClose()))
-                chest.StartOpen();
-
+            OpenEveryChest(game);
             game.StepUntil(() => PortalController.Instance.AllPartsHave() && !InterfaceController.IsWindowOpen, 40, "every part has come");
             game.StepSeconds(12);
             game.Crash().Continue();
             Assert.Equal((10, 10), (SavedPortal()!.PARTS_IN_BAG_PARAM_ID.Length, Treasures.GetOpenedChestsCount()));
 
-            game.FlyHome();
+            Assert.True(game.TrySurface(), $"no way up from {game.DogCell}");
             Road.HandIn(game);
             game.StepUntil(() => PortalController.Instance.AllPartsCollected(), 90, "every part is set");
             game.StepSeconds(4);
@@ -52,65 +72,138 @@ public sealed class RoadTests
         }
 
         Assert.Equal(2, LevelController.currentLevel);
+        var order = OpenEveryAltar(game);
+        game.Restart();
+        Assert.True(PyramidController.Instance.AllPartsHave());
+        Assert.Equal(order.Select(n => $"{n}"), PyramidController.Instance.RestoredParts);
+    }
+
+    /// <summary>
+    /// The altars that an outing reaches go first, dug to from the lawn; then the dog is set down by the others, and
+    /// has no way home from there. A kill comes halfway. Says in which order their pieces were restored.
+    /// </summary>
+    private static List<int> OpenEveryAltar(Play game)
+    {
         var altars = Treasures.chests.OfType<AltarBehaviour>().OrderBy(altar => altar.index).ToList();
         Assert.Equal(10, altars.Count);
-        foreach (var altar in altars)
+        var dug = altars.Where(altar => TreasureHunt.IsWithinAnOuting(altar, leastColumn: 0)).ToList();
+        Assert.NotEmpty(dug);
+        var order = dug.Concat(altars.Except(dug)).Select(altar => altar.index).ToList();
+        foreach (var (index, opened) in order.Select((index, place) => (index, place + 1)))
         {
-            altar.StartOpen();
-            game.StepSeconds(altar.index is 6 or 10 ? 14 : 10);
-            if (altar.index == 5)
+            // A restart makes the altars anew.
+            var altar = Altars.Single(each => each.index == index);
+            if (opened <= dug.Count)
+                game.OpenFromTheLawn(altar, leastColumn: 0);
+            else
+                game.OpenFromNearby(altar);
+
+            game.StepSeconds(AltarSeconds);
+            if (opened == 5)
                 game.Crash().Continue();
         }
 
-        game.Restart();
-        Assert.True(PyramidController.Instance.AllPartsHave());
-        Assert.Equal(Enumerable.Range(1, 10).Select(n => $"{n}"), PyramidController.Instance.RestoredParts);
+        return order;
+    }
+
+    /// <summary>
+    /// The dog digs from the lawn to the chests that an outing reaches, and flies home up its own shaft; on the lawn it
+    /// keeps clear of the collections, which would take its parts as it passes. By the others it is set down, first.
+    /// </summary>
+    private static void OpenEveryChest(Play game)
+    {
+        var chests = Treasures.chests.OrderBy(chest => chest.Position.Y).ToList();
+        Assert.Equal(10, chests.Count);
+        var dug = chests.Where(chest => TreasureHunt.IsWithinAnOuting(chest, PastTheCollections)).ToList();
+        Assert.NotEmpty(dug);
+        foreach (var chest in chests.Except(dug))
+            game.OpenFromNearby(chest);
+
+        game.StandAt(PastTheCollections, -1);
+        foreach (var chest in dug)
+            game.OpenFromTheLawn(chest, PastTheCollections);
     }
 
     private static DBDataPortal? SavedPortal() => DBController.Instance
         .GetParamData(SaveController.PORTAL_DATA, LevelController.currentMainLevel)?.ObjectValue as DBDataPortal;
 
-    private static void DoATask(Play game)
+    /// <summary>A player turns down a task that the outing ahead would not do, and waits for the next offer.</summary>
+    private static void AcceptATask(Play game)
     {
         game.Minimise(TimeSpan.FromMinutes(TaskLocationController.DELAY_BEFORE_QUEST_ISSUE));
         game.CloseWindow();
-        game.WalkTo(GrandmaColumn).Click("WorldButton/Action");
+        Assert.Equal(TaskLocationState.NOT_STARTED, Tasks.GetStateOfCurrentTask());
+        for (var offers = 1; !DoneOnTheWay.Contains(Tasks.currentData!.AchievementStageLink.type); offers++)
+        {
+            Assert.True(offers < 8, $"no task that an outing does, last {Tasks.currentData.AchievementStageLink.type}");
+            AskGrandma(game);
+            game.Click("QuestInfoWindow/Panel/Close");
+            game.StepSeconds(1);
+            game.Minimise(TimeSpan.FromMinutes(TaskLocationController.DELAY_AFTER_NONACCEPT_QUEST));
+            game.CloseWindow();
+            Assert.Equal(TaskLocationState.NOT_STARTED, Tasks.GetStateOfCurrentTask());
+        }
+
+        AskGrandma(game);
         game.Click("QuestInfoWindow/Panel/Content/Accept");
         game.Restart();
-        var stage = Tasks.currentData!.AchievementStageLink;
-        AchievementEvents.OnProgressAdd.Call(
-            stage.type, stage.achievementData.LowInsteadOfHightProgress ? 0 : stage.maxProgress);
+        Assert.Equal(TaskLocationState.STARTED, Tasks.GetStateOfCurrentTask());
+    }
+
+    /// <summary>The dog digs up the toys, comes home, sells what it found and eats: that does the task too.</summary>
+    private static void FillAShelfOnTheTask(Play game)
+    {
+        game.DigUp(Toys);
+        game.StepUntil(() => Collections.GetCollectionState(Toys) == ShelfStates.Completed, 10, "the shelf is full");
         game.StepSeconds(12);
         game.Crash().Continue();
+        Assert.Equal(ShelfStates.Completed, Collections.GetCollectionState(Toys));
 
+        game.GoHomeAndEat();
+        game.StepUntil(() => Tasks.GetStateOfCurrentTask() == TaskLocationState.WAIT_AWARD, 10, "the task is done");
+        game.StepSeconds(12);
+        game.Crash().Continue();
+        Assert.Equal(TaskLocationState.WAIT_AWARD, Tasks.GetStateOfCurrentTask());
+    }
+
+    /// <summary>Walks up to the grandmother and taps her button.</summary>
+    private static void AskGrandma(Play game)
+    {
+        game.WakeUp().StrollTo(GrandmaColumn - 3).StrollTo(GrandmaColumn).Click("WorldButton/Action");
+    }
+
+    /// <summary>Her award is taken with two quick presses, and only the first pays.</summary>
+    private static void TakeTheTasksPay(Play game)
+    {
+        var award = Tasks.currentData!.AchievementStageLink.award.Single();
         var before = Wealth;
-        game.WalkTo(GrandmaColumn).Click("WorldButton/Action");
+        AskGrandma(game);
         var take = game.Reach("QuestAwardWindow/Award/Take");
         game.StepSeconds(1);
         game.Click(take);
         game.Click(take);
         game.StepSeconds(3);
-        var paid = Wealth;
-        Assert.NotEqual(before, paid);
+        var paid = Paid(before, award);
+        Assert.Equal(paid, Wealth);
         game.Restart();
         Assert.Equal((TaskLocationState.WAIT_AVAILABLE, paid), (Tasks.GetStateOfCurrentTask(), Wealth));
     }
 
-    private static void FillAShelf(Play game)
+    private static (int, int, int) Paid((int Gold, int Crystals, int Balls) before, AchivementAwardEntry award) =>
+        award.item switch
+        {
+            GoldAsGoods => (before.Gold + award.count, before.Crystals, before.Balls),
+            CrystalsAsGoods => (before.Gold, before.Crystals + award.count, before.Balls),
+            _ => (before.Gold, before.Crystals, before.Balls + award.count),
+        };
+
+    private static void TakeTheShelfsPrize(Play game)
     {
-        var toys = Collections.GetCollectionsCount().Single(collection => collection.Name == "Collections.ToyBox");
-        foreach (var kind in Collections.GetCollectionItems(toys))
-            Loot.Drop(kind.Object.Name.Split('/')[^1]);
-
-        game.StepUntil(() => Collections.GetCollectionState(toys) == ShelfStates.Completed, 40, "the shelf is full");
-        game.StepSeconds(12);
-        game.Crash().Continue();
-
         var before = CrystalController.Instance.Crystals;
         Road.TakeFirstShelfPrize(game);
         game.CloseWindow();
         game.Restart();
-        Assert.Equal(ShelfStates.Awarded, Collections.GetCollectionState(toys));
-        Assert.Equal(before + toys.crystalReward.Value, CrystalController.Instance.Crystals);
+        Assert.Equal(ShelfStates.Awarded, Collections.GetCollectionState(Toys));
+        Assert.Equal(before + Toys.crystalReward.Value, CrystalController.Instance.Crystals);
     }
 }
