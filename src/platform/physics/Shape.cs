@@ -13,7 +13,7 @@ internal readonly record struct Shape(Vector2 Center, Vector2 HalfSize, float Ra
     /// <summary>The moment of inertia about the centre, for a mass of 1.</summary>
     public float UnitInertia => IsCircle ? Radius * Radius / 2 : HalfSize.LengthSquared() / 3;
 
-    public Rect Bounds => Rect.Around(Center, 2 * new Vector2(Reach(Vector2.UnitX), Reach(Vector2.UnitY)));
+    public Rect Bounds => Rect.Around(Center, 2 * new Vector2(ReachAlong(Vector2.UnitX), ReachAlong(Vector2.UnitY)));
 
     public static Shape Circle(Vector2 center, float radius) => new(center, Vector2.Zero, radius, 0);
 
@@ -56,13 +56,14 @@ internal readonly record struct Shape(Vector2 Center, Vector2 HalfSize, float Ra
     private float DistanceToCore(Vector2 point) =>
         Vector2.Max(Vector2.Abs(ToLocal(point)) - HalfSize, Vector2.Zero).Length();
 
-    private float Reach(Vector2 axis) => Radius + Vector2.Dot(Vector2.Abs(axis.Rotated(-Degrees)), HalfSize);
+    /// <summary>How far the outline reaches from its centre along a unit direction.</summary>
+    public float ReachAlong(Vector2 axis) => Radius + Vector2.Dot(Vector2.Abs(axis.Rotated(-Degrees)), HalfSize);
 
     private bool HasSideFacingAway(Shape other)
     {
         var gap = Vector2.Abs(ToLocal(other.Center)) - HalfSize;
-        return gap.X > other.Reach(Vector2.UnitX.Rotated(Degrees))
-            || gap.Y > other.Reach(Vector2.UnitY.Rotated(Degrees));
+        return gap.X > other.ReachAlong(Vector2.UnitX.Rotated(Degrees))
+            || gap.Y > other.ReachAlong(Vector2.UnitY.Rotated(Degrees));
     }
 
     private float? DistanceToCircle(Vector2 from, Vector2 along)

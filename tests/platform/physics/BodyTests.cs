@@ -74,6 +74,26 @@ public sealed class BodyTests : PhysicsYard
         Assert.InRange(MathF.IEEERemainder(crate.Rotation, 90), -0.5f, 0.5f);
     }
 
+    /// <summary>
+    /// A find that drops just past the edge of a floor, with nothing of it over the floor, falls on. It must not hang
+    /// in the air by the solver's skin, where a reload would let it fall and it would seem to be lost.
+    /// </summary>
+    [Theory]
+    [InlineData(0.005f, false)]
+    [InlineData(0.015f, false)]
+    [InlineData(-0.01f, true)]
+    public void A_find_dropped_beside_the_edge_of_a_floor_falls_past_it(float gap, bool isOnTheFloor)
+    {
+        Cell(0, 0);
+        var find = Place("find", 0.5f + 0.25f + gap, 3);
+        find.Add(new BoxCollider { Size = new(0.5f, 0.1f), Offset = new(0, -0.2f) });
+        find.Add(new Body { Locks = AxisLocks.Rotation });
+
+        Game.StepSeconds(3);
+
+        Assert.Equal(isOnTheFloor, find.Position.Y > 0);
+    }
+
     [Fact]
     public void A_pile_falls_asleep_and_drops_when_its_floor_is_switched_off()
     {
