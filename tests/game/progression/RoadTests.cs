@@ -13,6 +13,9 @@ public sealed class RoadTests
 {
     private const float GrandmaColumn = 37.6f;
     private const int PastTheCollections = 10;
+    private const int TaskSeconds = 10;
+    private const int MostExtraOutings = 5;
+    private const int FindsPerExtraOuting = 4;
 
     /// <summary>The arm swings, and the camera shows the pyramid's new piece and comes back.</summary>
     private const float AltarSeconds = 14;
@@ -167,11 +170,26 @@ public sealed class RoadTests
         game.Crash().Continue();
         Assert.Equal(ShelfStates.Completed, Collections.GetCollectionState(Toys));
 
+        // A faint on the way spills the bag, and a task that counts the gold sold then wants another outing.
         game.GoHomeAndEat();
-        game.StepUntil(() => Tasks.GetStateOfCurrentTask() == TaskLocationState.WAIT_AWARD, 10, "the task is done");
+        for (var outings = 1; !IsTheTaskDone(game); outings++)
+        {
+            Assert.True(outings <= MostExtraOutings, $"the task is not done: {Tasks.currentData!.AchievementStageLink.type}");
+            game.DigUpMore(FindsPerExtraOuting);
+        }
+
         game.StepSeconds(12);
         game.Crash().Continue();
         Assert.Equal(TaskLocationState.WAIT_AWARD, Tasks.GetStateOfCurrentTask());
+    }
+
+    /// <summary>The task's progress shows a moment after the meal or the sale that did it.</summary>
+    private static bool IsTheTaskDone(Play game)
+    {
+        for (var waited = 0; waited < TaskSeconds && Tasks.GetStateOfCurrentTask() != TaskLocationState.WAIT_AWARD; waited++)
+            game.StepSeconds(1);
+
+        return Tasks.GetStateOfCurrentTask() == TaskLocationState.WAIT_AWARD;
     }
 
     /// <summary>Walks up to the grandmother and taps her button.</summary>

@@ -73,21 +73,30 @@ internal static class TreasureHunt
             game.StandAt(start.Column, start.Row);
         }
 
+        /// <summary>Digs up one of each find of a collection that is not on its shelf yet.</summary>
+        public void DigUp(Collection collection) => game.DigUp(() => Missing(collection), int.MaxValue);
+
+        /// <summary>Digs up the nearest finds of any kind, and brings them home to sell.</summary>
+        public void DigUpMore(int finds)
+        {
+            game.DigUp(Buried, finds);
+            game.GoHomeAndEat();
+        }
+
         /// <summary>
-        /// Digs up one of each find of a collection that is not on its shelf yet. Between them, the dog goes home to
-        /// sell and eat when it is hungry or its bag is full, and to dig anew from the lawn when no way leads on or the
-        /// last one failed.
+        /// Digs up finds while some are wanted. Between them, the dog goes home to sell and eat when it is hungry or
+        /// its bag is full, and to dig anew from the lawn when no way leads on or the last one failed.
         /// </summary>
-        public void DigUp(Collection collection)
+        private void DigUp(Func<HashSet<Cell>> wanted, int most)
         {
             var failures = 0;
-            for (var missing = Missing(collection); missing.Count > 0; missing = Missing(collection))
+            for (var (finds, cells) = (0, wanted()); finds < most && cells.Count > 0; finds++, cells = wanted())
             {
-                var isStranded = failures > 0 || Routes.Find(Here, missing.Contains) is null;
+                var isStranded = failures > 0 || Routes.Find(Here, cells.Contains) is null;
                 if (isStranded || FoodController.Instance.Value < HungryFood || !BagController.Instance.IsEnoughSpace())
                     game.GoHomeAndEat();
 
-                failures = game.TryGoTo(missing.Contains) ? 0 : failures + 1;
+                failures = game.TryGoTo(cells.Contains) ? 0 : failures + 1;
                 Assert.True(failures < MostTries, $"no way to the finds from {game.DogCell}\n{CellPicture.Around(Here)}");
                 game.StepSeconds(2);
             }
@@ -153,11 +162,15 @@ internal static class TreasureHunt
             .Where(kind => !CollectionController.Instance.IsItemCollected(kind.ItemGUIDString))
             .Select(kind => kind.ItemGUIDString)
             .ToHashSet();
-        return ItemsController.Instance.Items
-            .Where(item => item.state == ItemState.Underground && lacking.Contains(item.ItemGUIDString))
-            .Select(item => Cell.At(item.Position))
-            .ToHashSet();
+        return Buried(item => lacking.Contains(item.ItemGUIDString));
     }
+
+    private static HashSet<Cell> Buried() => Buried(_ => true);
+
+    private static HashSet<Cell> Buried(Func<ItemBehaviour, bool> isWanted) => ItemsController.Instance.Items
+        .Where(item => item.state == ItemState.Underground && isWanted(item))
+        .Select(item => Cell.At(item.Position))
+        .ToHashSet();
 
     /// <summary>
     /// An open cell with a floor near the treasure, from which a way leads there: best one that runs a few steps through
