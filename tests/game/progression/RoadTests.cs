@@ -15,7 +15,7 @@ public sealed class RoadTests
     private const int PastTheCollections = 10;
     private const int TaskSeconds = 10;
     private const int MostExtraOutings = 5;
-    private const int FindsPerExtraOuting = 4;
+    private const int GoesPerExtraOuting = 4;
 
     /// <summary>The arm swings, and the camera shows the pyramid's new piece and comes back.</summary>
     private const float AltarSeconds = 14;
@@ -175,7 +175,7 @@ public sealed class RoadTests
         for (var outings = 1; !IsTheTaskDone(game); outings++)
         {
             Assert.True(outings <= MostExtraOutings, $"the task is not done: {Tasks.currentData!.AchievementStageLink.type}");
-            game.DigUpMore(FindsPerExtraOuting);
+            game.DigUpMore(GoesPerExtraOuting);
         }
 
         game.StepSeconds(12);

@@ -76,21 +76,21 @@ internal static class TreasureHunt
         /// <summary>Digs up one of each find of a collection that is not on its shelf yet.</summary>
         public void DigUp(Collection collection) => game.DigUp(() => Missing(collection), int.MaxValue);
 
-        /// <summary>Digs up the nearest finds of any kind, and brings them home to sell.</summary>
-        public void DigUpMore(int finds)
+        /// <summary>Goes for the nearest finds of any kind so many times, and brings them home to sell.</summary>
+        public void DigUpMore(int goes)
         {
-            game.DigUp(Buried, finds);
+            game.DigUp(Buried, goes);
             game.GoHomeAndEat();
         }
 
         /// <summary>
-        /// Digs up finds while some are wanted. Between them, the dog goes home to sell and eat when it is hungry or
+        /// Goes for finds while some are wanted, at most so many times. Between them, the dog goes home to sell and eat when it is hungry or
         /// its bag is full, and to dig anew from the lawn when no way leads on or the last one failed.
         /// </summary>
-        private void DigUp(Func<HashSet<Cell>> wanted, int most)
+        private void DigUp(Func<HashSet<Cell>> wanted, int mostGoes)
         {
             var failures = 0;
-            for (var (finds, cells) = (0, wanted()); finds < most && cells.Count > 0; finds++, cells = wanted())
+            for (var (goes, cells) = (0, wanted()); goes < mostGoes && cells.Count > 0; goes++, cells = wanted())
             {
                 var isStranded = failures > 0 || Routes.Find(Here, cells.Contains) is null;
                 if (isStranded || FoodController.Instance.Value < HungryFood || !BagController.Instance.IsEnoughSpace())
