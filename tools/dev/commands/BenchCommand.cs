@@ -18,8 +18,9 @@ internal sealed class BenchCommand : ICommand
           busy-frames   the same figures, prefixed busy_, in a hall deep in the third location: eight awake
                         creatures, a poison cloud, moving spiked blocks and torches on screen; busy_awake_enemies
                         says how many were awake in an average frame
-          deep          the outing on a map three times as deep against the usual one, five rounds:
-                        deep_map_ratio (the median), deep_map_ratio_min, deep_map_ratio_max
+          deep          the outing on a map three times as deep against the usual one, five rounds, each
+                        of two processes at once that time both maps in opposite orders: deep_map_ratio (the
+                        median), deep_map_ratio_min, deep_map_ratio_max
           window        the quiet outing in the window: start_to_menu_s, process_to_menu_s, load_saved_s (from the
                         click on the location's start), frame_ms, bare_frame_ms (four full-screen layers and
                         nothing else, in turns with the game), frame_ratio, resident_mb (the most the game held,
@@ -54,7 +55,7 @@ internal sealed class BenchCommand : ICommand
             return 0;
         }
 
-        var options = new Options(arguments, "--only", "--data-dir", "--content");
+        var options = new Options(arguments, "--only", "--data-dir", "--content", DeepTrial.FirstOption);
         if (options.Text("--content") is { } content)
             HeadlessEngine.Content = new ContentStore(content);
 
@@ -64,6 +65,7 @@ internal sealed class BenchCommand : ICommand
             (FrameTrial.Name, { } save) => FrameTrial.Run(save, isBusy: false),
             (FrameTrial.BusyName, { } save) => FrameTrial.Run(save, isBusy: true),
             (DeepTrial.Name, { } maps) => DeepTrial.Run(maps),
+            (DeepTrial.HalfName, { } maps) => DeepTrial.RunHalf(maps, options.Text(DeepTrial.FirstOption) ?? ""),
             (WindowTrial.SavedName, { } save) => WindowTrial.RunSaved(save),
             (WindowTrial.BusyName, { } save) => WindowTrial.RunBusy(save),
             (WindowTrial.PortalName, { } save) => WindowTrial.RunPortal(save),
