@@ -13,8 +13,9 @@ internal sealed class BenchCommand : ICommand
 
         The trials and their figures (times in ms unless named _s; the machine's 1-minute load beside each as
         TRIAL_load, the seconds of sound recorded as TRIAL_sound_s):
-          frames        the quiet outing, no window: update_ms_p50, update_ms_p99, autosave_frame_ms,
-                        alloc_bytes_per_frame, draw_calls
+          frames        the quiet outing, no window, played twice: update_ms_p50, update_ms_p99,
+                        autosave_frame_ms, alloc_bytes_per_frame, draw_calls of the second time, and
+                        first_outing_update_ms_p99 of the first, which also compiles the code it runs
           busy-frames   the same figures, prefixed busy_, in a hall deep in the third location: eight awake
                         creatures, a poison cloud, moving spiked blocks and torches on screen; busy_awake_enemies
                         says how many were awake in an average frame
