@@ -235,7 +235,8 @@ public sealed class Bot
         if (GoalWithinReach() is { } goalRoute)
             return TryReachGoal(goalRoute);
 
-        if ((NearestFind() ?? Routes.Find(Here, IsUnexplored)) is not { } route)
+        // The pilot keeps out of the stones that it could not drop, and so must the choice of where to dig.
+        if ((NearestFind() ?? Routes.Find(Here, IsUnexplored, stuckStones: stuckStones)) is not { } route)
         {
             // The deepest rows are worked out: try those above them, and at last a few in the dark.
             rowsWorked += UsualRowsWorked;
@@ -370,7 +371,7 @@ public sealed class Bot
             .Where(cell => seen.Contains(cell) && IsSafe(cell))
             .Where(cell => IsInWorkedRows(cell) || Vector2.Distance(cell.Position, Here.Position) <= WorthADetour)
             .ToHashSet();
-        return finds.Count > 0 ? Routes.Find(Here, finds.Contains) : null;
+        return finds.Count > 0 ? Routes.Find(Here, finds.Contains, stuckStones: stuckStones) : null;
     }
 
     private bool IsUnexplored(Cell cell) =>
