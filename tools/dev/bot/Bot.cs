@@ -226,6 +226,8 @@ public sealed class Bot
 
     private bool TryDigOn()
     {
+        // Left still for a while, the dog nods off where it stands.
+        game.WakeUp();
         Lessons.FollowBlastLesson(game);
         if (wantsRoomForTnt && !Here.IsLawn && Here.HasFloor)
             UseUpGoods();
@@ -403,6 +405,8 @@ public sealed class Bot
     {
         if (DeathContoller.Instance.IsAlive)
         {
+            // Nothing harms a sleeping dog.
+            game.WakeUp();
             outing.Ending = $"stuck at {Here}";
             BotTrace.Line(game, $"stuck: {game.Dog.state}, window {InterfaceController.IsWindowOpen}\n{CellPicture.Around(Here, reach: 4)}");
             isGivingUp = true;

@@ -177,7 +177,8 @@ public static class Routes
         if (dropsThrough && !ThicketBehaviour.ExistsPosition(cell.Below.Position))
             yield return cell.Below;
 
-        if (cell.Row > 0 && (cell.Above.IsOpen || (blasts && IsBlastable(cell.Above))) && CanEnter(cell.Above))
+        // A small blast reaches the cell below and those beside, never the one above: a stone overhead stays.
+        if (cell.Row > 0 && cell.Above.IsOpen && CanEnter(cell.Above))
             yield return cell.Above;
 
         foreach (var side in new[] { cell.Left, cell.Right })
