@@ -18,7 +18,6 @@ internal sealed class Creatures
     private EventDispatcher? listening;
     private EnemiesController? counted;
     private BlownSleepers? blown;
-    private int blownEarlier;
     private int sum;
 
     /// <summary>The kills heard so far, over all launches.</summary>
@@ -52,6 +51,9 @@ internal sealed class Creatures
         }
     }
 
+    /// <summary>Starts to watch the game's frames for sleepers blown away; before it, none are counted.</summary>
+    public void Watch(Play game) => blown = new BlownSleepers(game);
+
     /// <summary>Heard by the game's own event bus, which a restart makes anew.</summary>
     public void OnProgressAdd(AchievementEvents.OnProgressAdd progress)
     {
@@ -78,6 +80,8 @@ internal sealed class Creatures
                 + $"{before}.";
     }
 
+    private int Blown => blown?.Count ?? 0;
+
     private void Listen()
     {
         var dispatcher = EventDispatcher.Instance;
@@ -86,21 +90,6 @@ internal sealed class Creatures
 
         dispatcher.RegisterMessageHandler(typeof(AchievementEvents.OnProgressAdd), false, this, Heard);
         listening = dispatcher;
-    }
-
-    /// <summary>The sleepers blown away so far, over all launches; a launch needs a watch of its own.</summary>
-    private int Blown
-    {
-        get
-        {
-            if (blown is null || blown.Object.IsDestroyed)
-            {
-                blownEarlier += blown?.Count ?? 0;
-                blown = Stage.Spawn(new SceneObject("BlownSleepers")).Add(new BlownSleepers());
-            }
-
-            return blownEarlier + blown.Count;
-        }
     }
 
     // The cell whose square holds the point, where a cell's position is its middle.
