@@ -10,7 +10,7 @@ namespace Mudpaw.Dev;
 /// once: a kill takes one creature out of play and adds one to the count, and nothing else changes the sum but a blast
 /// that takes a sleeper away with its block, which is no kill.
 /// </summary>
-internal sealed class Creatures
+public sealed class Creatures
 {
     private static readonly System.Reflection.MethodInfo Heard =
         typeof(Creatures).GetMethod(nameof(OnProgressAdd), [typeof(AchievementEvents.OnProgressAdd)])!;
