@@ -7,8 +7,9 @@ namespace Mudpaw.Dev;
 
 /// <summary>
 /// Counts the kills that the game reports, beside the creatures that are left, so that each kill is seen to be counted
-/// once: a kill takes one creature out of play and adds one to the count, and nothing else changes the sum but a blast
-/// that takes a sleeper away with its block, which is no kill.
+/// once: a kill takes one creature out of play and adds one to the count, and nothing else changes the sum but a
+/// blast that takes a sleeper away with its block, or the dig of a block that two sleep in, which wakes only one:
+/// neither is a kill.
 /// </summary>
 public sealed class Creatures
 {
@@ -76,8 +77,8 @@ public sealed class Creatures
         (sum, counted) = (now, enemies);
         return isNewLoad || before == now
             ? null
-            : $"{Kills} kills, {Blown} sleepers blown away and {Count()} creatures left make {now}, where they made "
-                + $"{before}.";
+            : $"{Kills} kills, {Blown} sleepers gone without a kill and {Count()} creatures left make {now}, "
+                + $"where they made {before}.";
     }
 
     private int Blown => blown?.Count ?? 0;
