@@ -18,7 +18,7 @@ public sealed class Creatures
 
     private EventDispatcher? listening;
     private EnemiesController? counted;
-    private BlownSleepers? blown;
+    private SleepersLetGo? letGo;
     private int sum;
 
     /// <summary>The kills heard so far, over all launches.</summary>
@@ -52,8 +52,8 @@ public sealed class Creatures
         }
     }
 
-    /// <summary>Starts to watch the game's frames for sleepers blown away; before it, none are counted.</summary>
-    public void Watch(Play game) => blown = new BlownSleepers(game);
+    /// <summary>Watches the frames of the game for sleepers that go without a kill; none count before it.</summary>
+    public void Watch(Play game) => letGo = new SleepersLetGo(game);
 
     /// <summary>Heard by the game's own event bus, which a restart makes anew.</summary>
     public void OnProgressAdd(AchievementEvents.OnProgressAdd progress)
@@ -72,16 +72,16 @@ public sealed class Creatures
             return null;
 
         Listen();
-        var (before, now) = (sum, Count() + Kills + Blown);
+        var (before, now) = (sum, Count() + Kills + LetGo);
         var isNewLoad = enemies != counted;
         (sum, counted) = (now, enemies);
         return isNewLoad || before == now
             ? null
-            : $"{Kills} kills, {Blown} sleepers gone without a kill and {Count()} creatures left make {now}, "
+            : $"{Kills} kills, {LetGo} sleepers gone without a kill and {Count()} creatures left make {now}, "
                 + $"where they made {before}.";
     }
 
-    private int Blown => blown?.Count ?? 0;
+    private int LetGo => letGo?.Count ?? 0;
 
     private void Listen()
     {

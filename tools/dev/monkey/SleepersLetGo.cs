@@ -15,13 +15,13 @@ namespace Mudpaw.Dev;
 /// It watches from outside the game, after each whole frame, so that it goes on across restarts and crashes, which
 /// start the engine anew and leave whatever was in the old one without frames.
 /// </remarks>
-internal sealed class BlownSleepers
+internal sealed class SleepersLetGo
 {
     private EnemiesController? watched;
     private HashSet<DBDataEnemy> asleep = [];
     private HashSet<IncellEnemyBehaviour> awake = [];
 
-    public BlownSleepers(Play game) => game.Stepped += Watch;
+    public SleepersLetGo(Play game) => game.Stepped += Watch;
 
     /// <summary>The sleepers gone without a kill so far, over all launches.</summary>
     public int Count { get; private set; }
