@@ -119,11 +119,7 @@ internal sealed class DesktopHost : Xna.Game
             return;
         }
 
-        if (StandIn is not null)
-            return;
-
-        Engine.Tick(FixedStep ?? pacer.BeginFrame(Now, Device.FrameRateCap));
-        speaker?.TopUp();
+        // The game moves on in Draw, once the last picture is on its way.
     }
 
     protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
@@ -138,12 +134,23 @@ internal sealed class DesktopHost : Xna.Game
         base.OnExiting(sender, args);
     }
 
+    /// <summary>
+    /// Hands the driver the picture that the last tick made, then ticks while the driver draws it. A driver that
+    /// draws on threads of its own, as on a computer without a graphics card, draws while the game works, and a frame
+    /// takes about the longer of the two in place of both; a picture is shown a frame after its tick.
+    /// </summary>
     protected override void Draw(Xna.GameTime gameTime)
     {
         if (StandIn is { } standIn)
+        {
             standIn();
-        else
-            painter.Paint(Renderer.Frame);
+            return;
+        }
+
+        painter.Paint(Renderer.Frame);
+        Sdl.SendDrawing();
+        Engine.Tick(FixedStep ?? pacer.BeginFrame(Now, Device.FrameRateCap));
+        speaker?.TopUp();
     }
 
     // Waiting here, and not before the tick, lets the next frame see the newest input.

@@ -11,6 +11,8 @@ internal static unsafe partial class Sdl
     private const uint MinimisedFlag = 0x40;
     private const uint RgbaBytes = 0x16762004;
 
+    private static delegate* unmanaged<void> glFlush;
+
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Load);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -28,6 +30,18 @@ internal static unsafe partial class Sdl
         // The click that brings the window to the front is also a click in the game.
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         return Init(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not ("offscreen" or "dummy");
+    }
+
+    /// <summary>
+    /// Sends the drawing so far on to the graphics driver without waiting for it, so that the driver can draw while the
+    /// program goes on. Needs the window's drawing context.
+    /// </summary>
+    public static void SendDrawing()
+    {
+        if (glFlush is null)
+            glFlush = (delegate* unmanaged<void>)GetProcedure("glFlush");
+
+        glFlush();
     }
 
     public static bool IsMinimised(nint window) => (GetWindowFlags(window) & MinimisedFlag) != 0;
@@ -51,6 +65,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetProcedure(string name);
 
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     private static partial int Init(uint subsystems);

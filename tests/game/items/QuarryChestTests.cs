@@ -1,6 +1,8 @@
 using Mudpaw.Dog;
+using Mudpaw.Dev;
 using Mudpaw.Economy;
 using Mudpaw.Items;
+using Mudpaw.Tests.World;
 using Mudpaw.World;
 
 using static Mudpaw.Tests.Items.ChestRooms;
@@ -17,6 +19,7 @@ public sealed class QuarryChestTests : IDisposable
     private const string SledRun = "d252ea98-700d-5141-91e5-fa3833757879";
     private const string CranePit = "c1928d76-2623-59f0-ab9b-2eac8280de6e";
     private const string GraniteDoor = "99fd2d6a-7fef-5c0d-ade0-c0750a6b5041";
+    private const string WormShaft = "3434b7db-0cfc-5466-a1ed-e663f9abb9ce";
     private const string CrystalCave = "50b9a6b9-af8f-5af2-a545-b2ae122b187f";
     private const string LoopGallery = "314b210b-f26e-535d-80eb-599352c0991b";
     private const string DeepVault = "9712ff44-33e7-5a98-92ab-733b1eab0d9d";
@@ -77,17 +80,39 @@ public sealed class QuarryChestTests : IDisposable
         game.OpenByItsButton(chest);
     }
 
+    /// <summary>The room's doorway lay on its edge, and stones there, stacked as chance laid them, sealed it.</summary>
     [Fact]
-    public void The_crystal_cave_floor_gives_way_under_a_dog_that_walks_in_and_drops_it_past_the_thorns_to_the_chest()
+    public void The_worm_shaft_lets_a_dog_in_from_above_when_stones_stop_up_its_doorway()
     {
-        // No digging reaches the chest: the way in is the fall.
+        var (chest, column, row) = Chest(WormShaft);
+        var doorway = new Cell(column - 2, row - 2);
+        CaveGround.PutStone(doorway.Column, doorway.Row, isRound: true, isHard: true);
+        CaveGround.PutStone(doorway.Column, doorway.Row + 1, isRound: true, isHard: true);
+        var above = new Cell(column, row - 5);
+        Digging.Tunnel(above.Column, above.Row, Direction.Down);
+        game.StandAt(above.Column, above.Row);
+
+        TravelTo(new Cell(column + 1, row), above);
+        game.WalkTo(column);
+        game.OpenByItsButton(chest);
+    }
+
+    /// <summary>
+    /// No digging reaches the chest: the way in is the fall through the floor. The corridor's doorway lay on the room's
+    /// edge, and chance's stones there sealed it.
+    /// </summary>
+    [Fact]
+    public void The_crystal_cave_lets_a_dog_in_from_above_when_stones_stop_up_its_doorway_and_drops_it_to_the_chest()
+    {
         var (chest, column, row) = Chest(CrystalCave);
         var (door, corridor) = (column - 4, row - 3);
-        Digging.Tunnel(door - 2, corridor, Direction.Right, 2);
-        game.StandAt(door - 2, corridor);
+        CaveGround.PutStone(door - 1, corridor, isRound: true, isHard: true);
+        CaveGround.PutStone(door - 1, corridor + 1, isRound: false, isHard: true);
+        var above = new Cell(door, corridor - 3);
+        Digging.Tunnel(above.Column, above.Row, Direction.Down);
+        game.StandAt(above.Column, above.Row);
 
-        game.Dig(Direction.Right, 2).WalkTo(column).StepSeconds(2);
-        Assert.Equal(row, game.DogCell.Row);
+        TravelTo(new Cell(column - 1, row), above);
         game.WalkTo(column);
         game.OpenByItsButton(chest);
     }
@@ -131,6 +156,9 @@ public sealed class QuarryChestTests : IDisposable
         game.WalkTo(column - 1).Dig(Direction.Down).Dig(Direction.Left, 2).Dig(Direction.Down, 3).WalkTo(column);
         game.OpenByItsButton(chest);
     }
+
+    private void TravelTo(Cell goal, Cell shown) => Assert.True(
+        game.TryTravel(cell => cell == goal), $"stuck at {game.DogCell}\n{Journeys.MapPicture.Around(shown)}");
 
     private static DoorBehaviour DoorAt(int column, int row) =>
         DoorsController.Instance._doors.Single(door => door.Position == new Vector2(column, -row));

@@ -67,6 +67,26 @@ public sealed class SandsAltarTests : IDisposable
     }
 
     /// <summary>
+    /// A small TNT blows up the cells beside it and the one below, never the one above: a dog under the sealed shrine
+    /// that blasts at the floor over its head spends its TNT for nothing, so the bot's way goes round to a side.
+    /// </summary>
+    [Fact]
+    public void The_bots_way_into_the_sealed_shrine_from_below_blasts_no_stone_overhead()
+    {
+        var (_, column, row) = Altar(SealedShrine);
+        var below = new Cell(column, row + 2);
+        var shaft = column + 3;
+        Digging.Tunnel(shaft, row - 3, Direction.Down, 6);
+        Digging.Tunnel(below.Column, below.Row, Direction.Right, shaft - column);
+        Digging.Tunnel(column + 2, row, Direction.Right);
+
+        var way = Routes.Find(below, Beside.Cells([new Cell(column, row)]).Contains, blasts: true)!;
+        var stone = way.FindIndex(Routes.IsBlastable);
+        var blastedFrom = stone > 0 ? way[stone - 1] : below;
+        Assert.NotEqual(blastedFrom.Above, way[stone]);
+    }
+
+    /// <summary>
     /// Three shrines stand against a side of the map. Their way in once faced that side, where the strip between the
     /// shrine and the side's wall is two or three cells wide, and a stone of the map's own there sealed the shrine.
     /// Each stone that could lie there is laid, and the dog still goes in from the map's middle and opens the altar.

@@ -19,11 +19,45 @@ internal sealed class FrameTrial
     private long allocatedBytes;
     private int mostDrawCalls;
 
+    /// <summary>
+    /// Plays the outing twice, the first time on a copy of the save: a player's first outing of a session also pays for
+    /// compiling the code that it runs first, which the first outing's p99 shows beside the figures of the second.
+    /// </summary>
     public static Dictionary<string, double> Run(string dataFolder, bool isBusy)
+    {
+        var copy = Directory.CreateTempSubdirectory("mudpaw-first-outing-");
+        FrameTrial first;
+        try
+        {
+            Folders.Copy(dataFolder, copy.FullName);
+            first = PlayOuting(copy.FullName, isBusy, out _);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+
+        var trial = PlayOuting(dataFolder, isBusy, out var player);
+        Dictionary<string, double> figures = new()
+        {
+            [MedianKey] = trial.all.Median,
+            ["update_ms_p99"] = trial.all.Percentile(99),
+            ["first_outing_update_ms_p99"] = first.all.Percentile(99),
+            ["autosave_frame_ms"] = trial.saving.Longest,
+            ["alloc_bytes_per_frame"] = trial.allocatedBytes / Frames,
+            ["draw_calls"] = trial.mostDrawCalls,
+        };
+        if (player is BusyScene busy)
+            figures["awake_enemies"] = busy.AwakeOnAverage;
+
+        return isBusy ? figures.ToDictionary(pair => BusyPrefix + pair.Key, pair => pair.Value) : figures;
+    }
+
+    private static FrameTrial PlayOuting(string dataFolder, bool isBusy, out IPlayer player)
     {
         using var game = Play.Launch(dataFolder, Benchmark.Seed).Continue();
         var trial = new FrameTrial();
-        IPlayer player = isBusy ? BusyScene.Rouse() : new Outing();
+        player = isBusy ? BusyScene.Rouse() : new Outing();
 
         // The commits' thread allocates for the game as much as its own does.
         var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
@@ -40,20 +74,10 @@ internal sealed class FrameTrial
         // An ordinary step fails if the game has logged an exception on the way.
         game.Step();
         IPlayer.RequireUnpaused();
-        Dictionary<string, double> figures = new()
-        {
-            [MedianKey] = trial.all.Median,
-            ["update_ms_p99"] = trial.all.Percentile(99),
-            ["autosave_frame_ms"] = trial.saving.Longest,
-            ["alloc_bytes_per_frame"] = trial.allocatedBytes / Frames,
-            ["draw_calls"] = trial.mostDrawCalls,
-        };
-        if (player is BusyScene busy)
-            figures["awake_enemies"] = busy.AwakeOnAverage;
-        else
+        if (player is Outing)
             Outing.RequireDepth(LeastDepth);
 
-        return isBusy ? figures.ToDictionary(pair => BusyPrefix + pair.Key, pair => pair.Value) : figures;
+        return trial;
     }
 
     private static int CountDrawCalls()

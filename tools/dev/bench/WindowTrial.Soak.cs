@@ -19,6 +19,9 @@ internal sealed partial class WindowTrial
     /// <summary>By then the caches and pools have filled, and what grows from there on is kept for good.</summary>
     private static readonly TimeSpan Settled = TimeSpan.FromMinutes(5);
 
+    /// <summary>Growth from here to the end would be a steady leak; before, it may still be the collector settling.</summary>
+    private static readonly TimeSpan Halfway = (Settled + SoakLength) / 2;
+
     public static Dictionary<string, double> RunSoak(string dataFolder)
     {
         // Game time and the clock move together, a frame at a time, as they would for a player.
@@ -38,7 +41,7 @@ internal sealed partial class WindowTrial
         var player = BusyScene.Rouse();
         var played = TimeSpan.Zero;
         var mostResident = 0L;
-        var (settledResident, settledManaged) = (0L, 0L);
+        MemoryReading? settled = null, halfway = null;
         var real = Stopwatch.StartNew();
         var frames = 0;
         for (; played < SoakLength; played += step, frames++)
@@ -46,18 +49,44 @@ internal sealed partial class WindowTrial
             player.Steer();
             yield return Wait.Frame;
             mostResident = Math.Max(mostResident, Environment.WorkingSet);
-            if (played < Settled && played + step >= Settled)
-                (settledResident, settledManaged) = (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: true));
+            if (played >= Settled)
+                settled ??= MemoryReading.Now;
+
+            if (played >= Halfway)
+                halfway ??= MemoryReading.Now;
         }
 
         IPlayer.RequireUnpaused();
-        var (endResident, endManaged) = (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: true));
+        var end = MemoryReading.Now;
         figures["soak_minutes"] = played.TotalMinutes;
         figures["soak_real_minutes"] = real.Elapsed.TotalMinutes;
         figures["soak_frames"] = frames;
         figures["soak_awake_enemies"] = player.AwakeOnAverage;
         figures["soak_resident_mb"] = mostResident / BytesPerMegabyte;
-        figures["soak_resident_growth_mb"] = (endResident - settledResident) / BytesPerMegabyte;
-        figures["soak_managed_growth_mb"] = (endManaged - settledManaged) / BytesPerMegabyte;
+        figures["soak_resident_growth_mb"] = (end.Resident - settled!.Resident) / BytesPerMegabyte;
+        figures["soak_resident_late_growth_mb"] = (end.Resident - halfway!.Resident) / BytesPerMegabyte;
+        figures["soak_gc_committed_growth_mb"] = (end.Committed - settled.Committed) / BytesPerMegabyte;
+        figures["soak_managed_growth_mb"] = (end.Live - settled.Live) / BytesPerMegabyte;
+    }
+
+    /// <summary>
+    /// Memory as it stands, without a collection of its own: one in the middle of the soak would give back what the
+    /// collector then takes again in the following minutes, and the growth would count that.
+    /// </summary>
+    /// <param name="Committed">What the collector holds from the system, used or kept for what is to come.</param>
+    /// <param name="Live">What the last collection left in use.</param>
+    private sealed record MemoryReading(long Resident, long Committed, long Live)
+    {
+        public static MemoryReading Now
+        {
+            get
+            {
+                var collection = GC.GetGCMemoryInfo();
+                return new(
+                    Environment.WorkingSet,
+                    collection.TotalCommittedBytes,
+                    collection.HeapSizeBytes - collection.FragmentedBytes);
+            }
+        }
     }
 }

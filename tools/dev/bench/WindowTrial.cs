@@ -130,6 +130,8 @@ internal sealed partial class WindowTrial(DesktopHost host)
         while (!Play.IsPlayable)
             yield return Wait.Frame;
 
+        // The window shows a tick's picture in the frame after it.
+        yield return Wait.Frame;
         figures[key] = waiting.Elapsed.TotalSeconds;
     }
 

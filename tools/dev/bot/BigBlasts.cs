@@ -15,6 +15,7 @@ public static class BigBlasts
     private const int SticksPerTrip = 3;
     private const int Price = 300;
     private const int MealMoney = 150;
+    private const float ShopColumn = 26;
 
     /// <summary>A big blast reaches three cells.</summary>
     private const int SafeDistance = 5;
@@ -47,13 +48,10 @@ public static class BigBlasts
     /// <summary>Buys dynamite, goes as near the goal as digging leads, blasts until a way opens, and comes home.</summary>
     public static void OpenWayTo(Play game, Cell goal)
     {
-        var sticks = Math.Min(SticksPerTrip, (MoneyController.Instance.Money - MealMoney) / Price);
-        if (BigStick() is null && sticks > 0)
+        if (BigStick() is null && !TryBuyDynamite(game, goal))
         {
-            MakeRoom(game, sticks);
-            sticks = Math.Min(sticks, FreeSlots);
-            if (sticks > 0)
-                BuyDynamite(game, sticks);
+            Console.WriteLine($"  no dynamite for the way to {goal}");
+            return;
         }
 
         for (var blast = 0; blast < SticksPerTrip && !HasWay(goal) && DeathContoller.Instance.IsAlive; blast++)
@@ -87,33 +85,75 @@ public static class BigBlasts
         game.StepSeconds(1);
     }
 
+    /// <summary>
+    /// Buys what the purse and the inventory allow. Goods that do not act on the lawn are used up underground, on the
+    /// way to the blast.
+    /// </summary>
+    private static bool TryBuyDynamite(Play game, Cell goal)
+    {
+        var sticks = Math.Min(SticksPerTrip, (MoneyController.Instance.Money - MealMoney) / Price);
+        if (sticks <= 0)
+            return false;
+
+        MakeRoom(game, sticks);
+        if (FreeSlots == 0 && NearestReachable(goal) is { } near && game.TryTravel(cell => cell == near))
+        {
+            UseUpGoods(game);
+            game.TrySurface();
+        }
+
+        if (!DeathContoller.Instance.IsAlive)
+            WaitForRevival(game);
+
+        if (Math.Min(sticks, FreeSlots) is var room and > 0)
+            BuyDynamite(game, room);
+
+        return BigStick() is not null;
+    }
+
+    private static void UseUpGoods(Play game)
+    {
+        var slots = ItemPanelController.Instance.elements;
+        for (var used = 0; used < slots.Count && FreeSlots < SticksPerTrip; used++)
+        {
+            if (slots.FirstOrDefault(slot => slot.item is Boost or PlacedGood and not TNTBehaviour) is { } good)
+                game.Rest().UseSlot(good.slotNumber).StepSeconds(1);
+            else if (!Blasting.TryBlow(game))
+                return;
+        }
+    }
+
     private static InventoryElement? BigStick() => ItemPanelController.Instance.elements
         .FirstOrDefault(element => element.item is TNTBehaviour { Definition.id: Dynamite });
 
     private static int FreeSlots => ItemPanelController.Instance.elements.Count(slot => slot.item is null);
 
-    /// <summary>Goods from the boxes may fill the inventory: a player makes room for the dynamite by using up a few.</summary>
+    /// <summary>
+    /// Goods from the boxes may fill the inventory: a player makes room for the dynamite by using up a few.
+    /// </summary>
     private static void MakeRoom(Play game, int sticks)
     {
         if (FreeSlots >= sticks)
             return;
 
-        // A sleeping dog's inventory does not open.
-        game.WakeUp();
+        // A dog that stands about at its kennel dozes off, and a sleeping dog does not open its inventory.
+        game.WakeUp().StrollTo(ShopColumn);
         var slots = ItemPanelController.Instance.elements;
         for (var used = 0; used < slots.Count && FreeSlots < sticks; used++)
         {
             if (slots.FirstOrDefault(slot => slot.item is Boost) is not { } boost)
                 return;
 
-            game.UseSlot(boost.slotNumber).StepSeconds(1);
+            game.WakeUp().UseSlot(boost.slotNumber).StepSeconds(1);
         }
     }
 
     /// <summary>Whatever the shop shows after the last purchase is closed as well.</summary>
     private static void BuyDynamite(Play game, int sticks)
     {
+        var gold = MoneyController.Instance.Money;
         game.BuyGoods([.. Enumerable.Repeat(Dynamite, sticks)]);
+        Console.WriteLine($"  bought {sticks} dynamite for {gold - MoneyController.Instance.Money} gold");
         for (var tries = 0; tries < SticksPerTrip && InterfaceController.IsWindowOpen; tries++)
             game.CloseWindow();
     }

@@ -226,6 +226,8 @@ public sealed class Bot
 
     private bool TryDigOn()
     {
+        // Left still for a while, the dog nods off where it stands.
+        game.WakeUp();
         Lessons.FollowBlastLesson(game);
         if (wantsRoomForTnt && !Here.IsLawn && Here.HasFloor)
             UseUpGoods();
@@ -235,7 +237,8 @@ public sealed class Bot
         if (GoalWithinReach() is { } goalRoute)
             return TryReachGoal(goalRoute);
 
-        if ((NearestFind() ?? Routes.Find(Here, IsUnexplored)) is not { } route)
+        // The pilot keeps out of the stones that it could not drop, and so must the choice of where to dig.
+        if ((NearestFind() ?? Routes.Find(Here, IsUnexplored, stuckStones: stuckStones)) is not { } route)
         {
             // The deepest rows are worked out: try those above them, and at last a few in the dark.
             rowsWorked += UsualRowsWorked;
@@ -370,7 +373,7 @@ public sealed class Bot
             .Where(cell => seen.Contains(cell) && IsSafe(cell))
             .Where(cell => IsInWorkedRows(cell) || Vector2.Distance(cell.Position, Here.Position) <= WorthADetour)
             .ToHashSet();
-        return finds.Count > 0 ? Routes.Find(Here, finds.Contains) : null;
+        return finds.Count > 0 ? Routes.Find(Here, finds.Contains, stuckStones: stuckStones) : null;
     }
 
     private bool IsUnexplored(Cell cell) =>
@@ -402,6 +405,8 @@ public sealed class Bot
     {
         if (DeathContoller.Instance.IsAlive)
         {
+            // Nothing harms a sleeping dog.
+            game.WakeUp();
             outing.Ending = $"stuck at {Here}";
             BotTrace.Line(game, $"stuck: {game.Dog.state}, window {InterfaceController.IsWindowOpen}\n{CellPicture.Around(Here, reach: 4)}");
             isGivingUp = true;

@@ -1,3 +1,4 @@
+using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
@@ -80,8 +81,20 @@ public static class Errands
             if (!SleepController.IsDogAsleep)
                 return game;
 
-            game.Hold(Vector2.UnitX).StepSeconds(SettleSeconds);
-            game.Release();
+            // Asleep, the dog lies under the hidden top bar, which counts as a window and takes no press of the
+            // joystick; the pause button wakes it then, and the back key ends the pause.
+            if (InterfaceController.IsWindowOpen && Play.Locate("PauseButton") is not null)
+            {
+                game.Click("PauseButton");
+                game.StepSeconds(SettleSeconds);
+                game.CloseWindow();
+            }
+            else
+            {
+                game.Hold(Vector2.UnitX).StepSeconds(SettleSeconds);
+                game.Release();
+            }
+
             game.StepUntil(() => !SleepController.IsDogAsleep, LongestErrand, "the dog wakes up");
             return game;
         }

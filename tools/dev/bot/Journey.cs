@@ -126,6 +126,8 @@ public sealed class Journey(Play game, TextWriter log)
         if (!DeathContoller.IsDogAlive || Cell.At(game.Dog.Position).IsLawn)
             return;
 
+        // Nothing harms a sleeping dog.
+        game.WakeUp();
         PlayerController.Instance.ForceDie();
         game.StepUntil(() => !DeathContoller.IsDogAlive, DeathContoller.RES_TIME, "the dog faints");
         game.StepUntil(() => DeathContoller.IsDogAlive, 2 * DeathContoller.RES_TIME, "the dog wakes at the kennel");

@@ -8,7 +8,7 @@ namespace Mudpaw.Dev;
 /// </summary>
 public sealed class QuarryPlan : GardenPlan
 {
-    /// <summary>So few chests left closed are named after each outing, since those are the ones that hold the bot.</summary>
+    /// <summary>The last few closed chests are named after each outing: those are the ones that hold the bot.</summary>
     private const int ChestsNamed = 3;
 
     private readonly Beside beside = new();

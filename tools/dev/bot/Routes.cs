@@ -115,11 +115,14 @@ public static class Routes
     private static IEnumerable<Cell> Bitten()
     {
         var enemies = EnemiesController.Instance;
-        var slugs = enemies.shellEnemies.Where(slug => !slug.IsKilled)
-            .SelectMany(slug => new[] { slug.Body.Position, new Vector2(slug.data.StartPositionX, slug.data.StartPositionY) });
+        var slugs = enemies.shellEnemies.Where(slug => !slug.IsKilled).SelectMany(slug =>
+            new[] { slug.Body.Position, new Vector2(slug.data.StartPositionX, slug.data.StartPositionY) });
         var biters = enemies.cellEnemies.Where(biter => !biter.IsKilled).Select(biter => biter.Body.Position);
-        var runs = enemies.lines.SelectMany(line => Enumerable.Range(0, line.xSize).Select(step => line.start + new Vector2(step, 0)));
-        return slugs.Concat(biters).Concat(runs).Select(Cell.At).SelectMany(cell => new[] { cell, cell.Left, cell.Right, cell.Above, cell.Below });
+        var runs = enemies.lines.SelectMany(line =>
+            Enumerable.Range(0, line.xSize).Select(step => line.start + new Vector2(step, 0)));
+        return slugs.Concat(biters).Concat(runs)
+            .Select(Cell.At)
+            .SelectMany(cell => new[] { cell, cell.Left, cell.Right, cell.Above, cell.Below });
     }
 
     /// <summary>The cells of a straight run, ends included.</summary>
@@ -170,10 +173,12 @@ public static class Routes
     {
         // A thicket breaks when the dog runs or flies into it, but holds the dog that stands on it. A failing floor
         // gives way under the dog and drops it into the cell below.
-        if ((CanEnter(cell.Below) || IsFailingFloor(cell.Below)) && !ThicketBehaviour.ExistsPosition(cell.Below.Position))
+        var dropsThrough = CanEnter(cell.Below) || IsFailingFloor(cell.Below);
+        if (dropsThrough && !ThicketBehaviour.ExistsPosition(cell.Below.Position))
             yield return cell.Below;
 
-        if (cell.Row > 0 && (cell.Above.IsOpen || (blasts && IsBlastable(cell.Above))) && CanEnter(cell.Above))
+        // A small blast reaches the cell below and those beside, never the one above: a stone overhead stays.
+        if (cell.Row > 0 && cell.Above.IsOpen && CanEnter(cell.Above))
             yield return cell.Above;
 
         foreach (var side in new[] { cell.Left, cell.Right })
@@ -188,7 +193,8 @@ public static class Routes
 
     private static bool IsInside(Cell cell) => cell.Column > 0 && cell.Column < MapController.MAP_WIDTH - 1;
 
-    private static bool IsFailingFloor(Cell cell) => IsInside(cell) && cell.Block is FilledBlockController { IsFloorFall: true };
+    private static bool IsFailingFloor(Cell cell) =>
+        IsInside(cell) && cell.Block is FilledBlockController { IsFloorFall: true };
 
     private static bool IsEarth(Cell cell) => IsInside(cell) && cell.Block is FilledBlockController
     {

@@ -13,13 +13,15 @@ internal sealed class BenchCommand : ICommand
 
         The trials and their figures (times in ms unless named _s; the machine's 1-minute load beside each as
         TRIAL_load, the seconds of sound recorded as TRIAL_sound_s):
-          frames        the quiet outing, no window: update_ms_p50, update_ms_p99, autosave_frame_ms,
-                        alloc_bytes_per_frame, draw_calls
+          frames        the quiet outing, no window, played twice: update_ms_p50, update_ms_p99,
+                        autosave_frame_ms, alloc_bytes_per_frame, draw_calls of the second time, and
+                        first_outing_update_ms_p99 of the first, which also compiles the code it runs
           busy-frames   the same figures, prefixed busy_, in a hall deep in the third location: eight awake
                         creatures, a poison cloud, moving spiked blocks and torches on screen; busy_awake_enemies
                         says how many were awake in an average frame
-          deep          the outing on a map three times as deep against the usual one, five rounds:
-                        deep_map_ratio (the median), deep_map_ratio_min, deep_map_ratio_max
+          deep          the outing on a map three times as deep against the usual one, five rounds, each
+                        of two processes at once that time both maps in opposite orders: deep_map_ratio (the
+                        median), deep_map_ratio_min, deep_map_ratio_max
           window        the quiet outing in the window: start_to_menu_s, process_to_menu_s, load_saved_s (from the
                         click on the location's start), frame_ms, bare_frame_ms (four full-screen layers and
                         nothing else, in turns with the game), frame_ratio, resident_mb (the most the game held,
@@ -29,7 +31,9 @@ internal sealed class BenchCommand : ICommand
           portal        portal_s: from the click on the whole portal's button to play in the next location
           first-launch  load_new_s
           soak          thirty minutes of play in the busy hall, the frames as fast as they come: soak_resident_mb,
-                        soak_resident_growth_mb and soak_managed_growth_mb (from minute 5 to the end)
+                        soak_resident_growth_mb, soak_gc_committed_growth_mb (what the collector holds) and
+                        soak_managed_growth_mb (what it left in use) from minute 5 to the end, and
+                        soak_resident_late_growth_mb over the second half of that
 
         With --only TRIAL --data-dir DIR, runs one trial on a save that the whole run has prepared.
         """;
@@ -52,7 +56,7 @@ internal sealed class BenchCommand : ICommand
             return 0;
         }
 
-        var options = new Options(arguments, "--only", "--data-dir", "--content");
+        var options = new Options(arguments, "--only", "--data-dir", "--content", DeepTrial.FirstOption);
         if (options.Text("--content") is { } content)
             HeadlessEngine.Content = new ContentStore(content);
 
@@ -62,6 +66,7 @@ internal sealed class BenchCommand : ICommand
             (FrameTrial.Name, { } save) => FrameTrial.Run(save, isBusy: false),
             (FrameTrial.BusyName, { } save) => FrameTrial.Run(save, isBusy: true),
             (DeepTrial.Name, { } maps) => DeepTrial.Run(maps),
+            (DeepTrial.HalfName, { } maps) => DeepTrial.RunHalf(maps, options.Text(DeepTrial.FirstOption) ?? ""),
             (WindowTrial.SavedName, { } save) => WindowTrial.RunSaved(save),
             (WindowTrial.BusyName, { } save) => WindowTrial.RunBusy(save),
             (WindowTrial.PortalName, { } save) => WindowTrial.RunPortal(save),

@@ -39,8 +39,9 @@ public sealed partial class LoadingScreen
 
         NewShopController.Instance.Init();
 
-        // Gives back to the system what building the map has left over.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Clears away what building the map has left over. The collector keeps the room that play goes on to need: had it
+        // given that back as well, it would take it again over the first minutes of play, a page at a time.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         yield return Wait.Frame;
         yield return Wait.Frame;
 
