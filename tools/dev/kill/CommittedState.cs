@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using Microsoft.Data.Sqlite;
+using Mudpaw.Hazards;
 using Mudpaw.Persistence;
 
 namespace Mudpaw.Dev;
@@ -8,7 +9,7 @@ namespace Mudpaw.Dev;
 /// Every row of every table of a save, as one commit left them, with the count of commits that the file keeps in its
 /// header. A killed game must leave exactly the rows of its last completed commit.
 /// </summary>
-internal sealed class CommittedState
+public sealed class CommittedState
 {
     /// <summary>Where the file's header keeps its count of commits.</summary>
     private const int ChangeCounterOffset = 24;
@@ -89,7 +90,9 @@ internal sealed class CommittedState
     /// <summary>
     /// Two rows of a table that are the same but for their id, two values of one parameter, or two rows for one cell of
     /// the map. Only the mark of a generated map is written anew by each world's first save. Loose finds and goods are
-    /// left out: two of a kind may well come to rest in the same corner of a cell.
+    /// left out: two of a kind may well come to rest in the same corner of a cell. So are creatures asleep in a block:
+    /// one that flies home may dig into the block where another sleeps, and their rows are then the same; a row written
+    /// twice would still show as one creature more after a load.
     /// </summary>
     public string? Doubled()
     {
@@ -99,7 +102,8 @@ internal sealed class CommittedState
             {
                 "DBParametrData" => rows.Select(ParameterKey).Where(key => key != MapGeneratedKey),
                 "DBDataUBlock" => rows.Select(CellKey),
-                _ => rows.Select(row => row[(row.IndexOf('|') + 1)..]),
+                "DBDataEnemy" => rows.Where(row => !IsAsleep(row)).Select(WithoutId),
+                _ => rows.Select(WithoutId),
             };
             if (keys.GroupBy(key => key).FirstOrDefault(group => group.Count() > 1) is { } twice)
                 return $"{table} holds twice: {twice.Key}";
@@ -118,6 +122,12 @@ internal sealed class CommittedState
 
     // A cell is its level and its place, the second to fourth columns: it has one row, whatever it holds.
     private static string CellKey(string row) => string.Join('|', row.Split('|')[1..4]);
+
+    private static string WithoutId(string row) => row[(row.IndexOf('|') + 1)..];
+
+    // A creature's kind is its last column.
+    private static bool IsAsleep(string row) =>
+        row.EndsWith($"|{(int)EnemiesTypes.INCELLDIACTIVE}", StringComparison.Ordinal);
 
     // The level and the id of a parameter are its second and third columns.
     private static string ParameterKey(string row) => string.Join('|', row.Split('|')[1..3]);

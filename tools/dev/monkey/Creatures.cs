@@ -7,18 +7,18 @@ namespace Mudpaw.Dev;
 
 /// <summary>
 /// Counts the kills that the game reports, beside the creatures that are left, so that each kill is seen to be counted
-/// once: a kill takes one creature out of play and adds one to the count, and nothing else changes the sum but a blast
-/// that takes a sleeper away with its block, which is no kill.
+/// once: a kill takes one creature out of play and adds one to the count, and nothing else changes the sum but a
+/// blast that takes a sleeper away with its block, or the dig of a block that two sleep in, which wakes only one:
+/// neither is a kill.
 /// </summary>
-internal sealed class Creatures
+public sealed class Creatures
 {
     private static readonly System.Reflection.MethodInfo Heard =
         typeof(Creatures).GetMethod(nameof(OnProgressAdd), [typeof(AchievementEvents.OnProgressAdd)])!;
 
     private EventDispatcher? listening;
     private EnemiesController? counted;
-    private BlownSleepers? blown;
-    private int blownEarlier;
+    private SleepersLetGo? letGo;
     private int sum;
 
     /// <summary>The kills heard so far, over all launches.</summary>
@@ -52,6 +52,9 @@ internal sealed class Creatures
         }
     }
 
+    /// <summary>Watches the frames of the game for sleepers that go without a kill; none count before it.</summary>
+    public void Watch(Play game) => letGo = new SleepersLetGo(game);
+
     /// <summary>Heard by the game's own event bus, which a restart makes anew.</summary>
     public void OnProgressAdd(AchievementEvents.OnProgressAdd progress)
     {
@@ -69,14 +72,16 @@ internal sealed class Creatures
             return null;
 
         Listen();
-        var (before, now) = (sum, Count() + Kills + Blown);
+        var (before, now) = (sum, Count() + Kills + LetGo);
         var isNewLoad = enemies != counted;
         (sum, counted) = (now, enemies);
         return isNewLoad || before == now
             ? null
-            : $"{Kills} kills, {Blown} sleepers blown away and {Count()} creatures left make {now}, where they made "
-                + $"{before}.";
+            : $"{Kills} kills, {LetGo} sleepers gone without a kill and {Count()} creatures left make {now}, "
+                + $"where they made {before}.";
     }
+
+    private int LetGo => letGo?.Count ?? 0;
 
     private void Listen()
     {
@@ -86,21 +91,6 @@ internal sealed class Creatures
 
         dispatcher.RegisterMessageHandler(typeof(AchievementEvents.OnProgressAdd), false, this, Heard);
         listening = dispatcher;
-    }
-
-    /// <summary>The sleepers blown away so far, over all launches; a launch needs a watch of its own.</summary>
-    private int Blown
-    {
-        get
-        {
-            if (blown is null || blown.Object.IsDestroyed)
-            {
-                blownEarlier += blown?.Count ?? 0;
-                blown = Stage.Spawn(new SceneObject("BlownSleepers")).Add(new BlownSleepers());
-            }
-
-            return blownEarlier + blown.Count;
-        }
     }
 
     // The cell whose square holds the point, where a cell's position is its middle.

@@ -26,6 +26,7 @@ public sealed class Monkey(int seed, int location = 0, bool withTutorial = false
     public string? PlayFor(TimeSpan duration)
     {
         using var game = Play.Launch(seed: seed);
+        creatures.Watch(game);
         var whims = new Whims(new Random(seed));
         try
         {
