@@ -2,13 +2,15 @@ namespace Mudpaw.Progression;
 
 /// <summary>
 /// Shows the prize of a full shelf and pays it when it is taken. It opens with "In", waits on "Idol" and closes with
-/// "Out"; only while it waits does it answer the take button or a request to close.
+/// "Out", while the shade lifts with "CloseTurnQuestWindow"; only while it waits does it answer the take button or a
+/// request to close.
 /// </summary>
 public sealed class CollectionAwardWindow : Overlay
 {
     public const string In = "In";
     public const string Idol = "Idol";
     public const string Out = "Out";
+    public const string CloseTurnQuestWindow = "CloseTurnQuestWindow";
 
     private const float InSeconds = 0.45f;
     private const float OutSeconds = 0.25f;
@@ -22,6 +24,7 @@ public sealed class CollectionAwardWindow : Overlay
     private Image ItemRewardImage = null!;
     private Image rays = null!;
     private ClipPlayer animation = null!;
+    private ClipPlayer animator = null!;
     private bool closing;
 
     public Collection? collection { get; private set; }
@@ -74,6 +77,7 @@ public sealed class CollectionAwardWindow : Overlay
 
         closing = true;
         animation.PlayForwards(Out);
+        animator.PlayForwards(CloseTurnQuestWindow);
     }
 
     public void DisableWindow()
@@ -105,8 +109,12 @@ public sealed class CollectionAwardWindow : Overlay
             new Clip(Idol, IdolSeconds).Looping(),
             new Clip(Out)
                 .Scale(prize, (0, 1, Ease.InBack), (OutSeconds, 0))
-                .Fade(shade, (0, Darkness), (OutSeconds, 0))
                 .AtEnd(DisableWindow))
+        {
+            Unscaled = true,
+        });
+        animator = shade.Object.Add(new ClipPlayer(
+            new Clip(CloseTurnQuestWindow).Fade(shade, (0, Darkness), (OutSeconds, 0)))
         {
             Unscaled = true,
         });
