@@ -29,7 +29,9 @@ internal static class TreasureHunt
 
     extension(Play game)
     {
-        /// <summary>Sets the dog down a few steps from a treasure, goes there by pointer and opens it by its button.</summary>
+        /// <summary>
+        /// Sets the dog down a few steps from a treasure, goes there by pointer and opens it by its button.
+        /// </summary>
         public void OpenFromNearby(ChestBehaviour treasure)
         {
             game.SetDownNear(treasure);
@@ -84,8 +86,8 @@ internal static class TreasureHunt
         }
 
         /// <summary>
-        /// Goes for finds while some are wanted, at most so many times. Between them, the dog goes home to sell and eat when it is hungry or
-        /// its bag is full, and to dig anew from the lawn when no way leads on or the last one failed.
+        /// Goes for finds while some are wanted, at most so many times. Between them, the dog goes home to sell and eat
+        /// when it is hungry or its bag is full, and to dig anew from the lawn when no way leads on or the last failed.
         /// </summary>
         private void DigUp(Func<HashSet<Cell>> wanted, int mostGoes)
         {
@@ -97,7 +99,8 @@ internal static class TreasureHunt
                     game.GoHomeAndEat();
 
                 failures = game.TryGoTo(cells.Contains) ? 0 : failures + 1;
-                Assert.True(failures < MostTries, $"no way to the finds from {game.DogCell}\n{CellPicture.Around(Here)}");
+                Assert.True(
+                    failures < MostTries, $"no way to the finds from {game.DogCell}\n{CellPicture.Around(Here)}");
                 game.StepSeconds(2);
             }
         }

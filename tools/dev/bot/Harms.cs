@@ -56,7 +56,6 @@ public sealed class Harms
 
     private static string CauseNear(DogBehaviour dog)
     {
-
         var near = Stage.FindAll<Component>()
             .Where(part => part is AbstractEnemyBehaviour or Bullet or MoveBlock or MoveRoundBlock or PoisonCloudIdol
                 or DropStoneBehaviour or SpikesBehaviour)
