@@ -290,9 +290,10 @@ public sealed class Bot
         var stuck = stuckStones.Count;
         var isThere = TryTravelTo(before) && DeathContoller.Instance.IsAlive;
 
-        // The travel ends as the last dig begins, and only once it ends does the dog stand there.
+        // The travel ends as the last dig begins, and only once it ends does the dog stand there. A travel that ends
+        // with a braked fall leaves the dog rising on its jet pack, a little above the floor for the TNT.
         if (isThere)
-            game.Until(() => game.Dog.state != MovementState.Dig);
+            game.Until(() => game.Dog.state != MovementState.Dig).Rest();
 
         // As on the way to a goal, a stone that would not drop is kept out of the next way, which is tried at once.
         if (!isThere && stuckStones.Count > stuck)
