@@ -98,6 +98,42 @@ public sealed class QuarryChestTests : IDisposable
     }
 
     /// <summary>
+    /// A hard stone stops up the only shaft down to the room, and the earth under it is walled in, so that the dog
+    /// cannot dig round to let it fall. A small TNT set on the stone takes it with its cell: the bot's way goes there.
+    /// </summary>
+    [Fact]
+    public void The_worm_shaft_opens_to_a_dog_that_blasts_the_hard_stone_it_could_not_drop()
+    {
+        var (chest, column, row) = Chest(WormShaft);
+        var (stone, goal) = (new Cell(column, row - 5), new Cell(column + 1, row));
+        MoneyController.Instance.SetMoney(1000);
+        game.BuyGoods(Blasting.SmallTnt);
+        WallIn(column, row);
+        Digging.Tunnel(column, row - 10, Direction.Right, 3);
+        Digging.Tunnel(column, row - 9, Direction.Down, 4);
+        CaveGround.PutStone(stone.Column, stone.Row, isRound: true, isHard: true);
+        game.StandAt(column, stone.Row - 1);
+
+        HashSet<Cell> stuck = [];
+        Assert.False(game.TryTravel(cell => cell == goal, stuckStones: stuck));
+        Assert.Equal([stone], stuck);
+
+        var here = Cell.At(game.Dog.Position);
+        var way = Routes.Find(here, cell => cell == goal, blasts: true, stuckStones: stuck)!;
+        var blasted = way.FindIndex(cell => Routes.IsBlastable(cell, stuck));
+        Assert.Equal(stone, way[blasted]);
+        Assert.Equal(stone.Above, blasted > 0 ? way[blasted - 1] : here);
+
+        game.Travel(stone.Above);
+        Assert.True(Blasting.TryBlow(game));
+        Assert.Null(Routes.StoneIn(stone));
+
+        TravelTo(goal, stone);
+        game.WalkTo(column);
+        game.OpenByItsButton(chest);
+    }
+
+    /// <summary>
     /// No digging reaches the chest: the way in is the fall through the floor. The corridor's doorway lay on the room's
     /// edge, and chance's stones there sealed it.
     /// </summary>
@@ -155,6 +191,20 @@ public sealed class QuarryChestTests : IDisposable
 
         game.WalkTo(column - 1).Dig(Direction.Down).Dig(Direction.Left, 2).Dig(Direction.Down, 3).WalkTo(column);
         game.OpenByItsButton(chest);
+    }
+
+    /// <summary>
+    /// Walls the worm shaft's two doorways, from above and from its edge, with stone that only a big blast removes, up
+    /// to ten rows above the chest, and leaves the chest's own column open.
+    /// </summary>
+    private static void WallIn(int column, int row)
+    {
+        Cell[] walls = [new(column - 2, row - 2), .. Column(column - 1, row - 9, row - 3), .. Column(column + 1, row - 9, row - 4)];
+        foreach (var wall in walls)
+            CaveGround.PutStone(wall.Column, wall.Row, isRound: false, isHard: true);
+
+        static IEnumerable<Cell> Column(int column, int top, int bottom) =>
+            Enumerable.Range(top, bottom - top + 1).Select(row => new Cell(column, row));
     }
 
     private void TravelTo(Cell goal, Cell shown) => Assert.True(

@@ -60,15 +60,16 @@ public static class Routes
             foreach (var next in MovesFrom(step.Cell, blasts, droppable))
             {
                 var loosensStone = !movesStones && !next.IsOpen && stones.Contains(next.Above) && !isGoal(next);
-                if ((!stones.Contains(next) || droppable.Contains(next)) && !loosensStone && !locked.Contains(next))
+                var isPassable = !stones.Contains(next) || droppable.Contains(next) || (blasts && IsBlastable(next));
+                if (isPassable && !loosensStone && !locked.Contains(next))
                     frontier.Enqueue((next, step.Cell), cost + Cost(next));
             }
         }
 
         return null;
 
-        int Cost(Cell next) => (next.IsOpen ? 1 : IsBlastable(next) ? CellsRunPerBlast
-                : droppable.Contains(next) ? CellsRunPerDroppedStone : CellsRunPerDig)
+        int Cost(Cell next) => (next.IsOpen ? 1 : droppable.Contains(next) ? CellsRunPerDroppedStone
+                : IsBlastable(next) ? CellsRunPerBlast : CellsRunPerDig)
             + (harmful.Contains(next) ? CellsRunPerHarm : 0)
             + (!next.IsOpen && stones.Contains(next.Above) ? CellsRunPerLoosenedStone : 0);
 
@@ -165,9 +166,18 @@ public static class Routes
         .Where(cell => IsEarth(cell.Below))
         .ToHashSet();
 
-    /// <summary>A square stone that a small blast removes.</summary>
-    public static bool IsBlastable(Cell cell) =>
-        cell.Block is FilledBlockController { ContainType: ContainObjectType.UndigableStone } && cell.Row > 0;
+    /// <summary>
+    /// A square stone that a small blast removes, or a round stone at rest in its cell, which the blast takes with the
+    /// cell: the way through a round stone that will not drop, such as a hard one on a stone below.
+    /// </summary>
+    public static bool IsBlastable(Cell cell) => cell.Row > 0 && cell.Block is FilledBlockController
+    {
+        ContainType: ContainObjectType.UndigableStone or ContainObjectType.Stone,
+    };
+
+    /// <summary>A blastable cell of a way that digging does not clear, as <see cref="Find"/> with its stones sees it.</summary>
+    public static bool IsBlastable(Cell cell, ISet<Cell>? stuckStones) =>
+        IsBlastable(cell) && !(Droppable().Contains(cell) && stuckStones?.Contains(cell) != true);
 
     private static IEnumerable<Cell> MovesFrom(Cell cell, bool blasts, HashSet<Cell> droppable)
     {
