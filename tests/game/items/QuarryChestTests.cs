@@ -120,7 +120,7 @@ public sealed class QuarryChestTests : IDisposable
 
         var here = Cell.At(game.Dog.Position);
         var way = Routes.Find(here, cell => cell == goal, blasts: true, stuckStones: stuck)!;
-        var blasted = way.FindIndex(cell => Routes.IsBlastable(cell, stuck));
+        var blasted = way.FindIndex(cell => Routes.NeedsBlast(cell, stuck));
         Assert.Equal(stone, way[blasted]);
         Assert.Equal(stone.Above, blasted > 0 ? way[blasted - 1] : here);
 

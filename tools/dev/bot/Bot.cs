@@ -331,7 +331,7 @@ public sealed class Bot
     /// <summary>A goal that the dog could not reach in one go is tried again on the next outing.</summary>
     private bool TryReachGoal(List<Cell> route)
     {
-        if (route.FindIndex(cell => Routes.IsBlastable(cell, stuckStones)) is var stone and >= 0)
+        if (route.FindIndex(cell => Routes.NeedsBlast(cell, stuckStones)) is var stone and >= 0)
             return BlastTheWay(route, stone);
 
         var goal = route.Count > 0 ? route[^1] : Here;

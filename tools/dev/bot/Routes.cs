@@ -175,9 +175,9 @@ public static class Routes
         ContainType: ContainObjectType.UndigableStone or ContainObjectType.Stone,
     };
 
-    /// <summary>A blastable cell of a way that digging does not clear, as <see cref="Find"/> with its stones sees it.</summary>
-    public static bool IsBlastable(Cell cell, ISet<Cell>? stuckStones) =>
-        IsBlastable(cell) && !(Droppable().Contains(cell) && stuckStones?.Contains(cell) != true);
+    /// <summary>A cell of a way that only a blast clears: it is blastable, and not a round stone that the dog can drop.</summary>
+    public static bool NeedsBlast(Cell cell, ISet<Cell>? stuckStones) =>
+        IsBlastable(cell) && (stuckStones?.Contains(cell) == true || !Droppable().Contains(cell));
 
     private static IEnumerable<Cell> MovesFrom(Cell cell, bool blasts, HashSet<Cell> droppable)
     {
