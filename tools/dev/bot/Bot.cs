@@ -46,6 +46,9 @@ public sealed class Bot
     /// <summary>Nor does it keep away for ever: once it has nothing left to buy, a goal there would stay shut.</summary>
     private const int OutingsAwayFromADeath = 4;
 
+    /// <summary>A loosened stone shakes for a few seconds, and takes a moment more to come down.</summary>
+    private const float StoneLandingSeconds = 8;
+
     /// <summary>A newcomer who has been hurt by a landing wants soft ones more than any light.</summary>
     private const int SoftLandingWorth = 3;
 
@@ -132,7 +135,7 @@ public sealed class Bot
 
         // A dog that was kept waiting underground may have nodded off. An errand that went wrong may have left it there.
         game.WakeUp();
-        if (!Here.IsLawn && !game.TrySurface())
+        if (!Here.IsLawn && !TrySurface())
             GiveUp(outing);
 
         Lessons.FinishBlastLessonOnTheLawn(game);
@@ -140,7 +143,7 @@ public sealed class Bot
             game.Eat();
 
         DigUntilItIsTimeToGo();
-        if (!game.TrySurface())
+        if (!TrySurface())
             GiveUp(outing);
 
         var gold = Gold;
@@ -399,6 +402,19 @@ public sealed class Bot
             for (var down = -Sight; down <= Sight; down++)
                 seen.Add(new Cell(Here.Column + across, Here.Row + down));
         }
+    }
+
+    /// <summary>
+    /// Stones that the last dig loosened may stand in the way home while they come down, and most break as they land:
+    /// a newcomer waits for them before it thinks itself walled in.
+    /// </summary>
+    private bool TrySurface()
+    {
+        if (game.TrySurface())
+            return true;
+
+        game.StepSeconds(StoneLandingSeconds);
+        return DeathContoller.Instance.IsAlive && game.WakeUp().TrySurface();
     }
 
     /// <summary>A dog that is walled in has to die to get home.</summary>
