@@ -3,6 +3,7 @@ using Mudpaw.Dev;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
+using Mudpaw.Persistence;
 using Mudpaw.Progression;
 using Mudpaw.Tests.World;
 using Mudpaw.Tutorial;
@@ -97,5 +98,25 @@ public sealed class BotTests
 
         Assert.Equal(health, HealthController.Instance.Bar.Value, tolerance: 0.01);
         Assert.False(MapController.getBC(10, 39, true) is FilledBlockController);
+    }
+
+    /// <summary>
+    /// A stone is on its way down through the only tunnel home, as a stone that the last dig loosened is. Most break
+    /// as they land: the bot waits for it, and does not take the dog for walled in and send it home by a faint.
+    /// </summary>
+    [Fact]
+    public void A_stone_coming_down_in_the_way_home_is_waited_for_and_not_taken_for_a_wall()
+    {
+        using var game = Play.NewGame().WithPlainEarth(firstColumn: 11, lastColumn: 16, rows: 5);
+        game.WalkTo(12).Dig(Direction.Down, 3).Dig(Direction.Right, 2).Rest();
+        foreach (var (column, row) in new[] { (12, 3), (13, 3), (14, 3), (15, 3), (15, 2) })
+            CaveGround.PutStone(column, row, isRound: false, isHard: true);
+
+        StonesController.Instance.SpawnCircleStoneFree(13, -2, new DBDataStone(), "", isUnDestroy: false);
+
+        var outing = new Dev.Bot(game).GoOnOuting();
+
+        Assert.DoesNotContain("stuck", outing.Ending);
+        Assert.Equal(0, outing.Faints);
     }
 }
