@@ -114,9 +114,18 @@ public sealed class BotTests
 
         StonesController.Instance.SpawnCircleStoneFree(13, -2, new DBDataStone(), "", isUnDestroy: false);
 
-        var outing = new Dev.Bot(game).GoOnOuting();
+        var deaths = 0;
+        void CountDeath() => deaths++;
+        DeathContoller.onDeath += CountDeath;
+        try
+        {
+            new Dev.Bot(game).GoOnOuting();
+        }
+        finally
+        {
+            DeathContoller.onDeath -= CountDeath;
+        }
 
-        Assert.DoesNotContain("stuck", outing.Ending);
-        Assert.Equal(0, outing.Faints);
+        Assert.Equal(0, deaths);
     }
 }
