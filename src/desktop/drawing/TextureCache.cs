@@ -6,11 +6,15 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
     /// <summary>A page is sent in strips, so that its pixels are never in memory twice.</summary>
     private const int StripBytes = 1 << 20;
 
+    /// <summary>The device lets go of a dropped texture's pixels once the frames that drew with it are done.</summary>
+    private const int FramesBeforeGivingBack = 10;
+
     private readonly Dictionary<Texture, Copy> copies = [];
     private readonly byte[] strip = new byte[StripBytes];
     private readonly ushort[] packed = new ushort[StripBytes / sizeof(uint)];
     private uint[] painted = [];
     private readonly UseTracker uses = new(Device.ScreenChanges);
+    private int framesToGiveBack;
 
     public Gpu.Texture2D CopyOf(Texture texture)
     {
@@ -31,8 +35,12 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
 
     public void BeginFrame() => uses.BeginFrame(Environment.TickCount64, Device.ScreenChanges);
 
+    /// <summary>Drops the copies gone out of use, and soon after gives the memory they held back.</summary>
     public void DropUnused()
     {
+        if (framesToGiveBack > 0 && --framesToGiveBack == 0)
+            NativeHeap.GiveBackFreePages();
+
         foreach (var (texture, copy) in copies)
         {
             if (!uses.IsStale(copy.LastUse))
@@ -40,6 +48,7 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
 
             copy.Texture.Dispose();
             copies.Remove(texture);
+            framesToGiveBack = FramesBeforeGivingBack;
         }
     }
 

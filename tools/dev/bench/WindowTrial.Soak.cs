@@ -67,6 +67,9 @@ internal sealed partial class WindowTrial
         figures["soak_resident_late_growth_mb"] = (end.Resident - halfway!.Resident) / BytesPerMegabyte;
         figures["soak_gc_committed_growth_mb"] = (end.Committed - settled.Committed) / BytesPerMegabyte;
         figures["soak_managed_growth_mb"] = (end.Live - settled.Live) / BytesPerMegabyte;
+        figures["soak_methods_compiled"] = end.CompiledMethods - settled.CompiledMethods;
+        if (end.Native - settled.Native is { } nativeGrowth)
+            figures["soak_native_growth_mb"] = nativeGrowth / BytesPerMegabyte;
     }
 
     /// <summary>
@@ -75,7 +78,12 @@ internal sealed partial class WindowTrial
     /// </summary>
     /// <param name="Committed">What the collector holds from the system, used or kept for what is to come.</param>
     /// <param name="Live">What the last collection left in use.</param>
-    private sealed record MemoryReading(long Resident, long Committed, long Live)
+    /// <param name="Native">What the C heap has handed out, where the C library tells it.</param>
+    /// <param name="CompiledMethods">
+    /// Methods compiled so far, the runtime's second compilation of those in frequent use among them. The code and its
+    /// bookkeeping stay for good, so that memory grows for as long as play reaches code for the first time.
+    /// </param>
+    private sealed record MemoryReading(long Resident, long Committed, long Live, long? Native, long CompiledMethods)
     {
         public static MemoryReading Now
         {
@@ -85,7 +93,9 @@ internal sealed partial class WindowTrial
                 return new(
                     Environment.WorkingSet,
                     collection.TotalCommittedBytes,
-                    collection.HeapSizeBytes - collection.FragmentedBytes);
+                    collection.HeapSizeBytes - collection.FragmentedBytes,
+                    NativeHeapUse.Now,
+                    System.Runtime.JitInfo.GetCompiledMethodCount());
             }
         }
     }

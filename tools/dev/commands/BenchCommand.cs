@@ -31,9 +31,11 @@ internal sealed class BenchCommand : ICommand
           portal        portal_s: from the click on the whole portal's button to play in the next location
           first-launch  load_new_s
           soak          thirty minutes of play in the busy hall, the frames as fast as they come: soak_resident_mb,
-                        soak_resident_growth_mb, soak_gc_committed_growth_mb (what the collector holds) and
-                        soak_managed_growth_mb (what it left in use) from minute 5 to the end, and
-                        soak_resident_late_growth_mb over the second half of that
+                        soak_resident_growth_mb, soak_gc_committed_growth_mb (what the collector holds),
+                        soak_managed_growth_mb (what it left in use) and soak_native_growth_mb (what the C heap
+                        has handed out: textures, the driver, sqlite) from minute 5 to the end, and
+                        soak_resident_late_growth_mb over the second half of that; soak_methods_compiled counts
+                        the methods that the runtime compiled from minute 5 on, whose code stays in memory
 
         With --only TRIAL --data-dir DIR, runs one trial on a save that the whole run has prepared.
         """;
