@@ -45,6 +45,7 @@ public sealed class SandsAltarTests : IDisposable
         var outside = column + 2;
         MoneyController.Instance.SetMoney(1000);
         game.BuyGoods("tnt_small");
+        ClearTheRoof(outside, row, 4);
         Digging.Tunnel(outside, row, Direction.Right, 4);
         game.StandAt(outside, row);
 
@@ -120,18 +121,58 @@ public sealed class SandsAltarTests : IDisposable
         GoInFromTheMiddle(altar, isLeft: false, row);
     }
 
+    /// <summary>
+    /// Three shrines are entered by digging sideways out of the cell before their way in, which takes a floor under
+    /// the dog. That floor was earth: a dog that dug straight down there, as a player digging for finds does, took it
+    /// away, and the shrine could never be entered again. The dog digs down there by the joystick for as long as it
+    /// goes, and still gets in.
+    /// </summary>
+    [Theory]
+    [InlineData(5, -4, 0)]
+    [InlineData(7, 4, -1)]
+    [InlineData(8, -5, -3)]
+    public void A_dog_that_digs_down_before_a_shrines_way_in_can_still_dig_in(int number, int across, int down)
+    {
+        var (altar, column, row) = Altar(number);
+        var before = (Column: column + across, Row: row + down);
+        Digging.Tunnel(before.Column, before.Row - 1, Direction.Down);
+        game.StandAt(before.Column, before.Row - 1);
+        game.Hold(Direction.Down).StepSeconds(6);
+        game.Release();
+        game.Rest();
+
+        TravelInAndOpen(altar);
+    }
+
     /// <summary>The dog starts a few rows above the shrine, towards the middle, and travels to the altar and opens it.</summary>
     private void GoInFromTheMiddle(AltarBehaviour altar, bool isLeft, int row)
     {
         var start = (Column: isLeft ? 18 : 33, Row: row - 8);
         Digging.Tunnel(start.Column, start.Row, Direction.Down);
         game.StandAt(start.Column, start.Row);
+        TravelInAndOpen(altar);
+    }
+
+    private void TravelInAndOpen(AltarBehaviour altar)
+    {
         var beside = Beside.Cells([Cell.At(altar.Position)]).ToHashSet();
         var isThere = game.TryTravel(beside.Contains);
         Assert.True(isThere, $"stuck at {game.DogCell}\n{CellPicture.Around(Cell.At(altar.Position))}");
 
         Beside.StepIn(game, Cell.At(game.Dog.Position), [Cell.At(altar.Position)]);
         game.OpenByItsButton(altar);
+    }
+
+    /// <summary>
+    /// Breaks the round stones that chance put over a run of cells: one would drop into the run as it is dug, and stand
+    /// in the dog's way.
+    /// </summary>
+    private static void ClearTheRoof(int column, int row, int length)
+    {
+        var roof = Enumerable.Range(column, length).Select(each => new Cell(each, row - 1)).ToHashSet();
+        var overhead = StonesController.Instance.CircleStonesList.Where(stone => roof.Contains(Cell.At(stone.Position)));
+        foreach (var stone in overhead.ToList())
+            stone.Break();
     }
 
     /// <summary>Lays a hard stone in each cell of earth in a column's stretch.</summary>
