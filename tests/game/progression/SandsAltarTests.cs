@@ -19,10 +19,14 @@ namespace Mudpaw.Tests.Progression;
 public sealed class SandsAltarTests : IDisposable
 {
     private const int SealedShrine = 2;
+    private const int KeyedTomb = 6;
     private const int FailingFloorHall = 8;
 
     /// <summary>Rooms on the right half of the map stand from the column after this on, as near the middle as they go.</summary>
     private const int BeforeTheRightRooms = 37;
+
+    /// <summary>A column towards the middle from the rooms on the right half of the map.</summary>
+    private const int MiddleRight = 33;
 
     /// <summary>What a player wears who has come through the quarry: the sands' shrines are all within its light.</summary>
     private static readonly string[] QuarryWear =
@@ -144,10 +148,55 @@ public sealed class SandsAltarTests : IDisposable
         TravelInAndOpen(altar);
     }
 
+    /// <summary>
+    /// A hard stone that came down the shaft before the tomb's door lies in its doorway, on the tomb's stone floor,
+    /// where no dig drops it. A small TNT breaks it: the bot's way in leads through it only with one, and once the dog
+    /// has blown it up from beside it, the way in is open.
+    /// </summary>
+    [Fact]
+    public void A_hard_stone_fallen_into_the_tombs_doorway_is_blown_away_from_beside_it()
+    {
+        var (altar, column, row) = Altar(KeyedTomb);
+        MoneyController.Instance.SetMoney(1000);
+        game.BuyGoods(Blasting.SmallTnt);
+        FetchTheKey(altar);
+        var doorway = new Cell(column - 5, row);
+        Digging.Tunnel(doorway.Column, row - 4, Direction.Down, 5);
+        var above = new Vector2(doorway.Column, 1 - row);
+        StonesController.Instance.SpawnCircleStoneFree(above.X, above.Y, new(), spriteName: null, isUnDestroy: true);
+        game.StepSeconds(3);
+        var beside = Beside.Cells([Cell.At(altar.Position)]).ToHashSet();
+        var here = Cell.At(game.Dog.Position);
+        Assert.NotNull(Routes.StoneIn(doorway));
+        Assert.Null(Routes.Find(here, beside.Contains));
+
+        var way = Routes.Find(here, beside.Contains, blasts: true)!;
+        var stone = way.FindIndex(Routes.IsBlastable);
+        Assert.Equal(doorway, way[stone]);
+        Assert.True(game.TryTravel(cell => cell == way[stone - 1]));
+        game.Until(() => game.Dog.state != MovementState.Dig);
+        Assert.True(Blasting.TryBlow(game));
+
+        Assert.Null(Routes.StoneIn(doorway));
+        Assert.NotNull(Routes.Find(Cell.At(game.Dog.Position), beside.Contains));
+    }
+
+    /// <summary>Goes from a few rows up towards the middle down into the sandstone cup above the tomb, for its key.</summary>
+    private void FetchTheKey(AltarBehaviour altar)
+    {
+        var key = ItemsController.Instance.Items.Where(item => item.IsDoorKey)
+            .MinBy(item => Vector2.Distance(item.Position, altar.Position))!;
+        var cup = Cell.At(key.Position);
+        Digging.Tunnel(MiddleRight, cup.Row - 6, Direction.Down);
+        game.StandAt(MiddleRight, cup.Row - 6);
+        Assert.True(game.TryTravel(cell => cell == cup));
+        game.StepUntil(() => key.state is not (ItemState.Underground or ItemState.Free), 5, "the key is in the bag");
+    }
+
     /// <summary>The dog starts a few rows above the shrine, towards the middle, and travels to the altar and opens it.</summary>
     private void GoInFromTheMiddle(AltarBehaviour altar, bool isLeft, int row)
     {
-        var start = (Column: isLeft ? 18 : 33, Row: row - 8);
+        var start = (Column: isLeft ? 18 : MiddleRight, Row: row - 8);
         Digging.Tunnel(start.Column, start.Row, Direction.Down);
         game.StandAt(start.Column, start.Row);
         TravelInAndOpen(altar);

@@ -1,3 +1,5 @@
+using Mudpaw.Dog;
+using Mudpaw.Economy;
 using Mudpaw.EnemyObject.Idol;
 using Mudpaw.EnemyObject.MoveBlock;
 using Mudpaw.EnemyObject.MoveRoundBlock;
@@ -43,6 +45,7 @@ public static class Routes
         var droppable = movesStones ? Droppable() : [];
         droppable.ExceptWith(stuckStones ?? new HashSet<Cell>());
         var harmful = Harmful();
+        var digs = CanDig;
         var locked = DoorsController.Instance._doors
             .Where(door => door.IsClose() && !DoorsController.CheckKey(door.Definition))
             .Select(door => Cell.At(door.Position))
@@ -57,17 +60,19 @@ public static class Routes
             if (isGoal(step.Cell))
                 return Retrace(step.Cell);
 
-            foreach (var next in MovesFrom(step.Cell, blasts, droppable))
+            foreach (var next in MovesFrom(step.Cell, blasts, droppable, digs))
             {
                 var loosensStone = !movesStones && !next.IsOpen && stones.Contains(next.Above) && !isGoal(next);
-                if ((!stones.Contains(next) || droppable.Contains(next)) && !loosensStone && !locked.Contains(next))
+                var blastsStone = blasts && next != step.Cell.Above && step.Cell.HasFloor && IsFallenHardStone(next);
+                var isClear = !stones.Contains(next) || droppable.Contains(next) || blastsStone;
+                if (isClear && !loosensStone && !locked.Contains(next))
                     frontier.Enqueue((next, step.Cell), cost + Cost(next));
             }
         }
 
         return null;
 
-        int Cost(Cell next) => (next.IsOpen ? 1 : IsBlastable(next) ? CellsRunPerBlast
+        int Cost(Cell next) => (IsBlastable(next) ? CellsRunPerBlast : next.IsOpen ? 1
                 : droppable.Contains(next) ? CellsRunPerDroppedStone : CellsRunPerDig)
             + (harmful.Contains(next) ? CellsRunPerHarm : 0)
             + (!next.IsOpen && stones.Contains(next.Above) ? CellsRunPerLoosenedStone : 0);
@@ -165,11 +170,24 @@ public static class Routes
         .Where(cell => IsEarth(cell.Below))
         .ToHashSet();
 
-    /// <summary>A square stone that a small blast removes.</summary>
+    /// <summary>A square stone that a small blast removes, or a hard round stone that has come to lie in the cell.</summary>
     public static bool IsBlastable(Cell cell) =>
-        cell.Block is FilledBlockController { ContainType: ContainObjectType.UndigableStone } && cell.Row > 0;
+        (cell.Block is FilledBlockController { ContainType: ContainObjectType.UndigableStone } && cell.Row > 0)
+        || IsFallenHardStone(cell);
 
-    private static IEnumerable<Cell> MovesFrom(Cell cell, bool blasts, HashSet<Cell> droppable)
+    /// <summary>
+    /// A round stone that has fallen and did not break as it landed: a small blast beside it or above it breaks it,
+    /// unless it is one that no blast breaks.
+    /// </summary>
+    private static bool IsFallenHardStone(Cell cell) =>
+        StoneIn(cell) is { isDroppped: true, IsUnDestroy: true, IsTNTUnDestroy: false } stone
+        && stone.Body.Velocity.LengthSquared() < 0.01f;
+
+    /// <summary>A dog with an empty stomach, or with no courage left, refuses to dig, and goes by open cells alone.</summary>
+    private static bool CanDig =>
+        !FoodController.Instance.IsUnderBoundaryValue(forSlowDog: true) && ScareController.Instance.CanDig();
+
+    private static IEnumerable<Cell> MovesFrom(Cell cell, bool blasts, HashSet<Cell> droppable, bool digs)
     {
         // A thicket breaks when the dog runs or flies into it, but holds the dog that stands on it. A failing floor
         // gives way under the dog and drops it into the cell below.
@@ -188,7 +206,7 @@ public static class Routes
         }
 
         bool CanEnter(Cell next) => IsInside(next)
-            && (next.IsOpen || (blasts && IsBlastable(next)) || droppable.Contains(next) || IsEarth(next));
+            && (next.IsOpen || (blasts && IsBlastable(next)) || (digs && (droppable.Contains(next) || IsEarth(next))));
     }
 
     private static bool IsInside(Cell cell) => cell.Column > 0 && cell.Column < MapController.MAP_WIDTH - 1;
