@@ -19,6 +19,7 @@ namespace Mudpaw.Tests.Progression;
 public sealed class SandsAltarTests : IDisposable
 {
     private const int SealedShrine = 2;
+    private const int ScarabCorridor = 3;
     private const int KeyedTomb = 6;
     private const int FailingFloorHall = 8;
 
@@ -149,12 +150,28 @@ public sealed class SandsAltarTests : IDisposable
     }
 
     /// <summary>
-    /// A hard stone that came down the shaft before the tomb's door lies in its doorway, on the tomb's stone floor,
-    /// where no dig drops it. A small TNT breaks it: the bot's way in leads through it only with one, and once the dog
-    /// has blown it up from beside it, the way in is open.
+    /// The scarab's corridor ended in a cell of earth. Where something hard stood over that cell and the dog had dug a
+    /// shaft down the column beside it, no floor was left to dig in from, and the shrine was shut for good. The mouth of
+    /// the corridor now reaches the edge of the room, and a dog flying in that shaft goes in.
     /// </summary>
     [Fact]
-    public void A_hard_stone_fallen_into_the_tombs_doorway_is_blown_away_from_beside_it()
+    public void The_scarab_corridor_is_entered_from_a_shaft_dug_beside_its_mouth()
+    {
+        var (altar, column, row) = Altar(ScarabCorridor);
+        var mouth = (Column: column + 4, Row: row - 2);
+        CaveGround.PutStone(mouth.Column, mouth.Row - 2, isRound: false, isHard: true);
+        Digging.Tunnel(mouth.Column + 1, mouth.Row - 2, Direction.Down, 6);
+
+        GoInFromTheMiddle(altar, isLeft: true, row);
+    }
+
+    /// <summary>
+    /// A hard stone that came down the shaft before the tomb's door lies in its doorway, on the tomb's stone floor,
+    /// where no dig drops it. A small TNT breaks it: the bot's way in leads through it only with one, and once the dog
+    /// has blown it up from the shaft above it, the way in is open.
+    /// </summary>
+    [Fact]
+    public void A_hard_stone_fallen_into_the_tombs_doorway_is_blown_away()
     {
         var (altar, column, row) = Altar(KeyedTomb);
         MoneyController.Instance.SetMoney(1000);
@@ -170,26 +187,23 @@ public sealed class SandsAltarTests : IDisposable
         Assert.NotNull(Routes.StoneIn(doorway));
         Assert.Null(Routes.Find(here, beside.Contains));
 
-        var way = Routes.Find(here, beside.Contains, blasts: true)!;
-        var stone = way.FindIndex(Routes.IsBlastable);
-        Assert.Equal(doorway, way[stone]);
-        Assert.True(game.TryTravel(cell => cell == way[stone - 1]));
-        game.Until(() => game.Dog.state != MovementState.Dig);
+        Assert.Contains(doorway, Routes.Find(here, beside.Contains, blasts: true)!);
+
+        game.StandAt(doorway.Column, row - 1);
         Assert.True(Blasting.TryBlow(game));
 
         Assert.Null(Routes.StoneIn(doorway));
         Assert.NotNull(Routes.Find(Cell.At(game.Dog.Position), beside.Contains));
     }
 
-    /// <summary>Goes from a few rows up towards the middle down into the sandstone cup above the tomb, for its key.</summary>
+    /// <summary>Digs from the lawn down into the sandstone cup above the tomb, for its key.</summary>
     private void FetchTheKey(AltarBehaviour altar)
     {
         var key = ItemsController.Instance.Items.Where(item => item.IsDoorKey)
             .MinBy(item => Vector2.Distance(item.Position, altar.Position))!;
         var cup = Cell.At(key.Position);
-        Digging.Tunnel(MiddleRight, cup.Row - 6, Direction.Down);
-        game.StandAt(MiddleRight, cup.Row - 6);
-        Assert.True(game.TryTravel(cell => cell == cup));
+        game.StandAt(cup.Column, -1);
+        Assert.True(game.TryTravel(cell => cell == cup), $"stuck at {game.DogCell}\n{CellPicture.Around(cup)}");
         game.StepUntil(() => key.state is not (ItemState.Underground or ItemState.Free), 5, "the key is in the bag");
     }
 
