@@ -19,10 +19,15 @@ namespace Mudpaw.Tests.Progression;
 public sealed class SandsAltarTests : IDisposable
 {
     private const int SealedShrine = 2;
+    private const int ScarabCorridor = 3;
+    private const int KeyedTomb = 6;
     private const int FailingFloorHall = 8;
 
     /// <summary>Rooms on the right half of the map stand from the column after this on, as near the middle as they go.</summary>
     private const int BeforeTheRightRooms = 37;
+
+    /// <summary>A column towards the middle from the rooms on the right half of the map.</summary>
+    private const int MiddleRight = 33;
 
     /// <summary>What a player wears who has come through the quarry: the sands' shrines are all within its light.</summary>
     private static readonly string[] QuarryWear =
@@ -45,6 +50,7 @@ public sealed class SandsAltarTests : IDisposable
         var outside = column + 2;
         MoneyController.Instance.SetMoney(1000);
         game.BuyGoods("tnt_small");
+        ClearTheRoof(outside, row, 4);
         Digging.Tunnel(outside, row, Direction.Right, 4);
         game.StandAt(outside, row);
 
@@ -120,18 +126,116 @@ public sealed class SandsAltarTests : IDisposable
         GoInFromTheMiddle(altar, isLeft: false, row);
     }
 
+    /// <summary>
+    /// Three shrines are entered by digging sideways out of the cell before their way in, which takes a floor under
+    /// the dog. That floor was earth: a dog that dug straight down there, as a player digging for finds does, took it
+    /// away, and the shrine could never be entered again. The dog digs down there by the joystick for as long as it
+    /// goes, and still gets in.
+    /// </summary>
+    [Theory]
+    [InlineData(5, -4, 0)]
+    [InlineData(7, 4, -1)]
+    [InlineData(8, -5, -3)]
+    public void A_dog_that_digs_down_before_a_shrines_way_in_can_still_dig_in(int number, int across, int down)
+    {
+        var (altar, column, row) = Altar(number);
+        var before = (Column: column + across, Row: row + down);
+        Digging.Tunnel(before.Column, before.Row - 1, Direction.Down);
+        game.StandAt(before.Column, before.Row - 1);
+        game.Hold(Direction.Down).StepSeconds(6);
+        game.Release();
+        game.Rest();
+
+        TravelInAndOpen(altar);
+    }
+
+    /// <summary>
+    /// The scarab's corridor ended in a cell of earth. Where something hard stood over that cell and the dog had dug a
+    /// shaft down the column beside it, no floor was left to dig in from, and the shrine was shut for good. The mouth of
+    /// the corridor now reaches the edge of the room, and a dog flying in that shaft goes in.
+    /// </summary>
+    [Fact]
+    public void The_scarab_corridor_is_entered_from_a_shaft_dug_beside_its_mouth()
+    {
+        var (altar, column, row) = Altar(ScarabCorridor);
+        var mouth = (Column: column + 4, Row: row - 2);
+        CaveGround.PutStone(mouth.Column, mouth.Row - 2, isRound: false, isHard: true);
+        Digging.Tunnel(mouth.Column + 1, mouth.Row - 2, Direction.Down, 6);
+
+        GoInFromTheMiddle(altar, isLeft: true, row);
+    }
+
+    /// <summary>
+    /// A hard stone that came down the shaft before the tomb's door lies in its doorway, on the tomb's stone floor,
+    /// where no dig drops it. A small TNT breaks it: the bot's way in leads through it only with one, and once the dog
+    /// has blown it up from the shaft above it, the way in is open.
+    /// </summary>
+    [Fact]
+    public void A_hard_stone_fallen_into_the_tombs_doorway_is_blown_away()
+    {
+        var (altar, column, row) = Altar(KeyedTomb);
+        MoneyController.Instance.SetMoney(1000);
+        game.BuyGoods(Blasting.SmallTnt);
+        FetchTheKey(altar);
+        var doorway = new Cell(column - 5, row);
+        Digging.Tunnel(doorway.Column, row - 4, Direction.Down, 5);
+        var above = new Vector2(doorway.Column, 1 - row);
+        StonesController.Instance.SpawnCircleStoneFree(above.X, above.Y, new(), spriteName: null, isUnDestroy: true);
+        game.StepSeconds(3);
+        var beside = Beside.Cells([Cell.At(altar.Position)]).ToHashSet();
+        var here = Cell.At(game.Dog.Position);
+        Assert.NotNull(Routes.StoneIn(doorway));
+        Assert.Null(Routes.Find(here, beside.Contains));
+
+        Assert.Contains(doorway, Routes.Find(here, beside.Contains, blasts: true)!);
+
+        game.StandAt(doorway.Column, row - 1);
+        Assert.True(Blasting.TryBlow(game));
+
+        Assert.Null(Routes.StoneIn(doorway));
+        Assert.NotNull(Routes.Find(Cell.At(game.Dog.Position), beside.Contains));
+    }
+
+    /// <summary>Digs from the lawn down into the sandstone cup above the tomb, for its key.</summary>
+    private void FetchTheKey(AltarBehaviour altar)
+    {
+        var key = ItemsController.Instance.Items.Where(item => item.IsDoorKey)
+            .MinBy(item => Vector2.Distance(item.Position, altar.Position))!;
+        var cup = Cell.At(key.Position);
+        game.StandAt(cup.Column, -1);
+        Assert.True(game.TryTravel(cell => cell == cup), $"stuck at {game.DogCell}\n{CellPicture.Around(cup)}");
+        game.StepUntil(() => key.state is not (ItemState.Underground or ItemState.Free), 5, "the key is in the bag");
+    }
+
     /// <summary>The dog starts a few rows above the shrine, towards the middle, and travels to the altar and opens it.</summary>
     private void GoInFromTheMiddle(AltarBehaviour altar, bool isLeft, int row)
     {
-        var start = (Column: isLeft ? 18 : 33, Row: row - 8);
+        var start = (Column: isLeft ? 18 : MiddleRight, Row: row - 8);
         Digging.Tunnel(start.Column, start.Row, Direction.Down);
         game.StandAt(start.Column, start.Row);
+        TravelInAndOpen(altar);
+    }
+
+    private void TravelInAndOpen(AltarBehaviour altar)
+    {
         var beside = Beside.Cells([Cell.At(altar.Position)]).ToHashSet();
         var isThere = game.TryTravel(beside.Contains);
         Assert.True(isThere, $"stuck at {game.DogCell}\n{CellPicture.Around(Cell.At(altar.Position))}");
 
         Beside.StepIn(game, Cell.At(game.Dog.Position), [Cell.At(altar.Position)]);
         game.OpenByItsButton(altar);
+    }
+
+    /// <summary>
+    /// Breaks the round stones that chance put over a run of cells: one would drop into the run as it is dug, and stand
+    /// in the dog's way.
+    /// </summary>
+    private static void ClearTheRoof(int column, int row, int length)
+    {
+        var roof = Enumerable.Range(column, length).Select(each => new Cell(each, row - 1)).ToHashSet();
+        var overhead = StonesController.Instance.CircleStonesList.Where(stone => roof.Contains(Cell.At(stone.Position)));
+        foreach (var stone in overhead.ToList())
+            stone.Break();
     }
 
     /// <summary>Lays a hard stone in each cell of earth in a column's stretch.</summary>

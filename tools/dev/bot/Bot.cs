@@ -38,6 +38,7 @@ public sealed class Bot
     /// <summary>A newcomer keeps back the price of a full meal at the deepest rows, or it goes hungry for want of one.</summary>
     private const int MealMoney = 200;
     private const int MostGoodsUsed = 12;
+    private const int MostBlastsHome = 3;
     private const int DeathSpotReach = 4;
 
     /// <summary>A dog that stands still eats nothing, so an outing that goes nowhere would never end by itself.</summary>
@@ -135,7 +136,7 @@ public sealed class Bot
 
         // A dog that was kept waiting underground may have nodded off. An errand that went wrong may have left it there.
         game.WakeUp();
-        if (!Here.IsLawn && !TrySurface())
+        if (!Here.IsLawn && !TrySurface() && !TryBlastHome())
             GiveUp(outing);
 
         Lessons.FinishBlastLessonOnTheLawn(game);
@@ -143,7 +144,7 @@ public sealed class Bot
             game.Eat();
 
         DigUntilItIsTimeToGo();
-        if (!TrySurface())
+        if (!TrySurface() && !TryBlastHome())
             GiveUp(outing);
 
         var gold = Gold;
@@ -309,6 +310,37 @@ public sealed class Bot
 
         game.StepSeconds(ThinkingSeconds);
         return true;
+    }
+
+    /// <summary>
+    /// A hard stone that fell into the way home, or a square one, is blown out of it with a TNT from the bag, if the
+    /// bag holds one; otherwise the dog is walled in.
+    /// </summary>
+    private bool TryBlastHome()
+    {
+        for (var blast = 0; blast < MostBlastsHome && DeathContoller.Instance.IsAlive; blast++)
+        {
+            var route = Blasting.HasTnt
+                ? Routes.Find(Here, cell => cell.Row == 0, blasts: true, stuckStones: stuckStones)
+                : null;
+            var stone = route?.FindIndex(cell => Routes.NeedsBlast(cell, stuckStones)) ?? -1;
+            if (route is null || stone < 0)
+                return false;
+
+            var before = stone > 0 ? route[stone - 1] : Here;
+            if (!TryTravelTo(before))
+                return false;
+
+            game.Until(() => game.Dog.state != MovementState.Dig);
+            BotTrace.Line(game, $"blast home from {Here} for {route[stone]}");
+            if (!Here.HasFloor || !Blasting.TryBlow(game))
+                return false;
+
+            if (DeathContoller.Instance.IsAlive && game.TrySurface())
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -30,7 +30,12 @@ public sealed class Journey(Play game, TextWriter log)
             Tables.Add(table);
             table.Print(log);
             if (!plan.IsDone)
+            {
+                if (plan.Goals.Take(1).ToList() is [var first])
+                    log.WriteLine(CellPicture.Around(first));
+
                 return Missed($"{plan.Name} was not done; left: {string.Join(", ", plan.Goals)}");
+            }
 
             if (!TryMoveOn(plan))
                 return false;

@@ -18,6 +18,9 @@ public static partial class Pilot
 
     private static bool IsStoneInTheWay(Cell next) => Routes.StoneIn(next) is { isDroppped: false };
 
+    private static bool IsFallenStoneInTheWay(Cell next) =>
+        Routes.StoneIn(next) is { isDroppped: true } stone && stone.Body.Velocity.LengthSquared() < 0.01f;
+
     /// <summary>Drops the stone in the way, or waits aside for the one overhead to come down.</summary>
     private static bool TryGetPastStone(this Play game, Cell from, Cell next, bool brakesFalls)
     {

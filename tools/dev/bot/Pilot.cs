@@ -45,13 +45,25 @@ public static partial class Pilot
         var from = Here;
         stuckStones ??= new HashSet<Cell>();
         var route = Find();
-        var (shortest, deadline, frames, stones) = (int.MaxValue, 0f, 0, 0);
+        var (shortest, deadline, frames, stones, isFoundAnew) = (int.MaxValue, 0f, 0, 0, false);
         while (route is { Count: > 0 } && DeathContoller.Instance.IsAlive)
         {
             if (route.Count < shortest)
+            {
                 (shortest, deadline, frames) = (route.Count, game.SecondsPlayed + PatienceSeconds, 0);
+            }
+            else if (game.SecondsPlayed > deadline && !isFoundAnew)
+            {
+                // The ground may have changed round the dog since the way was found, as where a stone fell or a
+                // creature dug: before it gives up, the pilot looks for the way once more.
+                (isFoundAnew, shortest) = (true, int.MaxValue);
+                route = Find();
+                continue;
+            }
             else if (game.SecondsPlayed > deadline)
+            {
                 break;
+            }
 
             // The dog acts on changes of direction, so a drag that it refused has to be made anew.
             var isRefused = ++frames % FramesUntilNewDrag == 0
@@ -69,6 +81,14 @@ public static partial class Pilot
                 continue;
             }
 
+            // A stone that has come to rest in the way since it was found, as one that hangs on the dog's head, is gone
+            // round.
+            if (IsFallenStoneInTheWay(route[0]))
+            {
+                route = Find();
+                continue;
+            }
+
             PointWatchingStones(game, isRefused ? null : Heading(from, route, brakesFalls));
             if (Here == from)
                 continue;
@@ -78,12 +98,35 @@ public static partial class Pilot
         }
 
         Point(game, null);
+        if (route is not [] && BotTrace.IsOn)
+            TraceFailure(game, route, stones);
+
         if (route is not [] && brakesFalls)
             SinkToTheGround(game);
 
         return route is [];
 
         List<Cell>? Find() => Routes.Find(from, isGoal, movesStones: movesStones, stuckStones: stuckStones);
+    }
+
+    /// <summary>Says why a travel failed; where there was no way, also how far up the cells that the dog could reach go.</summary>
+    private static void TraceFailure(Play game, List<Cell>? route, int stones)
+    {
+        var why = route is null ? "no way" : !DeathContoller.Instance.IsAlive ? "died"
+            : stones > MostStonesPerTravel ? "too many stones" : "no headway";
+        var next = string.Join(" ", route?.Take(3) ?? []);
+        var (food, courage) = (Economy.FoodController.Instance.Value, ScareController.Instance.GetScare());
+        BotTrace.Line(game, $"travel failed at {Here}: {why}; next {next}; {Dog.state} at {Dog.Position}, food {food:0}, courage {courage:0.00}");
+        if (route is not null)
+            return;
+
+        List<Cell> reached = [];
+        Routes.Find(Here, cell =>
+        {
+            reached.Add(cell);
+            return false;
+        });
+        BotTrace.Line(game, $"  {reached.Count} cells within reach, the highest {reached.MinBy(cell => cell.Row)}");
     }
 
     /// <summary>Goes to the nearest hole in the lawn and out of it.</summary>

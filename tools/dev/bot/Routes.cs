@@ -1,3 +1,5 @@
+using Mudpaw.Dog;
+using Mudpaw.Economy;
 using Mudpaw.EnemyObject.Idol;
 using Mudpaw.EnemyObject.MoveBlock;
 using Mudpaw.EnemyObject.MoveRoundBlock;
@@ -43,6 +45,7 @@ public static class Routes
         var droppable = movesStones ? Droppable() : [];
         droppable.ExceptWith(stuckStones ?? new HashSet<Cell>());
         var harmful = Harmful();
+        var digs = CanDig;
         var locked = DoorsController.Instance._doors
             .Where(door => door.IsClose() && !DoorsController.CheckKey(door.Definition))
             .Select(door => Cell.At(door.Position))
@@ -57,10 +60,10 @@ public static class Routes
             if (isGoal(step.Cell))
                 return Retrace(step.Cell);
 
-            foreach (var next in MovesFrom(step.Cell, blasts, droppable))
+            foreach (var next in MovesFrom(step.Cell, blasts, droppable, digs))
             {
                 var loosensStone = !movesStones && !next.IsOpen && stones.Contains(next.Above) && !isGoal(next);
-                var isPassable = !stones.Contains(next) || droppable.Contains(next) || (blasts && IsBlastable(next));
+                var isPassable = !stones.Contains(next) || droppable.Contains(next) || (blasts && CanBlast(step.Cell, next));
                 if (isPassable && !loosensStone && !locked.Contains(next))
                     frontier.Enqueue((next, step.Cell), cost + Cost(next));
             }
@@ -68,8 +71,9 @@ public static class Routes
 
         return null;
 
-        int Cost(Cell next) => (next.IsOpen ? 1 : droppable.Contains(next) ? CellsRunPerDroppedStone
-                : IsBlastable(next) ? CellsRunPerBlast : CellsRunPerDig)
+        // A fallen stone lies in an open cell, and costs its blast.
+        int Cost(Cell next) => (IsFallenHardStone(next) ? CellsRunPerBlast : next.IsOpen ? 1
+                : droppable.Contains(next) ? CellsRunPerDroppedStone : IsBlastable(next) ? CellsRunPerBlast : CellsRunPerDig)
             + (harmful.Contains(next) ? CellsRunPerHarm : 0)
             + (!next.IsOpen && stones.Contains(next.Above) ? CellsRunPerLoosenedStone : 0);
 
@@ -167,19 +171,36 @@ public static class Routes
         .ToHashSet();
 
     /// <summary>
-    /// A square stone that a small blast removes, or a round stone at rest in its cell, which the blast takes with the
-    /// cell: the way through a round stone that will not drop, such as a hard one on a stone below.
+    /// A square stone that a small blast removes; a round stone at rest in its cell, which the blast takes with the
+    /// cell (the way through a round stone that will not drop, such as a hard one on a stone below); or a hard round
+    /// stone that has fallen and come to lie in the cell.
     /// </summary>
-    public static bool IsBlastable(Cell cell) => cell.Row > 0 && cell.Block is FilledBlockController
+    public static bool IsBlastable(Cell cell) => IsFallenHardStone(cell) || (cell.Row > 0 && cell.Block is FilledBlockController
     {
         ContainType: ContainObjectType.UndigableStone or ContainObjectType.Stone,
-    };
+    });
 
     /// <summary>A cell of a way that only a blast clears: it is blastable, and not a round stone that the dog can drop.</summary>
     public static bool NeedsBlast(Cell cell, ISet<Cell>? stuckStones) =>
         IsBlastable(cell) && (stuckStones?.Contains(cell) == true || !Droppable().Contains(cell));
 
-    private static IEnumerable<Cell> MovesFrom(Cell cell, bool blasts, HashSet<Cell> droppable)
+    /// <summary>A fallen stone breaks by a TNT set beside it or above it, on a floor; a stone in its cell goes with the cell.</summary>
+    private static bool CanBlast(Cell from, Cell next) =>
+        IsFallenHardStone(next) ? next != from.Above && from.HasFloor : IsBlastable(next);
+
+    /// <summary>
+    /// A round stone that has fallen and did not break as it landed: a small blast beside it or above it breaks it,
+    /// unless it is one that no blast breaks.
+    /// </summary>
+    private static bool IsFallenHardStone(Cell cell) =>
+        StoneIn(cell) is { isDroppped: true, IsUnDestroy: true, IsTNTUnDestroy: false } stone
+        && stone.Body.Velocity.LengthSquared() < 0.01f;
+
+    /// <summary>A dog with an empty stomach, or with no courage left, refuses to dig, and goes by open cells alone.</summary>
+    private static bool CanDig =>
+        !FoodController.Instance.IsUnderBoundaryValue(forSlowDog: true) && ScareController.Instance.CanDig();
+
+    private static IEnumerable<Cell> MovesFrom(Cell cell, bool blasts, HashSet<Cell> droppable, bool digs)
     {
         // A thicket breaks when the dog runs or flies into it, but holds the dog that stands on it. A failing floor
         // gives way under the dog and drops it into the cell below.
@@ -198,7 +219,7 @@ public static class Routes
         }
 
         bool CanEnter(Cell next) => IsInside(next)
-            && (next.IsOpen || (blasts && IsBlastable(next)) || droppable.Contains(next) || IsEarth(next));
+            && (next.IsOpen || (blasts && IsBlastable(next)) || (digs && (droppable.Contains(next) || IsEarth(next))));
     }
 
     private static bool IsInside(Cell cell) => cell.Column > 0 && cell.Column < MapController.MAP_WIDTH - 1;
