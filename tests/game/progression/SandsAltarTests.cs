@@ -24,7 +24,7 @@ public sealed class SandsAltarTests : IDisposable
     /// <summary>Rooms on the right half of the map stand from the column after this on, as near the middle as they go.</summary>
     private const int BeforeTheRightRooms = 37;
 
-    /// <summary>What a player wears who has come through the quarry: the sands' shrines are all within its light.</summary>
+    /// <summary>What a player wears who has come through the quarry: the shrines tried here are within its light.</summary>
     private static readonly string[] QuarryWear =
         ["hiking-pack", "wizard-hat", "star-glasses", "bell-collar", "clown-nose", "treasure-chest"];
 
