@@ -29,7 +29,7 @@ public sealed class SandsAltarTests : IDisposable
     /// <summary>A column towards the middle from the rooms on the right half of the map.</summary>
     private const int MiddleRight = 33;
 
-    /// <summary>What a player wears who has come through the quarry: the sands' shrines are all within its light.</summary>
+    /// <summary>What a player wears who has come through the quarry: the shrines tried here are within its light.</summary>
     private static readonly string[] QuarryWear =
         ["hiking-pack", "wizard-hat", "star-glasses", "bell-collar", "clown-nose", "treasure-chest"];
 

@@ -56,7 +56,7 @@ public static class BigBlasts
 
         for (var blast = 0; blast < SticksPerTrip && !HasWay(goal) && DeathContoller.Instance.IsAlive; blast++)
         {
-            if (NearestReachable(goal) is not { } near || !game.TryTravel(cell => cell == near))
+            if (TryTravelNear(game, goal) is not { } near)
                 break;
 
             // The small TNT that the bag may hold as well does not break hard stone.
@@ -96,7 +96,7 @@ public static class BigBlasts
             return false;
 
         MakeRoom(game, sticks);
-        if (FreeSlots == 0 && NearestReachable(goal) is { } near && game.TryTravel(cell => cell == near))
+        if (FreeSlots == 0 && TryTravelNear(game, goal) is not null)
         {
             UseUpGoods(game);
             game.TrySurface();
@@ -158,15 +158,31 @@ public static class BigBlasts
             game.CloseWindow();
     }
 
+    /// <summary>
+    /// Goes to the reachable cell nearest the goal. Round stones that were dug loose on earlier outings may lie so that
+    /// the way which drops them fails each time: then the dog goes by a way that keeps clear of them.
+    /// </summary>
+    private static Cell? TryTravelNear(Play game, Cell goal)
+    {
+        foreach (var movesStones in new[] { true, false })
+        {
+            var near = NearestReachable(goal, movesStones);
+            if (near is { } cell && game.TryTravel(each => each == cell, movesStones: movesStones))
+                return near;
+        }
+
+        return null;
+    }
+
     /// <summary>Of the cells that digging reaches, one nearest the goal, with a floor to set the dynamite on.</summary>
-    private static Cell? NearestReachable(Cell goal)
+    private static Cell? NearestReachable(Cell goal, bool movesStones = true)
     {
         List<Cell> reached = [];
         Routes.Find(Here, cell =>
         {
             reached.Add(cell);
             return false;
-        });
+        }, movesStones: movesStones);
 
         return reached.Where(cell => !cell.IsLawn && cell.HasFloor)
             .OrderBy(cell => Distance(cell, goal))

@@ -144,6 +144,7 @@ public sealed class Bot
             game.Eat();
 
         DigUntilItIsTimeToGo();
+        MakeRoomForTnt();
         if (!TrySurface() && !TryBlastHome())
             GiveUp(outing);
 
@@ -233,9 +234,6 @@ public sealed class Bot
         // Left still for a while, the dog nods off where it stands.
         game.WakeUp();
         Lessons.FollowBlastLesson(game);
-        if (wantsRoomForTnt && !Here.IsLawn && Here.HasFloor)
-            UseUpGoods();
-
         LookAround();
         harmful = Routes.Harmful();
         if (GoalWithinReach() is { } goalRoute)
@@ -341,6 +339,16 @@ public sealed class Bot
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The boxes on the way fill the slots again, so a newcomer who needs TNT uses up goods just before going home,
+    /// underground, where they can be used, and buys the TNT on the lawn.
+    /// </summary>
+    private void MakeRoomForTnt()
+    {
+        if (wantsRoomForTnt && DeathContoller.Instance.IsAlive && !Here.IsLawn && Here.HasFloor)
+            UseUpGoods();
     }
 
     /// <summary>
