@@ -106,6 +106,10 @@ public sealed class Journey(Play game, TextWriter log)
             if (Input.IsPointerDown)
                 game.Release();
 
+            // A dog that nodded off while the errand waited lies under the hidden top bar, which counts as a window.
+            if (SleepController.IsDogAsleep)
+                game.WakeUp();
+
             if (InterfaceController.IsWindowOpen)
                 game.CloseWindow();
 
