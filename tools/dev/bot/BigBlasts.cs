@@ -175,21 +175,12 @@ public static class BigBlasts
     }
 
     /// <summary>Of the cells that digging reaches, one nearest the goal, with a floor to set the dynamite on.</summary>
-    private static Cell? NearestReachable(Cell goal, bool movesStones = true)
-    {
-        List<Cell> reached = [];
-        Routes.Find(Here, cell =>
-        {
-            reached.Add(cell);
-            return false;
-        }, movesStones: movesStones);
-
-        return reached.Where(cell => !cell.IsLawn && cell.HasFloor)
-            .OrderBy(cell => Distance(cell, goal))
-            .ThenBy(cell => cell.Row)
-            .Cast<Cell?>()
-            .FirstOrDefault();
-    }
+    private static Cell? NearestReachable(Cell goal, bool movesStones = true) => Routes.Reachable(Here, movesStones)
+        .Where(cell => !cell.IsLawn && cell.HasFloor)
+        .OrderBy(cell => Distance(cell, goal))
+        .ThenBy(cell => cell.Row)
+        .Cast<Cell?>()
+        .FirstOrDefault();
 
     private static int Distance(Cell one, Cell other) =>
         Math.Max(Math.Abs(one.Column - other.Column), Math.Abs(one.Row - other.Row));

@@ -120,12 +120,7 @@ public static partial class Pilot
         if (route is not null)
             return;
 
-        List<Cell> reached = [];
-        Routes.Find(Here, cell =>
-        {
-            reached.Add(cell);
-            return false;
-        });
+        var reached = Routes.Reachable(Here);
         BotTrace.Line(game, $"  {reached.Count} cells within reach, the highest {reached.MinBy(cell => cell.Row)}");
     }
 

@@ -87,6 +87,19 @@ public static class Routes
         }
     }
 
+    /// <summary>Every cell that a way from the start reaches.</summary>
+    public static List<Cell> Reachable(Cell start, bool movesStones = true)
+    {
+        List<Cell> reached = [];
+        Find(start, cell =>
+        {
+            reached.Add(cell);
+            return false;
+        }, movesStones: movesStones);
+
+        return reached;
+    }
+
     /// <summary>Cells that hurt the dog: where spikes reach, round the idols that breathe poison, and the runs of spiked blocks.</summary>
     public static HashSet<Cell> Harmful()
     {
