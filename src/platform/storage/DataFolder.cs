@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Mudpaw.Platform;
 
 /// <summary>The folder that holds this player's saves, preferences and logs.</summary>
@@ -12,19 +14,27 @@ public static class DataFolder
     public static long SizeOf(string fileName) => new FileInfo(PathOf(fileName)).Length;
 
     /// <summary>
-    /// Replaces a file so that a crash at any moment leaves the old contents or the new, never a mix.
+    /// Replaces a file so that a crash at any moment leaves the old contents or the new, never a mix. The new contents
+    /// take the old one's place only once the disk holds them and they read back whole.
     /// </summary>
+    /// <exception cref="IOException">The new contents could not be kept; the old file, if any, is as it was.</exception>
     public static void Replace(string fileName, ReadOnlySpan<byte> contents)
     {
         var temporary = PathOf(fileName + ".tmp");
         PlainFiles.Check(temporary);
-        using (var file = File.Create(temporary))
+        try
         {
-            file.Write(contents);
-            file.Flush(flushToDisk: true);
+            WriteThrough(temporary, contents);
+            File.Move(temporary, PathOf(fileName), overwrite: true);
+        }
+        catch
+        {
+            // A half-written copy would only take room that the next try needs.
+            TryDelete(temporary);
+            throw;
         }
 
-        File.Move(temporary, PathOf(fileName), overwrite: true);
+        DiskSync.Folder(folder.Length == 0 ? "." : folder);
     }
 
     /// <summary>Starts a text file afresh. Each line is written through at once.</summary>
@@ -40,4 +50,38 @@ public static class DataFolder
     }
 
     internal static void Use(string path) => folder = path;
+
+    private static void WriteThrough(string path, ReadOnlySpan<byte> contents)
+    {
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.ReadWrite);
+        RandomAccess.Write(file, contents, 0);
+        DiskSync.File(file, path);
+        if (!Holds(file, contents))
+            throw new IOException($"{path} does not hold what was written to it");
+    }
+
+    private static bool Holds(SafeFileHandle file, ReadOnlySpan<byte> contents)
+    {
+        if (RandomAccess.GetLength(file) != contents.Length)
+            return false;
+
+        var stored = new byte[contents.Length];
+        var length = 0;
+        for (int read; length < stored.Length && (read = RandomAccess.Read(file, stored.AsSpan(length), length)) > 0;)
+            length += read;
+
+        return length == stored.Length && contents.SequenceEqual(stored);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"{path} could not be removed: {error.Message}");
+        }
+    }
 }

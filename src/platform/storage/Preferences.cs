@@ -16,6 +16,18 @@ public static class Preferences
     /// <summary>An unreadable file could not be moved aside, so it must not be written over.</summary>
     private static bool isFileOffLimits;
 
+    /// <summary>
+    /// The file in the preferences' place could not be used at the start, so nothing is kept in this run: it is not
+    /// an ordinary file, or it could not be read nor moved aside.
+    /// </summary>
+    public static bool IsFileOffLimits => isFileOffLimits;
+
+    /// <summary>Where the file that could not be read at the start was kept; null if it was read.</summary>
+    public static string? KeptAs { get; private set; }
+
+    /// <summary>Why the last flush failed; null once one gets through.</summary>
+    public static Exception? WriteFailure { get; private set; }
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -36,7 +48,10 @@ public static class Preferences
         hasChanges = true;
     }
 
-    /// <summary>Writes the changes, if there are any. A failure is logged, and the next flush tries again.</summary>
+    /// <summary>
+    /// Writes the changes, if there are any. A failure is logged and kept in <see cref="WriteFailure"/>, and the next
+    /// flush tries again. Nothing here may end the game: the flush at the close comes before the last save.
+    /// </summary>
     public static void Flush()
     {
         if (!hasChanges || isFileOffLimits)
@@ -44,15 +59,13 @@ public static class Preferences
 
         try
         {
-            using var json = new MemoryStream();
-            using (var writer = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true }))
-                values.WriteTo(writer);
-
-            DataFolder.Replace(FileName, json.ToArray());
+            DataFolder.Replace(FileName, Serialize());
             hasChanges = false;
+            WriteFailure = null;
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error)
         {
+            WriteFailure = error;
             EngineLog.Error($"{DataFolder.PathOf(FileName)} could not be written: {error.Message}");
         }
     }
@@ -77,9 +90,13 @@ public static class Preferences
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
             values = JsonNode.Parse(text, documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It is not a JSON object.");
+
+            // A value too large to be written again would fail every flush of the run.
+            _ = Serialize();
         }
-        catch (Exception error) when (error is JsonException || IsFileError(error))
+        catch (Exception error) when (error is JsonException or ArgumentException || IsFileError(error))
         {
+            values = [];
             SetAside(error.Message);
         }
     }
@@ -93,6 +110,7 @@ public static class Preferences
         try
         {
             File.Move(path, DataFolder.PathOf(keptName));
+            KeptAs = DataFolder.PathOf(keptName);
             EngineLog.Error($"{path} could not be read and is kept as {keptName}: {reason}");
         }
         catch (Exception error) when (IsFileError(error))
@@ -100,6 +118,15 @@ public static class Preferences
             isFileOffLimits = true;
             EngineLog.Error($"{path} could not be read and is left as it is: {reason}");
         }
+    }
+
+    private static byte[] Serialize()
+    {
+        using var json = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(json, new JsonWriterOptions { Indented = true }))
+            values.WriteTo(writer);
+
+        return json.ToArray();
     }
 
     private static T Get<T>(string key, T fallback) =>
