@@ -8,6 +8,9 @@ public sealed partial class DBController
     /// <summary>A close was held back because the game could not be saved. The next close goes ahead.</summary>
     private bool hasWarnedOnClose;
 
+    /// <summary>The last time that the preferences were tried again after a failed write.</summary>
+    private double preferencesTriedAt;
+
     /// <summary>
     /// Saving has begun to fail in play, or a close found the game unsaved. The text says so and why; the player is
     /// told once for each run of failures, and once more at the close.
@@ -15,7 +18,14 @@ public sealed partial class DBController
     public event Action<string>? TroubleToTell;
 
     /// <summary>Why the game cannot be saved, while it is played and not saved.</summary>
-    public SaveFailure? SaveTrouble => isPlaying ? database.WriteFailure : null;
+    public SaveFailure? SaveTrouble => isPlaying ? WriteFailure : null;
+
+    /// <summary>The save's own failure comes first; the preferences are kept beside it and fail on their own.</summary>
+    private SaveFailure? WriteFailure => database.WriteFailure ?? PreferencesFailure;
+
+    private static SaveFailure? PreferencesFailure => Preferences.WriteFailure is { } cause
+        ? new SaveFailure(DataFolder.PathOf(Preferences.FileName), cause)
+        : null;
 
     /// <summary>
     /// Asked when the player closes the window. Saves, and holds the close back once if that fails: whatever the save
@@ -27,7 +37,8 @@ public sealed partial class DBController
             return true;
 
         SaveOnExit();
-        if (database.WriteFailure is not { } failure)
+        Preferences.Flush();
+        if (WriteFailure is not { } failure)
             return true;
 
         hasWarnedOnClose = true;
@@ -37,9 +48,10 @@ public sealed partial class DBController
 
     private void WatchForTrouble()
     {
+        RetryPreferences();
         if (SaveTrouble is not { } failure)
         {
-            if (database.WriteFailure is null)
+            if (WriteFailure is null)
                 (hasToldOfTrouble, hasWarnedOnClose) = (false, false);
 
             return;
@@ -50,5 +62,15 @@ public sealed partial class DBController
 
         hasToldOfTrouble = true;
         TroubleToTell(Texts.Format("save_trouble", failure.Reason));
+    }
+
+    // Nothing else may ask for a flush soon, so preferences that failed to be written are tried again as the save is.
+    private void RetryPreferences()
+    {
+        if (Preferences.WriteFailure is null || Clock.RealSeconds - preferencesTriedAt < AutoSaveSeconds)
+            return;
+
+        preferencesTriedAt = Clock.RealSeconds;
+        Preferences.Flush();
     }
 }

@@ -4,6 +4,12 @@ public sealed class PreferencesTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("mudpaw-").FullName;
 
+    // Nesting past the reader's depth, and a text longer than the writer takes.
+    private const string Deep = "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[["
+        + "]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+
+    private const int TooLargeToWrite = 1_000_000_000 / 6 + 1;
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
@@ -29,6 +35,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("{\"bones\": 3, \"bones\": 4}")]
     [InlineData("")]
+    [InlineData("\0\0\0")]
+    [InlineData("{\"deep\": " + Deep + "}")]
     public void An_unreadable_file_is_kept_under_another_name_and_reported(string broken)
     {
         File.WriteAllText(Path.Combine(folder, Preferences.FileName), broken);
@@ -37,8 +45,36 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Set("bones", 1);
         Preferences.Flush();
 
-        Assert.Equal(broken, File.ReadAllText(Path.Combine(folder, "preferences.unreadable-1.json")));
+        var keptAs = Path.Combine(folder, "preferences.unreadable-1.json");
+        Assert.Equal(broken, File.ReadAllText(keptAs));
+        Assert.Equal(keptAs, Preferences.KeptAs);
         Assert.Contains(engine.Log, entry => entry.Kind == LogKind.Error && entry.Text.Contains(Preferences.FileName));
+    }
+
+    /// <summary>Read whole, it could never be written again, and the close that tried would end the game.</summary>
+    [Fact]
+    public void A_value_too_large_to_write_again_sets_the_file_aside()
+    {
+        var path = Path.Combine(folder, Preferences.FileName);
+        using (var file = new StreamWriter(path))
+        {
+            file.Write("{\"bones\": 3, \"huge\": \"");
+            file.Write(new string('x', TooLargeToWrite));
+            file.Write("\"}");
+        }
+
+        var size = new FileInfo(path).Length;
+        using (new HeadlessEngine(folder))
+        {
+            Assert.False(Preferences.Has("bones"));
+            Preferences.Set("bones", 4);
+            Preferences.Flush();
+            Assert.Null(Preferences.WriteFailure);
+        }
+
+        Assert.Equal(size, new FileInfo(Path.Combine(folder, "preferences.unreadable-1.json")).Length);
+        using var next = new HeadlessEngine(folder);
+        Assert.Equal(4, Preferences.GetInt("bones"));
     }
 
     [Theory]

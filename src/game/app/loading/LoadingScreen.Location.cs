@@ -159,13 +159,23 @@ public sealed partial class LoadingScreen
         // A comic that began with the load holds the game until it ends.
         Clock.Scale = ComicsController.IsComicsActive() ? 0 : 1;
         ApplicationEvents.OnFinishLoad.Call();
-        if (DBController.Instance.TakeUnreadNotice())
-            UniversalAlertWindow.instance.ShowAndInitAsText(Texts.Get("save_part_unread"));
-
+        TellWhatWasNotRead();
         DeeplinkPromoController.CheckDeeplinks();
         Notify(OnLevelLoad);
         DBController.Instance.FinishTransaction(withGC: false);
         DBController.Instance.StartAutoSave();
+    }
+
+    // Both can come at one start, and the alert holds one text.
+    private static void TellWhatWasNotRead()
+    {
+        string?[] notices =
+        [
+            DBController.Instance.TakeUnreadNotice() ? Texts.Get("save_part_unread") : null,
+            PreferencesNotice.Take(),
+        ];
+        if (notices.Any(notice => notice is not null))
+            UniversalAlertWindow.instance.ShowAndInitAsText(string.Join("\n\n", notices.OfType<string>()));
     }
 
     private static void SetSoundMood()

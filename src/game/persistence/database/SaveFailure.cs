@@ -8,6 +8,10 @@ namespace Mudpaw.Persistence;
 /// <param name="Cause">What went wrong, in the database's words.</param>
 public sealed record SaveFailure(string File, Exception Cause)
 {
+    // How a file write says that the disk is full, on Unix and on Windows.
+    private const int NoSpaceLeft = 28;
+    private const int DiskFull = unchecked((int)0x80070070);
+
     /// <summary>Where a damaged file has been moved, with its journal; null while it is in its place.</summary>
     public string? KeptAs { get; init; }
 
@@ -30,6 +34,7 @@ public sealed record SaveFailure(string File, Exception Cause)
     public string Reason => Cause switch
     {
         SqliteException { SqliteErrorCode: SQLITE_FULL } => Texts.Get("save_why_full"),
+        IOException { HResult: NoSpaceLeft or DiskFull } => Texts.Get("save_why_full"),
         SqliteException { SqliteErrorCode: SQLITE_READONLY or SQLITE_PERM or SQLITE_CANTOPEN or SQLITE_AUTH }
             or UnauthorizedAccessException => Texts.Format("save_why_readonly", File),
         SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED } => Texts.Format("save_why_locked", File),
