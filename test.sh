@@ -3,6 +3,9 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
+# A game that refuses to start says so on the terminal; a message box would wait for a click that never comes.
+export MUDPAW_NO_MESSAGE_BOX=1
+
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 passed=0

@@ -15,6 +15,9 @@ try
 catch (StartupException error)
 {
     Console.Error.WriteLine($"mudpaw: {error.Message}");
+    if (error.ExitCode != StartupException.BadUsage)
+        RefusalBox.Show(error.Message);
+
     return error.ExitCode;
 }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Mudpaw.Desktop;
 
 namespace Mudpaw.Tests.Desktop;
@@ -7,6 +8,16 @@ public sealed class StartupTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("mudpaw-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>A folder in the test's own whose full path has this many bytes, the last of them the letter given.</summary>
+    private string LongFolder(int bytes, string letter)
+    {
+        var path = new StringBuilder(folder);
+        while (Encoding.UTF8.GetByteCount(path.ToString()) < bytes - Encoding.UTF8.GetByteCount(letter))
+            path.Append(path.Length % 100 == 0 ? '/' : 'd');
+
+        return path.Append(letter).ToString();
+    }
 
     [Fact]
     public void Options_are_read_in_any_order_and_either_spelling()
@@ -56,6 +67,34 @@ public sealed class StartupTests : IDisposable
         var error = Assert.Throws<StartupException>(() => DataFolderLock.Take(Path.Combine(file, "saves")));
 
         Assert.Contains("Cannot write", error.Message);
+    }
+
+    // The save's journal sits beside it, and its path must still be short enough for the database to open.
+    [Theory]
+    [InlineData(0, "x", false)]
+    [InlineData(1, "x", true)]
+    [InlineData(1, "ü", true)]
+    public void A_data_folder_whose_path_is_too_long_for_the_save_is_refused_as_such(int over, string letter, bool refused)
+    {
+        var saves = LongFolder(DataFolderLock.LongestFolder + over, letter);
+        var error = Record.Exception(() => DataFolderLock.Take(saves).Dispose());
+
+        Assert.Equal(refused, error is StartupException { Message: var text } && text.Contains("too long"));
+        Assert.Equal(refused, !Directory.Exists(saves));
+    }
+
+    [Fact]
+    public void The_refusals_box_keeps_to_a_width_and_a_height_that_fit_a_screen()
+    {
+        var saves = LongFolder(3782, "x");
+        var error = Assert.Throws<StartupException>(() => DataFolderLock.Take(saves));
+
+        var lines = RefusalBox.Fitted(error.Message).Split('\n');
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 72));
+        Assert.InRange(lines.Length, 3, 10);
+        Assert.StartsWith("The path of the data folder is too long", lines[0]);
+        Assert.EndsWith(saves[^100..], string.Concat(lines));
+        Assert.Equal("Short.", RefusalBox.Fitted("Short."));
     }
 
     [Fact]

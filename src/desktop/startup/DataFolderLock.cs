@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mudpaw.Desktop;
 
 /// <summary>
@@ -6,6 +8,15 @@ namespace Mudpaw.Desktop;
 public sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "mudpaw.lock";
+
+    /// <summary>The longest path, in bytes of UTF-8, that the save's database can open, its journal's included.</summary>
+    private const int LongestSavePath = 512;
+
+    /// <summary>The longest name of a file that the save keeps beside itself.</summary>
+    private const string LongestSaveFile = "/DB.s3db-journal";
+
+    /// <summary>The longest path of a data folder that the save can work in.</summary>
+    public static int LongestFolder => LongestSavePath - LongestSaveFile.Length;
 
     private readonly FileStream file;
 
@@ -28,7 +39,11 @@ public sealed class DataFolderLock : IDisposable
         var isWritable = false;
         try
         {
-            var fullPath = Directory.CreateDirectory(folder).FullName;
+            var fullPath = Path.GetFullPath(folder);
+            if (Encoding.UTF8.GetByteCount(Path.TrimEndingDirectorySeparator(fullPath)) > LongestFolder)
+                throw TooLong(fullPath);
+
+            Directory.CreateDirectory(fullPath);
             File.Create(Path.Combine(fullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             isWritable = true;
             return new DataFolderLock(fullPath);
@@ -44,4 +59,8 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => file.Dispose();
+
+    private static StartupException TooLong(string folder) => new(
+        $"The path of the data folder is too long: the game can keep its save only in a folder whose path has at most "
+        + $"{LongestFolder} characters. Choose a shorter one with --data-dir.\n{folder}");
 }

@@ -22,6 +22,9 @@ public sealed record Options(
           --link TEXT     open the game as a link would, such as "x?promo=1"
           --help          show this text
           --version       show the version
+
+        When the game cannot start, it says why on the terminal and in a message box;
+        with MUDPAW_NO_MESSAGE_BOX=1 set, on the terminal alone.
         """;
 
     public static Options Parse(IEnumerable<string> arguments)

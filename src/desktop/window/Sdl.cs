@@ -10,6 +10,7 @@ internal static unsafe partial class Sdl
     private const uint VideoSubsystem = 0x20;
     private const uint MinimisedFlag = 0x40;
     private const uint RgbaBytes = 0x16762004;
+    private const uint ErrorBox = 0x10;
 
     private static delegate* unmanaged<void> glFlush;
 
@@ -23,14 +24,27 @@ internal static unsafe partial class Sdl
     /// </summary>
     public static bool StartVideo()
     {
-        // Asked to look for a display that nothing names, the system's libraries print complaints of their own.
-        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY") && !IsSet("SDL_VIDEODRIVER"))
+        if (!MayHaveDisplay)
             return false;
 
         // The click that brings the window to the front is also a click in the game.
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         return Init(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not ("offscreen" or "dummy");
     }
+
+    /// <summary>
+    /// False when no display is named. Asked to look for one all the same, the system's libraries print complaints of
+    /// their own.
+    /// </summary>
+    public static bool MayHaveDisplay =>
+        !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY") || IsSet("SDL_VIDEODRIVER");
+
+    /// <summary>Shows a message in a box of the system's own, and waits until it is closed. It needs no window.</summary>
+    public static bool ShowError(string title, string message) =>
+        ShowSimpleMessageBox(ErrorBox, title, message, window: 0) == 0;
+
+    /// <summary>Why the last call failed, in SDL's words.</summary>
+    public static string LastError => Marshal.PtrToStringUTF8(GetError()) ?? "";
 
     /// <summary>
     /// Sends the drawing so far on to the graphics driver without waiting for it, so that the driver can draw while the
@@ -65,6 +79,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
+    private static partial nint GetError();
 
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint GetProcedure(string name);

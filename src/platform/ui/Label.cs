@@ -50,7 +50,32 @@ public sealed class Label(string text = "", float size = 40) : TextVisual(text, 
         return this;
     }
 
+    /// <summary>
+    /// Takes letters out of the middle of the longest lines, behind an ellipsis, until the text stays inside the
+    /// element even at its smallest: for a text that quotes a path or a name of any length. The ends of each line stay.
+    /// </summary>
+    public void ShortenToFit()
+    {
+        var lines = Text.Split('\n');
+        for (var longest = lines.Max(line => line.Length); LeavesBox() && longest > ShortestShortened; longest -= longest / 8)
+            Text = string.Join('\n', lines.Select(line => Shortened(line, longest)));
+    }
+
     protected internal override bool IsShownBy(Camera camera) => false;
+
+    private const int ShortestShortened = 16;
+
+    private bool LeavesBox() => TextSize.X > Element.Width + 0.5f || TextSize.Y > Element.Height + 0.5f;
+
+    // The end of a path names the file, so more is kept of the end than of the start.
+    private static string Shortened(string line, int length)
+    {
+        if (line.Length <= length)
+            return line;
+
+        var head = (length - 1) * 2 / 5;
+        return string.Concat(line.AsSpan(0, head), "…", line.AsSpan(line.Length - (length - 1 - head)));
+    }
 
     protected override void OnTextChanged() => Element.RequestLayout();
 }

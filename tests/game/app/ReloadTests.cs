@@ -1,5 +1,9 @@
 using System.Reflection;
 using Mudpaw.App;
+using Mudpaw.Economy;
+using Mudpaw.Items;
+using Mudpaw.Persistence;
+using Mudpaw.Presentation;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.App;
@@ -10,6 +14,8 @@ public sealed class ReloadTests
 
     /// <summary>Far less than one location takes, and more than the test's own log grows by.</summary>
     private const long AllowedGrowth = 3_000_000;
+
+    private const float WheelColumn = 32.5f;
 
     [Fact]
     public void Twenty_reloads_leave_memory_and_handlers_where_they_started()
@@ -24,6 +30,43 @@ public sealed class ReloadTests
         Assert.Empty(Handlers().Except(handlers));
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - memory, long.MinValue, AllowedGrowth);
     }
+
+    // A restart inside the process must find what a new process finds: the wheel renewed after three hours, shown as
+    // it is saved, and the torch that was lit.
+    [Fact]
+    public void A_restart_hours_later_shows_the_renewed_wheel_as_saved_and_the_torch_still_burns()
+    {
+        using var game = Play.NewGame();
+        RollController.Instance.OnGetBall();
+        var shownBefore = OpenTheWheel(game);
+        game.Click("Close");
+        MoneyController.Instance.AddMoney(500);
+        game.BuyGoods("torch");
+        game.WalkTo(12).Dig(Direction.Down, 3);
+        game.UseSlot(SlotOf("torch")).StepSeconds(1);
+        var torch = LightController.Instance.GetNearestFire()!.Position;
+
+        game.Restart(() => game.Time.Advance(TimeSpan.FromHours(3.5)));
+
+        game.StepSeconds(1);
+        Assert.Equal(torch, LightController.Instance.GetNearestFire(torch)?.Position);
+        Assert.Equal(1, LightController.Instance.LightMaterial._LightsSize);
+        var shown = OpenTheWheel(game.FlyHome());
+        var saved = (RollController.RollDataContainer)DBController.Instance
+            .GetParamData(SaveController.ROLLBALLS_COUNT, 0)!.ObjectValue!;
+        Assert.Equal(saved.content!.Zip(saved.count!, (guid, count) => ((string?)guid, count)), shown);
+        Assert.NotEqual(shownBefore, shown);
+    }
+
+    private static List<(string?, int)> OpenTheWheel(Play game)
+    {
+        game.WalkTo(WheelColumn).Click("WorldButton/Action");
+        game.StepSeconds(1);
+        return [.. RollWindowController.Instance.content.Select(slot => (slot.item?.ItemGUIDString, slot.count))];
+    }
+
+    private static int SlotOf(string id) =>
+        InventoryItemsController.Instance.inventoryItems.First(slot => slot.Value?.item == Goods.WithId(id)).Key;
 
     private static void Reload(Play game, int times)
     {

@@ -1,6 +1,8 @@
 using Mudpaw.Dog;
+using Mudpaw.Dev;
 using Mudpaw.Economy;
 using Mudpaw.Persistence;
+using Mudpaw.UI;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.Dog;
@@ -62,6 +64,23 @@ public sealed class DeathTests : IDisposable
 
         game.StepUntil(() => Death.IsAlive, 70);
         Assert.InRange((Clock.SteadyUtcNow - revival).TotalSeconds, -1, 1);
+    }
+
+    // A clock set ahead at the moment of death leaves a revival moment years away in the save.
+    [Fact]
+    public void A_revival_moment_years_ahead_waits_no_longer_than_one_death()
+    {
+        DieInTheAir();
+        game.StepUntil(() => IsButtonShown, 10);
+        game.Restart(() => new SaveSql(game.DataFolder).Run(
+            $"UPDATE DBParametrData SET DateTimeValue = '2036-08-01 00:00:00' WHERE ParamID = {SaveController.DEATH_RES_TIME}"));
+
+        var left = Death.GetRespTime();
+        Assert.InRange(left, 50, DeathContoller.RES_TIME);
+        var shown = Stage.FindAll<Label>().Single(label => label.Object.Parent?.Name == "Timer").Text;
+        Assert.Contains(shown, new[] { TimerText.Of(left), TimerText.Of(left + 1) });
+        game.StepSeconds(DeathContoller.RES_TIME + 2);
+        AssertWellAtTheKennel();
     }
 
     [Theory]

@@ -77,6 +77,23 @@ public sealed class MovingBlockTests
         Assert.True(block.forwardMove);
     }
 
+    // Riding the block, the dog never stands still, and yet its death must come to rest.
+    [Fact]
+    public void A_dog_that_dies_riding_a_sliding_block_goes_to_rest_at_the_kennel()
+    {
+        using var game = Play.NewGame().PlainYard();
+        game.WalkTo(12).Dig(Direction.Down, 6);
+        var shipped = Slide.moveBlockList.ToList();
+        game.Stamp(12, 6, "s", "s", "s", "s", "s");
+        var block = Slide.moveBlockList.Except(shipped).Single();
+        game.Until(() => game.Dog.Position.Y > block.Position.Y && game.Dog.Body.Velocity.Y < -1, seconds: 6);
+
+        HealthController.Instance.AddHealth(-1000);
+        game.Until(() => Play.Locate("Revive") is not null, seconds: 10);
+        Assert.False(DeathContoller.Instance.IsAlive);
+        Assert.False(DogBehaviour.instance.stopDog);
+    }
+
     [Fact]
     public void A_looping_block_hurts_the_dog_once_each_time_it_comes_by()
     {

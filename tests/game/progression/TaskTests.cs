@@ -112,6 +112,13 @@ public sealed class TaskTests
         var hourAndFive = new TimeSpan(1, 0, 5);
         game.Time.Advance(Tasks.nextQuestIssue - Clock.SteadyUtcNow - hourAndFive);
         Assert.Equal("1:00:05", Tasks.GetTime());
+
+        // A turn-down while the clock ran years ahead waits no longer than a turn-down from now.
+        var yearsAhead = Clock.SteadyUtcNow.AddYears(10).ToBinary().ToString(CultureInfo.InvariantCulture);
+        Preferences.Set(TaskLocationController.NEXT_QUEST_ISSUE_PLAYERPREF, yearsAhead);
+        game.Restart();
+        var left = (Tasks.nextQuestIssue - Clock.SteadyUtcNow).TotalMinutes;
+        Assert.InRange(left, 230, TaskLocationController.DELAY_AFTER_NONACCEPT_QUEST);
     }
 
     [Fact]

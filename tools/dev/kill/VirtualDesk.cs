@@ -30,6 +30,9 @@ internal sealed class VirtualDesk : IDisposable
             RedirectStandardError = true,
         };
         info.Environment["DISPLAY"] = display;
+
+        // Nobody is there to close a refusal's box; its line on the terminal is enough.
+        info.Environment["MUDPAW_NO_MESSAGE_BOX"] = "1";
         var process = new Process { StartInfo = info };
         if (errors is not null)
             process.ErrorDataReceived += (_, line) => errors(line.Data);

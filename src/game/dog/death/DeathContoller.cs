@@ -94,7 +94,13 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
 
     public void SetDeathTime() => SetDeathTime(Clock.SteadyUtcNow.AddSeconds(RES_TIME), Clock.SteadyUtcNow);
 
-    public void SetDeathTime(DateTime res, DateTime death) => (ResTime, DeathTime) = (res, death);
+    /// <summary>A saved moment further off than one rest, as a clock set ahead at the death leaves it, is brought in to
+    /// one rest from now: the wait that runs is the one the countdown shows.</summary>
+    public void SetDeathTime(DateTime res, DateTime death)
+    {
+        var latest = Clock.SteadyUtcNow.AddSeconds(RES_TIME);
+        (ResTime, DeathTime) = (res > latest ? latest : res, death);
+    }
 
     // The countdown runs on game time, so it starts anew with what the time away has left of it.
     protected override void OnApplicationPause(bool paused)

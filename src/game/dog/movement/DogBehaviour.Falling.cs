@@ -57,6 +57,9 @@ public sealed partial class DogBehaviour
         var speed = Velocity.Y;
         if (speed is > -RestSpeed and <= 0 && (IsGrounded() || IsWedged))
             Land();
+        // A block that carries the dog keeps it sinking or rising while it stands, and a stop must still end.
+        else if (stopDog && IsGrounded())
+            Land();
         else if (inputIgnore || IsDying)
             return;
         else if (touchBehaviour.downed)

@@ -38,6 +38,7 @@ public sealed class UniversalAlertWindow : Overlay
         onBuyGold = null;
         alertText.Object.Find<LocalizedLabel>()?.Key = null;
         alertText.Text = text;
+        alertText.ShortenToFit();
         Open("common/icons/alert", offersExchange: false);
     }
 

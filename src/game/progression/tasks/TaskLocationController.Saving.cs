@@ -74,10 +74,16 @@ public sealed partial class TaskLocationController
         }
     }
 
-    private static DateTime? ReadNextIssue() =>
-        long.TryParse(Preferences.GetString(NEXT_QUEST_ISSUE_PLAYERPREF), CultureInfo.InvariantCulture, out var packed)
-            ? DateTime.FromBinary(packed)
-            : null;
+    /// <summary>A moment set while the clock ran ahead is brought in to the longest wait from now.</summary>
+    private static DateTime? ReadNextIssue()
+    {
+        if (!long.TryParse(Preferences.GetString(NEXT_QUEST_ISSUE_PLAYERPREF), CultureInfo.InvariantCulture, out var packed))
+            return null;
+
+        var latest = Now.AddMinutes(DELAY_AFTER_NONACCEPT_QUEST);
+        var saved = DateTime.FromBinary(packed);
+        return saved > latest ? latest : saved;
+    }
 
     private DateTime SetNextIssue(DateTime when)
     {
