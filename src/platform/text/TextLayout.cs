@@ -34,6 +34,9 @@ internal sealed class TextLayout
     /// <summary>Whether the text does not fit its room, even as small as it may become.</summary>
     public bool Overflows { get; private set; }
 
+    /// <summary>The text reaches out of its room, even where a word that is too long has been broken.</summary>
+    public bool LeavesRoom { get; private set; }
+
     public Vector2 Size => new Vector2(longestLine, LineCount * LineHeight) * FontSize;
 
     public void Set(string text, float size, TextLimits limits)
@@ -51,15 +54,17 @@ internal sealed class TextLayout
             SetAt(MathF.Max(FontSize * ShrinkStep, smallest), limits);
 
         Overflows = !Fits(limits.Room);
+        LeavesRoom = !FitsRoom(limits.Room);
 
         foreach (ref var letter in Letters)
             letter.Slack += longestLine;
     }
 
     // A single line needs no room above and below its letters.
-    private bool Fits(Vector2 room) =>
-        !splitsWord
-        && (room.X <= 0 || longestLine <= room.X / FontSize + Tolerance)
+    private bool Fits(Vector2 room) => !splitsWord && FitsRoom(room);
+
+    private bool FitsRoom(Vector2 room) =>
+        (room.X <= 0 || longestLine <= room.X / FontSize + Tolerance)
         && (room.Y <= 0 || (LineCount - 1) * LineHeight + 1 <= room.Y / FontSize + Tolerance);
 
     private void SetAt(float size, TextLimits limits)

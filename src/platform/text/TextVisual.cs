@@ -40,6 +40,9 @@ public abstract class TextVisual(string text, float size) : Visual
     /// <summary>Whether the text does not fit its box, even as small as it may become.</summary>
     public bool Overflows => Layout.Overflows;
 
+    /// <summary>Whether the text reaches out of its box, even with its longest words broken.</summary>
+    public bool LeavesBox => Layout.LeavesRoom;
+
     /// <summary>The rectangle that the text is aligned in.</summary>
     protected abstract Rect Box { get; }
 

@@ -56,16 +56,16 @@ public sealed class Label(string text = "", float size = 40) : TextVisual(text, 
     /// </summary>
     public void ShortenToFit()
     {
+        // The box may not have been laid out for this window yet.
+        Layouts.Apply();
         var lines = Text.Split('\n');
-        for (var longest = lines.Max(line => line.Length); LeavesBox() && longest > ShortestShortened; longest -= longest / 8)
+        for (var longest = lines.Max(line => line.Length); LeavesBox && longest > ShortestShortened; longest -= longest / 8)
             Text = string.Join('\n', lines.Select(line => Shortened(line, longest)));
     }
 
     protected internal override bool IsShownBy(Camera camera) => false;
 
     private const int ShortestShortened = 16;
-
-    private bool LeavesBox() => TextSize.X > Element.Width + 0.5f || TextSize.Y > Element.Height + 0.5f;
 
     // The end of a path names the file, so more is kept of the end than of the start.
     private static string Shortened(string line, int length)

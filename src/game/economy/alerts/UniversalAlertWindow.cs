@@ -38,8 +38,8 @@ public sealed class UniversalAlertWindow : Overlay
         onBuyGold = null;
         alertText.Object.Find<LocalizedLabel>()?.Key = null;
         alertText.Text = text;
-        alertText.ShortenToFit();
         Open("common/icons/alert", offersExchange: false);
+        alertText.ShortenToFit();
     }
 
     public void ShowAndInitAsNotCrystal() => ShowMessage("UI.Alert.NoCrystals", "common/icons/crystal");
