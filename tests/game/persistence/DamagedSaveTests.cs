@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
@@ -79,7 +80,8 @@ public sealed class DamagedSaveTests
 
     [Theory]
     [InlineData("DELETE FROM DBDataUBlock", Damaged)]
-    [InlineData("DROP TABLE DBParametrData", "4443 535 56 1102 3 500 6")]
+    [InlineData("DROP TABLE DBParametrData", Damaged)]
+    [InlineData("DELETE FROM DBParametrData", Damaged)]
     // A location that does not exist has no card: the location choice opens on the garden's, which loads the garden.
     [InlineData("UPDATE DBParametrData SET IntValue = 77 WHERE paramid = 5200", Whole)]
     [InlineData("UPDATE DBParametrData SET IntValue = -1 WHERE paramid = 5200", Whole)]
@@ -87,6 +89,19 @@ public sealed class DamagedSaveTests
     [InlineData("UPDATE DBParametrData SET IntValue = -7, StringValue = 'garbage' WHERE paramid IN (4800, 5100)", Whole)]
     public void The_map_the_location_or_the_version_lost(string sql, string kept) =>
         AssertKeeps(kept, save => save.Run(sql));
+
+    /// <summary>Another program's database where the save should be is none of the game's to write in.</summary>
+    [Fact]
+    public void Another_programs_database_in_the_saves_place_is_set_aside_as_it_is() => AssertKeeps(Damaged, save =>
+    {
+        File.Delete(save.FilePath);
+        using var other = new SqliteConnection($"Data Source={save.FilePath};Pooling=False");
+        other.Open();
+        using var notes = new SqliteCommand(
+            "CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); INSERT INTO notes (text) VALUES ('milk'), ('eggs')",
+            other);
+        notes.ExecuteNonQuery();
+    });
 
     /// <summary>
     /// A row that cannot be read is left out, and the player told, or the save is refused if what is left would be no
