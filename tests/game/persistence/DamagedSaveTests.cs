@@ -104,6 +104,37 @@ public sealed class DamagedSaveTests
     });
 
     /// <summary>
+    /// Where a game has been saved, an empty or missing save is no new game: the player is told, what is left of it is
+    /// moved aside as it is, and only the next start begins anew.
+    /// </summary>
+    [Theory]
+    [InlineData("emptied", "DB.damaged-1.s3db")]
+    [InlineData("deleted beside its journal", "DB.damaged-1.s3db-journal")]
+    [InlineData("deleted", null)]
+    public void A_save_lost_where_a_game_was_saved_is_reported(string loss, string? keptAs)
+    {
+        byte[] left = [];
+        using var game = PlayedSave.Launch((_, save) =>
+        {
+            left = loss == "emptied" ? [] : File.ReadAllBytes(save.FilePath);
+            File.Delete(save.FilePath);
+            if (loss == "emptied")
+                File.WriteAllBytes(save.FilePath, left);
+            else if (loss == "deleted beside its journal")
+                File.WriteAllBytes(save.FilePath + "-journal", left);
+        });
+
+        game.StepUntil(() => LoadingScreen.instance?.FailureText is not null);
+        Assert.Contains(keptAs ?? "saved here before", LoadingScreen.instance.FailureText);
+        Assert.False(File.Exists(new SaveSql(game.DataFolder).FilePath));
+        if (keptAs is not null)
+            Assert.Equal(left, File.ReadAllBytes(Path.Combine(game.DataFolder, keptAs)));
+
+        game.Relaunch().Continue();
+        Assert.Equal(MoneyController.DefaultValue, MoneyController.Instance.Money);
+    }
+
+    /// <summary>
     /// A row that cannot be read is left out, and the player told, or the save is refused if what is left would be no
     /// save. The row stays as it is, and nothing is written beside it: not a second row for a cell, nor an empty table.
     /// </summary>
