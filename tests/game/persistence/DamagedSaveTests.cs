@@ -175,8 +175,8 @@ public sealed class DamagedSaveTests
 
     /// <summary>
     /// One damaged row of a creature, a trap, a passage or a stored piece of progress is left out, and everything else
-    /// loads. A table's row is named in the log and stays in the file as it is; a parameter's is replaced by the next
-    /// save that writes it, with no second row beside it, and is named in the log until then.
+    /// loads. A row is named in the log and stays in the file as it is; a parameter's until play gives it a new value,
+    /// which then takes its place, with no second row beside it.
     /// </summary>
     [Theory]
     [InlineData("DBDataEnemy", "Type = 77")]
@@ -210,7 +210,7 @@ public sealed class DamagedSaveTests
                 var isLeftOut = game.Log.Any(entry => entry.Text.Contains($"ow {row} of {table}"));
                 if (table == Parameters)
                 {
-                    // A parameter that nothing has changed since is not written anew, and is left out again.
+                    // A parameter that play has changed since is written anew in its place.
                     var left = Assert.Single(save.Run($"SELECT OID FROM {table} WHERE {of} AND Level = 0"));
                     Assert.True(left != row || isLeftOut);
                     return;
@@ -225,6 +225,57 @@ public sealed class DamagedSaveTests
             var columns = string.Join(" || '|' || ", save.ColumnsOf(table).Select(column => $"quote({column})"));
             return string.Join('|', save.Run($"SELECT {columns} FROM {table} WHERE OID = {row}"));
         }
+    }
+
+    /// <summary>
+    /// A parameter whose row cannot be read is left out, named in the log and the player told. The row stays in the file
+    /// as it is through saves and restarts, until play gives the parameter a value of its own, which takes its place.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveController.MONEY_COUNT, "IntValue = 9223372036854775807")]
+    [InlineData(SaveController.MONEY_COUNT, "IntValue = 'lots'")]
+    [InlineData(SaveController.PLAYER_CONTROLLER_POSITION_X, "FloatValue = 9e999")]
+    [InlineData(SaveController.PLAYER_CONTROLLER_POSITION_Y, "FloatValue = -9e999")]
+    [InlineData(SaveController.ROLLBALLS_COUNT, "ObjectValue = replace(ObjectValue, '</', '<')")]
+    [InlineData(SaveController.COLLECTIONS_DATA, "ObjectValue = replace(ObjectValue, '</', '<')")]
+    [InlineData(SaveController.TASKLOCATION, "DateTimeValue = 'not a date'")]
+    public void An_unreadable_parameter_stays_in_the_file_until_play_changes_it(int parameter, string damage)
+    {
+        var (row, id) = ("", "");
+        using var game = PlayedSave.Launch((_, save) =>
+        {
+            save.Run($"UPDATE {Parameters} SET {damage} WHERE paramid = {parameter}");
+            row = RowsOf(save, parameter);
+            id = RowsOf(save, parameter, "OID");
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            if (start > 0)
+                game.Relaunch();
+
+            game.Continue();
+            Assert.Contains(game.Log, entry => entry.Text.StartsWith($"Skipped row {id} of {Parameters}"));
+            var alert = UniversalAlertWindow.instance;
+            Assert.Contains(alert.Object.FindAllBelow<Label>(), label => label.Text.Contains("stays in the file"));
+            game.Click("Ok");
+            game.StepSeconds(25);
+            Assert.Equal(row, RowsOf(new SaveSql(game.DataFolder), parameter));
+        }
+
+        if (parameter != SaveController.MONEY_COUNT)
+            return;
+
+        MoneyController.Instance.AddMoney(7);
+        game.Restart();
+        Assert.Equal(MoneyController.DefaultValue + 7, MoneyController.Instance.Money);
+        Assert.Equal($"{MoneyController.DefaultValue + 7}", RowsOf(new SaveSql(game.DataFolder), parameter, "IntValue"));
+    }
+
+    private static string RowsOf(SaveSql save, int parameter, string? column = null)
+    {
+        var columns = column ?? string.Join(" || '|' || ", save.ColumnsOf(Parameters).Select(each => $"quote({each})"));
+        return string.Join('\n', save.Run($"SELECT {columns} FROM {Parameters} WHERE paramid = {parameter}"));
     }
 
     /// <summary>Said once, however many rows were left out, and in words that the player can follow.</summary>
