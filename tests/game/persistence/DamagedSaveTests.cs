@@ -278,6 +278,33 @@ public sealed class DamagedSaveTests
         return string.Join('\n', save.Run($"SELECT {columns} FROM {Parameters} WHERE paramid = {parameter}"));
     }
 
+    /// <summary>
+    /// A cell without a row, or whose row puts it outside the map, is named in the log and the player told. A row that
+    /// strays stays as it is, and its cell gets no second row; a missing one is written anew.
+    /// </summary>
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("DELETE FROM DBDataUBlock WHERE rowid % 2 = 0", "cells of this location have no row")]
+    [InlineData("UPDATE DBDataUBlock SET PositionX = PositionX + 1000 WHERE rowid % 900 = 1", "lies outside the map")]
+    [InlineData("UPDATE DBDataUBlock SET PositionY = 7 WHERE rowid % 900 = 1", "lies outside the map")]
+    public void Cells_missing_from_the_map_are_reported(string damage, string logged)
+    {
+        var rows = "";
+        using var game = PlayedSave.Launch((_, save) =>
+        {
+            rows = save.Run("SELECT count(*) FROM DBDataUBlock")[0];
+            save.Run(damage);
+        });
+
+        game.Continue();
+        var alert = UniversalAlertWindow.instance;
+        Assert.Equal(logged != "", alert.Object.Active);
+        Assert.Equal(logged != "", game.Log.Any(entry => entry.Kind == LogKind.Error && entry.Text.Contains(logged)));
+
+        game.Restart();
+        Assert.Equal(rows, new SaveSql(game.DataFolder).Run("SELECT count(*) FROM DBDataUBlock")[0]);
+    }
+
     /// <summary>Said once, however many rows were left out, and in words that the player can follow.</summary>
     [Fact]
     public void The_player_is_told_once_that_part_of_the_save_could_not_be_read()
