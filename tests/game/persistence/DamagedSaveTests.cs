@@ -284,7 +284,7 @@ public sealed class DamagedSaveTests
     /// </summary>
     [Theory]
     [InlineData("", "")]
-    [InlineData("DELETE FROM DBDataUBlock WHERE rowid % 2 = 0", "cells of this location have no row")]
+    [InlineData("DELETE FROM DBDataUBlock WHERE rowid % 2 = 0", "that have no row")]
     [InlineData("UPDATE DBDataUBlock SET PositionX = PositionX + 1000 WHERE rowid % 900 = 1", "lies outside the map")]
     [InlineData("UPDATE DBDataUBlock SET PositionY = 7 WHERE rowid % 900 = 1", "lies outside the map")]
     public void Cells_missing_from_the_map_are_reported(string damage, string logged)

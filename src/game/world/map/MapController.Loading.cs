@@ -127,7 +127,7 @@ public sealed partial class MapController
             return;
 
         // Only rows can be lost this way, since a new map is saved whole: the player is told, as for unreadable ones.
-        EngineLog.Error($"{missing} cells of this location have no row, and are taken as dug.");
+        EngineLog.Error($"Cells of this location that have no row, and are taken as dug: {missing}.");
         DBController.Instance.NoteRowNotLoaded();
     }
 
