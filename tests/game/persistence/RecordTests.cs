@@ -118,6 +118,24 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(1, rig.Count("DBParametrData WHERE ParamID = 200"));
     }
 
+    /// <summary>A new game has nothing left to keep, and stores its own first values.</summary>
+    [Fact]
+    public void A_new_game_stores_the_parameters_whose_rows_could_not_be_read()
+    {
+        rig.Launch().AddObject(new DBParametrData(SaveController.MONEY_COUNT, 0));
+        rig.Step();
+        rig.Sql("UPDATE DBParametrData SET IntValue = 'lots' WHERE ParamID = 200");
+
+        var db = rig.Launch();
+        Assert.Null(db.GetParamData(SaveController.MONEY_COUNT, 0));
+        db.AddObject(new DBParametrData(SaveController.MONEY_COUNT, 0) { IntValue = 5 });
+        Assert.True(db.DropDB());
+        db.AddObject(new DBParametrData(SaveController.MONEY_COUNT, 0) { IntValue = 5 });
+        db.FinishTransactionForce();
+
+        Assert.Equal(5, rig.Launch().GetParamData(SaveController.MONEY_COUNT, 0)!.IntValue);
+    }
+
     [Fact]
     public void A_record_that_cannot_be_written_holds_up_no_other()
     {

@@ -100,6 +100,7 @@ public sealed partial class SQLiteController
         }
 
         droppedIds = new Dictionary<Table, int>(lastIds);
+        unreadParameters.Clear();
         return true;
     }
 
