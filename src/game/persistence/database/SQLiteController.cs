@@ -180,11 +180,12 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
         if (DataFolder.Has(DB_NAME) && DataFolder.SizeOf(DB_NAME) > 0)
             return;
 
-        if (HasJournal)
-            throw new LostSaveException($"{DB_NAME} is missing or empty, and its journal is left beside it.");
+        if (!Preferences.Has(DBController.GAME_VERSION_PLAYERPREF))
+            return;
 
-        if (Preferences.Has(DBController.GAME_VERSION_PLAYERPREF))
-            throw new LostSaveException($"{DB_NAME} is missing or empty, while the preferences are those of a game.");
+        var journal = HasJournal ? ", and its journal is left beside it" : "";
+        var reason = $"{DB_NAME} is missing or empty, while the preferences are those of a game{journal}.";
+        throw new LostSaveException(reason);
     }
 
     private void PrepareTables(SaveConnection connection)
