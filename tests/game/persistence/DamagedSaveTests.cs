@@ -97,9 +97,9 @@ public sealed class DamagedSaveTests
         File.Delete(save.FilePath);
         using var other = new SqliteConnection($"Data Source={save.FilePath};Pooling=False");
         other.Open();
-        using var notes = new SqliteCommand(
-            "CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); INSERT INTO notes (text) VALUES ('milk'), ('eggs')",
-            other);
+        const string Notes = "CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT);"
+            + "INSERT INTO notes (text) VALUES ('milk'), ('eggs')";
+        using var notes = new SqliteCommand(Notes, other);
         notes.ExecuteNonQuery();
     });
 
@@ -228,8 +228,9 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
-    /// A parameter whose row cannot be read is left out, named in the log and the player told. The row stays in the file
-    /// as it is through saves and restarts, until play gives the parameter a value of its own, which takes its place.
+    /// A parameter whose row cannot be read is left out, named in the log and the player told. The row stays in the
+    /// file as it is through saves and restarts, until play gives the parameter a value of its own, which takes its
+    /// place.
     /// </summary>
     [Theory]
     [InlineData(SaveController.MONEY_COUNT, "IntValue = 9223372036854775807")]
@@ -269,7 +270,8 @@ public sealed class DamagedSaveTests
         MoneyController.Instance.AddMoney(7);
         game.Restart();
         Assert.Equal(MoneyController.DefaultValue + 7, MoneyController.Instance.Money);
-        Assert.Equal($"{MoneyController.DefaultValue + 7}", RowsOf(new SaveSql(game.DataFolder), parameter, "IntValue"));
+        var stored = RowsOf(new SaveSql(game.DataFolder), parameter, "IntValue");
+        Assert.Equal($"{MoneyController.DefaultValue + 7}", stored);
     }
 
     private static string RowsOf(SaveSql save, int parameter, string? column = null)

@@ -98,7 +98,8 @@ public sealed class RecordTests : IDisposable
         rig.Launch().AddObject(new DBParametrData(SaveController.MONEY_COUNT, 0));
         rig.Step();
         rig.Sql($"UPDATE DBParametrData SET {garbage} WHERE ParamID = 200");
-        var damaged = rig.Sql("SELECT quote(DateTimeValue) || quote(ObjectValue) FROM DBParametrData WHERE ParamID = 200");
+        const string Damage = "SELECT quote(DateTimeValue) || quote(ObjectValue) FROM DBParametrData WHERE ParamID=200";
+        var damaged = rig.Sql(Damage);
 
         var db = rig.Launch();
         Assert.Null(db.GetParamData(SaveController.MONEY_COUNT, 0));
@@ -107,8 +108,7 @@ public sealed class RecordTests : IDisposable
         db.AddObject(money);
         db.AddObject(money);
         rig.Step();
-        Assert.Equal(damaged, rig.Sql("SELECT quote(DateTimeValue) || quote(ObjectValue) FROM DBParametrData"
-            + " WHERE ParamID = 200"));
+        Assert.Equal(damaged, rig.Sql(Damage));
 
         money.IntValue = 6;
         db.AddObject(money);

@@ -180,7 +180,8 @@ public sealed partial class SQLiteController
             return true;
 
         unreadParameters.Remove(key);
-        EngineLog.Info($"Parameter {key.paramid} of level {key.level} has changed in play: its unreadable row is replaced.");
+        var name = $"Parameter {key.paramid} of level {key.level}";
+        EngineLog.Info($"{name} has changed in play: its unreadable row is replaced.");
         Write(BuildDeleteParamQuery(key.paramid, key.level));
         return false;
     }

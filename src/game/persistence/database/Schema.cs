@@ -42,7 +42,7 @@ internal static class Schema
             throw new InvalidDataException($"The table {missing[0].Name} is missing.");
     }
 
-    /// <summary>A game writes its parameters with its first rows of anything, so rows without them mean they are lost.</summary>
+    /// <summary>A game writes its parameters with its first rows of anything: rows without them mean a loss.</summary>
     private static void CheckParametersKept(SaveConnection connection, IEnumerable<Table> present)
     {
         if (HasRows(connection, ParameterTable))
