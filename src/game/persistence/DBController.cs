@@ -153,7 +153,16 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
             return;
 
         database.IsSealed = true;
-        if (Failure is null)
-            Failure = failure.IsDamage ? failure with { KeptAs = database.SetAside() } : failure;
+        if (Failure is not null)
+            return;
+
+        Failure = failure.IsDamage ? failure with { KeptAs = database.SetAside() } : failure;
+
+        // The player has been told that the next start begins anew, unless a copy of the save is put in its place.
+        if (Failure.IsDamage && SQLiteController.IsPlaceEmpty)
+        {
+            Preferences.Remove(GAME_VERSION_PLAYERPREF);
+            Preferences.Flush();
+        }
     }
 }

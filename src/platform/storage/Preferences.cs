@@ -42,6 +42,8 @@ public static class Preferences
 
     public static void Set(string key, string value) => Store(key, value);
 
+    public static void Remove(string key) => hasChanges |= values.Remove(key);
+
     public static void Clear()
     {
         values.Clear();

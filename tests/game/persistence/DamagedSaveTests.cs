@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
@@ -79,7 +80,8 @@ public sealed class DamagedSaveTests
 
     [Theory]
     [InlineData("DELETE FROM DBDataUBlock", Damaged)]
-    [InlineData("DROP TABLE DBParametrData", "4443 535 56 1102 3 500 6")]
+    [InlineData("DROP TABLE DBParametrData", Damaged)]
+    [InlineData("DELETE FROM DBParametrData", Damaged)]
     // A location that does not exist has no card: the location choice opens on the garden's, which loads the garden.
     [InlineData("UPDATE DBParametrData SET IntValue = 77 WHERE paramid = 5200", Whole)]
     [InlineData("UPDATE DBParametrData SET IntValue = -1 WHERE paramid = 5200", Whole)]
@@ -87,6 +89,50 @@ public sealed class DamagedSaveTests
     [InlineData("UPDATE DBParametrData SET IntValue = -7, StringValue = 'garbage' WHERE paramid IN (4800, 5100)", Whole)]
     public void The_map_the_location_or_the_version_lost(string sql, string kept) =>
         AssertKeeps(kept, save => save.Run(sql));
+
+    /// <summary>Another program's database where the save should be is none of the game's to write in.</summary>
+    [Fact]
+    public void Another_programs_database_in_the_saves_place_is_set_aside_as_it_is() => AssertKeeps(Damaged, save =>
+    {
+        File.Delete(save.FilePath);
+        using var other = new SqliteConnection($"Data Source={save.FilePath};Pooling=False");
+        other.Open();
+        const string Notes = "CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT);"
+            + "INSERT INTO notes (text) VALUES ('milk'), ('eggs')";
+        using var notes = new SqliteCommand(Notes, other);
+        notes.ExecuteNonQuery();
+    });
+
+    /// <summary>
+    /// Where a game has been saved, an empty or missing save is no new game: the player is told, what is left of it is
+    /// moved aside as it is, and only the next start begins anew.
+    /// </summary>
+    [Theory]
+    [InlineData("emptied", "DB.damaged-1.s3db")]
+    [InlineData("deleted beside its journal", "DB.damaged-1.s3db-journal")]
+    [InlineData("deleted", null)]
+    public void A_save_lost_where_a_game_was_saved_is_reported(string loss, string? keptAs)
+    {
+        byte[] left = [];
+        using var game = PlayedSave.Launch((_, save) =>
+        {
+            left = loss == "emptied" ? [] : File.ReadAllBytes(save.FilePath);
+            File.Delete(save.FilePath);
+            if (loss == "emptied")
+                File.WriteAllBytes(save.FilePath, left);
+            else if (loss == "deleted beside its journal")
+                File.WriteAllBytes(save.FilePath + "-journal", left);
+        });
+
+        game.StepUntil(() => LoadingScreen.instance?.FailureText is not null);
+        Assert.Contains(keptAs ?? "saved here before", LoadingScreen.instance.FailureText);
+        Assert.False(File.Exists(new SaveSql(game.DataFolder).FilePath));
+        if (keptAs is not null)
+            Assert.Equal(left, File.ReadAllBytes(Path.Combine(game.DataFolder, keptAs)));
+
+        game.Relaunch().Continue();
+        Assert.Equal(MoneyController.DefaultValue, MoneyController.Instance.Money);
+    }
 
     /// <summary>
     /// A row that cannot be read is left out, and the player told, or the save is refused if what is left would be no
@@ -129,8 +175,8 @@ public sealed class DamagedSaveTests
 
     /// <summary>
     /// One damaged row of a creature, a trap, a passage or a stored piece of progress is left out, and everything else
-    /// loads. A table's row is named in the log and stays in the file as it is; a parameter's is replaced by the next
-    /// save that writes it, with no second row beside it, and is named in the log until then.
+    /// loads. A row is named in the log and stays in the file as it is; a parameter's until play gives it a new value,
+    /// which then takes its place, with no second row beside it.
     /// </summary>
     [Theory]
     [InlineData("DBDataEnemy", "Type = 77")]
@@ -164,7 +210,7 @@ public sealed class DamagedSaveTests
                 var isLeftOut = game.Log.Any(entry => entry.Text.Contains($"ow {row} of {table}"));
                 if (table == Parameters)
                 {
-                    // A parameter that nothing has changed since is not written anew, and is left out again.
+                    // A parameter that play has changed since is written anew in its place.
                     var left = Assert.Single(save.Run($"SELECT OID FROM {table} WHERE {of} AND Level = 0"));
                     Assert.True(left != row || isLeftOut);
                     return;
@@ -179,6 +225,86 @@ public sealed class DamagedSaveTests
             var columns = string.Join(" || '|' || ", save.ColumnsOf(table).Select(column => $"quote({column})"));
             return string.Join('|', save.Run($"SELECT {columns} FROM {table} WHERE OID = {row}"));
         }
+    }
+
+    /// <summary>
+    /// A parameter whose row cannot be read is left out, named in the log and the player told. The row stays in the
+    /// file as it is through saves and restarts, until play gives the parameter a value of its own, which takes its
+    /// place.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveController.MONEY_COUNT, "IntValue = 9223372036854775807")]
+    [InlineData(SaveController.MONEY_COUNT, "IntValue = 'lots'")]
+    [InlineData(SaveController.PLAYER_CONTROLLER_POSITION_X, "FloatValue = 9e999")]
+    [InlineData(SaveController.PLAYER_CONTROLLER_POSITION_Y, "FloatValue = -9e999")]
+    [InlineData(SaveController.ROLLBALLS_COUNT, "ObjectValue = replace(ObjectValue, '</', '<')")]
+    [InlineData(SaveController.COLLECTIONS_DATA, "ObjectValue = replace(ObjectValue, '</', '<')")]
+    [InlineData(SaveController.TASKLOCATION, "DateTimeValue = 'not a date'")]
+    public void An_unreadable_parameter_stays_in_the_file_until_play_changes_it(int parameter, string damage)
+    {
+        var (row, id) = ("", "");
+        using var game = PlayedSave.Launch((_, save) =>
+        {
+            save.Run($"UPDATE {Parameters} SET {damage} WHERE paramid = {parameter}");
+            row = RowsOf(save, parameter);
+            id = RowsOf(save, parameter, "OID");
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            if (start > 0)
+                game.Relaunch();
+
+            game.Continue();
+            Assert.Contains(game.Log, entry => entry.Text.StartsWith($"Skipped row {id} of {Parameters}"));
+            var alert = UniversalAlertWindow.instance;
+            Assert.Contains(alert.Object.FindAllBelow<Label>(), label => label.Text.Contains("stays in the file"));
+            game.Click("Ok");
+            game.StepSeconds(25);
+            Assert.Equal(row, RowsOf(new SaveSql(game.DataFolder), parameter));
+        }
+
+        if (parameter != SaveController.MONEY_COUNT)
+            return;
+
+        MoneyController.Instance.AddMoney(7);
+        game.Restart();
+        Assert.Equal(MoneyController.DefaultValue + 7, MoneyController.Instance.Money);
+        var stored = RowsOf(new SaveSql(game.DataFolder), parameter, "IntValue");
+        Assert.Equal($"{MoneyController.DefaultValue + 7}", stored);
+    }
+
+    private static string RowsOf(SaveSql save, int parameter, string? column = null)
+    {
+        var columns = column ?? string.Join(" || '|' || ", save.ColumnsOf(Parameters).Select(each => $"quote({each})"));
+        return string.Join('\n', save.Run($"SELECT {columns} FROM {Parameters} WHERE paramid = {parameter}"));
+    }
+
+    /// <summary>
+    /// A cell without a row, or whose row puts it outside the map, is named in the log and the player told. A row that
+    /// strays stays as it is, and its cell gets no second row; a missing one is written anew.
+    /// </summary>
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("DELETE FROM DBDataUBlock WHERE rowid % 2 = 0", "that have no row")]
+    [InlineData("UPDATE DBDataUBlock SET PositionX = PositionX + 1000 WHERE rowid % 900 = 1", "lies outside the map")]
+    [InlineData("UPDATE DBDataUBlock SET PositionY = 7 WHERE rowid % 900 = 1", "lies outside the map")]
+    public void Cells_missing_from_the_map_are_reported(string damage, string logged)
+    {
+        var rows = "";
+        using var game = PlayedSave.Launch((_, save) =>
+        {
+            rows = save.Run("SELECT count(*) FROM DBDataUBlock")[0];
+            save.Run(damage);
+        });
+
+        game.Continue();
+        var alert = UniversalAlertWindow.instance;
+        Assert.Equal(logged != "", alert.Object.Active);
+        Assert.Equal(logged != "", game.Log.Any(entry => entry.Kind == LogKind.Error && entry.Text.Contains(logged)));
+
+        game.Restart();
+        Assert.Equal(rows, new SaveSql(game.DataFolder).Run("SELECT count(*) FROM DBDataUBlock")[0]);
     }
 
     /// <summary>Said once, however many rows were left out, and in words that the player can follow.</summary>

@@ -93,17 +93,45 @@ public sealed class RecordTests : IDisposable
     [InlineData("DateTimeValue = 'yesterday'")]
     [InlineData("ObjectValue = '<DBBagData', ObjectValueType = 'DBBagData'")]
     [InlineData("ObjectValue = '<int>1</int>', ObjectValueType = 'System.Int32'")]
-    public void An_unreadable_parameter_is_replaced_by_its_owners_new_record(string garbage)
+    public void An_unreadable_parameter_is_replaced_only_by_a_value_other_than_its_owners_first(string garbage)
     {
         rig.Launch().AddObject(new DBParametrData(SaveController.MONEY_COUNT, 0));
         rig.Step();
         rig.Sql($"UPDATE DBParametrData SET {garbage} WHERE ParamID = 200");
+        const string Damage = "SELECT quote(DateTimeValue) || quote(ObjectValue) FROM DBParametrData WHERE ParamID=200";
+        var damaged = rig.Sql(Damage);
 
         var db = rig.Launch();
         Assert.Null(db.GetParamData(SaveController.MONEY_COUNT, 0));
         Assert.Single(rig.Errors);
-        db.AddObject(new DBParametrData(SaveController.MONEY_COUNT, 0) { IntValue = 5 });
+        var money = new DBParametrData(SaveController.MONEY_COUNT, 0) { IntValue = 5 };
+        db.AddObject(money);
+        db.AddObject(money);
         rig.Step();
+        Assert.Equal(damaged, rig.Sql(Damage));
+
+        money.IntValue = 6;
+        db.AddObject(money);
+        rig.Step();
+
+        Assert.Equal(6, rig.Launch().GetParamData(SaveController.MONEY_COUNT, 0)!.IntValue);
+        Assert.Equal(1, rig.Count("DBParametrData WHERE ParamID = 200"));
+    }
+
+    /// <summary>A new game has nothing left to keep, and stores its own first values.</summary>
+    [Fact]
+    public void A_new_game_stores_the_parameters_whose_rows_could_not_be_read()
+    {
+        rig.Launch().AddObject(new DBParametrData(SaveController.MONEY_COUNT, 0));
+        rig.Step();
+        rig.Sql("UPDATE DBParametrData SET IntValue = 'lots' WHERE ParamID = 200");
+
+        var db = rig.Launch();
+        Assert.Null(db.GetParamData(SaveController.MONEY_COUNT, 0));
+        db.AddObject(new DBParametrData(SaveController.MONEY_COUNT, 0) { IntValue = 5 });
+        Assert.True(db.DropDB());
+        db.AddObject(new DBParametrData(SaveController.MONEY_COUNT, 0) { IntValue = 5 });
+        db.FinishTransactionForce();
 
         Assert.Equal(5, rig.Launch().GetParamData(SaveController.MONEY_COUNT, 0)!.IntValue);
     }

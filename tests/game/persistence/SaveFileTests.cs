@@ -4,6 +4,13 @@ namespace Mudpaw.Tests.Persistence;
 
 public sealed class SaveFileTests : IDisposable
 {
+    /// <summary>The parameters of a save from before some of the tables, with the version of its latest run.</summary>
+    private const string OldParameters = """
+        CREATE TABLE DBParametrData (OID INTEGER PRIMARY KEY AUTOINCREMENT, Level, ParamID, FloatValue, DateTimeValue,
+            StringValue, IntValue, BoolValue, ObjectValue, ObjectValueType);
+        INSERT INTO DBParametrData VALUES (1, 0, 5100, 0, '0001-01-01 00:00:00', '2.1.26', 0, 0, '', '');
+        """;
+
     private readonly SaveRig rig = new();
 
     public void Dispose() => rig.Dispose();
@@ -66,6 +73,7 @@ public sealed class SaveFileTests : IDisposable
             INSERT INTO DBDataStone VALUES (1, 0, 2.0, 5.0, 1, 'round', 0);
             CREATE TABLE DBDataTunnel ({Start}, ByedTypes);
             INSERT INTO DBDataTunnel VALUES (1, 0, 1.0, 1.0, 'old');
+            {OldParameters}
             """);
 
         var db = rig.Launch();
@@ -89,11 +97,12 @@ public sealed class SaveFileTests : IDisposable
         var fresh = added.Select(Declaration).ToList();
         Engine.Shutdown();
         File.Delete(rig.SavePath);
-        rig.Sql("""
+        rig.Sql($"""
             CREATE TABLE DBDataUBlock (OID INTEGER PRIMARY KEY, Level, PositionX, PositionY, IsDigable, BlockType,
                 Flags, RndSprites);
             INSERT INTO DBDataUBlock VALUES (7, 0, 3, -4, 1, 0, '', '');
             CREATE TABLE DBDataStone (OID INTEGER PRIMARY KEY, Level, PositionX, PositionY, Circle, Sprite, IsAdmin);
+            {OldParameters}
             """);
 
         rig.Launch();

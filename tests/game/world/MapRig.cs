@@ -32,12 +32,17 @@ internal sealed class MapRig : IDisposable
     }
 
     /// <summary>Loads to the end and commits, and answers the frames that it took.</summary>
-    public int Load()
+    /// <param name="expected">Part of the one error that the load is to log, if any.</param>
+    public int Load(string? expected = null)
     {
         BeginLoad();
         var start = Clock.Frame;
         Engine.StepUntil(() => MapController.Instance.IsLoaded || Engine.Exceptions.Any());
-        if (Engine.Exceptions.Concat(Engine.Errors).FirstOrDefault() is { } trouble)
+        var errors = Engine.Errors.ToList();
+        if (expected is not null)
+            Assert.Contains(expected, Assert.Single(errors));
+
+        if (Engine.Exceptions.Concat(errors.Where(error => expected is null)).FirstOrDefault() is { } trouble)
             Assert.Fail(trouble);
 
         DBController.Instance.SaveOnExit();

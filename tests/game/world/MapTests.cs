@@ -69,7 +69,7 @@ public sealed class MapTests : IDisposable
         DBController.Instance.AddObject(newer);
         DBController.Instance.SaveOnExit();
 
-        rig.Load();
+        rig.Load(expected: "have no row, and are taken as dug: 1.");
 
         Assert.True(At(3, 0).IsTopDoor);
         Assert.Equal(("d_ltb", "d_trb"), (Shape(2, 2), Shape(3, 2)));

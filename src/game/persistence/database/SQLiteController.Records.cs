@@ -16,8 +16,10 @@ public sealed partial class SQLiteController
     /// <summary>Row ids are given out here, so that they stay true even if a commit has to be repeated.</summary>
     private readonly Dictionary<Table, int> lastIds = [];
 
-    /// <summary>Parameters whose row could not be read: their owner's new record takes its place.</summary>
-    private readonly HashSet<(int Id, int Level)> unreadParameters = [];
+    /// <summary>
+    /// Parameters whose row could not be read, with the values that their owner first stored in its place, once it has.
+    /// </summary>
+    private readonly Dictionary<(int Id, int Level), object[]?> unreadParameters = [];
 
     /// <summary>Records that stand in for rows that could not be read, and so must never get rows of their own.</summary>
     private readonly ConditionalWeakTable<DBDataAbstract, object> heldBack = [];
@@ -45,7 +47,7 @@ public sealed partial class SQLiteController
             return record;
 
         if (rows is not [])
-            unreadParameters.Add((id, level));
+            unreadParameters.TryAdd((id, level), null);
 
         return null;
     }
@@ -98,6 +100,7 @@ public sealed partial class SQLiteController
         }
 
         droppedIds = new Dictionary<Table, int>(lastIds);
+        unreadParameters.Clear();
         return true;
     }
 
@@ -152,11 +155,35 @@ public sealed partial class SQLiteController
     {
         var table = TableOf(record);
         var insert = BuildInsertQuery(record, lastIds[table] + 1);
-        if (record is DBParametrData parameter && unreadParameters.Remove((parameter.paramid, parameter.level)))
-            Write(BuildDeleteParamQuery(parameter.paramid, parameter.level));
+        if (record is DBParametrData parameter && IsStandIn(parameter, insert))
+            return;
 
         Write(insert);
         record.OID = ++lastIds[table];
+    }
+
+    /// <summary>
+    /// A parameter whose row could not be read keeps that row, as it is, until its owner stores a value other than the
+    /// one it first put in its place: a default is no reason to lose what may still be mended by hand.
+    /// </summary>
+    private bool IsStandIn(DBParametrData parameter, Statement insert)
+    {
+        var key = (parameter.paramid, parameter.level);
+        if (!unreadParameters.TryGetValue(key, out var first))
+            return false;
+
+        var values = insert.Values[1..];
+        if (first is null)
+            unreadParameters[key] = values;
+
+        if (first is null || first.SequenceEqual(values))
+            return true;
+
+        unreadParameters.Remove(key);
+        var name = $"Parameter {key.paramid} of level {key.level}";
+        EngineLog.Info($"{name} has changed in play: its unreadable row is replaced.");
+        Write(BuildDeleteParamQuery(key.paramid, key.level));
+        return false;
     }
 
     private void Write(Statement change)

@@ -10,6 +10,8 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
 {
     public const string DB_NAME = "DB.s3db";
 
+    private const string JournalName = DB_NAME + "-journal";
+
     private readonly string path = DataFolder.PathOf(DB_NAME);
     private readonly SaveFile file = new(DataFolder.PathOf(DB_NAME));
     private Thread? currentThread;
@@ -90,9 +92,18 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
 
     public bool SavingNow() => Commiting || file.IsConnected;
 
+    /// <summary>No save and no journal is left in the save's place.</summary>
+    internal static bool IsPlaceEmpty => !DataFolder.Has(DB_NAME) && !HasJournal;
+
+    /// <summary>The journal is emptied, not deleted, after each commit: only one with something in it counts.</summary>
+    private static bool HasJournal => DataFolder.Has(JournalName) && DataFolder.SizeOf(JournalName) > 0;
+
     /// <summary>Moves a damaged file out of the way, with its journal. Answers where it went, or null.</summary>
     internal string? SetAside()
     {
+        if (IsPlaceEmpty)
+            return null;
+
         try
         {
             var keptPath = File.MoveAside();
@@ -143,6 +154,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
         try
         {
             PlainFiles.Check(path);
+            CheckNotLost();
             File.Use(PrepareTables);
             File.Commit();
         }
@@ -157,6 +169,23 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
 
         opened = true;
         return true;
+    }
+
+    /// <summary>
+    /// An empty or missing file is a new game only where no game has been saved. Otherwise SQLite would make a new save
+    /// of it, and take a journal left beside it for one of its own, or delete it.
+    /// </summary>
+    private static void CheckNotLost()
+    {
+        if (DataFolder.Has(DB_NAME) && DataFolder.SizeOf(DB_NAME) > 0)
+            return;
+
+        if (!Preferences.Has(DBController.GAME_VERSION_PLAYERPREF))
+            return;
+
+        var journal = HasJournal ? ", and its journal is left beside it" : "";
+        var reason = $"{DB_NAME} is missing or empty, while the preferences are those of a game{journal}.";
+        throw new LostSaveException(reason);
     }
 
     private void PrepareTables(SaveConnection connection)

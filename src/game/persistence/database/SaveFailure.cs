@@ -16,7 +16,7 @@ public sealed record SaveFailure(string File, Exception Cause)
     public string? KeptAs { get; init; }
 
     /// <summary>The file itself cannot be read; another try would fail the same way.</summary>
-    public bool IsDamage => TextKey == "save_file_damaged";
+    public bool IsDamage => TextKey is "save_file_damaged" or "save_file_missing";
 
     /// <summary>Which file and why, in the player's language.</summary>
     public string Message =>
@@ -26,6 +26,7 @@ public sealed record SaveFailure(string File, Exception Cause)
     {
         SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED } => "save_file_locked",
         SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB } => "save_file_damaged",
+        LostSaveException => "save_file_missing",
         InvalidDataException => "save_file_damaged",
         _ => "save_file_unavailable",
     };

@@ -61,7 +61,7 @@ internal sealed class SaveFile(string path)
     /// Moves the file and its journal to a new name of the same form, so that the pair stays as it was, and a copy
     /// put in the old place is not mended with a journal that belongs to another file.
     /// </summary>
-    /// <returns>The new path of the file.</returns>
+    /// <returns>The new path of the file, or of the journal if the file is missing.</returns>
     public string MoveAside()
     {
         Close();
@@ -70,6 +70,13 @@ internal sealed class SaveFile(string path)
         var keptPath = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(folder, $"{stem}.damaged-{number}{extension}"))
             .First(kept => !File.Exists(kept) && !File.Exists(JournalOf(kept)));
+
+        if (!File.Exists(path))
+        {
+            File.Move(JournalOf(path), JournalOf(keptPath));
+            IsGone = true;
+            return JournalOf(keptPath);
+        }
 
         File.Move(path, keptPath);
         IsGone = true;

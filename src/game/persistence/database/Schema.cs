@@ -22,21 +22,38 @@ internal static class Schema
 
     /// <summary>
     /// Refuses a save that has lost a table: making it anew, empty, would lose its rows without a word. Only saves of
-    /// older versions may lack a table, one that their version did not have yet.
+    /// older versions may lack a table, one that their version did not have yet. Every version has had the parameters,
+    /// so a file with tables but none of parameters is either a save that lost them, or not a save of ours at all.
     /// </summary>
     public static void CheckTablesPresent(SaveConnection connection, IReadOnlyList<Table> tables)
     {
         var present = connection.Query(new Statement("SELECT name FROM sqlite_master WHERE type = 'table'"))
             .Select(row => (string)row[0])
             .ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var missing = tables.Where(table => !present.Contains(table.Name)).ToList();
-        if (missing is [])
+        if (present.Count == 0)
             return;
 
-        // Without its parameters a file has no version to go by, and counts as one of the oldest.
-        if (present.Contains(ParameterTable) && VersionOf(connection) >= AllTablesSince)
+        if (!present.Contains(ParameterTable))
+            throw new InvalidDataException($"The table {ParameterTable} is missing.");
+
+        CheckParametersKept(connection, tables.Where(table => present.Contains(table.Name)));
+        var missing = tables.Where(table => !present.Contains(table.Name)).ToList();
+        if (missing is not [] && VersionOf(connection) >= AllTablesSince)
             throw new InvalidDataException($"The table {missing[0].Name} is missing.");
     }
+
+    /// <summary>A game writes its parameters with its first rows of anything: rows without them mean a loss.</summary>
+    private static void CheckParametersKept(SaveConnection connection, IEnumerable<Table> present)
+    {
+        if (HasRows(connection, ParameterTable))
+            return;
+
+        if (present.FirstOrDefault(table => HasRows(connection, table.Name)) is { } filled)
+            throw new InvalidDataException($"The table {ParameterTable} is empty, while {filled.Name} is not.");
+    }
+
+    private static bool HasRows(SaveConnection connection, string table) =>
+        connection.Query(new Statement($"SELECT EXISTS (SELECT 1 FROM [{table}])")) is [[1L]];
 
     /// <summary>Creates the table if it is missing, and migrates an older one.</summary>
     public static void UpdateTable(SaveConnection connection, Table table)

@@ -20,9 +20,6 @@ public sealed partial class MapController
             yield break;
         }
 
-        // A cell whose row could not be read still has that row: a second one would leave two rows for one cell.
-        var keepMendsOut = db.SkippedRows > skippedBefore;
-
         List<Vector2> mended = [];
         foreach (var (done, record) in records.Index())
         {
@@ -31,6 +28,8 @@ public sealed partial class MapController
 
             if (Map.Instance.Contains(record.PositionX, -record.PositionY))
                 LoadCell(record);
+            else
+                SkipStray(record);
 
             if ((done + 1) % RecordsPerStep != 0)
                 continue;
@@ -39,7 +38,8 @@ public sealed partial class MapController
             yield return Wait.Frame;
         }
 
-        Repair(mended, keepMendsOut);
+        // A cell whose row could not be read still has that row: a second one would leave two rows for one cell.
+        Repair(mended, keepMendsOut: db.SkippedRows > skippedBefore);
         for (var column = 0; column < MAP_WIDTH; column++)
             InitFilledBlockController(column, MAP_HEIGTH, currentLocation.layers[^1].type);
 
@@ -94,8 +94,17 @@ public sealed partial class MapController
         }
     }
 
+    /// <summary>A row that puts its cell outside the map is the row of a cell that is then missing from it.</summary>
+    private static void SkipStray(DBDataUBlock record)
+    {
+        var place = $"({record.PositionX}, {record.PositionY})";
+        EngineLog.Error($"Skipped row {record.OID} of {record.TableName}: its cell {place} lies outside the map.");
+        DBController.Instance.NoteRowNotLoaded();
+    }
+
     private void DigMissingCells(List<Vector2> mended, bool keepMendsOut)
     {
+        var missing = 0;
         for (var column = 0; column < MAP_WIDTH; column++)
         {
             for (var row = 0; row < MAP_HEIGTH; row++)
@@ -110,8 +119,16 @@ public sealed partial class MapController
 
                 SetEmptyBlock(position, dug, UpdateHoleSprite: false);
                 mended.Add(position);
+                missing++;
             }
         }
+
+        if (missing == 0)
+            return;
+
+        // Only rows can be lost this way, since a new map is saved whole: the player is told, as for unreadable ones.
+        EngineLog.Error($"Cells of this location that have no row, and are taken as dug: {missing}.");
+        DBController.Instance.NoteRowNotLoaded();
     }
 
     private static void CheckHoles()
