@@ -9,8 +9,6 @@ public static class DataFolder
 
     public static bool Has(string fileName) => File.Exists(PathOf(fileName));
 
-    public static long SizeOf(string fileName) => new FileInfo(PathOf(fileName)).Length;
-
     /// <summary>
     /// Replaces a file so that a crash at any moment leaves the old contents or the new, never a mix.
     /// </summary>

@@ -151,6 +151,14 @@ public sealed partial class LoadingScreen
         Device.FrameRateCap = null;
     }
 
+    private static void ShowSaveNotices()
+    {
+        var db = DBController.Instance;
+        string?[] notices = [db.TakeStrayNotice(), db.TakeUnreadNotice() ? Texts.Get("save_part_unread") : null];
+        if (notices.OfType<string>().ToList() is [_, ..] shown)
+            UniversalAlertWindow.instance.ShowAndInitAsText(string.Join("\n\n", shown));
+    }
+
     private static void MakePlayable()
     {
         IS_LOADING_NOW = false;
@@ -159,8 +167,7 @@ public sealed partial class LoadingScreen
         // A comic that began with the load holds the game until it ends.
         Clock.Scale = ComicsController.IsComicsActive() ? 0 : 1;
         ApplicationEvents.OnFinishLoad.Call();
-        if (DBController.Instance.TakeUnreadNotice())
-            UniversalAlertWindow.instance.ShowAndInitAsText(Texts.Get("save_part_unread"));
+        ShowSaveNotices();
 
         DeeplinkPromoController.CheckDeeplinks();
         Notify(OnLevelLoad);

@@ -31,6 +31,9 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     /// <summary>Why the latest try to write failed, until a commit gets through. Its changes wait for that commit.</summary>
     public SaveFailure? WriteFailure => writeFailure;
 
+    /// <summary>Files found beside the save that SQLite would have merged into it, and where they went.</summary>
+    public IReadOnlyList<string> StrayFiles { get; private set; } = [];
+
     /// <summary>Refuses every commit from now on, so that the file stays as it is.</summary>
     internal bool IsSealed { get; set; }
 
@@ -143,6 +146,10 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
         try
         {
             PlainFiles.Check(path);
+            StrayFiles = File.Prepare();
+            foreach (var stray in StrayFiles)
+                EngineLog.Error($"Moved {stray} aside unread: it does not belong to {DB_NAME}");
+
             File.Use(PrepareTables);
             File.Commit();
         }
@@ -161,8 +168,9 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
 
     private void PrepareTables(SaveConnection connection)
     {
-        Schema.CheckIntegrity(connection, DataFolder.SizeOf(DB_NAME));
+        Schema.CheckIntegrity(connection, file.Size);
         Schema.CheckTablesPresent(connection, SQLiteQueryHelper.Tables);
+        file.DropRollbackCopy();
         foreach (var table in SQLiteQueryHelper.Tables)
         {
             Schema.UpdateTable(connection, table);
