@@ -1,6 +1,7 @@
 using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
+using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.World;
 
@@ -179,6 +180,32 @@ public sealed class DamagedSaveTests
             var columns = string.Join(" || '|' || ", save.ColumnsOf(table).Select(column => $"quote({column})"));
             return string.Join('|', save.Run($"SELECT {columns} FROM {table} WHERE OID = {row}"));
         }
+    }
+
+    /// <summary>
+    /// Other programs number rows as they like. Cells dug and finds taken in play stay so after a restart, whatever
+    /// the ids of their rows, and no cell gets a second row.
+    /// </summary>
+    [Fact]
+    public void Rows_whose_ids_are_zero_or_below_are_updated_and_deleted_in_play()
+    {
+        using var game = Play.NewGame();
+        var save = new SaveSql(game.DataFolder);
+        game.Relaunch(() => save.Run("UPDATE DBDataUBlock SET OID = -OID - 1; UPDATE DBDataItem SET OID = -OID - 1"));
+        game.Continue();
+        var (start, cellRows) = (SaveCounts.InGame(), SaveCounts.InFile(save).Cells);
+        foreach (var find in ItemsController.Instance.Items.Where(item => item.iteminside is not null).Take(3).ToList())
+            find.PickupAndDisableTrigger();
+
+        game.WalkTo(13).Dig(Direction.Down, 4).StepSeconds(12);
+        var played = SaveCounts.InGame();
+
+        game.Restart();
+
+        Assert.True(played.Cells < start.Cells);
+        Assert.Equal(played, SaveCounts.InGame());
+        Assert.Equal(cellRows, SaveCounts.InFile(save).Cells);
+        Assert.Equal(0, save.Number("SELECT count(*) FROM DBDataItem WHERE OID > 0"));
     }
 
     /// <summary>Said once, however many rows were left out, and in words that the player can follow.</summary>
