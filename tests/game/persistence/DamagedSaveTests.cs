@@ -208,16 +208,27 @@ public sealed class DamagedSaveTests
         Assert.Equal(0, save.Number("SELECT count(*) FROM DBDataItem WHERE OID > 0"));
     }
 
-    /// <summary>Said once, however many rows were left out, and in words that the player can follow.</summary>
-    [Fact]
-    public void The_player_is_told_once_that_part_of_the_save_could_not_be_read()
+    /// <summary>
+    /// Said once, however many rows were left out, and in words that the player can follow. So are files beside the
+    /// save that are not its own, and where they went.
+    /// </summary>
+    [Theory]
+    [InlineData("unread rows", "could not be read")]
+    [InlineData("-wal", "DB.stray-1.s3db-wal")]
+    [InlineData("-journal", "DB.stray-1.s3db-journal")]
+    public void The_player_is_told_once_of_what_could_not_be_read(string harm, string told)
     {
-        using var game = PlayedSave.Launch((_, save) => save.Run(
-            "UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0"));
+        using var game = PlayedSave.Launch((_, save) =>
+        {
+            if (harm == "unread rows")
+                save.Run("UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0");
+            else
+                File.WriteAllText(save.FilePath + harm, "Another file's.");
+        });
         game.Continue();
         var alert = UniversalAlertWindow.instance;
         Assert.True(alert.Object.Active);
-        Assert.Contains(alert.Object.FindAllBelow<Label>(), label => label.Text.Contains("could not be read"));
+        Assert.Contains(alert.Object.FindAllBelow<Label>(), label => label.Text.Contains(told));
 
         game.Click("Ok");
         game.StepSeconds(12);
