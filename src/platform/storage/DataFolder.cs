@@ -10,11 +10,13 @@ public static class DataFolder
     public static bool Has(string fileName) => File.Exists(PathOf(fileName));
 
     /// <summary>
-    /// Replaces a file so that a crash at any moment leaves the old contents or the new, never a mix.
+    /// Replaces a file so that a crash at any moment leaves the old contents or the new, never a mix. A link is left
+    /// as it is, and the file that it leads to is replaced.
     /// </summary>
     public static void Replace(string fileName, ReadOnlySpan<byte> contents)
     {
-        var temporary = PathOf(fileName + ".tmp");
+        var target = PlainFiles.Resolve(PathOf(fileName));
+        var temporary = target + ".tmp";
         PlainFiles.Check(temporary);
         using (var file = File.Create(temporary))
         {
@@ -22,7 +24,7 @@ public static class DataFolder
             file.Flush(flushToDisk: true);
         }
 
-        File.Move(temporary, PathOf(fileName), overwrite: true);
+        File.Move(temporary, target, overwrite: true);
     }
 
     /// <summary>Starts a text file afresh. Each line is written through at once.</summary>
