@@ -25,7 +25,7 @@ public sealed class BesideTheSaveTests : IDisposable
     private long Money => (long)rig.Sql("SELECT IntValue FROM DBParametrData WHERE ParamID = 200")!;
 
     [Fact]
-    public void The_saves_own_journal_is_played_back_and_the_copy_from_before_removed()
+    public void The_saves_own_journal_is_played_back_and_the_pair_from_before_kept()
     {
         SaveWithGold(Gold);
         var (file, journal) = rig.Interrupted(LongChange);
@@ -39,7 +39,9 @@ public sealed class BesideTheSaveTests : IDisposable
         Assert.Null(db.TakeStrayNotice());
         Assert.Equal(Gold, Money);
         Assert.Equal(0, rig.Count("sqlite_master WHERE name = 'Scratch'"));
-        Assert.Equal(["preferences.json"], FilesIn(rig.DataFolder).Where(name => !name.StartsWith("DB.s3db")));
+        var copy = Path.Combine(rig.DataFolder, "DB.before-rollback.s3db");
+        Assert.Equal(file, File.ReadAllBytes(copy));
+        Assert.Equal(journal, File.ReadAllBytes(copy + "-journal"));
     }
 
     /// <summary>

@@ -27,17 +27,20 @@ internal static class Journal
     }
 
     /// <summary>
-    /// False when the journal cannot be the file's: it is not a journal at all, its pages are of another size, or the
-    /// first page it kept was never this file's first page. Every transaction changes the first page's counter by one,
-    /// so the file shows either the count that the journal kept or the one after it.
+    /// False when the journal cannot be the file's: it is not a journal at all, its pages are of another size, the file
+    /// is shorter than it was when the journal began (the game never shrinks its file), or the first page that the
+    /// journal kept was never this file's first page. Every transaction changes the first page's counter by one, so the
+    /// file shows either the count that the journal kept or the one after it.
     /// </summary>
     public static bool Fits(string journal, string file)
     {
         var kept = File.ReadAllBytes(journal);
         var first = new byte[100];
+        long fileBytes;
         using (var stream = File.OpenRead(file))
         {
-            if (stream.Length < first.Length)
+            fileBytes = stream.Length;
+            if (fileBytes < first.Length)
                 return false;
 
             stream.ReadExactly(first);
@@ -47,7 +50,8 @@ internal static class Journal
             return false;
 
         var pageBytes = BinaryPrimitives.ReadInt32BigEndian(kept.AsSpan(24));
-        if (pageBytes != PageSizeOf(first))
+        var pagesBefore = BinaryPrimitives.ReadUInt32BigEndian(kept.AsSpan(16));
+        if (pageBytes != PageSizeOf(first) || fileBytes / pageBytes < pagesBefore)
             return false;
 
         return KeptFirstPage(kept, pageBytes) is not { } page

@@ -170,7 +170,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     {
         Schema.CheckIntegrity(connection, file.Size);
         Schema.CheckTablesPresent(connection, SQLiteQueryHelper.Tables);
-        file.DropRollbackCopy();
+        file.AcceptPlayedBack();
         foreach (var table in SQLiteQueryHelper.Tables)
         {
             Schema.UpdateTable(connection, table);

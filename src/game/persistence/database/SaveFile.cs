@@ -89,16 +89,11 @@ internal sealed class SaveFile(string path)
         return strays.ConvertAll(suffix => strayPath + suffix);
     }
 
-    /// <summary>The played-back file has been checked: the copy from before is not needed.</summary>
-    public void DropRollbackCopy()
-    {
-        if (rollbackCopy is null)
-            return;
-
-        File.Delete(rollbackCopy);
-        File.Delete(JournalOf(rollbackCopy));
-        rollbackCopy = null;
-    }
+    /// <summary>
+    /// The played-back file has passed its checks, and is the save from now on. The copy from before stays on the disk
+    /// until the next journal is played back: no check can prove that a journal was the file's own.
+    /// </summary>
+    public void AcceptPlayedBack() => rollbackCopy = null;
 
     /// <summary>Takes back all but the first changes.</summary>
     public void RollBackTo(int changeCount)
