@@ -9,11 +9,21 @@ namespace Mudpaw.Persistence;
 /// </summary>
 internal static class Journal
 {
-    private static ReadOnlySpan<byte> Magic => [0xd9, 0xd5, 0x05, 0xf9, 0x20, 0xa1, 0x63, 0xd7];
-
+    // Where the journal's header keeps each of its numbers, after its magic bytes.
+    private const int RecordCountAt = 8;
+    private const int PagesBeforeAt = 16;
+    private const int SectorSizeAt = 20;
+    private const int JournalPageSizeAt = 24;
     private const int HeaderBytes = 28;
-    private const int PageSizeAt = 16;
+
+    // And where the file's own header keeps its page size and its count of changes.
+    private const int FilePageSizeAt = 16;
     private const int ChangeCounterAt = 24;
+    private const int FileHeaderBytes = 100;
+
+    private const int SmallestPageBytes = 512;
+
+    private static ReadOnlySpan<byte> Magic => [0xd9, 0xd5, 0x05, 0xf9, 0x20, 0xa1, 0x63, 0xd7];
 
     /// <summary>The journal of an unfinished transaction, which SQLite would play back.</summary>
     public static bool IsHot(string journal)
@@ -35,7 +45,7 @@ internal static class Journal
     public static bool Fits(string journal, string file)
     {
         var kept = File.ReadAllBytes(journal);
-        var first = new byte[100];
+        var first = new byte[FileHeaderBytes];
         long fileBytes;
         using (var stream = File.OpenRead(file))
         {
@@ -49,9 +59,9 @@ internal static class Journal
         if (kept.Length < HeaderBytes || !kept.AsSpan(0, Magic.Length).SequenceEqual(Magic))
             return false;
 
-        var pageBytes = BinaryPrimitives.ReadInt32BigEndian(kept.AsSpan(24));
-        var pagesBefore = BinaryPrimitives.ReadUInt32BigEndian(kept.AsSpan(16));
-        if (pageBytes != PageSizeOf(first) || fileBytes / pageBytes < pagesBefore)
+        var pageBytes = BinaryPrimitives.ReadInt32BigEndian(kept.AsSpan(JournalPageSizeAt));
+        var pagesBefore = BinaryPrimitives.ReadUInt32BigEndian(kept.AsSpan(PagesBeforeAt));
+        if (pageBytes < SmallestPageBytes || pageBytes != PageSizeOf(first) || fileBytes / pageBytes < pagesBefore)
             return false;
 
         return KeptFirstPage(kept, pageBytes) is not { } page
@@ -60,7 +70,7 @@ internal static class Journal
 
     private static int PageSizeOf(ReadOnlySpan<byte> header)
     {
-        var size = BinaryPrimitives.ReadUInt16BigEndian(header[PageSizeAt..]);
+        var size = BinaryPrimitives.ReadUInt16BigEndian(header[FilePageSizeAt..]);
         return size == 1 ? 65536 : size;
     }
 
@@ -70,10 +80,10 @@ internal static class Journal
     /// <summary>The old first page, if the journal's first part holds it. Each record is a number, a page and a sum.</summary>
     private static byte[]? KeptFirstPage(byte[] kept, int pageBytes)
     {
-        var recordCount = BinaryPrimitives.ReadUInt32BigEndian(kept.AsSpan(8));
-        var sectorBytes = BinaryPrimitives.ReadInt32BigEndian(kept.AsSpan(20));
+        var recordCount = BinaryPrimitives.ReadUInt32BigEndian(kept.AsSpan(RecordCountAt));
+        var sectorBytes = BinaryPrimitives.ReadInt32BigEndian(kept.AsSpan(SectorSizeAt));
         var recordBytes = pageBytes + 8L;
-        if (sectorBytes < HeaderBytes || pageBytes < 512)
+        if (sectorBytes < HeaderBytes)
             return null;
 
         var count = recordCount == uint.MaxValue ? (kept.Length - sectorBytes) / recordBytes : recordCount;

@@ -74,10 +74,13 @@ internal sealed class SaveFile(string path)
         file = PlainFiles.Resolve(path);
         var strays = WalFiles.Where(suffix => File.Exists(file + suffix)).ToList();
         var journal = JournalOf(file);
-        if (Journal.IsHot(journal) && !(File.Exists(file) && Journal.Fits(journal, file)))
-            strays.Add(JournalSuffix);
-        else if (Journal.IsHot(journal))
-            KeepRollbackCopy();
+        if (Journal.IsHot(journal))
+        {
+            if (File.Exists(file) && Journal.Fits(journal, file))
+                KeepRollbackCopy();
+            else
+                strays.Add(JournalSuffix);
+        }
 
         if (strays is [])
             return [];
