@@ -146,9 +146,11 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
         try
         {
             PlainFiles.Check(path);
-            StrayFiles = File.Prepare();
-            foreach (var stray in StrayFiles)
+            var strays = File.Prepare();
+            foreach (var stray in strays)
                 EngineLog.Error($"Moved {stray} aside unread: it does not belong to {DB_NAME}");
+
+            StrayFiles = [.. StrayFiles, .. strays];
 
             File.Use(PrepareTables);
             File.Commit();
