@@ -8,6 +8,7 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
     private bool isInit;
     private int rowsNotLoaded;
     private bool hasToldOfUnreadRows;
+    private bool hasToldOfStrayFiles;
 
     /// <summary>
     /// Set when the file could not be opened, or a read failed while loading. The load must stop; nothing is committed
@@ -84,6 +85,16 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
 
         hasToldOfUnreadRows = true;
         return true;
+    }
+
+    /// <summary>Once a process, what opening the save moved away from beside it, in words for the player; else null.</summary>
+    public string? TakeStrayNotice()
+    {
+        if (hasToldOfStrayFiles || database.StrayFiles is [])
+            return null;
+
+        hasToldOfStrayFiles = true;
+        return Texts.Format("save_strays_set_aside", string.Join('\n', database.StrayFiles));
     }
 
     /// <inheritdoc cref="SQLiteController.HoldBack"/>

@@ -11,21 +11,21 @@ public static class DataFolder
 
     public static bool Has(string fileName) => File.Exists(PathOf(fileName));
 
-    public static long SizeOf(string fileName) => new FileInfo(PathOf(fileName)).Length;
-
     /// <summary>
     /// Replaces a file so that a crash at any moment leaves the old contents or the new, never a mix. The new contents
-    /// take the old one's place only once the disk holds them and they read back whole.
+    /// take the old one's place only once the disk holds them and they read back whole. A link is left as it is, and
+    /// the file that it leads to is replaced.
     /// </summary>
     /// <exception cref="IOException">The new contents could not be kept; the old file, if any, is as it was.</exception>
     public static void Replace(string fileName, ReadOnlySpan<byte> contents)
     {
-        var temporary = PathOf(fileName + ".tmp");
+        var target = PlainFiles.Resolve(PathOf(fileName));
+        var temporary = target + ".tmp";
         PlainFiles.Check(temporary);
         try
         {
             WriteThrough(temporary, contents);
-            File.Move(temporary, PathOf(fileName), overwrite: true);
+            File.Move(temporary, target, overwrite: true);
         }
         catch
         {
@@ -34,7 +34,7 @@ public static class DataFolder
             throw;
         }
 
-        DiskSync.Folder(folder.Length == 0 ? "." : folder);
+        DiskSync.Folder(Path.GetDirectoryName(Path.GetFullPath(target))!);
     }
 
     /// <summary>Starts a text file afresh. Each line is written through at once.</summary>

@@ -36,6 +36,13 @@ public static class PlainFiles
         }
     }
 
+    /// <summary>The path of what a path leads to, through every link on the way; the path itself when it is no link.</summary>
+    public static string Resolve(string path)
+    {
+        var link = new FileInfo(path);
+        return link.LinkTarget is null ? path : link.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+    }
+
     /// <exception cref="IOException">Something other than an ordinary file stands under the path.</exception>
     public static void Check(string path)
     {

@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
+using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.World;
 
@@ -307,16 +308,53 @@ public sealed class DamagedSaveTests
         Assert.Equal(rows, new SaveSql(game.DataFolder).Run("SELECT count(*) FROM DBDataUBlock")[0]);
     }
 
-    /// <summary>Said once, however many rows were left out, and in words that the player can follow.</summary>
+    /// <summary>
+    /// Other programs number rows as they like. Cells dug and finds taken in play stay so after a restart, whatever
+    /// the ids of their rows, and no cell gets a second row.
+    /// </summary>
     [Fact]
-    public void The_player_is_told_once_that_part_of_the_save_could_not_be_read()
+    public void Rows_whose_ids_are_zero_or_below_are_updated_and_deleted_in_play()
     {
-        using var game = PlayedSave.Launch((_, save) => save.Run(
-            "UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0"));
+        using var game = Play.NewGame();
+        var save = new SaveSql(game.DataFolder);
+        game.Relaunch(() => save.Run("UPDATE DBDataUBlock SET OID = -OID - 1; UPDATE DBDataItem SET OID = -OID - 1"));
+        game.Continue();
+        var (start, cellRows) = (SaveCounts.InGame(), SaveCounts.InFile(save).Cells);
+        foreach (var find in ItemsController.Instance.Items.Where(item => item.iteminside is not null).Take(3).ToList())
+            find.PickupAndDisableTrigger();
+
+        game.WalkTo(13).Dig(Direction.Down, 4).StepSeconds(12);
+        var played = SaveCounts.InGame();
+
+        game.Restart();
+
+        Assert.True(played.Cells < start.Cells);
+        Assert.Equal(played, SaveCounts.InGame());
+        Assert.Equal(cellRows, SaveCounts.InFile(save).Cells);
+        Assert.Equal(0, save.Number("SELECT count(*) FROM DBDataItem WHERE OID > 0"));
+    }
+
+    /// <summary>
+    /// Said once, however many rows were left out, and in words that the player can follow. So are files beside the
+    /// save that are not its own, and where they went.
+    /// </summary>
+    [Theory]
+    [InlineData("unread rows", "could not be read")]
+    [InlineData("-wal", "DB.stray-1.s3db-wal")]
+    [InlineData("-journal", "DB.stray-1.s3db-journal")]
+    public void The_player_is_told_once_of_what_could_not_be_read(string harm, string told)
+    {
+        using var game = PlayedSave.Launch((_, save) =>
+        {
+            if (harm == "unread rows")
+                save.Run("UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0");
+            else
+                File.WriteAllText(save.FilePath + harm, "Another file's.");
+        });
         game.Continue();
         var alert = UniversalAlertWindow.instance;
         Assert.True(alert.Object.Active);
-        Assert.Contains(alert.Object.FindAllBelow<Label>(), label => label.Text.Contains("could not be read"));
+        Assert.Contains(alert.Object.FindAllBelow<Label>(), label => label.Text.Contains(told));
 
         game.Click("Ok");
         game.StepSeconds(12);

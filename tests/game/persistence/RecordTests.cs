@@ -74,6 +74,7 @@ public sealed class RecordTests : IDisposable
     [InlineData("Type = 99")]
     [InlineData("IsClosed = 'yes'")]
     [InlineData("OID = 99999999999")]
+    [InlineData("OID = -1")]
     public void A_row_with_garbage_is_logged_and_skipped(string garbage)
     {
         var db = rig.Launch();
@@ -87,6 +88,32 @@ public sealed class RecordTests : IDisposable
         Assert.Equal("good", Assert.Single(db.GetObjects<DBDataBox>(0)!).Guid);
         Assert.Contains("DBDataBox", Assert.Single(rig.Errors));
         Assert.Null(db.Failure);
+    }
+
+    /// <summary>Another program may give rows any id at all, and they are rows of the save all the same.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    [InlineData(-2147483646)]
+    public void A_row_is_updated_and_deleted_by_its_own_id_whatever_its_sign(int id)
+    {
+        var db = rig.Launch();
+        foreach (var guid in new[] { "kept", "changed", "deleted" })
+            db.AddObject(new DBDataBox { level = 0, Guid = guid });
+        rig.Step();
+        rig.Sql($"UPDATE DBDataBox SET OID = {id} WHERE Guid = 'changed'");
+        rig.Sql($"UPDATE DBDataBox SET OID = {id} - 2 WHERE Guid = 'deleted'");
+
+        db = rig.Launch();
+        var boxes = db.GetObjects<DBDataBox>(0)!.ToDictionary(box => box.Guid);
+        boxes["changed"].IsClosed = true;
+        db.AddObject(boxes["changed"]);
+        db.DeleteObject(boxes["deleted"]);
+        rig.Step();
+
+        Assert.Equal("changed 1 kept 0", rig.Sql("SELECT group_concat(Guid || ' ' || IsClosed, ' ') FROM DBDataBox"));
+        Assert.Equal(1, rig.Count($"DBDataBox WHERE OID = {id}"));
+        Assert.Empty(rig.Errors);
     }
 
     [Theory]

@@ -44,6 +44,13 @@ internal sealed class SaveRig : HeadlessEngine
 
     public long Count(string rows) => (long)Sql($"SELECT count(*) FROM {rows}")!;
 
+    /// <summary>The file and its journal as a kill in the middle of the given SQL leaves them. The file stays as it was.</summary>
+    public (byte[] File, byte[] Journal) Interrupted(string text)
+    {
+        using var connection = Hold($"PRAGMA journal_mode = TRUNCATE; PRAGMA cache_size = 1; BEGIN; {text}");
+        return (File.ReadAllBytes(SavePath), File.ReadAllBytes(SavePath + "-journal"));
+    }
+
     /// <summary>Keeps the locks that the given SQL takes, until the connection is disposed.</summary>
     public SqliteConnection Hold(string text)
     {

@@ -77,6 +77,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(4, Preferences.GetInt("bones"));
     }
 
+    [Fact]
+    public void A_linked_file_is_replaced_where_the_link_leads_and_the_link_stays()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        var (link, target) = (Path.Combine(folder, Preferences.FileName), Path.Combine(elsewhere, Preferences.FileName));
+        File.WriteAllText(target, "{\"bones\": 3}");
+        File.CreateSymbolicLink(link, target);
+
+        using var engine = new HeadlessEngine(folder);
+        Assert.Equal(3, Preferences.GetInt("bones"));
+        Preferences.Set("bones", 4);
+        Preferences.Flush();
+
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.Contains("4", File.ReadAllText(target));
+        Assert.Equal([Preferences.FileName], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("pipe")]
     [InlineData("folder")]

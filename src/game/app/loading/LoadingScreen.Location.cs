@@ -151,6 +151,19 @@ public sealed partial class LoadingScreen
         Device.FrameRateCap = null;
     }
 
+    private static void ShowSaveNotices()
+    {
+        var db = DBController.Instance;
+        string?[] notices =
+        [
+            db.TakeStrayNotice(),
+            db.TakeUnreadNotice() ? Texts.Get("save_part_unread") : null,
+            PreferencesNotice.Take(),
+        ];
+        if (notices.OfType<string>().ToList() is [_, ..] shown)
+            UniversalAlertWindow.instance.ShowAndInitAsText(string.Join("\n\n", shown));
+    }
+
     private static void MakePlayable()
     {
         IS_LOADING_NOW = false;
@@ -159,7 +172,7 @@ public sealed partial class LoadingScreen
         // A comic that began with the load holds the game until it ends.
         Clock.Scale = ComicsController.IsComicsActive() ? 0 : 1;
         ApplicationEvents.OnFinishLoad.Call();
-        TellWhatWasNotRead();
+        ShowSaveNotices();
         DeeplinkPromoController.CheckDeeplinks();
         Notify(OnLevelLoad);
         DBController.Instance.FinishTransaction(withGC: false);
@@ -167,17 +180,6 @@ public sealed partial class LoadingScreen
     }
 
     // Both can come at one start, and the alert holds one text.
-    private static void TellWhatWasNotRead()
-    {
-        string?[] notices =
-        [
-            DBController.Instance.TakeUnreadNotice() ? Texts.Get("save_part_unread") : null,
-            PreferencesNotice.Take(),
-        ];
-        if (notices.Any(notice => notice is not null))
-            UniversalAlertWindow.instance.ShowAndInitAsText(string.Join("\n\n", notices.OfType<string>()));
-    }
-
     private static void SetSoundMood()
     {
         if (ComicsController.IsComicsActive())

@@ -24,8 +24,14 @@ public sealed partial class SQLiteController
     /// <summary>Records that stand in for rows that could not be read, and so must never get rows of their own.</summary>
     private readonly ConditionalWeakTable<DBDataAbstract, object> heldBack = [];
 
-    /// <summary>The last ids before the tables were emptied. A record kept from then has no row any more.</summary>
-    private Dictionary<Table, int> droppedIds = [];
+    /// <summary>
+    /// The row that each record was read from or inserted as. A row's id may be anything but the mark of a record never
+    /// stored, since other programs number rows as they like, so the id alone cannot tell.
+    /// </summary>
+    private readonly ConditionalWeakTable<DBDataAbstract, StoredRow> storedRows = [];
+
+    /// <summary>How often the tables have been emptied. A record stored before then has no row any more.</summary>
+    private int drops;
 
     /// <summary>How many rows have been left unread since the start: they stay in the file as they are.</summary>
     public int SkippedRows { get; private set; }
@@ -99,7 +105,7 @@ public sealed partial class SQLiteController
             return false;
         }
 
-        droppedIds = new Dictionary<Table, int>(lastIds);
+        drops++;
         unreadParameters.Clear();
         return true;
     }
@@ -124,6 +130,10 @@ public sealed partial class SQLiteController
         try
         {
             Fill(record, row);
+            if (record.OID == DBDataAbstract.NotStored)
+                throw new InvalidDataException($"{Table.Key} cannot be {DBDataAbstract.NotStored}.");
+
+            Remember(record);
             return record;
         }
         catch (Exception error) when (error is InvalidDataException or FormatException or InvalidOperationException)
@@ -149,7 +159,10 @@ public sealed partial class SQLiteController
 
     private static string Describe(DBDataAbstract record) => JsonSerializer.Serialize<object>(record, LogFormat);
 
-    private bool HasRow(DBDataAbstract record) => record.OID > droppedIds.GetValueOrDefault(TableOf(record));
+    private bool HasRow(DBDataAbstract record) =>
+        storedRows.TryGetValue(record, out var row) && row == new StoredRow(record.OID, drops);
+
+    private void Remember(DBDataAbstract record) => storedRows.AddOrUpdate(record, new StoredRow(record.OID, drops));
 
     private void Insert(DBDataAbstract record)
     {
@@ -160,6 +173,7 @@ public sealed partial class SQLiteController
 
         Write(insert);
         record.OID = ++lastIds[table];
+        Remember(record);
     }
 
     /// <summary>
@@ -213,4 +227,6 @@ public sealed partial class SQLiteController
 
         return rows;
     }
+
+    private sealed record StoredRow(int Id, int Drops);
 }

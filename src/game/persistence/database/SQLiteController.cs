@@ -33,6 +33,9 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     /// <summary>Why the latest try to write failed, until a commit gets through. Its changes wait for that commit.</summary>
     public SaveFailure? WriteFailure => writeFailure;
 
+    /// <summary>Files found beside the save that SQLite would have merged into it, and where they went.</summary>
+    public IReadOnlyList<string> StrayFiles { get; private set; } = [];
+
     /// <summary>Refuses every commit from now on, so that the file stays as it is.</summary>
     internal bool IsSealed { get; set; }
 
@@ -96,7 +99,8 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     internal static bool IsPlaceEmpty => !DataFolder.Has(DB_NAME) && !HasJournal;
 
     /// <summary>The journal is emptied, not deleted, after each commit: only one with something in it counts.</summary>
-    private static bool HasJournal => DataFolder.Has(JournalName) && DataFolder.SizeOf(JournalName) > 0;
+    private static bool HasJournal =>
+        DataFolder.Has(JournalName) && new FileInfo(PlainFiles.Resolve(DataFolder.PathOf(JournalName))).Length > 0;
 
     /// <summary>Moves a damaged file out of the way, with its journal. Answers where it went, or null.</summary>
     internal string? SetAside()
@@ -155,6 +159,12 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
         {
             PlainFiles.Check(path);
             CheckNotLost();
+            var strays = File.Prepare();
+            foreach (var stray in strays)
+                EngineLog.Error($"Moved {stray} aside unread: it does not belong to {DB_NAME}");
+
+            StrayFiles = [.. StrayFiles, .. strays];
+
             File.Use(PrepareTables);
             File.Commit();
         }
@@ -177,7 +187,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     /// </summary>
     private static void CheckNotLost()
     {
-        if (DataFolder.Has(DB_NAME) && DataFolder.SizeOf(DB_NAME) > 0)
+        if (DataFolder.Has(DB_NAME) && new FileInfo(PlainFiles.Resolve(DataFolder.PathOf(DB_NAME))).Length > 0)
             return;
 
         if (!Preferences.Has(DBController.GAME_VERSION_PLAYERPREF))
@@ -190,8 +200,9 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
 
     private void PrepareTables(SaveConnection connection)
     {
-        Schema.CheckIntegrity(connection, DataFolder.SizeOf(DB_NAME));
+        Schema.CheckIntegrity(connection, file.Size);
         Schema.CheckTablesPresent(connection, SQLiteQueryHelper.Tables);
+        file.AcceptPlayedBack();
         foreach (var table in SQLiteQueryHelper.Tables)
         {
             Schema.UpdateTable(connection, table);

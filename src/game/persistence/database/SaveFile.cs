@@ -9,9 +9,20 @@ namespace Mudpaw.Persistence;
 /// </summary>
 internal sealed class SaveFile(string path)
 {
+    private const string JournalSuffix = "-journal";
+
+    private static readonly string[] WalFiles = ["-wal", "-shm"];
+
+    private readonly string path = path;
     private readonly List<Statement> changes = [];
     private SaveConnection? connection;
     private int appliedCount;
+
+    /// <summary>Where the save's name leads, through any links. Moving and copying act on it, and the links stay.</summary>
+    private string file = path;
+
+    /// <summary>The file and its journal as they were before the journal was played back, until the result is checked.</summary>
+    private string? rollbackCopy;
 
     public bool IsConnected => connection is not null;
 
@@ -30,7 +41,7 @@ internal sealed class SaveFile(string path)
 
         try
         {
-            connection ??= new SaveConnection(path);
+            connection ??= new SaveConnection(file);
             for (; appliedCount < changes.Count; appliedCount++)
                 Apply(connection, changes[appliedCount]);
 
@@ -50,6 +61,43 @@ internal sealed class SaveFile(string path)
         Close();
     }
 
+    public long Size => new FileInfo(file).Length;
+
+    /// <summary>
+    /// Readies the file for its first opening. What SQLite would merge into it, but cannot be its own, is moved aside
+    /// unread: a WAL, which this game never makes, and another file's journal. A journal that may be its own is copied
+    /// with the file before SQLite plays it back, so that a wrong guess can be undone.
+    /// </summary>
+    /// <returns>Where the files that did not belong went.</returns>
+    public List<string> Prepare()
+    {
+        file = PlainFiles.Resolve(path);
+        var strays = WalFiles.Where(suffix => File.Exists(file + suffix)).ToList();
+        var journal = JournalOf(file);
+        if (Journal.IsHot(journal))
+        {
+            if (File.Exists(file) && Journal.Fits(journal, file))
+                KeepRollbackCopy();
+            else
+                strays.Add(JournalSuffix);
+        }
+
+        if (strays is [])
+            return [];
+
+        var strayPath = FreeName("stray");
+        foreach (var suffix in strays)
+            File.Move(file + suffix, strayPath + suffix);
+
+        return strays.ConvertAll(suffix => strayPath + suffix);
+    }
+
+    /// <summary>
+    /// The played-back file has passed its checks, and is the save from now on. The copy from before stays on the disk
+    /// until the next journal is played back: no check can prove that a journal was the file's own.
+    /// </summary>
+    public void AcceptPlayedBack() => rollbackCopy = null;
+
     /// <summary>Takes back all but the first changes.</summary>
     public void RollBackTo(int changeCount)
     {
@@ -59,38 +107,47 @@ internal sealed class SaveFile(string path)
 
     /// <summary>
     /// Moves the file and its journal to a new name of the same form, so that the pair stays as it was, and a copy
-    /// put in the old place is not mended with a journal that belongs to another file.
+    /// put in the old place is not mended with a journal that belongs to another file. A file whose journal has been
+    /// played back is moved as it was before, with that journal.
     /// </summary>
     /// <returns>The new path of the file, or of the journal if the file is missing.</returns>
     public string MoveAside()
     {
         Close();
-        var folder = Path.GetDirectoryName(path)!;
-        var (stem, extension) = (Path.GetFileNameWithoutExtension(path), Path.GetExtension(path));
-        var keptPath = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"{stem}.damaged-{number}{extension}"))
-            .First(kept => !File.Exists(kept) && !File.Exists(JournalOf(kept)));
-
-        if (!File.Exists(path))
+        var keptPath = FreeName("damaged");
+        if (rollbackCopy is { } copy)
         {
-            File.Move(JournalOf(path), JournalOf(keptPath));
+            File.Move(JournalOf(copy), JournalOf(keptPath));
+            File.Move(copy, keptPath);
+            rollbackCopy = null;
+
+            // What the playing back made of the file can be made again from the pair.
+            File.Delete(file);
+            File.Delete(JournalOf(file));
+            IsGone = true;
+            return keptPath;
+        }
+
+        if (!File.Exists(file))
+        {
+            File.Move(JournalOf(file), JournalOf(keptPath));
             IsGone = true;
             return JournalOf(keptPath);
         }
 
-        File.Move(path, keptPath);
+        File.Move(file, keptPath);
         IsGone = true;
-        if (!File.Exists(JournalOf(path)))
+        if (!File.Exists(JournalOf(file)))
             return keptPath;
 
         try
         {
-            File.Move(JournalOf(path), JournalOf(keptPath));
+            File.Move(JournalOf(file), JournalOf(keptPath));
         }
         catch
         {
             // Apart, the two would be worse off than together where they were.
-            File.Move(keptPath, path);
+            File.Move(keptPath, file);
             IsGone = false;
             throw;
         }
@@ -105,7 +162,34 @@ internal sealed class SaveFile(string path)
         appliedCount = 0;
     }
 
-    private static string JournalOf(string file) => file + "-journal";
+    private static string JournalOf(string file) => file + JournalSuffix;
+
+    /// <summary>A name beside the file, of the same form, that neither a file nor any file of its own has yet.</summary>
+    private string FreeName(string kind)
+    {
+        var folder = Path.GetDirectoryName(file)!;
+        var (stem, extension) = (Path.GetFileNameWithoutExtension(file), Path.GetExtension(file));
+        return Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"{stem}.{kind}-{number}{extension}"))
+            .First(name => WalFiles.Append(JournalSuffix).Append("").All(suffix => !File.Exists(name + suffix)));
+    }
+
+    private void KeepRollbackCopy()
+    {
+        var folder = Path.GetDirectoryName(file)!;
+        var copy = Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(file)}.before-rollback{Path.GetExtension(file)}");
+        CopyToDisk(JournalOf(file), JournalOf(copy));
+        CopyToDisk(file, copy);
+        rollbackCopy = copy;
+    }
+
+    private static void CopyToDisk(string from, string to)
+    {
+        using var source = File.OpenRead(from);
+        using var target = File.Create(to);
+        source.CopyTo(target);
+        target.Flush(flushToDisk: true);
+    }
 
     private static void Apply(SaveConnection connection, Statement change)
     {
