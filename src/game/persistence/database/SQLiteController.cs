@@ -99,8 +99,11 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     internal static bool IsPlaceEmpty => !DataFolder.Has(DB_NAME) && !HasJournal;
 
     /// <summary>The journal is emptied, not deleted, after each commit: only one with something in it counts.</summary>
-    private static bool HasJournal =>
-        DataFolder.Has(JournalName) && new FileInfo(PlainFiles.Resolve(DataFolder.PathOf(JournalName))).Length > 0;
+    private static bool HasJournal => HasContents(JournalName);
+
+    // A link counts by what it leads to, which may be gone.
+    private static bool HasContents(string name) =>
+        new FileInfo(PlainFiles.Resolve(DataFolder.PathOf(name))) is { Exists: true, Length: > 0 };
 
     /// <summary>Moves a damaged file out of the way, with its journal. Answers where it went, or null.</summary>
     internal string? SetAside()
@@ -187,7 +190,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     /// </summary>
     private static void CheckNotLost()
     {
-        if (DataFolder.Has(DB_NAME) && new FileInfo(PlainFiles.Resolve(DataFolder.PathOf(DB_NAME))).Length > 0)
+        if (HasContents(DB_NAME))
             return;
 
         if (!Preferences.Has(DBController.GAME_VERSION_PLAYERPREF))
