@@ -14,8 +14,10 @@ public sealed partial class DBController
     /// </summary>
     public event Action<string>? TroubleToTell;
 
-    /// <summary>Why the game cannot be saved, while it is played and not saved.</summary>
-    public SaveFailure? SaveTrouble => isPlaying ? database.WriteFailure : null;
+    /// <summary>
+    /// Why the game cannot be saved, while it is played, or while a change of location waits for its save.
+    /// </summary>
+    public SaveFailure? SaveTrouble => isPlaying || isHeldUp ? database.WriteFailure : null;
 
     /// <summary>
     /// Asked when the player closes the window. Saves, and holds the close back once if that fails: whatever the save

@@ -103,6 +103,29 @@ public sealed class SaveFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_change_of_location_that_cannot_save_waits_and_then_saves_everything()
+    {
+        using var disk = new FailingDisk();
+        MoneyController.Instance.SetMoney(1234);
+        disk.RefuseWrites(FailingDisk.Full);
+        LevelController.Instance.LoadCurrentLevel();
+        game.StepSeconds(12);
+
+        Assert.True(LoadingScreen.SHOWED);
+        Assert.Null(LoadingScreen.instance.FailureText);
+        Assert.True(Play.Shows("The disk is full"));
+        Assert.Equal(MoneyController.DefaultValue, SavedGold);
+
+        disk.Mend();
+        game.UntilPlayable();
+        Assert.Equal(1234, SavedGold);
+        MoneyController.Instance.SetMoney(4321);
+        game.StepSeconds(AutoSaveSeconds);
+        game.Crash().Continue();
+        Assert.Equal(4321, MoneyController.Instance.Money);
+    }
+
+    [Fact]
     public void An_owner_that_throws_holds_up_neither_the_others_nor_a_change_of_location()
     {
         game.AllowExceptions = true;

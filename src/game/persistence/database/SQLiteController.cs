@@ -178,6 +178,10 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
         if (File.ChangeCount > 0 && !IsSealed)
             return true;
 
+        // Nothing is left unsaved that an earlier failure could stand for.
+        if (File.ChangeCount == 0)
+            writeFailure = null;
+
         CloseDB();
         return false;
     }

@@ -34,10 +34,15 @@ internal sealed class SaveConnection : IDisposable
         }
     }
 
-    public void Execute(Statement statement) => Bind(statement).ExecuteNonQuery();
+    public void Execute(Statement statement)
+    {
+        ThrowIfRefused(statement);
+        Bind(statement).ExecuteNonQuery();
+    }
 
     public List<object[]> Query(Statement statement)
     {
+        ThrowIfRefused(statement);
         List<object[]> rows = [];
         using var reader = Bind(statement).ExecuteReader();
         while (reader.Read())
@@ -58,6 +63,12 @@ internal sealed class SaveConnection : IDisposable
             command.Dispose();
 
         connection.Dispose();
+    }
+
+    private static void ThrowIfRefused(Statement statement)
+    {
+        if (SaveDisk.Refusal(statement.Text) is { } error)
+            throw error;
     }
 
     // A new map is thousands of rows of one statement, so each text is compiled once.
