@@ -4,7 +4,10 @@ using static SQLitePCL.raw;
 
 namespace Mudpaw.Tests.Persistence;
 
-/// <summary>A disk under the save that refuses what it is told to, as a full or failing one does, until mended.</summary>
+/// <summary>
+/// A disk under the save that refuses what it is told to, as a full or failing one does, until mended. It stays under
+/// the game when the game starts anew.
+/// </summary>
 internal sealed class FailingDisk : IDisposable
 {
     /// <summary>What SQLite answers for a read that the disk could not do (EIO).</summary>
@@ -12,11 +15,19 @@ internal sealed class FailingDisk : IDisposable
 
     private static readonly string[] Writes = ["INSERT", "UPDATE", "DELETE", "COMMIT"];
 
-    private int readsToPass = int.MaxValue;
+    private int readsToPass;
     private Exception? readError;
+    private bool isLasting;
     private Exception? writeError;
 
-    public FailingDisk() => SaveDisk.Refusal = Answer;
+    private readonly Play game;
+
+    public FailingDisk(Play game)
+    {
+        this.game = game;
+        game.Stepped += PutUnderTheGame;
+        PutUnderTheGame();
+    }
 
     public static SqliteException Full => new("database or disk is full", SQLITE_FULL);
 
@@ -27,12 +38,20 @@ internal sealed class FailingDisk : IDisposable
     /// <summary>Every write fails with the error from now on.</summary>
     public void RefuseWrites(Exception error) => writeError = error;
 
-    /// <summary>The read after this many fails once with the error.</summary>
-    public void FailOneRead(Exception error, int after = 0) => (readError, readsToPass) = (error, after);
+    /// <summary>The read after this many fails with the error: only that one, or each from then on.</summary>
+    public void FailReads(Exception error, int after, bool lasting = false) =>
+        (readError, readsToPass, isLasting) = (error, after, lasting);
 
     public void Mend() => (writeError, readError) = (null, null);
 
-    public void Dispose() => SaveDisk.Refusal = static _ => null;
+    public void Dispose()
+    {
+        game.Stepped -= PutUnderTheGame;
+        SaveDisk.Refusal = static _ => null;
+    }
+
+    // A start of the game puts back its own disk, as it puts back everything else of a process.
+    private void PutUnderTheGame() => SaveDisk.Refusal = Answer;
 
     private Exception? Answer(string statement)
     {
@@ -43,7 +62,7 @@ internal sealed class FailingDisk : IDisposable
             return null;
 
         var error = readError;
-        readError = null;
+        readError = isLasting ? error : null;
         return error;
     }
 }

@@ -173,7 +173,7 @@ public sealed partial class SQLiteController
         List<object[]>? rows = null;
         try
         {
-            File.Use(connection => rows = connection.Query(select));
+            UseToRead(connection => rows = connection.Query(select));
         }
         catch (Exception error)
         {

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Mudpaw.Persistence;
 
@@ -9,6 +11,9 @@ namespace Mudpaw.Persistence;
 public sealed partial class SQLiteController : Singleton<SQLiteController>
 {
     public const string DB_NAME = "DB.s3db";
+
+    /// <summary>A disk may fail to read a place once and read it well the next time.</summary>
+    private const int ReadTries = 3;
 
     private readonly string path = DataFolder.PathOf(DB_NAME);
     private readonly SaveFile file = new(DataFolder.PathOf(DB_NAME));
@@ -143,7 +148,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
         try
         {
             PlainFiles.Check(path);
-            File.Use(PrepareTables);
+            UseToRead(PrepareTables);
             File.Commit();
         }
         catch (Exception error)
@@ -169,6 +174,29 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
             lastIds[table] = Schema.LastIdOf(connection, table);
         }
     }
+
+    /// <summary>Runs work that reads the file, and tries again when what it read may have been the disk's fault.</summary>
+    private void UseToRead(Action<SaveConnection> work)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Use(work);
+                if (attempt > 1)
+                    EngineLog.Error($"{path} was read well on try {attempt}");
+
+                return;
+            }
+            catch (Exception error) when (attempt < ReadTries && MayBeTheDisks(error))
+            {
+                EngineLog.Error($"Could not read {path}, reading it again: {error.Message}");
+            }
+        }
+    }
+
+    private static bool MayBeTheDisks(Exception error) => error is InvalidDataException
+        or SqliteException { SqliteErrorCode: SQLITE_IOERR or SQLITE_CORRUPT or SQLITE_NOTADB };
 
     /// <summary>Answers whether there is anything to commit.</summary>
     private bool EndTransaction()

@@ -8,6 +8,9 @@ namespace Mudpaw.Persistence;
 /// <param name="Cause">What went wrong, in the database's words.</param>
 public sealed record SaveFailure(string File, Exception Cause)
 {
+    /// <summary>SQLite's code for a read that the system refused with an I/O error.</summary>
+    private const int CorruptFileSystem = SQLITE_IOERR | (33 << 8);
+
     /// <summary>Where a damaged file has been moved, with its journal; null while it is in its place.</summary>
     public string? KeptAs { get; init; }
 
@@ -22,6 +25,8 @@ public sealed record SaveFailure(string File, Exception Cause)
     {
         SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED } => "save_file_locked",
         SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB } => "save_file_damaged",
+        SqliteException { SqliteExtendedErrorCode: SQLITE_IOERR_READ or SQLITE_IOERR_SHORT_READ or CorruptFileSystem }
+            => "save_file_read_error",
         InvalidDataException => "save_file_damaged",
         _ => "save_file_unavailable",
     };
