@@ -39,7 +39,8 @@ public static class Preferences
     /// <summary>Writes the changes, if there are any. A failure is logged, and the next flush tries again.</summary>
     public static void Flush()
     {
-        if (!hasChanges || isFileOffLimits)
+        // A file deleted meanwhile is written again, as a whole, even with nothing new in it.
+        if ((!hasChanges && DataFolder.Has(FileName)) || isFileOffLimits)
             return;
 
         try

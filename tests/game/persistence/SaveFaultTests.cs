@@ -170,6 +170,30 @@ public sealed class SaveFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_save_whose_folder_is_deleted_and_made_again_is_written_whole_into_a_new_file()
+    {
+        game.WithPlainEarth(firstColumn: 11, lastColumn: 13, rows: 3).WalkTo(12);
+        game.StepSeconds(AutoSaveSeconds);
+        var cells = Save.Number("SELECT count(*) FROM DBDataUBlock");
+        Directory.Delete(game.DataFolder, recursive: true);
+        game.Dig(Direction.Down, 2);
+        game.StepSeconds(AutoSaveSeconds);
+        Assert.True(Play.Shows("Not saved"));
+
+        Directory.CreateDirectory(game.DataFolder);
+        MoneyController.Instance.SetMoney(4321);
+        game.StepSeconds(AutoSaveSeconds);
+        Assert.False(Play.Shows("Not saved"));
+        game.Relaunch();
+
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, Preferences.FileName)));
+        Assert.Equal(cells, Save.Number("SELECT count(*) FROM DBDataUBlock"));
+        game.Continue();
+        Assert.Equal(4321, MoneyController.Instance.Money);
+        Assert.True(MapController.getBC(12, 1, true)!.IsEmpty);
+    }
+
+    [Fact]
     public void An_owner_that_throws_holds_up_neither_the_others_nor_a_change_of_location()
     {
         game.AllowExceptions = true;

@@ -11,12 +11,13 @@ internal sealed class SaveConnection : IDisposable
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
 
-    public SaveConnection(string path)
+    public SaveConnection(string path, bool mayCreate)
     {
         // A pooled connection would keep the file open after it is closed.
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = path,
+            Mode = mayCreate ? SqliteOpenMode.ReadWriteCreate : SqliteOpenMode.ReadWrite,
             Pooling = false,
             DefaultTimeout = LockWaitSeconds,
         };

@@ -13,6 +13,13 @@ internal sealed class SaveFile(string path)
     private SaveConnection? connection;
     private int appliedCount;
 
+    /// <summary>
+    /// A connection that only holds the file open, so that the file as last committed can still be read should its
+    /// name be deleted. SQLite's own connection, and not a stream, because SQLite lets go of its locks on a file when
+    /// any other handle to it is closed, unless that handle is its own.
+    /// </summary>
+    private SqliteConnection? keeper;
+
     public bool IsConnected => connection is not null;
 
     /// <summary>The file has been moved away: opening its name again would make a new, empty save there.</summary>
@@ -30,7 +37,11 @@ internal sealed class SaveFile(string path)
 
         try
         {
-            connection ??= new SaveConnection(path);
+            if (connection is null && keeper is not null && !File.Exists(path))
+                PutBack(keeper);
+
+            // Once there was a file, a new empty one in its place would only take the changes since.
+            connection ??= new SaveConnection(path, mayCreate: keeper is null);
             for (; appliedCount < changes.Count; appliedCount++)
                 Apply(connection, changes[appliedCount]);
 
@@ -48,6 +59,7 @@ internal sealed class SaveFile(string path)
         Use(static open => open.Commit());
         changes.Clear();
         Close();
+        keeper ??= Keep(path);
     }
 
     /// <summary>Takes back all but the first changes.</summary>
@@ -99,6 +111,68 @@ internal sealed class SaveFile(string path)
     }
 
     private static string JournalOf(string file) => file + "-journal";
+
+    private static void DeleteIfThere(string file)
+    {
+        if (File.Exists(file))
+            File.Delete(file);
+    }
+
+    private static SqliteConnection? Keep(string file)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        var connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            using var command = new SqliteCommand("SELECT count(*) FROM sqlite_master", connection);
+            command.ExecuteScalar();
+            return connection;
+        }
+        catch (SqliteException error)
+        {
+            EngineLog.Error($"{file} cannot be held open: {error.Message}");
+            connection.Dispose();
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Writes the file as it was last committed under its name again, so that the changes since, applied to it, make
+    /// the whole game once more.
+    /// </summary>
+    private void PutBack(SqliteConnection lastCommitted)
+    {
+        var temporary = path + ".tmp";
+        try
+        {
+            DeleteIfThere(temporary);
+            using (var copy = new SqliteCommand("VACUUM INTO @0", lastCommitted))
+            {
+                copy.Parameters.AddWithValue("@0", temporary);
+                copy.ExecuteNonQuery();
+            }
+
+            using (var written = new FileStream(temporary, FileMode.Open, FileAccess.ReadWrite))
+                written.Flush(flushToDisk: true);
+
+            File.Move(temporary, path);
+        }
+        catch
+        {
+            DeleteIfThere(temporary);
+            throw;
+        }
+
+        lastCommitted.Dispose();
+        keeper = Keep(path);
+        EngineLog.Error($"{path} was gone, and has been written again with everything since");
+    }
 
     private static void Apply(SaveConnection connection, Statement change)
     {
