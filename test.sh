@@ -11,7 +11,7 @@ failed=0
 install_missing_packages() {
   command -v dpkg >/dev/null || return 0
   local missing=() as_root=()
-  for package in xvfb xauth xdotool python3 libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxrandr2; do
+  for package in xvfb xauth xdotool python3 strace libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxrandr2; do
     dpkg -s "$package" >/dev/null 2>&1 || missing+=("$package")
   done
   ((${#missing[@]})) || return 0

@@ -144,6 +144,7 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
         Stage.Keep(Object);
         database.Failed += OnDatabaseFailed;
         Engine.CloseRequested = MayClose;
+        Engine.UnsavedBecause = () => database.WriteFailure?.Reason;
     }
 
     private void OnDatabaseFailed(SaveFailure failure)
