@@ -124,6 +124,12 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
         return true;
     }
 
+    /// <summary>Why the last <see cref="DropDB"/> failed, in the player's language.</summary>
+    public string WhyNotDropped => Failure?.Message
+        ?? (database.WriteFailure is { } failure
+            ? Texts.Format("new_game_not_started", failure.Reason)
+            : Texts.Get("Loading.Failed"));
+
     private static void KeepPreferences()
     {
         Preferences.Flush();

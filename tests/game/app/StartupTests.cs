@@ -1,6 +1,7 @@
 using Mudpaw.App;
 using Mudpaw.Economy;
 using Mudpaw.Persistence;
+using Mudpaw.Tests.Persistence;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.App;
@@ -87,6 +88,27 @@ public sealed class StartupTests
 
         void PutBack(string kept, string name) =>
             File.Move(Path.Combine(game.DataFolder, kept), Path.Combine(game.DataFolder, name), overwrite: true);
+    }
+
+    [Fact]
+    public void A_new_game_on_a_full_disk_says_so_and_leaves_no_unfinished_copy()
+    {
+        using var game = Play.NewGame();
+        MoneyController.Instance.SetMoney(777);
+        game.Relaunch().UntilMenu();
+        using var disk = new FailingDisk(game);
+        disk.RefuseWrites(FailingDisk.Full);
+
+        // The copy is written and then cannot take its name, as when the disk fills up on its last bytes.
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, DBController.ERASED_SAVE_NAME, "in the way"));
+        game.Click("NewGame");
+        game.Step();
+
+        Assert.Contains("The disk is full", LoadingScreen.instance.FailureText);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));
+        disk.Mend();
+        game.Relaunch().Continue();
+        Assert.Equal(777, MoneyController.Instance.Money);
     }
 
     [Fact]

@@ -141,6 +141,22 @@ public sealed partial class SQLiteController
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             EngineLog.Error($"Could not keep {DB_NAME} as {name}: {error.Message}");
+            DiscardUnfinishedCopy(name);
+        }
+    }
+
+    /// <summary>A copy that did not get through would only fill the disk, and hold up every later save.</summary>
+    private static void DiscardUnfinishedCopy(string name)
+    {
+        var unfinished = DataFolder.PathOf(name + ".tmp");
+        try
+        {
+            if (System.IO.File.Exists(unfinished))
+                System.IO.File.Delete(unfinished);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Could not delete {unfinished}: {error.Message}");
         }
     }
 
