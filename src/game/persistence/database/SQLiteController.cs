@@ -195,8 +195,8 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
         }
     }
 
-    private static bool MayBeTheDisks(Exception error) => error is InvalidDataException
-        or SqliteException { SqliteErrorCode: SQLITE_IOERR or SQLITE_CORRUPT or SQLITE_NOTADB };
+    private static bool MayBeTheDisks(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SQLITE_IOERR or SQLITE_CORRUPT or SQLITE_NOTADB };
 
     /// <summary>Answers whether there is anything to commit.</summary>
     private bool EndTransaction()

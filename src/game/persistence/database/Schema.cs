@@ -21,7 +21,7 @@ internal static class Schema
             throw new InvalidDataException("The file is cut short.");
 
         if (connection.Query(new Statement("PRAGMA quick_check(1)")) is [[string verdict and not "ok"]])
-            throw (Exception?)ReadErrorIn(verdict) ?? new InvalidDataException(verdict);
+            throw ReadErrorIn(verdict) ?? new SqliteException(verdict, SQLITE_CORRUPT);
     }
 
     /// <summary>A page that the disk would not give is noted with the error's code: that is no sign of damage.</summary>
