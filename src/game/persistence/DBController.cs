@@ -126,7 +126,7 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
 
     /// <summary>Why the last <see cref="DropDB"/> failed, in the player's language.</summary>
     public string WhyNotDropped => Failure?.Message
-        ?? (database.WriteFailure is { } failure
+        ?? (database.DropFailure is { } failure
             ? Texts.Format("new_game_not_started", failure.Reason)
             : Texts.Get("Loading.Failed"));
 

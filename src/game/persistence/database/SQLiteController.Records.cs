@@ -25,6 +25,9 @@ public sealed partial class SQLiteController
     /// <summary>The last ids before the tables were emptied. A record kept from then has no row any more.</summary>
     private Dictionary<Table, int> droppedIds = [];
 
+    /// <summary>Why the last <see cref="DropDB"/> erased nothing, when a file could not be written.</summary>
+    public SaveFailure? DropFailure { get; private set; }
+
     /// <summary>How many rows have been left unread since the start: they stay in the file as they are.</summary>
     public int SkippedRows { get; private set; }
 
@@ -83,10 +86,13 @@ public sealed partial class SQLiteController
     /// </summary>
     public bool DropDB(string keptAs)
     {
-        if (!opened || !CommitNow())
+        DropFailure = null;
+        if (!opened || !CommitNow() || !KeepCopy(keptAs))
+        {
+            DropFailure ??= WriteFailure;
             return false;
+        }
 
-        KeepCopy(keptAs);
         var earlierChanges = File.ChangeCount;
         foreach (var table in Tables)
             Write(new Statement($"DELETE FROM [{table.Name}]"));
@@ -94,6 +100,7 @@ public sealed partial class SQLiteController
         if (!CommitNow())
         {
             File.RollBackTo(earlierChanges);
+            DropFailure = WriteFailure;
             return false;
         }
 
@@ -131,17 +138,20 @@ public sealed partial class SQLiteController
         }
     }
 
-    /// <summary>A click must not cost a save for good. Without room for the copy the erasing goes ahead, as asked.</summary>
-    private void KeepCopy(string name)
+    /// <summary>A click must not cost a save for good: without its copy, the save is not erased.</summary>
+    private bool KeepCopy(string name)
     {
         try
         {
             DataFolder.Replace(name, System.IO.File.ReadAllBytes(path));
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             EngineLog.Error($"Could not keep {DB_NAME} as {name}: {error.Message}");
             DiscardUnfinishedCopy(name);
+            DropFailure = new SaveFailure(DataFolder.PathOf(name), error);
+            return false;
         }
     }
 

@@ -11,6 +11,12 @@ public sealed record SaveFailure(string File, Exception Cause)
     /// <summary>SQLite's code for a read that the system refused with an I/O error.</summary>
     private const int CorruptFileSystem = SQLITE_IOERR | (33 << 8);
 
+    /// <summary>How the runtime marks a file error for a full disk: the system's own error number, ENOSPC.</summary>
+    private const int NoSpace = 28;
+
+    /// <summary>The same on Windows, ERROR_DISK_FULL.</summary>
+    private const int DiskFull = unchecked((int)0x80070070);
+
     /// <summary>Where a damaged file has been moved, with its journal; null while it is in its place.</summary>
     public string? KeptAs { get; init; }
 
@@ -34,7 +40,8 @@ public sealed record SaveFailure(string File, Exception Cause)
     /// <summary>Why a write failed, in a sentence for the player.</summary>
     public string Reason => Cause switch
     {
-        SqliteException { SqliteErrorCode: SQLITE_FULL } => Texts.Get("save_why_full"),
+        SqliteException { SqliteErrorCode: SQLITE_FULL } or IOException { HResult: NoSpace or DiskFull }
+            => Texts.Get("save_why_full"),
         SqliteException { SqliteErrorCode: SQLITE_READONLY or SQLITE_PERM or SQLITE_CANTOPEN or SQLITE_AUTH }
             or UnauthorizedAccessException => Texts.Format("save_why_readonly", File),
         SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED } => Texts.Format("save_why_locked", File),
