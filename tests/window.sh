@@ -17,9 +17,10 @@ wait_for_log() {
   return 1
 }
 
+# Starts the game, through the command given, if any.
 launch() {
   : >"$log"
-  "$(dirname "$0")/../run.sh" --data-dir "$data" >"$log" 2>&1 &
+  "$@" "$(dirname "$0")/../run.sh" --data-dir "$data" >"$log" 2>&1 &
   game=$!
   wait_for_log "LoadingScreen StartLoading"
   window=$(timeout 20 xdotool search --sync --onlyvisible --name '^Mudpaw$')
@@ -55,6 +56,22 @@ launch
 press_play
 wait_for_log "location0 has been unloaded"
 close
+
+# On a disk that refuses every write to the save, the signal's last try fails as well: the game must say so on the
+# terminal and in its exit status. strace stands between the game and the disk.
+before=$(mktemp)
+cp "$data/DB.s3db" "$before"
+launch strace -f -qq -o /dev/null -e trace=pwrite64 -e inject=pwrite64:error=ENOSPC \
+  -P "$data/DB.s3db" -P "$data/DB.s3db-journal"
+press_play
+wait_for_log "Could not write DB.s3db"
+status=0
+kill -TERM "$(pgrep -P "$game")"
+wait "$game" || status=$?
+if ((status == 0)); then echo "The game ended unsaved with exit status 0"; exit 1; fi
+grep -qF "mudpaw: The game could not be saved" "$log"
+cmp "$data/DB.s3db" "$before"
+rm -f "$before"
 
 # A save with far more finds than play leaves takes long to load; a signal or the close button must still end the game
 # at once, and keep nothing of what the load had made.

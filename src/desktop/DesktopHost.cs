@@ -77,8 +77,9 @@ internal sealed class DesktopHost : Xna.Game
         }
     }
 
-    /// <summary>Runs the game until the window is closed, and leaves it saved.</summary>
-    public void Play(EngineSetup setup)
+    /// <summary>Runs the game until the window is closed, and leaves it saved if it can.</summary>
+    /// <returns>Why the game could not be saved at the end, or null.</returns>
+    public string? Play(EngineSetup setup)
     {
         Engine.Start(setup);
         Engine.IsWatched = true;
@@ -91,6 +92,8 @@ internal sealed class DesktopHost : Xna.Game
         {
             Engine.Shutdown();
         }
+
+        return Engine.UnsavedBecause?.Invoke();
     }
 
     protected override void BeginRun()

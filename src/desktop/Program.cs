@@ -7,8 +7,8 @@ try
         Console.WriteLine(Options.Help);
     else if (options.WantsVersion)
         Console.WriteLine($"{DesktopHost.Title} {Device.Version}");
-    else
-        Play(options);
+    else if (Play(options) is { } unsaved)
+        return Unsaved(unsaved);
 
     return 0;
 }
@@ -21,7 +21,8 @@ catch (StartupException error)
     return error.ExitCode;
 }
 
-static void Play(Options options)
+/// <returns>Why the game could not be saved at the end, or null.</returns>
+static string? Play(Options options)
 {
     using var dataFolder = DataFolderLock.Take(options.DataFolder);
     using var signals = new QuitSignals();
@@ -30,7 +31,15 @@ static void Play(Options options)
     EngineLog.Written += entry => Console.WriteLine(entry);
     Device.OpenLink = Browser.Open;
     Device.LaunchLink = options.Link;
-    host.Play(new EngineSetup(dataFolder.Folder, FindContent(), new SystemTime(), Random.Shared.Next()));
+    return host.Play(new EngineSetup(dataFolder.Folder, FindContent(), new SystemTime(), Random.Shared.Next()));
+}
+
+// The window is gone by now, and whoever ended the game may only see the terminal.
+static int Unsaved(string reason)
+{
+    Console.Error.WriteLine(
+        $"mudpaw: The game could not be saved, and what was played since the last save is lost. {reason}");
+    return StartupException.Failure;
 }
 
 static ContentStore FindContent()

@@ -14,6 +14,9 @@ public static class Engine
     /// <summary>Asked when the player closes the window; false keeps it open. A host's own quit does not ask.</summary>
     public static Func<bool>? CloseRequested { get; set; }
 
+    /// <summary>Why the game is not saved, in a sentence for the player; null when everything is.</summary>
+    public static Func<string?>? UnsavedBecause { get; set; }
+
     public static bool IsRunning { get; private set; }
 
     /// <summary>

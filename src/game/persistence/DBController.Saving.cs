@@ -11,6 +11,9 @@ public sealed partial class DBController
     /// <summary>A location has loaded completely and has not been left, so its state is fit to be saved.</summary>
     private bool isPlaying;
 
+    /// <summary>A change of location waits for the save of the location that it leaves.</summary>
+    private bool isHeldUp;
+
     private Routine? autoSave;
     private int exitSaveFrame = -1;
 
@@ -60,6 +63,16 @@ public sealed partial class DBController
         WriteAutoSave();
         isPlaying = false;
         yield return Wait.For(Commit());
+
+        // The next location is read through what is left here, so it waits until that is on the disk.
+        while (database.WriteFailure is not null)
+        {
+            isHeldUp = true;
+            yield return Wait.RealSeconds(RetrySeconds);
+            yield return Wait.For(Commit());
+        }
+
+        isHeldUp = false;
         StartTransaction();
     }
 

@@ -17,8 +17,10 @@ public sealed partial class DBController
     /// </summary>
     public event Action<string>? TroubleToTell;
 
-    /// <summary>Why the game cannot be saved, while it is played and not saved.</summary>
-    public SaveFailure? SaveTrouble => isPlaying ? WriteFailure : null;
+    /// <summary>
+    /// Why the game cannot be saved, while it is played, or while a change of location waits for its save.
+    /// </summary>
+    public SaveFailure? SaveTrouble => isPlaying || isHeldUp ? WriteFailure : null;
 
     /// <summary>The save's own failure comes first; the preferences are kept beside it and fail on their own.</summary>
     private SaveFailure? WriteFailure => database.WriteFailure ?? PreferencesFailure;

@@ -135,6 +135,12 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
         return true;
     }
 
+    /// <summary>Why the last <see cref="DropDB"/> failed, in the player's language.</summary>
+    public string WhyNotDropped => Failure?.Message
+        ?? (database.DropFailure is { } failure
+            ? Texts.Format("new_game_not_started", failure.Reason)
+            : Texts.Get("Loading.Failed"));
+
     private static void KeepPreferences()
     {
         Preferences.Flush();
@@ -155,6 +161,7 @@ public sealed partial class DBController(SQLiteController database) : Singleton<
         Stage.Keep(Object);
         database.Failed += OnDatabaseFailed;
         Engine.CloseRequested = MayClose;
+        Engine.UnsavedBecause = () => database.WriteFailure?.Reason;
     }
 
     private void OnDatabaseFailed(SaveFailure failure)

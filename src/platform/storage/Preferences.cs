@@ -56,7 +56,8 @@ public static class Preferences
     /// </summary>
     public static void Flush()
     {
-        if (!hasChanges || isFileOffLimits)
+        // A file deleted meanwhile is written again, as a whole, even with nothing new in it.
+        if ((!hasChanges && DataFolder.Has(FileName)) || isFileOffLimits)
             return;
 
         try

@@ -1,6 +1,7 @@
 using Mudpaw.App;
 using Mudpaw.Economy;
 using Mudpaw.Persistence;
+using Mudpaw.Tests.Persistence;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.App;
@@ -87,6 +88,34 @@ public sealed class StartupTests
 
         void PutBack(string kept, string name) =>
             File.Move(Path.Combine(game.DataFolder, kept), Path.Combine(game.DataFolder, name), overwrite: true);
+    }
+
+    /// <summary>The safety copy cannot take its name, as when the disk fills up on its last bytes; or the erasing has
+    /// no room for its journal.</summary>
+    [Theory]
+    [InlineData(true, "could not be written")]
+    [InlineData(false, "The disk is full")]
+    public void A_new_game_that_cannot_be_written_erases_nothing_says_why_and_leaves_no_unfinished_copy(
+        bool copyFails, string reason)
+    {
+        using var game = Play.NewGame();
+        MoneyController.Instance.SetMoney(777);
+        game.Relaunch().UntilMenu();
+        using var disk = new FailingDisk(game);
+        if (copyFails)
+            Directory.CreateDirectory(Path.Combine(game.DataFolder, DBController.ERASED_SAVE_NAME, "in the way"));
+        else
+            disk.RefuseWrites(FailingDisk.Full);
+
+        game.Click("NewGame");
+        game.Step();
+
+        Assert.Contains("A new game could not be started", LoadingScreen.instance.FailureText);
+        Assert.Contains(reason, LoadingScreen.instance.FailureText);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));
+        disk.Mend();
+        game.Relaunch().Continue();
+        Assert.Equal(777, MoneyController.Instance.Money);
     }
 
     [Fact]

@@ -103,6 +103,97 @@ public sealed class SaveFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_change_of_location_that_cannot_save_waits_and_then_saves_everything()
+    {
+        using var disk = new FailingDisk(game);
+        MoneyController.Instance.SetMoney(1234);
+        disk.RefuseWrites(FailingDisk.Full);
+        LevelController.Instance.LoadCurrentLevel();
+        game.StepSeconds(12);
+
+        Assert.True(LoadingScreen.SHOWED);
+        Assert.Null(LoadingScreen.instance.FailureText);
+        Assert.True(Play.Shows("The disk is full"));
+        Assert.Equal(MoneyController.DefaultValue, SavedGold);
+
+        disk.Mend();
+        game.UntilPlayable();
+        Assert.Equal(1234, SavedGold);
+        MoneyController.Instance.SetMoney(4321);
+        game.StepSeconds(AutoSaveSeconds);
+        game.Crash().Continue();
+        Assert.Equal(4321, MoneyController.Instance.Money);
+    }
+
+    /// <summary>The check of the file at the start, a later read of the start, and reads of a change of location.</summary>
+    [Theory]
+    [InlineData(false, 2, false)]
+    [InlineData(true, 2, false)]
+    [InlineData(false, 12, false)]
+    [InlineData(false, 12, true)]
+    [InlineData(true, 40, true)]
+    public void A_read_that_the_disk_fails_once_is_read_again(bool isMalformed, int readsBefore, bool atTravel)
+    {
+        using var disk = new FailingDisk(game);
+        var error = isMalformed ? FailingDisk.Malformed : FailingDisk.ReadError;
+        MoneyController.Instance.SetMoney(50_000);
+        if (atTravel)
+        {
+            game.StepSeconds(AutoSaveSeconds);
+            disk.FailReads(error, readsBefore);
+            LevelController.Instance.LoadCurrentLevel();
+            game.UntilPlayable();
+        }
+        else
+        {
+            game.Relaunch(() => disk.FailReads(error, readsBefore)).Continue();
+        }
+
+        Assert.Equal(50_000, MoneyController.Instance.Money);
+        Assert.Contains(game.Log, entry => entry.Text.Contains("read well on try 2"));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*damaged*"));
+    }
+
+    [Fact]
+    public void A_read_that_the_disk_keeps_failing_is_not_taken_for_damage()
+    {
+        using var disk = new FailingDisk(game);
+        MoneyController.Instance.SetMoney(50_000);
+        game.Relaunch(() => disk.FailReads(FailingDisk.ReadError, after: 2, lasting: true));
+        game.StepUntil(() => DBController.Existing?.Failure is not null);
+
+        Assert.Contains("could not read your save file", DBController.Instance.Failure!.Message);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*damaged*"));
+        disk.Mend();
+        game.Relaunch().Continue();
+        Assert.Equal(50_000, MoneyController.Instance.Money);
+    }
+
+    [Fact]
+    public void A_save_whose_folder_is_deleted_and_made_again_is_written_whole_into_a_new_file()
+    {
+        game.WithPlainEarth(firstColumn: 11, lastColumn: 13, rows: 3).WalkTo(12);
+        game.StepSeconds(AutoSaveSeconds);
+        var cells = Save.Number("SELECT count(*) FROM DBDataUBlock");
+        Directory.Delete(game.DataFolder, recursive: true);
+        game.Dig(Direction.Down, 2);
+        game.StepSeconds(AutoSaveSeconds);
+        Assert.True(Play.Shows("Not saved"));
+
+        Directory.CreateDirectory(game.DataFolder);
+        MoneyController.Instance.SetMoney(4321);
+        game.StepSeconds(AutoSaveSeconds);
+        Assert.False(Play.Shows("Not saved"));
+        game.Relaunch();
+
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, Preferences.FileName)));
+        Assert.Equal(cells, Save.Number("SELECT count(*) FROM DBDataUBlock"));
+        game.Continue();
+        Assert.Equal(4321, MoneyController.Instance.Money);
+        Assert.True(MapController.getBC(12, 1, true)!.IsEmpty);
+    }
+
+    [Fact]
     public void An_owner_that_throws_holds_up_neither_the_others_nor_a_change_of_location()
     {
         game.AllowExceptions = true;

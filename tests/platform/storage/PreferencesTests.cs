@@ -30,6 +30,19 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(-1, Preferences.GetInt("name", fallback: -1));
     }
 
+    [Fact]
+    public void A_file_deleted_while_the_game_runs_is_written_again_at_the_next_flush()
+    {
+        using var game = new HeadlessEngine(folder);
+        Preferences.Set("bones", 3);
+        Preferences.Flush();
+        File.Delete(Path.Combine(folder, Preferences.FileName));
+        Preferences.Flush();
+
+        using var next = new HeadlessEngine(folder);
+        Assert.Equal(3, Preferences.GetInt("bones"));
+    }
+
     [Theory]
     [InlineData("{\"bones\": 3")]
     [InlineData("[1, 2]")]

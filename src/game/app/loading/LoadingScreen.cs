@@ -15,6 +15,9 @@ public sealed partial class LoadingScreen : Component
     private bool isReadingSave;
     private bool hasThrown;
 
+    /// <summary>The save trouble that the screen shows while a change of location waits for it.</summary>
+    private SaveFailure? holdUp;
+
     public LoadingScreen(LoadingView view)
     {
         this.view = view;
@@ -117,6 +120,8 @@ public sealed partial class LoadingScreen : Component
             Fail(failure.Message);
         else if (hasThrown)
             Fail(Texts.Get("Loading.Broken"));
+        else if (FailureText is null && DBController.Instance.SaveTrouble != holdUp)
+            ShowHoldUp(DBController.Instance.SaveTrouble);
     }
 
     protected override void OnDestroy()
@@ -126,6 +131,12 @@ public sealed partial class LoadingScreen : Component
     }
 
     private void WatchLog(LogEntry entry) => hasThrown |= isReadingSave && entry.Kind == LogKind.Exception;
+
+    private void ShowHoldUp(SaveFailure? trouble)
+    {
+        holdUp = trouble;
+        view.ShowHoldUp(trouble is null ? null : Texts.Format("save_trouble", trouble.Reason));
+    }
 
     // Loads advance one step a frame, so the frames come as fast as they can while the screen shows.
     private IEnumerator<Wait> Cover(IEnumerator<Wait> sequence)

@@ -65,6 +65,14 @@ public sealed class LoadingView
         failureText.Text = text;
     }
 
+    /// <summary>Says in place of the bar why the load waits; null when it goes on.</summary>
+    public void ShowHoldUp(string? text)
+    {
+        bar.Active = text is null;
+        progressText.Object.Active = text is null;
+        failureText.Text = text ?? "";
+    }
+
     // While the screen is opaque its camera clears the picture, so that nothing behind it is drawn.
     public void SetOpacity(float alpha)
     {

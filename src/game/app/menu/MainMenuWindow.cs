@@ -39,7 +39,7 @@ public sealed class MainMenuWindow(MainMenuView view) : Singleton<MainMenuWindow
         if (DBController.Instance.DropDB())
             SceneChanger.instance.GoToLoadinScene();
         else
-            LoadingScreen.instance.Fail(DBController.Instance.Failure?.Message ?? Texts.Get("Loading.Failed"));
+            LoadingScreen.instance.Fail(DBController.Instance.WhyNotDropped);
     }
 
     public void SkipTutorial()

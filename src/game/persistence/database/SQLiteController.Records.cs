@@ -33,6 +33,9 @@ public sealed partial class SQLiteController
     /// <summary>How often the tables have been emptied. A record stored before then has no row any more.</summary>
     private int drops;
 
+    /// <summary>Why the last <see cref="DropDB"/> erased nothing, when a file could not be written.</summary>
+    public SaveFailure? DropFailure { get; private set; }
+
     /// <summary>How many rows have been left unread since the start: they stay in the file as they are.</summary>
     public int SkippedRows { get; private set; }
 
@@ -91,10 +94,13 @@ public sealed partial class SQLiteController
     /// </summary>
     public bool DropDB(string keptAs)
     {
-        if (!opened || !CommitNow())
+        DropFailure = null;
+        if (!opened || !CommitNow() || !KeepCopy(keptAs))
+        {
+            DropFailure ??= WriteFailure;
             return false;
+        }
 
-        KeepCopy(keptAs);
         var earlierChanges = File.ChangeCount;
         foreach (var table in Tables)
             Write(new Statement($"DELETE FROM [{table.Name}]"));
@@ -102,6 +108,7 @@ public sealed partial class SQLiteController
         if (!CommitNow())
         {
             File.RollBackTo(earlierChanges);
+            DropFailure = WriteFailure;
             return false;
         }
 
@@ -144,16 +151,35 @@ public sealed partial class SQLiteController
         }
     }
 
-    /// <summary>A click must not cost a save for good. Without room for the copy the erasing goes ahead, as asked.</summary>
-    private void KeepCopy(string name)
+    /// <summary>A click must not cost a save for good: without its copy, the save is not erased.</summary>
+    private bool KeepCopy(string name)
     {
         try
         {
             DataFolder.Replace(name, System.IO.File.ReadAllBytes(path));
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             EngineLog.Error($"Could not keep {DB_NAME} as {name}: {error.Message}");
+            DiscardUnfinishedCopy(name);
+            DropFailure = new SaveFailure(DataFolder.PathOf(name), error);
+            return false;
+        }
+    }
+
+    /// <summary>A copy that did not get through would only fill the disk, and hold up every later save.</summary>
+    private static void DiscardUnfinishedCopy(string name)
+    {
+        var unfinished = DataFolder.PathOf(name + ".tmp");
+        try
+        {
+            if (System.IO.File.Exists(unfinished))
+                System.IO.File.Delete(unfinished);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Could not delete {unfinished}: {error.Message}");
         }
     }
 
@@ -214,7 +240,7 @@ public sealed partial class SQLiteController
         List<object[]>? rows = null;
         try
         {
-            File.Use(connection => rows = connection.Query(select));
+            UseToRead(connection => rows = connection.Query(select));
         }
         catch (Exception error)
         {

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Mudpaw.Persistence;
 
@@ -11,6 +13,9 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
     public const string DB_NAME = "DB.s3db";
 
     private const string JournalName = DB_NAME + "-journal";
+
+    /// <summary>A disk may fail to read a place once and read it well the next time.</summary>
+    private const int ReadTries = 3;
 
     private readonly string path = DataFolder.PathOf(DB_NAME);
     private readonly SaveFile file = new(DataFolder.PathOf(DB_NAME));
@@ -168,7 +173,7 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
 
             StrayFiles = [.. StrayFiles, .. strays];
 
-            File.Use(PrepareTables);
+            UseToRead(PrepareTables);
             File.Commit();
         }
         catch (Exception error)
@@ -213,6 +218,29 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
         }
     }
 
+    /// <summary>Runs work that reads the file, and tries again when what it read may have been the disk's fault.</summary>
+    private void UseToRead(Action<SaveConnection> work)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Use(work);
+                if (attempt > 1)
+                    EngineLog.Error($"{path} was read well on try {attempt}");
+
+                return;
+            }
+            catch (Exception error) when (attempt < ReadTries && MayBeTheDisks(error))
+            {
+                EngineLog.Error($"Could not read {path}, reading it again: {error.Message}");
+            }
+        }
+    }
+
+    private static bool MayBeTheDisks(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SQLITE_IOERR or SQLITE_CORRUPT or SQLITE_NOTADB };
+
     /// <summary>Answers whether there is anything to commit.</summary>
     private bool EndTransaction()
     {
@@ -220,6 +248,10 @@ public sealed partial class SQLiteController : Singleton<SQLiteController>
         HasNewChanges = false;
         if (File.ChangeCount > 0 && !IsSealed)
             return true;
+
+        // Nothing is left unsaved that an earlier failure could stand for.
+        if (File.ChangeCount == 0)
+            writeFailure = null;
 
         CloseDB();
         return false;

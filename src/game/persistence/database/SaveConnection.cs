@@ -11,12 +11,13 @@ internal sealed class SaveConnection : IDisposable
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
 
-    public SaveConnection(string path)
+    public SaveConnection(string path, bool mayCreate)
     {
         // A pooled connection would keep the file open after it is closed.
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = path,
+            Mode = mayCreate ? SqliteOpenMode.ReadWriteCreate : SqliteOpenMode.ReadWrite,
             Pooling = false,
             DefaultTimeout = LockWaitSeconds,
         };
@@ -34,10 +35,15 @@ internal sealed class SaveConnection : IDisposable
         }
     }
 
-    public void Execute(Statement statement) => Bind(statement).ExecuteNonQuery();
+    public void Execute(Statement statement)
+    {
+        ThrowIfRefused(statement);
+        Bind(statement).ExecuteNonQuery();
+    }
 
     public List<object[]> Query(Statement statement)
     {
+        ThrowIfRefused(statement);
         List<object[]> rows = [];
         using var reader = Bind(statement).ExecuteReader();
         while (reader.Read())
@@ -58,6 +64,12 @@ internal sealed class SaveConnection : IDisposable
             command.Dispose();
 
         connection.Dispose();
+    }
+
+    private static void ThrowIfRefused(Statement statement)
+    {
+        if (SaveDisk.Refusal(statement.Text) is { } error)
+            throw error;
     }
 
     // A new map is thousands of rows of one statement, so each text is compiled once.

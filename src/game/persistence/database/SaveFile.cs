@@ -24,6 +24,13 @@ internal sealed class SaveFile(string path)
     /// <summary>The file and its journal as they were before the journal was played back, until the result is checked.</summary>
     private string? rollbackCopy;
 
+    /// <summary>
+    /// A connection that only holds the file open, so that the file as last committed can still be read should its
+    /// name be deleted. SQLite's own connection, and not a stream, because SQLite lets go of its locks on a file when
+    /// any other handle to it is closed, unless that handle is its own.
+    /// </summary>
+    private SqliteConnection? keeper;
+
     public bool IsConnected => connection is not null;
 
     /// <summary>The file has been moved away: opening its name again would make a new, empty save there.</summary>
@@ -41,7 +48,11 @@ internal sealed class SaveFile(string path)
 
         try
         {
-            connection ??= new SaveConnection(file);
+            if (connection is null && keeper is not null && !File.Exists(file))
+                PutBack(keeper);
+
+            // Once there was a file, a new empty one in its place would only take the changes since.
+            connection ??= new SaveConnection(file, mayCreate: keeper is null);
             for (; appliedCount < changes.Count; appliedCount++)
                 Apply(connection, changes[appliedCount]);
 
@@ -59,6 +70,7 @@ internal sealed class SaveFile(string path)
         Use(static open => open.Commit());
         changes.Clear();
         Close();
+        keeper ??= Keep(file);
     }
 
     public long Size => new FileInfo(file).Length;
@@ -189,6 +201,68 @@ internal sealed class SaveFile(string path)
         using var target = File.Create(to);
         source.CopyTo(target);
         target.Flush(flushToDisk: true);
+    }
+
+    private static void DeleteIfThere(string file)
+    {
+        if (File.Exists(file))
+            File.Delete(file);
+    }
+
+    private static SqliteConnection? Keep(string file)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        var connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            using var command = new SqliteCommand("SELECT count(*) FROM sqlite_master", connection);
+            command.ExecuteScalar();
+            return connection;
+        }
+        catch (SqliteException error)
+        {
+            EngineLog.Error($"{file} cannot be held open: {error.Message}");
+            connection.Dispose();
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Writes the file as it was last committed under its name again, so that the changes since, applied to it, make
+    /// the whole game once more.
+    /// </summary>
+    private void PutBack(SqliteConnection lastCommitted)
+    {
+        var temporary = file + ".tmp";
+        try
+        {
+            DeleteIfThere(temporary);
+            using (var copy = new SqliteCommand("VACUUM INTO @0", lastCommitted))
+            {
+                copy.Parameters.AddWithValue("@0", temporary);
+                copy.ExecuteNonQuery();
+            }
+
+            using (var written = new FileStream(temporary, FileMode.Open, FileAccess.ReadWrite))
+                written.Flush(flushToDisk: true);
+
+            File.Move(temporary, file);
+        }
+        catch
+        {
+            DeleteIfThere(temporary);
+            throw;
+        }
+
+        lastCommitted.Dispose();
+        keeper = Keep(file);
+        EngineLog.Error($"{file} was gone, and has been written again with everything since");
     }
 
     private static void Apply(SaveConnection connection, Statement change)

@@ -1,3 +1,7 @@
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
 namespace Mudpaw.Persistence;
 
 /// <summary>Checks a file that has just been opened and brings its tables up to date.</summary>
@@ -17,7 +21,17 @@ internal static class Schema
             throw new InvalidDataException("The file is cut short.");
 
         if (connection.Query(new Statement("PRAGMA quick_check(1)")) is [[string verdict and not "ok"]])
-            throw new InvalidDataException(verdict);
+            throw ReadErrorIn(verdict) ?? new SqliteException(verdict, SQLITE_CORRUPT);
+    }
+
+    /// <summary>A page that the disk would not give is noted with the error's code: that is no sign of damage.</summary>
+    private static SqliteException? ReadErrorIn(string verdict)
+    {
+        var code = Regex.Match(verdict, @"error code=(\d+)");
+        if (!code.Success || !int.TryParse(code.Groups[1].Value, out var number) || (number & 0xFF) != SQLITE_IOERR)
+            return null;
+
+        return new SqliteException(verdict, SQLITE_IOERR, number);
     }
 
     /// <summary>
