@@ -42,7 +42,7 @@ public sealed class ShopItemBehaviour(AbstractItem item) : ElementComponent
 
         keeper.Buy(price);
         WearController.Instance.SetWearAsBought(wear);
-        OnEnable();
+        ShowOffer();
     }
 
     protected override void OnAttached()
@@ -59,7 +59,9 @@ public sealed class ShopItemBehaviour(AbstractItem item) : ElementComponent
         Constrict();
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => ShowOffer();
+
+    private void ShowOffer()
     {
         var isOwned = item is WearBehaviour && WearController.Instance.IsWearBought(item.ItemGUIDString);
         BuyButton.Object.Active = !isOwned;
