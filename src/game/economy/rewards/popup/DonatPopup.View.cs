@@ -118,8 +118,9 @@ public sealed partial class DonatPopup
 
         bonus.AddButton("Get", "UI.DailyBonus.Get", ButtonTone.Green, GetDailyBonus, "common/icons/gift")
             .Sized(440, 124).At(Anchor.Bottom, 0, 0);
-        var twice = bonus.AddButton("Double", "UI.DailyBonus.Double", ButtonTone.Yellow, GetDoubleDailyBonus);
-        dailyBonusDoubleButton = twice.Sized(300, 124).At(Anchor.BottomRight, 0, 0).Object;
+        var twice = bonus.AddButton(
+            "Double", "UI.DailyBonus.Double", ButtonTone.Yellow, GetDoubleDailyBonus, "common/icons/play");
+        dailyBonusDoubleButton = twice.Sized(340, 124).At(Anchor.BottomRight, 0, 0).Object;
         dailyBonusDoubleButton.Active = false;
         return bonus;
     }
