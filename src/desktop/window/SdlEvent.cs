@@ -23,6 +23,7 @@ internal enum SdlKey
 internal readonly struct SdlEvent
 {
     public const byte LeftButton = 1;
+    public const byte RightButton = 3;
 
     [FieldOffset(0)]
     public readonly SdlEventKind Kind;

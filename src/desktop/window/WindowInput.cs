@@ -42,6 +42,12 @@ internal sealed class WindowInput : IDisposable
                 isPressed = false;
                 Push(PointerAction.Release, happened);
                 break;
+            case { Kind: SdlEventKind.MouseButtonDown, Button: SdlEvent.RightButton }:
+                Push(PointerAction.SecondaryPress, happened);
+                break;
+            case { Kind: SdlEventKind.MouseButtonUp, Button: SdlEvent.RightButton }:
+                Push(PointerAction.SecondaryRelease, happened);
+                break;
             case { Kind: SdlEventKind.MouseWheel }:
                 Input.Push(new PointerInput(PointerAction.Wheel, pointer, happened.WheelNotches));
                 break;

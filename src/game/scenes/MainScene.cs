@@ -10,6 +10,7 @@ public static class MainScene
         var camera = CameraSetup.Build();
         var ui = InterfaceSetup.Build(camera);
         var hud = new HudView(ui.TopBar);
+        KeysStickerView.AddTo(ui.TopBar);
         var joystick = JoystickSetup.Build(ui.mainUiCanvas);
         var dog = DogSetup.Build(joystick);
         ui.Object.Add(new StatsController(new StatsView(ui, hud)));

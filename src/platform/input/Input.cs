@@ -6,6 +6,10 @@ public enum PointerAction
     Press,
     Release,
     Wheel,
+
+    /// <summary>The other button went down; it only changes <see cref="Input.IsSecondaryDown"/>.</summary>
+    SecondaryPress,
+    SecondaryRelease,
 }
 
 /// <summary>
@@ -24,6 +28,9 @@ public static class Input
     public static Vector2 PointerPosition { get; private set; }
 
     public static bool IsPointerDown { get; private set; }
+
+    /// <summary>The mouse's other button is held.</summary>
+    public static bool IsSecondaryDown { get; private set; }
 
     /// <summary>The button went down in this frame, even if it is up again already.</summary>
     public static bool WasPointerPressed { get; private set; }
@@ -59,5 +66,8 @@ public static class Input
         WasPointerPressed |= input.Action == PointerAction.Press;
         if (input.Action is PointerAction.Press or PointerAction.Release)
             IsPointerDown = input.Action == PointerAction.Press;
+
+        if (input.Action is PointerAction.SecondaryPress or PointerAction.SecondaryRelease)
+            IsSecondaryDown = input.Action == PointerAction.SecondaryPress;
     }
 }

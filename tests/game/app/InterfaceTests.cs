@@ -1,4 +1,5 @@
 using Mudpaw.App;
+using Mudpaw.DevTools;
 using Mudpaw.Presentation;
 using Mudpaw.UI;
 
@@ -129,6 +130,25 @@ public sealed class InterfaceTests : IDisposable
         engine.StepSeconds(2);
         Assert.Equal([page], arrivals);
         Assert.Equal(page / 4f, view.Progress, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_with_the_other_button_held_counts_as_a_hard_one(bool held)
+    {
+        var pad = ui.mainUiCanvas.AddElement("Pad").Sized(400);
+        var pressure = pad.Add(new TestPressureTouchController());
+        engine.Step();
+        var middle = Screen.Size / 2;
+        Input.Push(new PointerInput(held ? PointerAction.SecondaryPress : PointerAction.Move, middle));
+        Input.Push(new PointerInput(PointerAction.Press, middle));
+        engine.Step();
+
+        Assert.Equal(held, pressure.pressureTouch);
+        Input.Push(new PointerInput(PointerAction.SecondaryRelease, middle));
+        Input.Push(new PointerInput(PointerAction.Release, middle));
+        engine.Step();
     }
 
     private void GoBack()

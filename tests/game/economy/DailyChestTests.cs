@@ -1,6 +1,8 @@
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
+using Mudpaw.Services;
+using Mudpaw.Tests.Services;
 
 namespace Mudpaw.Tests.Economy;
 
@@ -32,6 +34,24 @@ public sealed class DailyChestTests
         // A whole day missed starts the days again.
         game.Restart(() => game.Time.Advance(TimeSpan.FromDays(2)));
         Assert.Equal(0, DailyBonusController.GetDayCombo());
+    }
+
+    [Fact]
+    public void Once_a_video_is_ready_the_chest_offers_its_award_twice_over_for_watching_it()
+    {
+        using var game = OlderSave();
+        var gold = MoneyController.Instance.Money;
+        OpenChest(game);
+        Assert.Null(Play.Locate("Bonus/Double"));
+
+        var video = new ReadyVideo();
+        InGameAdController.behaviour = video;
+        DonatPopup.Instance.InitADSlot();
+        game.Click("Bonus/Double");
+        game.StepSeconds(6);
+
+        Assert.Equal((1, gold + 400), (video.Shown, MoneyController.Instance.Money));
+        Assert.False(DonatPopup.Instance.Object.Active);
     }
 
     [Fact]

@@ -148,6 +148,22 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((int.MaxValue, int.MaxValue), (Purse.Money, Gems.Crystals));
     }
 
+    [Theory]
+    [InlineData(0, 1, WearState.NotSold)]
+    [InlineData(1, 0, WearState.Sold)]
+    public void A_row_of_the_first_shop_design_hands_over_what_it_is_paid_for(int row, int tnt, WearState hat)
+    {
+        var shop = InterfaceController.instance.AddWindow(new ShopController([Goods.BasicTnt], [Wear("bobble-hat")]));
+        shop.Show();
+        game.StepSeconds(1);
+        var (before, price) = (TntHeld, row == 0 ? ShopPrice.Of(Goods.BasicTnt) : ShopPrice.Of(Wear("bobble-hat")));
+        Purse.SetMoney(price);
+
+        shop.Object.FindAllBelow<ShopItemBehaviour>().ElementAt(row).Buy();
+
+        Assert.Equal((0, before + tnt, hat), (Purse.Money, TntHeld, StateOf("bobble-hat")));
+    }
+
     private static WearBehaviour Wear(string piece) =>
         WearBehaviour.Catalogue.Single(wear => wear.Object.Name == piece);
 

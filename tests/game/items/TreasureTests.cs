@@ -58,7 +58,7 @@ public sealed class TreasureTests : IDisposable
     }
 
     [Fact]
-    public void A_box_in_a_blast_opens_once_though_it_then_falls()
+    public void A_box_in_a_blast_opens_once_though_it_then_falls_and_fades_before_it_goes()
     {
         Treasures.SpawnBox(BoxCell, null, BoxTypes.SIMPLE);
         var box = Box!;
@@ -69,6 +69,12 @@ public sealed class TreasureTests : IDisposable
         Assert.False(box.IsClose());
         Assert.Equal(-2, box.Position.Y, 0.1);
         Assert.Equal((2, 1), (GoodsAtLarge, Openings));
+        Assert.InRange(box.Renderer.Alpha, 0.4f, 0.6f);
+
+        game.StepSeconds(2.3f);
+        Assert.Equal((false, 0f), (box.IsDestroyed, box.Renderer.Alpha));
+        game.StepSeconds(0.4f);
+        Assert.True(box.IsDestroyed);
     }
 
     [Fact]

@@ -22,6 +22,28 @@ public sealed class StoneAndDogTests
         Assert.Equal(before - 15, HealthController.Instance._Value, tolerance: 0.1f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hard_stone_offers_its_blast_button_with_or_without_TNT(bool withTnt)
+    {
+        // Underground, since dynamite is refused on the lawn.
+        using var game = Play.NewGame().WithPlainEarth(firstColumn: 9, lastColumn: 15, rows: 4);
+        game.WalkTo(14).Dig(Direction.Down, 2).Dig(Direction.Left, 3);
+        if (withTnt)
+            InventoryItemsController.Instance.SetItemToSlot(Goods.WithId("tnt_small"), onlyInventory: true);
+
+        var dog = PlayerFocus.Position;
+        StonesController.Instance.SpawnCircleStoneFree(dog.X + 2, dog.Y, new(), spriteName: null, isUnDestroy: true);
+        game.StepSeconds(1);
+        game.WalkTo(dog.X + 1.1f).StepSeconds(0.5f);
+        game.Click("Action");
+        game.StepSeconds(0.5f);
+
+        var lit = UseableItemController.Instance.Object.FindAllBelow<TNTBehaviour>().Count();
+        Assert.Equal((withTnt ? 1 : 0, !withTnt), (lit, UniversalAlertWindow.instance.Object.Active));
+    }
+
     [Fact]
     public void The_blast_button_of_a_hard_stone_whose_TNT_has_gone_says_there_is_no_connection_and_does_nothing_else()
     {

@@ -1,5 +1,7 @@
 using Mudpaw.App;
 using Mudpaw.Hazards;
+using Mudpaw.Progression;
+using Mudpaw.Tests.Hazards;
 using Mudpaw.World;
 using static Mudpaw.Tests.World.GroundRig;
 
@@ -55,6 +57,23 @@ public sealed class StoneTests : IDisposable
         Assert.Equal(Vector2.Zero, stone.RendererPicture.Object.LocalPosition);
         Assert.Equal(-6, stone.Position.Y, tolerance: 0.1f);
         Assert.False(At(10, 7).IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_drop_that_digging_caused_counts_twice_towards_the_achievement(bool generated, int expected)
+    {
+        var progress = Stage.Spawn(new SceneObject("Progress")).Add(new Burrow.ProgressWatcher());
+        CaveGround.PutRoundStone(10, 5, isHard: true);
+        if (generated)
+            MapController.Instance.ExplodeZone(0, new Vector2(10, -6), withAddToDB: true, sourceIsGeneration: true);
+        else
+            Digging.Tunnel(10, 6, Direction.Down);
+
+        rig.StepSeconds(7);
+
+        Assert.Equal(expected, progress.Count(AchievementConditionTypes.DROP_STONE));
     }
 
     [Fact]

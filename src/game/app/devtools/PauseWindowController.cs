@@ -6,6 +6,8 @@ public sealed class PauseWindowController : Component
     /// <summary>Finds that <see cref="CompleteCollection"/> collects.</summary>
     public string[] collectionItems { get; init; } = [];
 
+    public void SetLowEnergy() => EnergyController.Instance.SetEnergy(0.1f, instant: true);
+
     public void CompleteCollection()
     {
         foreach (var guid in collectionItems)

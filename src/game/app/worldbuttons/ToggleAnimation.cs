@@ -51,7 +51,7 @@ public class ToggleAnimation : Component
         });
     }
 
-    public void ForceClose()
+    public virtual void ForceClose()
     {
         if (visible)
             Toggle(clickFromFinger: false);

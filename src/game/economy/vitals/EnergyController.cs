@@ -34,6 +34,14 @@ public sealed class EnergyController : Singleton<EnergyController>
 
     public bool CanGetBonus() => false;
 
+    /// <summary>With the limit off the bar stays full, whatever it is set to.</summary>
+    public void SetEnergy(float value, bool instant)
+    {
+    }
+
+    /// <summary>For a developer: nearly empties the bar, which the limit being off keeps full.</summary>
+    public void TestEnergyZero() => SetEnergy(Value / 100, instant: false);
+
     /// <summary>Uses up the one free refill.</summary>
     public void OnAddBonus() => (bonusData.BoolValue, bonusSave) = (false, true);
 

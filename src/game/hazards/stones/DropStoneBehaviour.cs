@@ -58,6 +58,10 @@ public sealed partial class DropStoneBehaviour : BreakableComponent, IFloorFalle
         isShaking = true;
         this.sourceIsGeneration = sourceIsGeneration;
         Run(Shake());
+
+        // A stone that the dog itself undermined counts once here and once more when it falls.
+        if (!sourceIsGeneration)
+            AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.DROP_STONE, 1);
     }
 
     /// <summary>Digs the stone's own cell out and lets it fall.</summary>
@@ -76,8 +80,7 @@ public sealed partial class DropStoneBehaviour : BreakableComponent, IFloorFalle
             destroyImmediate: true, isDogDig: true, sourceIsGeneration);
         cell.Object.Active = false;
         SetToDropState();
-        if (!sourceIsGeneration)
-            AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.DROP_STONE, 1);
+        AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.DROP_STONE, 1);
     }
 
     public override void Break()

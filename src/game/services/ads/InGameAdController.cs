@@ -1,8 +1,9 @@
 namespace Mudpaw.Services;
 
 /// <summary>
-/// Where the game asks for a rewarded video. No video is ever offered: <see cref="IsReady"/> is false, so every
-/// offer stays hidden, and a direct request shows that no video is available and calls nothing back.
+/// Where the game asks for a rewarded video. The provider reports whether one is ready; on the desktop the ad network
+/// never loads one, so every offer stays hidden, and a direct request shows that no video is available and calls
+/// nothing back.
 /// </summary>
 public sealed partial class InGameAdController : Singleton<InGameAdController>
 {
@@ -29,11 +30,12 @@ public sealed partial class InGameAdController : Singleton<InGameAdController>
         (waitingCallBack, waitingpause, nextCallback) = (false, false, null);
     }
 
-    public static IADSBehaviour? behaviour { get; private set; }
+    /// <summary>The provider of videos; one set from outside lasts until the next scene makes its own.</summary>
+    public static IADSBehaviour? behaviour { get; set; }
 
     public static Action<bool> OnFinish { get; } = OnFinishMethod;
 
-    public static bool IsReady() => false;
+    public static bool IsReady() => behaviour?.isReady() == true;
 
     public static bool CanShowAD(AD_SOURCES type) => IsReady() && !IsColdownActive(type);
 

@@ -72,6 +72,8 @@ public sealed partial class PausePanel
         }
     }
 
+    public void EnergyZero() => EnergyController.Instance.TestEnergyZero();
+
     public void ClearDB()
     {
         DBController.Instance.DropDB();

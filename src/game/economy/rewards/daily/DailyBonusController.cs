@@ -96,32 +96,18 @@ public sealed partial class DailyBonusController : Singleton<DailyBonusControlle
 
     public void OnGetBonus()
     {
-        if (!canOpenToday)
-            return;
-
-        canOpenToday = false;
-        var good = GetItem();
-        var count = GetItemCount();
-        good.OnGetByRoll(count, true);
-        AwardScreen.Show(RouletteGoods.IconOf(good, count), count);
-        Database.AddToDeletableList(Item1Data);
-        Item1Data = null;
-        data ??= new DBParametrData(SaveController.BONUS_DATA, 0);
-        (data.DateTimeValue, data.BoolValue) = (Clock.SteadyNow, true);
-        needSave = true;
-        sticker.Active = false;
-        Object.Active = false;
-        DailyBonusTrigger.HideForce();
-        PushNotifyController.SetPushEnabled(true);
+        if (Grant(times: 1))
+            PushNotifyController.SetPushEnabled(true);
     }
 
-    /// <summary>The doubled award needs a rewarded video, and none is ever ready.</summary>
-    public void TryGetDoubleBonus()
-    {
-    }
+    /// <summary>Offers the award twice over for watching a video.</summary>
+    public void TryGetDoubleBonus() =>
+        InGameAdController.ShowAd(OnGetDoubleBonus, InGameAdController.AD_SOURCES.DOUBLE_DAILY_BONUS);
 
     public void OnGetDoubleBonus(bool adsResult)
     {
+        if (adsResult)
+            Grant(times: 2);
     }
 
     public void DestroyMe()
@@ -160,5 +146,27 @@ public sealed partial class DailyBonusController : Singleton<DailyBonusControlle
 
         var now = Clock.Now;
         PushNotifyController.QueuePush(Push, (long)(now.Date.AddDays(1) - now).TotalSeconds);
+    }
+
+    /// <summary>Gives today's award, once a day.</summary>
+    private bool Grant(int times)
+    {
+        if (!canOpenToday)
+            return false;
+
+        canOpenToday = false;
+        var good = GetItem();
+        var count = GetItemCount() * times;
+        good.OnGetByRoll(count, true);
+        AwardScreen.Show(RouletteGoods.IconOf(good, count), count);
+        Database.AddToDeletableList(Item1Data);
+        Item1Data = null;
+        data ??= new DBParametrData(SaveController.BONUS_DATA, 0);
+        (data.DateTimeValue, data.BoolValue) = (Clock.SteadyNow, true);
+        needSave = true;
+        sticker.Active = false;
+        Object.Active = false;
+        DailyBonusTrigger.HideForce();
+        return true;
     }
 }

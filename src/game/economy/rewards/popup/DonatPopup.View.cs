@@ -57,7 +57,7 @@ public sealed partial class DonatPopup
         var counted = good == ItemTemplates.CrystalGood || good == ItemTemplates.GoldGood;
         dailyBonusCountGO.Active = count >= 2 && counted;
         dailyBonusItemCount.Text = count.ToString(Texts.Culture);
-        dailyBonusDoubleButton.Active = false;
+        ShowDoubleOffer();
         UpdatePB();
     }
 
@@ -67,6 +67,9 @@ public sealed partial class DonatPopup
         for (var i = 0; i <= reached; i++)
             pbElements[i].Sprite = BonusPBACtiveSprite;
     }
+
+    private void ShowDoubleOffer() =>
+        dailyBonusDoubleButton.Active = InGameAdController.CanShowAD(InGameAdController.AD_SOURCES.DOUBLE_DAILY_BONUS);
 
     private static string TitleKeyOf(DonatType type) => type switch
     {
@@ -115,7 +118,10 @@ public sealed partial class DonatPopup
 
         bonus.AddButton("Get", "UI.DailyBonus.Get", ButtonTone.Green, GetDailyBonus, "common/icons/gift")
             .Sized(440, 124).At(Anchor.Bottom, 0, 0);
-        dailyBonusDoubleButton = bonus.AddElement("Double").Hidden();
+        var twice = bonus.AddButton(
+            "Double", "UI.DailyBonus.Double", ButtonTone.Yellow, GetDoubleDailyBonus, "common/icons/play");
+        dailyBonusDoubleButton = twice.Sized(340, 124).At(Anchor.BottomRight, 0, 0).Object;
+        dailyBonusDoubleButton.Active = false;
         return bonus;
     }
 

@@ -137,9 +137,11 @@ public sealed partial class DonatPopup : AbstractWindow<DonatPopup>
     {
     }
 
-    /// <summary>Called when the crystal for a video is ready again; there is no video offer to refresh.</summary>
+    /// <summary>Called when videos may be watched again: the offer of one comes back if one is ready.</summary>
     public void InitADSlot()
     {
+        if (currentMode == DonatType.BONUS)
+            ShowDoubleOffer();
     }
 
     protected override void OnEnable()

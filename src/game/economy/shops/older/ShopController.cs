@@ -1,7 +1,7 @@
 namespace Mudpaw.Economy;
 
 /// <summary>
-/// The shop's first design, with a tab for each list. Its rows take money and give nothing: no scene may use it.
+/// The shop's first design, with a tab for each list. No scene places it.
 /// </summary>
 public sealed class ShopController(IReadOnlyList<AbstractItem> goods, IReadOnlyList<WearBehaviour> wears)
     : FramedWindow<ShopController>("UI.Shop.Title", width: 1400, height: 900)

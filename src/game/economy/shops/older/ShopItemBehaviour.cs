@@ -27,14 +27,22 @@ public sealed class ShopItemBehaviour(AbstractItem item) : ElementComponent
             Constrict();
     }
 
+    /// <summary>Takes the money only with the good handed over: a good goes into the bag, a wear into the wardrobe.</summary>
     public void Buy()
     {
-        var keeper = ICurrencyController.Of(Price.Currency);
-        if (!keeper.CanBuy(Price.GetPrice()))
+        if (item is not WearBehaviour wear)
+        {
+            InventoryItemsController.Instance.BuyItem(item, showAlerts: true);
+            return;
+        }
+
+        var (price, keeper) = (ShopPrice.Of(wear), ShopPrice.KeeperOf(wear));
+        if (WearController.Instance.IsWearBought(wear.ItemGUIDString) || !keeper.CanBuy(price))
             return;
 
-        keeper.Buy(Price.GetPrice());
-        Price.Bought();
+        keeper.Buy(price);
+        WearController.Instance.SetWearAsBought(wear);
+        ShowOffer();
     }
 
     protected override void OnAttached()
@@ -51,7 +59,9 @@ public sealed class ShopItemBehaviour(AbstractItem item) : ElementComponent
         Constrict();
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => ShowOffer();
+
+    private void ShowOffer()
     {
         var isOwned = item is WearBehaviour && WearController.Instance.IsWearBought(item.ItemGUIDString);
         BuyButton.Object.Active = !isOwned;

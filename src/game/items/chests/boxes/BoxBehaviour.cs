@@ -8,6 +8,9 @@ public sealed class BoxBehaviour : TreasureHolder, IFloorFaller
     private const float RestSpeed = 0.01f;
     private const float SecondsBeforeFade = 1;
     private const float FadeSeconds = 1;
+
+    // The empty crate lingers, unseen, for a while after it has faded.
+    private const float SecondsAfterFade = 2;
     private const float HintDelay = 0.5f;
 
     private float _lastSpeed;
@@ -104,7 +107,11 @@ public sealed class BoxBehaviour : TreasureHolder, IFloorFaller
         if (IsBuried)
             (MapController.getBC(Position) as FilledBlockController)?.CorrectDestroy();
 
-        Tween.On(Object).Delay(SecondsBeforeFade).Fade(Renderer, 0, FadeSeconds).OnDone(Object.Destroy);
+        Tween.On(Object)
+            .Delay(SecondsBeforeFade)
+            .Fade(Renderer, 0, FadeSeconds, Ease.Linear)
+            .Pause(SecondsAfterFade)
+            .OnDone(Object.Destroy);
     }
 
     protected override void SpawnObjects()
