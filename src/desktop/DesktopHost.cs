@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pellmore.SDK.Core;
 
 namespace Mudpaw.Desktop;
 
@@ -81,6 +82,7 @@ internal sealed class DesktopHost : Xna.Game
     public void Play(EngineSetup setup)
     {
         Engine.Start(setup);
+        LogFile.Start();
         Engine.IsWatched = true;
         try
         {

@@ -24,7 +24,7 @@ static void Play(Options options)
     using var signals = new QuitSignals();
     using var host = DesktopHost.Open(signals);
 
-    EngineLog.Written += entry => Console.WriteLine(entry);
+    TerminalLog.Follow(options.Verbose);
     Device.OpenLink = Browser.Open;
     Device.LaunchLink = options.Link;
     host.Play(new EngineSetup(dataFolder.Folder, FindContent(), new SystemTime(), Random.Shared.Next()));
