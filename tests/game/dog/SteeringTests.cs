@@ -97,6 +97,22 @@ public sealed class SteeringTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.6f, true)]
+    [InlineData(-0.75f, true)]
+    [InlineData(1, false)]
+    public void A_dog_rising_beside_a_shaft_slides_into_it_if_it_is_near(float offCentre, bool slidesIn)
+    {
+        game.WalkTo(Lawn).Dig(Direction.Down, 5).Dig(Direction.Left).WalkTo(Lawn).Dig(Direction.Right).WalkTo(Lawn);
+        Dog.Position = Dog.Position with { X = Lawn + offCentre };
+
+        game.Hold(Direction.Up).StepSeconds(1.5f);
+
+        Assert.Equal(slidesIn ? Lawn : Lawn + 1, game.DogCell.Column);
+        Assert.Equal(slidesIn, game.DogCell.Row < 3);
+    }
+
+    [Theory]
     [InlineData(2, 0)]
     [InlineData(5, -35)]
     public void A_landing_hurts_by_the_height_of_the_fall(int cells, float damage)
