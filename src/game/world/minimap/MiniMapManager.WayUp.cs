@@ -16,7 +16,7 @@ public sealed partial class MiniMapManager
 
     private void FollowWayUp(Vector2 dog)
     {
-        var cell = (Maths.RoundToInt(dog.X), -Maths.RoundToInt(dog.Y));
+        (int X, int Row) cell = (Maths.RoundToInt(dog.X), -Maths.RoundToInt(dog.Y));
         if (wayTexture is null || (cell == wayFrom && !isWayStale))
             return;
 
@@ -24,7 +24,7 @@ public sealed partial class MiniMapManager
         foreach (var (x, row) in way)
             Paint(wayTexture, x, row, Color.Clear);
 
-        way = cell.Item2 > 0 ? WayUp.From(cell, IsKnownAndOpen) : [];
+        way = cell.Row > 0 ? WayUp.From(cell, IsKnownAndOpen) : [];
         foreach (var (x, row) in way)
             Paint(wayTexture, x, row, WayColor);
 
