@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pellmore.SDK.Core;
 
 namespace Mudpaw.Desktop;
 
@@ -82,6 +83,7 @@ internal sealed class DesktopHost : Xna.Game
     public string? Play(EngineSetup setup)
     {
         Engine.Start(setup);
+        LogFile.Start();
         Engine.IsWatched = true;
         try
         {

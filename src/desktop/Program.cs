@@ -28,7 +28,7 @@ static string? Play(Options options)
     using var signals = new QuitSignals();
     using var host = DesktopHost.Open(signals);
 
-    EngineLog.Written += entry => Console.WriteLine(entry);
+    TerminalLog.Follow(options.Verbose);
     Device.OpenLink = Browser.Open;
     Device.LaunchLink = options.Link;
     return host.Play(new EngineSetup(dataFolder.Folder, FindContent(), new SystemTime(), Random.Shared.Next()));

@@ -1,4 +1,5 @@
 using System.Text;
+using Mudpaw.UI;
 using Mudpaw.Desktop;
 
 namespace Mudpaw.Tests.Desktop;
@@ -27,6 +28,28 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(new Options("a=b", WantsVersion: true), Options.Parse(["--version", "--data-dir=a=b"]));
         Assert.Equal(
             new Options(Options.DefaultDataFolder, Link: "x?promo=1"), Options.Parse(["--link", "x?promo=1"]));
+        Assert.Equal(new Options("saves", Verbose: true), Options.Parse(["--verbose", "--data-dir=saves"]));
+    }
+
+    [Theory]
+    [InlineData(LogKind.Info, false, false)]
+    [InlineData(LogKind.Warning, false, false)]
+    [InlineData(LogKind.Error, false, true)]
+    [InlineData(LogKind.Exception, false, true)]
+    [InlineData(LogKind.Info, true, true)]
+    [InlineData(LogKind.Warning, true, true)]
+    public void The_terminal_shows_faults_and_with_verbose_the_whole_log(LogKind kind, bool verbose, bool shown) =>
+        Assert.Equal(shown, TerminalLog.Shows(new LogEntry(kind, "a line"), verbose));
+
+    [Fact]
+    public void A_game_in_a_language_it_does_not_speak_starts_in_english_and_says_nothing_in_the_terminal()
+    {
+        using var game = Play.NewGame();
+        LanguageController.instance.SetEnglish();
+        game.StepSeconds(5);
+
+        Assert.Contains(game.Log, entry => entry.Text == "Set english");
+        Assert.DoesNotContain(game.Log, entry => TerminalLog.Shows(entry, verbose: false));
     }
 
     [Theory]

@@ -1,8 +1,10 @@
+using Pellmore.SDK.Core;
+
 namespace Mudpaw.Desktop;
 
 /// <summary>What the command line asks for.</summary>
 public sealed record Options(
-    string DataFolder, bool WantsHelp = false, bool WantsVersion = false, string? Link = null)
+    string DataFolder, bool WantsHelp = false, bool WantsVersion = false, string? Link = null, bool Verbose = false)
 {
     private const string DataFolderOption = "--data-dir";
     private const string LinkOption = "--link";
@@ -20,6 +22,9 @@ public sealed record Options(
           --data-dir DIR  keep saves and settings in DIR
                           (default: {DefaultDataFolder})
           --link TEXT     open the game as a link would, such as "x?promo=1"
+          --verbose       print the whole log here, and not only the faults
+                          that need you; it is always in {LogFile.Name}
+                          in the data folder
           --help          show this text
           --version       show the version
 
@@ -37,6 +42,7 @@ public sealed record Options(
             {
                 ["--help" or "-h"] => options with { WantsHelp = true },
                 ["--version"] => options with { WantsVersion = true },
+                ["--verbose"] => options with { Verbose = true },
                 [DataFolderOption] => options with { DataFolder = Folder(rest.TryDequeue(out var next) ? next : "") },
                 [DataFolderOption, var folder] => options with { DataFolder = Folder(folder) },
                 [LinkOption] => options with { Link = LinkText(rest.TryDequeue(out var text) ? text : "") },

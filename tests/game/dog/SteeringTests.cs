@@ -97,6 +97,43 @@ public sealed class SteeringTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.6f, true)]
+    [InlineData(-0.75f, true)]
+    [InlineData(1, false)]
+    public void A_dog_rising_beside_a_shaft_slides_into_it_if_it_is_near(float offCentre, bool slidesIn)
+    {
+        game.WalkTo(Lawn).Dig(Direction.Down, 5).Dig(Direction.Left).WalkTo(Lawn).Dig(Direction.Right).WalkTo(Lawn);
+        Dog.Position = Dog.Position with { X = Lawn + offCentre };
+
+        game.Hold(Direction.Up).StepSeconds(1.5f);
+
+        Assert.Equal(slidesIn ? Lawn : Lawn + 1, game.DogCell.Column);
+        Assert.Equal(slidesIn, game.DogCell.Row < 3);
+    }
+
+    [Theory]
+    [InlineData(20, 0.1f)]
+    [InlineData(40, 0.1f)]
+    [InlineData(40, 0.25f)]
+    [InlineData(80, 0.25f)]
+    public void One_short_drag_lines_the_dog_up_with_a_shaft_a_cell_aside(float pixels, float seconds)
+    {
+        game.WalkTo(Lawn).Dig(Direction.Down, 5).Dig(Direction.Left).WalkTo(Lawn).Dig(Direction.Right);
+        var start = Dog.Position.X;
+
+        game.Press(DogMoves.JoystickCenter);
+        game.DragTo(DogMoves.JoystickCenter - new Vector2(pixels, 0));
+        game.StepSeconds(seconds);
+        game.Rest();
+
+        // A part of a cell, neither nothing nor the whole of it.
+        Assert.InRange(start - Dog.Position.X, 0.15f, 0.85f);
+        game.Hold(Direction.Up).StepSeconds(1.5f);
+        Assert.Equal((Lawn, true), (game.DogCell.Column, game.DogCell.Row < 3));
+    }
+
+    [Theory]
     [InlineData(2, 0)]
     [InlineData(5, -35)]
     public void A_landing_hurts_by_the_height_of_the_fall(int cells, float damage)

@@ -1,4 +1,5 @@
 using Mudpaw.App;
+using Mudpaw.Dog;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.World;
@@ -52,6 +53,22 @@ public sealed class MiniMapTests
             MiniMap.AddItem(place, thing);
             return MiniMap.ItemsContainer.Children[^1];
         }
+    }
+
+    [Fact]
+    public void The_map_lights_the_way_up_that_the_dog_has_seen_and_no_dead_end()
+    {
+        const int Shaft = 14;
+        using var game = Play.NewGame().WithPlainEarth(firstColumn: 9, lastColumn: 19, rows: 10);
+        game.WalkTo(Shaft).Dig(Direction.Down, 4).Dig(Direction.Right, 2).WalkTo(Shaft).Dig(Direction.Left, 3);
+        game.StepSeconds(1);
+
+        (int, int)[] home = [(11, 3), (12, 3), (13, 3), (14, 3), (14, 2), (14, 1), (14, 0)];
+        Assert.Equal(home, MiniMap.ShownWayUp);
+
+        game.FlyHome();
+        game.StepSeconds(1);
+        Assert.Empty(MiniMap.ShownWayUp);
     }
 
     [Fact]

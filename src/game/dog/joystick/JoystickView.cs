@@ -8,6 +8,9 @@ public sealed class JoystickView
     private const float RestingRingAlpha = 0.85f;
     private const float RestingKnobAlpha = 0.8f;
 
+    /// <summary>The knob is drawn larger than its art, so that a short drag of 20 px already leaves the middle.</summary>
+    private const float KnobScale = 1.25f;
+
     /// <summary>From the lower right corner of the screen to that of the resting ring.</summary>
     private static readonly Vector2 RestMargin = new(-25, 95);
 
@@ -20,6 +23,7 @@ public sealed class JoystickView
         outCircle = hud.AddImage("Joystick", "main/hud/joystick_base").At(Anchor.BottomRight).Pivoted(Anchor.Center);
         outsideCircle = outCircle.AddImage("Pointer", "main/hud/joystick_pointer").Element;
         inCircle = outCircle.AddImage("Knob", "main/hud/joystick_knob");
+        Center.Size = inCircle.NaturalSize * KnobScale;
         Circle.SiblingIndex = 0;
         Rest();
     }

@@ -115,6 +115,9 @@ public sealed partial class DogBehaviour : IContactListener
         var heading = Drag.Y > 0 ? Drag : Vector2.UnitY;
         var boost = 1 + Maths.Clamp01((flyBoostTimer - BoostStart) / (BoostFull - BoostStart));
         Velocity = heading * FlightSpeed * GetCurrentTimeSpeedBoost() * boost;
+        if (Drag.Y >= MathF.Abs(Drag.X) && SlideTowardOpening() is { } slide)
+            Velocity = Velocity with { X = slide };
+
         FaceTheDrag();
         if (Position.Y < MAX_YPOS)
             return;

@@ -62,7 +62,7 @@ public sealed class LanguageController(LanguageSettings settings) : Component
 
     public void SetEnglish()
     {
-        EngineLog.Error("Set english");
+        EngineLog.Info("Set english");
         SetLanguage(CultureInfo.GetCultureInfo(Texts.FallbackCode));
     }
 

@@ -3,9 +3,10 @@ namespace Mudpaw.World;
 /// <summary>The layers of the map, as the small panel and the window both show them.</summary>
 /// <param name="Content">Holds the rest: a strip of sky and the ground below it.</param>
 /// <param name="Level">The blocks, a pixel for each.</param>
+/// <param name="Way">The way up from the dog, over the open cells.</param>
 /// <param name="ItemsParent">Where the markers go, between the blocks and the fog.</param>
 /// <param name="Fog">What hides the cells not yet seen.</param>
-public sealed record MapPicture(Element Content, Image Level, Element ItemsParent, Image Fog)
+public sealed record MapPicture(Element Content, Image Level, Image Way, Element ItemsParent, Image Fog)
 {
     /// <summary>The height of the sky above the first row.</summary>
     public const float SkyHeight = 2 * MiniMapManager.CELL_SIZE;
@@ -28,6 +29,7 @@ public sealed record MapPicture(Element Content, Image Level, Element ItemsParen
         var picture = new MapPicture(
             content,
             ground.AddImage("Level", sprite: null).Stretched(),
+            ground.AddImage("Way", sprite: null).Stretched(),
             ground.AddElement("Items").At(Anchor.TopLeft).Sized(0),
             ground.AddImage("Fog", sprite: null).Stretched());
         ground.AddImage("Grain", "main/hud/map_grain").Stretched().Mode = ImageMode.Tile;
@@ -40,11 +42,12 @@ public sealed record MapPicture(Element Content, Image Level, Element ItemsParen
     /// <summary>Where a world position lies, from the top left corner of the whole picture.</summary>
     public static Vector2 PlaceInContent(Vector2 world) => PlaceOf(world) - Vector2.UnitY * SkyHeight;
 
-    public void Show(PixelTexture level, PixelTexture fog)
+    public void Show(PixelTexture level, PixelTexture way, PixelTexture fog)
     {
         var size = new Vector2(level.Width, level.Height) * MiniMapManager.CELL_SIZE;
         Content.Size = size + Vector2.UnitY * SkyHeight;
         Level.Sprite = Sprite.Of(level, Vector2.One);
+        Way.Sprite = Sprite.Of(way, Vector2.One);
         Fog.Sprite = Sprite.Of(fog, Vector2.One);
     }
 }

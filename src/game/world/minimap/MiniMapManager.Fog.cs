@@ -13,8 +13,11 @@ public sealed partial class MiniMapManager
     /// <summary>Uncovers a cell. It shows once the fog texture is applied.</summary>
     public void SetFogFlag(int x, int row)
     {
-        if (fog?.Uncover(x, row) == true)
-            Paint(fogTexture, x, row, Color.Clear);
+        if (fog?.Uncover(x, row) != true)
+            return;
+
+        Paint(fogTexture, x, row, Color.Clear);
+        isWayStale = true;
     }
 
     public void Save(bool flush) => fog?.Save(flush);

@@ -49,6 +49,7 @@ public sealed partial class MiniMapManager : EventBehaviour
 
         Paint(levelTexture, x, row, Color.Clear);
         levelTexture.Apply();
+        isWayStale = true;
     }
 
     /// <summary>Adds or moves the marker of a thing in the world.</summary>
@@ -94,6 +95,7 @@ public sealed partial class MiniMapManager : EventBehaviour
         ShowPanel(isUnderground && !SleepController.IsDogAsleep && !Window.IsOpen);
         Save(flush: false);
         ShowMarkersAround(Window.IsOpen ? null : PlayerFocus.Position);
+        FollowWayUp(PlayerFocus.Position);
         if (_isActive)
             PanelPicture.Content.Offset = -MapPicture.PlaceInContent(PlayerFocus.Position);
     }
@@ -140,8 +142,9 @@ public sealed partial class MiniMapManager : EventBehaviour
         levelTexture = PaintMap(
             WallColor,
             static (x, row) => MapController.getBC(x, row, true) is { IsEmpty: true } ? Color.Clear : BlockColor);
-        PanelPicture.Show(levelTexture, fogTexture);
-        Window.Picture.Show(levelTexture, fogTexture);
+        var wayUp = PaintWayTexture();
+        PanelPicture.Show(levelTexture, wayUp, fogTexture);
+        Window.Picture.Show(levelTexture, wayUp, fogTexture);
         IsMapInit = true;
     }
 

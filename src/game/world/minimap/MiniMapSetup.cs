@@ -5,9 +5,9 @@ public static class MiniMapSetup
 {
     private const float PanelLeft = 38;
     private const float PanelTop = 170;
-    private const float PanelSize = 196;
+    private const float PanelSize = 256;
     private const float FrameWidth = 14;
-    private const float DogMarkerSize = 26;
+    private const float DogMarkerSize = 32;
 
     /// <summary>Puts the instruments on the HUD and the window among the popups.</summary>
     public static void Build(InterfaceController ui)
