@@ -17,6 +17,12 @@ internal sealed class JoinsTour : IGalleryTour
     public void Walk(Play game, Action<string> shoot)
     {
         game.UntilPlayable();
+        LocationChoiseWindow.Instance.Show();
+        game.StepSeconds(2);
+        shoot("joins-world-choice");
+        LocationChoiseWindow.Instance.Hide();
+        game.StepSeconds(2);
+
         ShootTheSands(game, shoot);
 
         Loot.Pack("bone", "bone");
