@@ -23,4 +23,14 @@ public static class SortingLayers
     /// <summary>What shines by itself, and so shows in the dark.</summary>
     public const int Flashes = 105;
     public const int UI = 110;
+
+    /// <summary>
+    /// Within <see cref="UI"/>, from back to front: the arrows that point into the world, the buttons that the world
+    /// offers, what people say, and the HUD over all of them.
+    /// </summary>
+    public const int ArrowsOrder = 1;
+
+    public const int WorldButtonsOrder = 2;
+    public const int SpeechOrder = 3;
+    public const int HudOrder = 10;
 }

@@ -38,6 +38,30 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((350, WearState.Sold), (Purse.Money, StateOf("school-satchel")));
     }
 
+    [Theory]
+    [InlineData("", "school-satchel", "+2")]
+    [InlineData("school-satchel", "school-satchel", "")]
+    [InlineData("school-satchel", "picnic-basket", "+2")]
+    public void The_wardrobe_weighs_a_piece_against_what_the_dog_wears_now(string worn, string looked, string shown)
+    {
+        if (worn != "")
+            Dressing.PutOn(worn);
+        game.OpenWardrobe();
+        game.ChooseWear(looked);
+
+        Assert.Equal(shown, ChangeShown(ParameterLook.Bag));
+    }
+
+    [Fact]
+    public void The_piece_just_bought_shows_no_loss()
+    {
+        game.OpenWardrobe();
+        game.ChooseWear("school-satchel");
+        game.Click("WearAction");
+
+        Assert.Equal((WearState.Used, ""), (StateOf("school-satchel"), ChangeShown(ParameterLook.Bag)));
+    }
+
     [Fact]
     public void The_wardrobe_closes_while_the_game_stands_still()
     {
@@ -176,4 +200,7 @@ public sealed class ShopTests : IDisposable
         game.Click("WearAction");
         game.StepSeconds(0.5f);
     }
+
+    private static string ChangeShown(ParameterLook parameter) => Play.Labels()
+        .Single(label => label.Object.Path.EndsWith($"{parameter.NameKey}/Change", StringComparison.Ordinal)).Text;
 }

@@ -60,10 +60,19 @@ public sealed class PyramidTests : IDisposable
         }
 
         Assert.True(Pyramid.AllPartsHave());
-        Assert.All(Pieces._finalCrystals, crystal => Assert.Equal(0, crystal.Alpha));
+        AssertWhole();
         game.Restart();
         Assert.Equal(Enumerable.Range(1, 10).Select(n => $"{n}"), Pyramid.RestoredParts);
-        Assert.All(Pieces._crystals, crystal => Assert.True(crystal.Object.Active));
+        AssertWhole();
         Assert.Equal(new Vector2(0.42f, -1.86f), Pieces._questF1.LocalPosition);
+    }
+
+    /// <summary>Every crystal lit in its socket, the fallen blocks gone and the colonnade standing.</summary>
+    private static void AssertWhole()
+    {
+        Assert.All(Pieces._crystals.Concat(Pieces._finalCrystals), crystal =>
+            Assert.Equal((true, 1f), (crystal.Object.Active, crystal.Alpha)));
+        Assert.All(new[] { Pieces._quest1, Pieces._quest2 }, rubble => Assert.Equal(0, rubble.Get<SpriteVisual>().Alpha));
+        Assert.Equal("location2bgscene/pyramid/ruin-restored", PyramidBehaviour.Colonnade?.Sprite?.Id);
     }
 }

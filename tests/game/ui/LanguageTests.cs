@@ -54,11 +54,11 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
-    public void Seven_languages_are_offered_by_display_name_each_with_its_flag()
+    public void Seven_languages_are_offered_in_the_order_of_their_own_names_each_with_its_flag()
     {
         Stage.Spawn(LanguageSetup.Build());
 
-        string[] names = ["Brazilian", "Chinese", "English", "German", "Italy", "Japanese", "Mexico"];
+        string[] names = ["German", "English", "Mexico", "Italy", "Brazilian", "Chinese", "Japanese"];
         Assert.Equal(names, LanguageController.instance.GetLanguages());
         Assert.All(names, name => Assert.NotNull(LanguageController.instance.GetFlag(name)));
     }
@@ -75,6 +75,30 @@ public sealed class LanguageTests : IDisposable
         LanguageController.SetLanguage(Array.IndexOf(LanguageController.instance.GetLanguages(), "German"));
 
         Assert.Equal("sprache", sign.Text);
+    }
+
+    [Fact]
+    public void A_long_language_list_moves_one_row_a_notch_of_the_wheel()
+    {
+        engine.Dispose();
+        HeadlessEngine.Content = WithExtraLanguages(ExtraLanguages);
+        var game = Play.NewGame();
+        engine = game;
+        game.Click("PauseButton");
+        game.Click("Language");
+        game.StepSeconds(1);
+        var view = Stage.Roots.SelectMany(root => root.Tree()).SelectMany(node => node.Components.OfType<ScrollView>())
+            .Single(found => found.Object.Path.Contains("LanguageList/", StringComparison.Ordinal));
+        var rows = view.Content.Children.Cast<Element>().ToList();
+        Assert.True(rows.Count > 7);
+
+        game.MoveTo(view.Element.ScreenArea!.Value.Center);
+        var before = view.Content.LocalPosition.Y;
+        game.Wheel(-1);
+        game.StepSeconds(1);
+
+        var pitch = rows[0].LocalPosition.Y - rows[1].LocalPosition.Y;
+        Assert.Equal(pitch, view.Content.LocalPosition.Y - before, tolerance: 0.5);
     }
 
     /// <summary>The game's content, with a few more languages that have only the language list's title.</summary>

@@ -66,9 +66,10 @@ public sealed class PauseTests : IDisposable
         game.Click("PauseButton");
         game.Click("Language");
         game.StepSeconds(1);
-        string[] names = ["Brazilian", "Chinese", "English", "German", "Italy", "Japanese", "Mexico"];
-        var rows = Stage.Roots.SelectMany(root => root.Tree()).OfType<Element>().Where(row => row.IsActiveInScene);
-        Assert.All(names, name => Assert.Contains(rows, row => row.Name == name));
+        string[] names = ["Deutsch", "English", "Español", "Italiano", "Português", "中文", "日本語"];
+        var shown = Play.Labels().Where(label => label.Object.Path.Contains("/LanguageList/", StringComparison.Ordinal));
+        Assert.Equal(names, shown.Select(label => label.Text));
+        Assert.All(LanguageController.instance.GetLanguages(), row => Assert.NotNull(Play.Locate(row)));
 
         game.ScrollToAndClick("Japanese");
         game.Restart().StepSeconds(1);

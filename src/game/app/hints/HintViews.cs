@@ -65,6 +65,7 @@ public static class HintViews
     {
         var canvas = Canvas.InWorld("NpcCloud");
         canvas.SortingLayer = SortingLayers.UI;
+        canvas.Order = SortingLayers.SpeechOrder;
         parent.AddChild(canvas.Element);
         var cloud = canvas.AddElement("Cloud");
         var bubble = cloud.AddElement("Bubble");

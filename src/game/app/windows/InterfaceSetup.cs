@@ -4,16 +4,14 @@ namespace Mudpaw.App;
 public static class InterfaceSetup
 {
     private const float BarTravel = 320;
-    private const int ArrowsOrder = 1;
-    private const int HudOrder = 10;
 
     public static InterfaceController Build(Camera camera)
     {
         var root = new SceneObject("Interface");
-        var hud = Place(Canvas.For(camera, "Hud"), HudOrder);
+        var hud = Place(Canvas.For(camera, "Hud"), SortingLayers.HudOrder);
         var bottomBar = HudBar.Build(hud, "BottomBar", -BarTravel, startsShown: true);
         var topBar = HudBar.Build(hud, "TopBar", BarTravel, startsShown: false);
-        var arrows = Place(Canvas.InWorld("Arrows"), ArrowsOrder);
+        var arrows = Place(Canvas.InWorld("Arrows"), SortingLayers.ArrowsOrder);
         var popups = Layer(camera, "Popups");
         var alerts = Layer(popups.Camera, "Alerts");
         alerts.Backdrop.disableBlur = popups.Backdrop;

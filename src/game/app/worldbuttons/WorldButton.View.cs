@@ -2,7 +2,6 @@ namespace Mudpaw.App;
 
 public sealed partial class WorldButton
 {
-    private const int CanvasOrder = 2;
     private const float HoverHeight = 340;
     private const float PlateHeight = 104;
     private const float PlateMargin = 30;
@@ -25,7 +24,7 @@ public sealed partial class WorldButton
     {
         var canvas = Canvas.InWorld("WorldButton");
         canvas.SortingLayer = SortingLayers.UI;
-        canvas.Order = CanvasOrder;
+        canvas.Order = SortingLayers.WorldButtonsOrder;
         return canvas.Element.Add(new WorldButton());
     });
 

@@ -46,6 +46,7 @@ public sealed partial class WorldButton : ElementComponent
         }
 
         SetActivePriceCrystal(false);
+        plate.Element.Offset = new Vector2(0, HoverHeight + settings.lift);
         icon.Sprite = settings.icon;
         var leadsOn = type == WorldButtonsTypes.PORTAL_SETPART && PortalController.Existing?.AllPartsCollected() == true;
         SetLabel(leadsOn ? "UI.WorldButtons.GoIn" : settings.text);

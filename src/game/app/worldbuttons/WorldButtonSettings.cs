@@ -12,4 +12,7 @@ public sealed record WorldButtonSettings
 
     /// <summary>The button becomes a child of its zone, and so moves with it.</summary>
     public bool spawnUnderTrigger { get; init; }
+
+    /// <summary>Canvas units that it hovers higher than the others, to clear the sign of the place that offers it.</summary>
+    public float lift { get; init; }
 }

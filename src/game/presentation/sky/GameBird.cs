@@ -5,7 +5,9 @@ public sealed class GameBird(RigVisual rig) : Component, IViewListener
 {
     private const float SkyWidth = 60;
     private const float Margin = 1;
-    private const float yOfsset = 5.1f;
+
+    /// <summary>Low enough that a bird crosses the sky below the counters at the top of the screen.</summary>
+    private const float yOfsset = 4.1f;
     private const float WaveHeight = 0.5f;
     private const float RadiansPerCell = MathF.PI / 8;
     private const float SecondsToWatch = 10;

@@ -14,6 +14,7 @@ public sealed class AchievementWindowPanel : ElementComponent
     private const string ProgressFormat = "{0}/<color=#664838FF>{1}</color>";
     private const float MedalSize = 54;
     private const float AwardIconSize = 96;
+    private const float TaskPrizeWidth = 160;
     private const float MedalSeconds = 0.4f;
     private const string NotDone = "common/kit/slot_round";
     private const string Done = "common/icons/tick_green";
@@ -122,7 +123,9 @@ public sealed class AchievementWindowPanel : ElementComponent
     {
         nameText = card.AddText("Name", size: Theme.HeadingSize).Sized(560, 64).At(Anchor.TopLeft, 40, -20);
         nameText.Aligned(new Vector2(0, 0.5f));
-        task = card.AddText("Task", size: Theme.BodySize).Sized(560, 100).At(Anchor.TopLeft, 40, -84);
+        // The task window has no button below the award, so its task reaches as far as the award's column.
+        var taskWidth = withButtons ? 560 : Width - 40 - TaskPrizeWidth - 50;
+        task = card.AddText("Task", size: Theme.BodySize).Sized(taskWidth, 100).At(Anchor.TopLeft, 40, -84);
         task.Aligned(new Vector2(0, 0.5f));
         progress = card.AddText("Progress", size: Theme.BodySize).Sized(200, 50).At(Anchor.BottomLeft, 40, 20);
         progress.Aligned(new Vector2(0, 0.5f));
@@ -137,9 +140,10 @@ public sealed class AchievementWindowPanel : ElementComponent
         }
         else
         {
-            prize.Sized(220, 150).At(Anchor.Right, -30, 10);
+            prize.Sized(TaskPrizeWidth, 150).At(Anchor.Right, -30, 10);
             awardIcon = prize.AddIcon("Icon", sprite: null, AwardIconSize).At(0, 20);
-            award = prize.AddCaption("Count", size: Theme.HeadingSize).Sized(220, 60).At(Anchor.Bottom, 0, 0);
+            award = prize.AddCaption("Count", size: Theme.HeadingSize).Sized(TaskPrizeWidth, 60);
+            award.At(Anchor.Bottom, 0, 0);
         }
 
         award.Wraps = false;

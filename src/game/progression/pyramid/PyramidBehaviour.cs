@@ -2,7 +2,8 @@ namespace Mudpaw.Progression;
 
 /// <summary>
 /// The pyramid on the sands: five crystals and four final ones that light up, and the stones that cover them, which
-/// slide or fade away as the pieces are restored.
+/// slide or fade away as the pieces are restored. With the last piece the pyramid is whole: its crystals stay lit, the
+/// fallen blocks are cleared away and the colonnade behind it stands again.
 /// </summary>
 public sealed class PyramidBehaviour : Singleton<PyramidBehaviour>
 {
@@ -19,6 +20,8 @@ public sealed class PyramidBehaviour : Singleton<PyramidBehaviour>
     private const int CoverOnlyPart = 6;
     private const int FirstFinalPart = 7;
     private const int LastPart = 10;
+    private const string BrokenColonnade = "location2bgscene/pyramid/ruin";
+    private const string RestoredColonnade = "location2bgscene/pyramid/ruin-restored";
 
     public required IReadOnlyList<SpriteVisual> _crystals { get; init; }
 
@@ -45,6 +48,12 @@ public sealed class PyramidBehaviour : Singleton<PyramidBehaviour>
     public required SpriteVisual _quest5 { get; init; }
 
     public required SpriteVisual _quest6Crystal { get; init; }
+
+    /// <summary>The broken colonnade that stands behind the pyramid, when the surface has one.</summary>
+    public static SpriteVisual? Colonnade => Stage.Roots
+        .SelectMany(root => root.Tree())
+        .Select(node => node.Find<SpriteVisual>())
+        .FirstOrDefault(picture => picture?.Sprite?.Id is BrokenColonnade or RestoredColonnade);
 
     /// <summary>Shows piece n restored, at once when not animated, as a load does.</summary>
     public IEnumerator<Wait> ShowPart(int n, bool isAnimate)
@@ -113,11 +122,19 @@ public sealed class PyramidBehaviour : Singleton<PyramidBehaviour>
             default:
                 Slide(_questF1, new(0.42f, -1.86f), SlideDelay, isAnimate);
                 Slide(_questF2, new(-2.17f, -1.81f), SlideDelay, isAnimate);
-                foreach (var crystal in _finalCrystals)
-                    FadeOut(crystal, isAnimate);
-
+                MakeWhole(isAnimate);
                 return SlideDelay + SlideSeconds;
         }
+    }
+
+    // The final crystals keep their light in the sockets round the door, where an empty socket would look broken.
+    private void MakeWhole(bool isAnimate)
+    {
+        foreach (var rubble in new[] { _quest1, _quest2 })
+            FadeOut(rubble.Get<SpriteVisual>(), isAnimate);
+
+        if (Colonnade is { } ruin)
+            ruin.Sprite = Assets.Sprite(RestoredColonnade);
     }
 
     private static void Slide(SceneObject cover, Vector2 to, float delay, bool isAnimate)

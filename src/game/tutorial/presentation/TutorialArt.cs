@@ -19,7 +19,6 @@ public static class TutorialArt
     private const float CloudTextSize = 32;
 
     /// <summary>Over the world's buttons and screen arrows, which must not hide a word of it, and under the bars.</summary>
-    private const int CloudOrder = 3;
 
     // Where the words sit inside the cloud's body, and where the tapping finger points, from its edges.
     private static readonly Margins CloudText = new(56, 40, 50, 96);
@@ -32,7 +31,7 @@ public static class TutorialArt
     {
         var canvas = Canvas.InWorld("SpeechCloud");
         canvas.SortingLayer = SortingLayers.UI;
-        canvas.Order = CloudOrder;
+        canvas.Order = SortingLayers.SpeechOrder;
         parent.AddChild(canvas.Element);
         var root = canvas.AddElement("Cloud");
         var side = root.AddElement("Side");

@@ -7,7 +7,9 @@ public static partial class Kit
 {
     private const float TitleHeight = 114;
     private const float TitleOverhang = 52;
-    private const float TitleMargin = 44;
+
+    /// <summary>Keeps the heading clear of the plank's nails; a long heading shrinks on one line instead.</summary>
+    private const float TitleMargin = 66;
 
     /// <summary>A cream panel in a wooden frame. Clicks stop at it.</summary>
     public static Image AddPanel(this IPlaceable parent, string name, float width, float height) =>
@@ -28,7 +30,10 @@ public static partial class Kit
     {
         var plank = panel.AddImage("Title", "common/kit/title_plank").Sized(width, TitleHeight);
         plank.At(Anchor.Top, 0, TitleOverhang);
-        return plank.AddCaption("Text", key, Theme.TitleSize).Across(Anchor.Center, TitleHeight - 20, 5, TitleMargin);
+        var heading = plank.AddCaption("Text", key, Theme.TitleSize);
+        heading.Across(Anchor.Center, TitleHeight - 20, 5, TitleMargin);
+        heading.Wraps = false;
+        return heading;
     }
 
     public static Image AddIcon(this IPlaceable parent, string name, Sprite? sprite, float size) =>

@@ -7,12 +7,14 @@ namespace Mudpaw.UI;
 /// </summary>
 public sealed class LanguageChoisePanel() : Dropdown(CreateDropdownList)
 {
-    private const float RowHeight = 113.4f;
-    private const int MostRows = 4;
-    private const float PopSeconds = 0.18f;
+    private const float RowHeight = 96;
+    private const float RowSpacing = 8;
 
-    /// <summary>The language's name in its own words.</summary>
-    private const string OwnNameKey = "LanguagePanel.OwnName";
+    /// <summary>So many rows fit on the screen above the caption; more languages than that scroll.</summary>
+    private const int MostRows = 7;
+
+    private const float PopSeconds = 0.18f;
+    private const float ListMargin = Theme.PanelPadding - 6;
 
     private Image settedLanguageImage = null!;
     private Label settedLanguageText = null!;
@@ -47,16 +49,22 @@ public sealed class LanguageChoisePanel() : Dropdown(CreateDropdownList)
     private static void ShowLanguage(CultureInfo culture, Image flag, Label name)
     {
         flag.Sprite = LanguageController.instance.GetFlag(culture);
-        name.Text = Texts.Table(culture.Name).GetValueOrDefault(OwnNameKey) ?? culture.NativeName;
+        name.Text = culture.OwnName();
     }
 
     private static Element CreateDropdownList(Dropdown panel)
     {
-        var height = Math.Min(MostRows, panel.Options.Count + 1) * RowHeight;
-        var list = new Element("LanguageList").Sized(panel.Element.Width + Theme.PanelPadding, height);
+        var shown = Math.Min(MostRows, panel.Options.Count);
+        var height = shown * (RowHeight + RowSpacing) - RowSpacing + 2 * ListMargin;
+
+        // The list rises from the caption's bottom edge, so that it stays on the screen below the title.
+        var rise = (height - panel.Element.Height) / 2;
+        var list = new Element("LanguageList").Sized(panel.Element.Width + Theme.PanelPadding, height).At(0, rise);
         list.Add(new Image(Assets.Sprite("common/kit/panel")));
-        var rows = list.AddScrollView("Rows", Axis.Vertical).Stretched(Theme.PanelPadding - 6).Content;
-        rows.Add(new LineLayout(Axis.Vertical) { Spacing = 8, StretchesChildren = true });
+        var view = list.AddScrollView("Rows", Axis.Vertical).Stretched(ListMargin);
+        view.WheelStep = RowHeight + RowSpacing;
+        var rows = view.Content;
+        rows.Add(new LineLayout(Axis.Vertical) { Spacing = RowSpacing, StretchesChildren = true });
         foreach (var (index, culture) in LanguageController.GetSupportedLanguages().Index())
         {
             var row = rows.AddElement(panel.Options[index], new Button(() => panel.Choose(index))).Sized(0, RowHeight);

@@ -33,12 +33,15 @@ public sealed class LanguageController(LanguageSettings settings) : Component
 
     public static LanguageFontEntry? CurrentSpecificFont { get; private set; }
 
-    /// <summary>The languages on offer, by display name.</summary>
+    /// <summary>
+    /// The languages on offer, by the names their readers know them by. The order is by character code, so that it
+    /// is the same whatever language is shown: the Latin names alphabetically, then the others.
+    /// </summary>
     public static List<CultureInfo> GetSupportedLanguages() => languagesSupported ??=
     [
         .. Texts.Cultures
             .Where(culture => culture.TwoLetterISOLanguageName != Persian)
-            .OrderBy(LanguageExcensions.RealEnglishName),
+            .OrderBy(LanguageExcensions.OwnName, StringComparer.Ordinal),
     ];
 
     public static int GetLanguageIndex(int index) => index;

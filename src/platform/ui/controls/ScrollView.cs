@@ -3,7 +3,6 @@ namespace Mudpaw.Platform;
 /// <summary>Slides a child element behind its own rectangle by drag and wheel. It runs on real time.</summary>
 public class ScrollView(Element content, Axis axis) : ElementComponent, IDragHandler, IWheelHandler
 {
-    private const float WheelStep = 160;
     private const float GlideRate = 16;
 
     /// <summary>The share of its speed that free content still has after a second.</summary>
@@ -33,6 +32,9 @@ public class ScrollView(Element content, Axis axis) : ElementComponent, IDragHan
     public Axis Axis => axis;
 
     public bool HasInertia { get; set; } = true;
+
+    /// <summary>How far one notch of the wheel moves the content; a list of rows moves by one row.</summary>
+    public float WheelStep { get; set; } = 160;
 
     /// <summary>Off for a view that answers <see cref="WheelTurned"/> in its own way, such as by whole pages.</summary>
     public bool FollowsWheel { get; set; } = true;

@@ -124,10 +124,11 @@ public sealed partial class WearShopWindow : AbstractWindow<WearShopWindow>
     {
         var worn = Wardrobe.GetUsedWears();
         var rival = worn.Find(other => other.Definition.category == wear.Definition.category);
-        var isWorn = rival == wear;
-        details.Show(wear, isWorn ? null : rival);
+        details.Show(wear, rival == wear ? null : rival);
+
+        // The rows already count what is worn, so a worn piece weighs against itself and shows no change.
         foreach (var row in perfomanceElements)
-            row.ShowTemp(isWorn ? null : wear, rival);
+            row.ShowTemp(wear, rival);
 
         foreach (var cell in elements)
             cell.UpdateState(cell == currentClicked);
