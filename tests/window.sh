@@ -20,7 +20,7 @@ wait_for_log() {
 # Starts the game, through the command given, if any.
 launch() {
   : >"$log"
-  "$@" "$(dirname "$0")/../run.sh" --data-dir "$data" >"$log" 2>&1 &
+  "$@" "$(dirname "$0")/../run.sh" --verbose --data-dir "$data" >"$log" 2>&1 &
   game=$!
   wait_for_log "LoadingScreen StartLoading"
   window=$(timeout 20 xdotool search --sync --onlyvisible --name '^Mudpaw$')
