@@ -1,6 +1,7 @@
 using Mudpaw.EnemyObject.Idol;
 using Mudpaw.Hazards;
 using Mudpaw.Items;
+using Mudpaw.Persistence;
 using Mudpaw.World;
 using static Mudpaw.World.GenerateTemplateDesignations;
 
@@ -58,11 +59,19 @@ public static class BusyTomb
         game.StepSeconds(SettlingSeconds);
     }
 
-    /// <summary>Lays a template of moving blocks with its top left sign at a column and row, as the generator does.</summary>
+    /// <summary>
+    /// Lays a template of moving blocks with its top left sign at a column and row, as the generator does. A new map is
+    /// saved whole after the generator has drawn it, so the cells the template took are saved here.
+    /// </summary>
     private static void Stamp(int column, int row, params string[] rows)
     {
         var location = LevelController.currentLevelData;
         var template = new GenerateTemplate { rows = rows, legend = Legend, blockedLayers = false };
         new MapGenerator(location).DrawGenerateTemplate(template, column, row, location.layers[0]);
+        for (var down = 0; down < rows.Length; down++)
+        {
+            for (var across = 0; across < rows[down].Length; across++)
+                DBController.Instance.AddToChangeList(new Vector2(column + across, -(row + down)));
+        }
     }
 }
