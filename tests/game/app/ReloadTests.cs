@@ -37,13 +37,7 @@ public sealed class ReloadTests
     public void A_restart_hours_later_shows_the_renewed_wheel_as_saved_and_the_torch_still_burns()
     {
         using var game = Play.NewGame();
-        RollController.Instance.OnGetBall();
-        var shownBefore = OpenTheWheel(game);
-        game.Click("Close");
-        MoneyController.Instance.AddMoney(500);
-        game.BuyGoods("torch");
-        game.WalkTo(12).Dig(Direction.Down, 3);
-        game.UseSlot(SlotOf("torch")).StepSeconds(1);
+        var shownBefore = SeeTheWheelAndLightATorch(game);
         var torch = LightController.Instance.GetNearestFire()!.Position;
 
         game.Restart(() => game.Time.Advance(TimeSpan.FromHours(3.5)));
@@ -56,6 +50,34 @@ public sealed class ReloadTests
             .GetParamData(SaveController.ROLLBALLS_COUNT, 0)!.ObjectValue!;
         Assert.Equal(saved.content!.Zip(saved.count!, (guid, count) => ((string?)guid, count)), shown);
         Assert.NotEqual(shownBefore, shown);
+    }
+
+    // Whatever a static field still leads to after a restart would be there from the game before; a new process
+    // has none of it.
+    [Fact]
+    public void A_restart_keeps_no_object_of_the_game_before_in_a_static_field()
+    {
+        using var game = Play.NewGame();
+        SeeTheWheelAndLightATorch(game);
+        var before = HeldObjects.Now(game);
+
+        game.Restart();
+
+        var kept = HeldObjects.Now(game).Shared(before);
+        Assert.True(kept.Count == 0, string.Join('\n', kept));
+    }
+
+    /// <summary>A ball, a look at the wheel, and a torch burning below the lawn; what the wheel showed.</summary>
+    private static List<(string?, int)> SeeTheWheelAndLightATorch(Play game)
+    {
+        RollController.Instance.OnGetBall();
+        var shown = OpenTheWheel(game);
+        game.Click("Close");
+        MoneyController.Instance.AddMoney(500);
+        game.BuyGoods("torch");
+        game.WalkTo(12).Dig(Direction.Down, 3);
+        game.UseSlot(SlotOf("torch")).StepSeconds(1);
+        return shown;
     }
 
     private static List<(string?, int)> OpenTheWheel(Play game)

@@ -18,7 +18,7 @@ public static class StaticState
         [.. Types.SelectMany(type => type.GetFields(Statics)).Where(field => !field.IsLiteral && !field.IsInitOnly)];
 
     private static readonly ConstructorInfo[] Initializers =
-        [.. Types.Select(type => type.TypeInitializer).OfType<ConstructorInfo>()];
+        [.. InitializerOrder.Of(Types).Select(type => type.TypeInitializer).OfType<ConstructorInfo>()];
 
     public static void Reset()
     {
