@@ -4,7 +4,8 @@ internal sealed class BotCommand : ICommand
 {
     public string Name => "bot";
 
-    public string Arguments => "[--to-end] [--minutes M] [--seed N] [--location L] [--record WAV [--hear music|effects]]";
+    public string Arguments =>
+        "[--to-end] [--minutes M] [--seed N] [--location L] [--record WAV [--hear music|effects]]";
 
     public string Summary =>
         "Plays a new game as a sensible newcomer, in the garden or location L, and lists what each outing took and earned;"
@@ -24,7 +25,8 @@ internal sealed class BotCommand : ICommand
         if (options.Plain.Count > 0 || options.Text("--hear") is not (null or "music" or "effects"))
             throw new UsageException();
 
-        using var recorder = options.Text("--record") is { } wav ? new MixRecorder(wav, options.Text("--hear") ?? "all") : null;
+        var heard = options.Text("--hear") ?? "all";
+        using var recorder = options.Text("--record") is { } wav ? new MixRecorder(wav, heard) : null;
         HeadlessEngine.Recorder = recorder;
 
         var seed = options.Number("--seed", 1);
