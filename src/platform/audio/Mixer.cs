@@ -22,6 +22,9 @@ public static class Mixer
     /// <summary>The snapshot last asked for.</summary>
     public static string? Snapshot { get; private set; }
 
+    /// <summary>The groups and snapshots last configured.</summary>
+    public static MixerLayout Layout => layout;
+
     public static IEnumerable<string> Groups => layout.Groups.Keys.Prepend(Master);
 
     /// <summary>The clips that a listener would hear now.</summary>

@@ -129,6 +129,23 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(cries, Heard.Contains("MediumYelp"));
     }
 
+    [Fact]
+    public void The_dog_never_whines_over_its_own_whine_or_yelp_from_another_caller()
+    {
+        Load();
+        sounds.PlayDamageFear();
+        engine.Step();
+        sounds.PlaySound(AudioTypes.DOG_REACTION_2);
+        Assert.Equal(["MediumYelp"], Heard);
+
+        engine.StepSeconds(1);
+        sounds.PlaySound(AudioTypes.DOG_REACTION_3);
+        engine.Step();
+        sounds.PlaySoundUI(AudioTypes.DOG_REACTION_4);
+        sounds.PlaySound(AudioTypes.DOG_TAKE);
+        Assert.Equal(["MediumWhine2", "Take"], Heard);
+    }
+
     private static SoundsController Start() => Stage.Spawn(SoundSetup.Build()).Get<SoundsController>();
 
     private void Load() => sounds.Run(sounds.LoadSounds());

@@ -4,18 +4,30 @@ internal sealed class BotCommand : ICommand
 {
     public string Name => "bot";
 
-    public string Arguments => "[--to-end] [--minutes M] [--seed N] [--location L]";
+    public string Arguments =>
+        "[--to-end] [--minutes M] [--seed N] [--location L] [--record WAV [--hear music|effects]]";
 
     public string Summary =>
         "Plays a new game as a sensible newcomer, in the garden or location L, and lists what each outing took and earned;"
-        + " with --to-end, from the first launch, or from the start of world L, through every world, with a table for each.";
+        + " with --to-end, from the first launch, or from the start of world L, through every world, with a table for each."
+        + " --record writes the sound that it plays to a WAV file, all of it or only the music or the effects.";
 
     public int Run(string[] arguments)
     {
         var toEnd = arguments.Contains("--to-end");
-        var options = new Options([.. arguments.Where(each => each != "--to-end")], "--minutes", "--seed", "--location");
-        if (options.Plain.Count > 0)
+        var options = new Options(
+            [.. arguments.Where(each => each != "--to-end")],
+            "--minutes",
+            "--seed",
+            "--location",
+            "--record",
+            "--hear");
+        if (options.Plain.Count > 0 || options.Text("--hear") is not (null or "music" or "effects"))
             throw new UsageException();
+
+        var heard = options.Text("--hear") ?? "all";
+        using var recorder = options.Text("--record") is { } wav ? new MixRecorder(wav, heard) : null;
+        HeadlessEngine.Recorder = recorder;
 
         var seed = options.Number("--seed", 1);
         var location = options.Number("--location", 0);

@@ -44,6 +44,9 @@ public class HeadlessEngine : IDisposable
     /// <summary>The link that the next start is opened through, as the command line's option gives it.</summary>
     public static string? NextLaunchLink { get; set; }
 
+    /// <summary>Where the sound of every frame goes; nowhere unless a command asks for it.</summary>
+    public static MixRecorder? Recorder { get; set; }
+
     public string DataFolder { get; }
 
     public ManualTime Time { get; } = new();
@@ -67,6 +70,7 @@ public class HeadlessEngine : IDisposable
         {
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Engine.Tick(FrameSeconds);
+            Recorder?.Capture(FrameSeconds);
 
             // Frames here are far quicker than a disk. This way a commit always takes exactly one.
             SQLiteController.Existing?.WaitForCommit();

@@ -7,8 +7,16 @@ public sealed partial class SoundsController
     private const float UnheardSeconds = 0.1f;
 
     private static readonly TimeSpan CrySpacing = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// A find, a pulse of the HUD and a lack of gold may each make the dog whine at the same moment; two voices
+    /// over each other sound like two dogs, so one whine or yelp of these must have begun this long before the next.
+    /// </summary>
+    private static readonly TimeSpan ReactionSpacing = TimeSpan.FromSeconds(1);
     private static readonly AudioTypes[] idleArr =
         [AudioTypes.DOG_IDLE_1, AudioTypes.DOG_IDLE_2, AudioTypes.DOG_IDLE_3];
+
+    private DateTime lastReaction;
 
     /// <summary>When the last whimper ends, or when the last cry of pain began.</summary>
     private DateTime damageCooldown;
@@ -50,7 +58,7 @@ public sealed partial class SoundsController
         if (channels.damageSource.IsPlaying || SinceLastCry < CrySpacing)
             return;
 
-        damageCooldown = Clock.SteadyUtcNow;
+        damageCooldown = lastReaction = Clock.SteadyUtcNow;
         channels.damageSource.Play(table.ClipOf(AudioTypes.DOG_REACTION_1));
     }
 
@@ -79,6 +87,22 @@ public sealed partial class SoundsController
     }
 
     public void PlayRunSound(AudioTypes type) => TakeOverDog(table.ClipOf(type), sourceRun.Loop, LoopVolumeOf(type));
+
+    private static bool IsReaction(AudioTypes code) =>
+        code is >= AudioTypes.DOG_REACTION_1 and <= AudioTypes.DOG_REACTION_4;
+
+    /// <summary>False for a reaction that would sound over the one before.</summary>
+    private bool TakeReactionTurn(AudioTypes code)
+    {
+        if (!IsReaction(code))
+            return true;
+
+        if (Clock.SteadyUtcNow - lastReaction < ReactionSpacing)
+            return false;
+
+        lastReaction = Clock.SteadyUtcNow;
+        return true;
+    }
 
     private static SoundClip? AnyOf(SoundClip[] clips) => clips.Length > 0 ? clips.GetRandomClip() : null;
 

@@ -45,7 +45,7 @@ public sealed partial class SoundsController : Component
     {
         if (code is AudioTypes.CLICK or AudioTypes.SCROLL or AudioTypes.CUSTOMIZATION_SCROLL)
             PlaySoundUI(code);
-        else if (table.Find(code) is { } entry)
+        else if (TakeReactionTurn(code) && table.Find(code) is { } entry)
             channels.source.Play(entry.sound, code == AudioTypes.DOG__LANDED ? LandingVolume : 1);
     }
 
@@ -64,7 +64,7 @@ public sealed partial class SoundsController : Component
             return;
         }
 
-        if (code is AudioTypes.CLICK or AudioTypes.CUSTOMIZATION_SCROLL && !TakeClickTurn())
+        if (code is AudioTypes.CLICK or AudioTypes.CUSTOMIZATION_SCROLL && !TakeClickTurn() || !TakeReactionTurn(code))
             return;
 
         if (table.ClipOf(code) is { } clip)
