@@ -61,6 +61,9 @@ internal sealed class DesktopHost : Xna.Game
     /// </summary>
     internal float? FixedStep { get; set; }
 
+    /// <summary>A picture of the game's own has gone to the window, and it is no longer a black one.</summary>
+    internal bool HasShownPicture { get; private set; }
+
     private double Now => running.Elapsed.TotalSeconds;
 
     public static DesktopHost Open(QuitSignals signals)
@@ -153,6 +156,7 @@ internal sealed class DesktopHost : Xna.Game
         }
 
         painter.Paint(Renderer.Frame);
+        HasShownPicture |= Renderer.Frame.Commands.Length > 0;
         Sdl.SendDrawing();
         Engine.Tick(FixedStep ?? pacer.BeginFrame(Now, Device.FrameRateCap));
         speaker?.TopUp();
