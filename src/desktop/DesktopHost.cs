@@ -21,6 +21,7 @@ internal sealed class DesktopHost : Xna.Game
     private readonly WindowInput input;
     private readonly FramePainter painter;
     private Speaker? speaker;
+    private bool hasOpenedSpeaker;
 
     /// <summary>The game or a signal has asked to quit, which is not for the game to hold back.</summary>
     private bool isLeaving;
@@ -105,7 +106,6 @@ internal sealed class DesktopHost : Xna.Game
     {
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
         WindowIcon.Set(Window.Handle, Assets.Sprite("common/app_icon"));
-        speaker = Speaker.Open();
         pacer.SkipTo(Now);
     }
 
@@ -156,8 +156,16 @@ internal sealed class DesktopHost : Xna.Game
         }
 
         painter.Paint(Renderer.Frame);
-        HasShownPicture |= Renderer.Frame.Commands.Length > 0;
         Sdl.SendDrawing();
+
+        // The tick after the first picture builds the loading screen, which takes a while: the player looks at the
+        // picture meanwhile, and not at a black window, when it goes to the window before that tick.
+        if (!HasShownPicture && Renderer.Frame.Commands.Length > 0)
+        {
+            HasShownPicture = true;
+            return;
+        }
+
         Engine.Tick(FixedStep ?? pacer.BeginFrame(Now, Device.FrameRateCap));
         speaker?.TopUp();
     }
@@ -166,6 +174,14 @@ internal sealed class DesktopHost : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+
+        // The sound device takes a while to open, which the first picture does not wait for: nothing plays before it.
+        if (HasShownPicture && !hasOpenedSpeaker)
+        {
+            hasOpenedSpeaker = true;
+            speaker = Speaker.Open();
+        }
+
         FrameShown?.Invoke();
         while (pacer.DueAt(Device.FrameRateCap) - Now is > 0 and var left)
         {
