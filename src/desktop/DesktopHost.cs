@@ -21,7 +21,7 @@ internal sealed class DesktopHost : Xna.Game
     private readonly WindowInput input;
     private readonly FramePainter painter;
     private Speaker? speaker;
-    private bool hasOpenedSpeaker;
+    private bool hasOpenedTheRest;
 
     /// <summary>The game or a signal has asked to quit, which is not for the game to hold back.</summary>
     private bool isLeaving;
@@ -105,7 +105,6 @@ internal sealed class DesktopHost : Xna.Game
     protected override void BeginRun()
     {
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
-        WindowIcon.Set(Window.Handle, Assets.Sprite("common/app_icon"));
         pacer.SkipTo(Now);
     }
 
@@ -175,10 +174,12 @@ internal sealed class DesktopHost : Xna.Game
     {
         base.EndDraw();
 
-        // The sound device takes a while to open, which the first picture does not wait for: nothing plays before it.
-        if (HasShownPicture && !hasOpenedSpeaker)
+        // The icon's page of sprites and the sound device take a while to open, which the first picture does not wait
+        // for: nothing plays before it.
+        if (HasShownPicture && !hasOpenedTheRest)
         {
-            hasOpenedSpeaker = true;
+            hasOpenedTheRest = true;
+            WindowIcon.Set(Window.Handle, Assets.Sprite("common/app_icon"));
             speaker = Speaker.Open();
         }
 
