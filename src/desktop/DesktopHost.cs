@@ -21,6 +21,7 @@ internal sealed class DesktopHost : Xna.Game
     private readonly WindowInput input;
     private readonly FramePainter painter;
     private Speaker? speaker;
+    private bool hasOpenedTheRest;
 
     /// <summary>The game or a signal has asked to quit, which is not for the game to hold back.</summary>
     private bool isLeaving;
@@ -60,6 +61,9 @@ internal sealed class DesktopHost : Xna.Game
     /// time that way, as the game without a window does.
     /// </summary>
     internal float? FixedStep { get; set; }
+
+    /// <summary>A picture of the game's own has gone to the window, and it is no longer a black one.</summary>
+    internal bool HasShownPicture { get; private set; }
 
     private double Now => running.Elapsed.TotalSeconds;
 
@@ -101,8 +105,6 @@ internal sealed class DesktopHost : Xna.Game
     protected override void BeginRun()
     {
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
-        WindowIcon.Set(Window.Handle, Assets.Sprite("common/app_icon"));
-        speaker = Speaker.Open();
         pacer.SkipTo(Now);
     }
 
@@ -154,6 +156,15 @@ internal sealed class DesktopHost : Xna.Game
 
         painter.Paint(Renderer.Frame);
         Sdl.SendDrawing();
+
+        // The tick after the first picture builds the loading screen, which takes a while: the player looks at the
+        // picture meanwhile, and not at a black window, when it goes to the window before that tick.
+        if (!HasShownPicture && Renderer.Frame.Commands.Length > 0)
+        {
+            HasShownPicture = true;
+            return;
+        }
+
         Engine.Tick(FixedStep ?? pacer.BeginFrame(Now, Device.FrameRateCap));
         speaker?.TopUp();
     }
@@ -162,6 +173,16 @@ internal sealed class DesktopHost : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+
+        // The icon's page of sprites and the sound device take a while to open, which the first picture does not wait
+        // for: nothing plays before it.
+        if (HasShownPicture && !hasOpenedTheRest)
+        {
+            hasOpenedTheRest = true;
+            WindowIcon.Set(Window.Handle, Assets.Sprite("common/app_icon"));
+            speaker = Speaker.Open();
+        }
+
         FrameShown?.Invoke();
         while (pacer.DueAt(Device.FrameRateCap) - Now is > 0 and var left)
         {

@@ -12,6 +12,7 @@ internal static class Benchmark
     public const int Seed = 1;
 
     private const string LoadFile = "/proc/loadavg";
+    private const int FirstPictureStarts = 5;
 
     private static bool HasDisplay =>
         !OperatingSystem.IsLinux()
@@ -31,12 +32,44 @@ internal static class Benchmark
         }
     }
 
+    /// <summary>Prepares the saves of every trial in the folder, for trials to be run one at a time.</summary>
+    public static void Prepare(string scratch) =>
+        Prepare(name => Directory.CreateDirectory(Path.Combine(scratch, name)).FullName);
+
     private static Dictionary<string, double> RunIn(Func<string, string> folder)
+    {
+        Prepare(folder);
+        var (maps, finds) = (folder("maps"), folder("finds"));
+        var sound = new SoundRecorder(folder("sound"));
+        List<Dictionary<string, double>> trials =
+        [
+            Trial(FrameTrial.Name, folder("usual")),
+            Trial(FrameTrial.BusyName, folder("busy")),
+            Trial(DeepTrial.Name, maps),
+            Trial(DugTrial.Name, maps),
+            Trial(LoadTrial.Name, finds),
+            Trial(ProgramTrial.Name, folder("program")),
+            FirstPictures(Path.Combine(maps, DeepTrial.UsualFolder), sound),
+            Trial(WindowTrial.SavedName, folder("window"), sound),
+            Trial(WindowTrial.BusyName, folder("busy-window"), sound),
+            Trial(WindowTrial.PortalName, folder("portal"), sound),
+            Trial(WindowTrial.FirstLaunchName, folder("new"), sound),
+            Trial(WindowTrial.SoakName, folder("soak"), sound),
+        ];
+        return trials.SelectMany(figures => figures).ToDictionary();
+    }
+
+    private static void Prepare(Func<string, string> folder)
     {
         Console.WriteLine("Digging the gardens");
         var usualContent = HeadlessEngine.Content;
         var maps = folder("maps");
         HalfDugGarden.SaveTo(Path.Combine(maps, DeepTrial.UsualFolder));
+        var newGarden = Path.Combine(maps, DugTrial.NewFolder);
+        DugTrial.SaveNewTo(newGarden);
+        var finds = folder("finds");
+        LoadTrial.SaveTo(newGarden, Path.Combine(finds, LoadTrial.FewFolder), isMany: false);
+        LoadTrial.SaveTo(newGarden, Path.Combine(finds, LoadTrial.ManyFolder), isMany: true);
         Folders.Copy(Path.Combine(maps, DeepTrial.UsualFolder), folder("usual"));
         Folders.Copy(Path.Combine(maps, DeepTrial.UsualFolder), folder("window"));
         var deepContent = DeepGarden.WriteContent(HeadlessEngine.Content, Path.Combine(maps, DeepTrial.DeepContentFolder));
@@ -50,23 +83,35 @@ internal static class Benchmark
         Folders.Copy(folder("busy"), folder("soak"));
         PortalGarden.SaveTo(folder("portal"));
 
-        var sound = new SoundRecorder(folder("sound"));
-        List<Dictionary<string, double>> trials =
-        [
-            Trial(FrameTrial.Name, folder("usual")),
-            Trial(FrameTrial.BusyName, folder("busy")),
-            Trial(DeepTrial.Name, maps),
-            Trial(WindowTrial.SavedName, folder("window"), sound),
-            Trial(WindowTrial.BusyName, folder("busy-window"), sound),
-            Trial(WindowTrial.PortalName, folder("portal"), sound),
-            Trial(WindowTrial.FirstLaunchName, folder("new"), sound),
-            Trial(WindowTrial.SoakName, folder("soak"), sound),
-        ];
-        return trials.SelectMany(figures => figures).ToDictionary();
+        Folders.Copy(folder("usual"), folder("program"));
+    }
+
+    /// <summary>
+    /// The first picture of several starts, each a process of its own on a copy of the saved garden: one start says
+    /// little, when the system may have the program's files in memory or not.
+    /// </summary>
+    private static Dictionary<string, double> FirstPictures(string save, SoundRecorder sound)
+    {
+        List<double> seconds = [];
+        for (var start = 0; start < FirstPictureStarts; start++)
+        {
+            var copy = Directory.CreateTempSubdirectory("mudpaw-first-picture-");
+            try
+            {
+                Folders.Copy(save, copy.FullName);
+                seconds.Add(Trial(WindowTrial.FirstPictureName, copy.FullName, sound)[WindowTrial.FirstPictureKey]);
+            }
+            finally
+            {
+                copy.Delete(recursive: true);
+            }
+        }
+
+        return Spread.Of(seconds).ToDictionary(pair => WindowTrial.FirstPictureKey + pair.Suffix, pair => pair.Value);
     }
 
     /// <summary>The tree's launcher, which run.sh and dev.sh become: its check for changes is a part of start-up.</summary>
-    private static string Launcher
+    internal static string Launcher
     {
         get
         {

@@ -115,7 +115,7 @@ internal static class DeepTrial
     /// Methods called often are compiled again, better, a while after their first calls: frames timed before that has
     /// happened for all of them cost twice as much, and more in one process than in another.
     /// </summary>
-    private static bool HasCompilerSettled(int frame)
+    internal static bool HasCompilerSettled(int frame)
     {
         if (frame == 0)
             lastCompileFrame = 0;
@@ -128,7 +128,7 @@ internal static class DeepTrial
     }
 
     /// <summary>Plays the outing on a copy of the save until told to stop.</summary>
-    private static void PlayOuting(
+    internal static void PlayOuting(
         string save, Func<int, bool> isOver, Action? beforeTick = null, Action<int>? afterTick = null)
     {
         var copy = Directory.CreateTempSubdirectory("mudpaw-round-");

@@ -16,5 +16,13 @@ internal sealed class Timings(int capacity = 0)
 
     public void AddSince(long timestamp) => Add(Stopwatch.GetElapsedTime(timestamp));
 
+    /// <summary>Adds the time since then here and to the round's own timings as well.</summary>
+    public void AddSince(long timestamp, Timings round)
+    {
+        var time = Stopwatch.GetElapsedTime(timestamp);
+        Add(time);
+        round.Add(time);
+    }
+
     public double Percentile(int percent) => times.Order().ElementAt(times.Count * percent / 100);
 }

@@ -13,6 +13,8 @@ internal sealed partial class WindowTrial(DesktopHost host)
     public const string BusyName = "busy-window";
     public const string PortalName = "portal";
     public const string FirstLaunchName = "first-launch";
+    public const string FirstPictureName = "first-picture";
+    public const string FirstPictureKey = "first_picture_s";
 
     /// <summary>Set by whoever typed the command: the moment, in UTC ticks, that a player's wait began.</summary>
     public const string LaunchedAtVariable = "MUDPAW_LAUNCHED_AT";
@@ -27,6 +29,9 @@ internal sealed partial class WindowTrial(DesktopHost host)
     private const int FramesPerTurn = 30;
 
     private static readonly TimeSpan OutingLength = TimeSpan.FromSeconds(20);
+
+    /// <summary>The outing's turns fall into rounds of this length, whose ratios show how far a measure may stray.</summary>
+    private static readonly TimeSpan RoundLength = TimeSpan.FromSeconds(4);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Dictionary<string, double> figures = [];
@@ -46,6 +51,9 @@ internal sealed partial class WindowTrial(DesktopHost host)
 
     public static Dictionary<string, double> RunPortal(string dataFolder) =>
         Run(dataFolder, trial => trial.EnterSaved("portal_load_saved_s").Concat(trial.GoThroughPortal()));
+
+    public static Dictionary<string, double> RunFirstPicture(string dataFolder) =>
+        Run(dataFolder, trial => trial.WaitForPicture());
 
     public static Dictionary<string, double> RunFirstLaunch(string dataFolder) =>
         Run(dataFolder, trial => trial.Load("load_new_s", Stopwatch.StartNew()));
@@ -85,6 +93,15 @@ internal sealed partial class WindowTrial(DesktopHost host)
         yield return Wait.Frame;
         Input.Push(new PointerInput(PointerAction.Release, place.Value, 0));
         yield return Wait.Frame;
+    }
+
+    /// <summary>The window shows the game's first picture, and the player no longer looks at a black one.</summary>
+    private IEnumerable<Wait> WaitForPicture()
+    {
+        while (!host.HasShownPicture)
+            yield return Wait.Frame;
+
+        figures[FirstPictureKey] = ProcessAge.TotalSeconds;
     }
 
     private IEnumerable<Wait> OpenMenu()
@@ -175,18 +192,26 @@ internal sealed partial class WindowTrial(DesktopHost host)
         // part of the game.
         var yardstick = Math.Max(0, Environment.WorkingSet - withoutYardstick);
         var (whole, bare) = (new Timings(), new Timings());
+        List<double> roundRatios = [];
+        var (roundWhole, roundBare) = (new Timings(), new Timings());
         IPlayer player = prefix == "" ? new Outing() : BusyScene.Rouse();
         var mostResident = 0L;
         Device.FrameRateCap = null;
         for (var playing = Stopwatch.StartNew(); playing.Elapsed < OutingLength;)
         {
+            if (playing.Elapsed > RoundLength * (roundRatios.Count + 1))
+            {
+                roundRatios.Add(roundWhole.Median / roundBare.Median);
+                (roundWhole, roundBare) = (new Timings(), new Timings());
+            }
+
             var last = Stopwatch.GetTimestamp();
             for (var frame = 0; frame <= FramesPerTurn; frame++)
             {
                 player.Steer();
                 yield return Wait.Frame;
                 if (frame > 0)
-                    whole.AddSince(last);
+                    whole.AddSince(last, roundWhole);
 
                 last = Stopwatch.GetTimestamp();
             }
@@ -196,7 +221,7 @@ internal sealed partial class WindowTrial(DesktopHost host)
             {
                 yield return Wait.Frame;
                 if (frame > 0)
-                    bare.AddSince(last);
+                    bare.AddSince(last, roundBare);
 
                 last = Stopwatch.GetTimestamp();
             }
@@ -214,7 +239,12 @@ internal sealed partial class WindowTrial(DesktopHost host)
         figures[prefix + "frame_ms"] = whole.Median;
         figures[prefix + "bare_frame_ms"] = bare.Median;
         figures[prefix + "frame_ratio"] = whole.Median / bare.Median;
-        figures[prefix + "resident_mb"] = (mostResident - yardstick) / BytesPerMegabyte;
+        roundRatios.Add(roundWhole.Median / roundBare.Median);
+        var spread = prefix == "" ? "quiet_frame_ratio" : prefix + "frame_ratio";
+        foreach (var (suffix, ratio) in Spread.Of(roundRatios))
+            figures[spread + suffix] = ratio;
+
+        figures[(prefix == "" ? "window_" : prefix) + "resident_mb"] = (mostResident - yardstick) / BytesPerMegabyte;
         figures[prefix + "yardstick_mb"] = yardstick / BytesPerMegabyte;
     }
 }
