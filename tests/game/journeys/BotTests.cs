@@ -14,6 +14,9 @@ namespace Mudpaw.Tests.Journeys;
 /// <summary>The bot that plays the game through: it has to get past a first launch and earn its keep.</summary>
 public sealed class BotTests
 {
+    private const float KennelColumn = 17;
+    private const float KennelWaitSeconds = 30;
+
     [Fact]
     public void A_newcomer_plays_the_tutorial_and_its_first_outings_last_minutes_and_pay_for_their_meals()
     {
@@ -69,6 +72,25 @@ public sealed class BotTests
 
         Assert.NotEqual(TutorialSceneTypes.START_EXPLODE, TutorialWalk.Current);
         Assert.False(AutoEatController.Instance.CanEat());
+    }
+
+    /// <summary>
+    /// The dog dozed off soon after it came to the kennel, and the press that wakes it falls on the moment when the
+    /// kennel's own wait runs out and puts it to sleep again: the held press does not wake it twice, a new one does.
+    /// </summary>
+    [Fact]
+    public void A_dog_that_the_kennel_puts_back_to_sleep_during_the_press_that_woke_it_is_woken_by_another()
+    {
+        using var game = Play.NewGame();
+        game.WalkTo(Loot.StallColumn);
+        PlayerController.Instance.Position = new Vector2(KennelColumn, game.Dog.Position.Y);
+        game.Step();
+        SleepController.Instance.FinishBlockedSleep();
+        game.StepSeconds(KennelWaitSeconds - 0.5f);
+
+        game.WakeUp();
+
+        Assert.False(SleepController.IsDogAsleep);
     }
 
     /// <summary>
