@@ -16,6 +16,7 @@ public sealed class BotTests
 {
     private const float KennelColumn = 17;
     private const float KennelWaitSeconds = 30;
+    private const int BigBlastRange = 3;
 
     [Fact]
     public void A_newcomer_plays_the_tutorial_and_its_first_outings_last_minutes_and_pay_for_their_meals()
@@ -72,6 +73,37 @@ public sealed class BotTests
 
         Assert.NotEqual(TutorialSceneTypes.START_EXPLODE, TutorialWalk.Current);
         Assert.False(AutoEatController.Instance.CanEat());
+    }
+
+    /// <summary>
+    /// A room of admin stone whose only doorway, (42, 11), is dug from the side: once the cell before it has lost its
+    /// floor, as to the blast lesson's TNT and a shaft dug on down, digging reaches it no more, and big dynamite from
+    /// the garden's shop opens it. A blast set off under the room, at (43, 13), also takes the floor under the chest,
+    /// and the dog then reaches the chest only in flight.
+    /// </summary>
+    [Theory]
+    [InlineData(8300002, true)]
+    [InlineData(8300004, false)]
+    public void A_garden_chest_whose_doorway_lost_its_floor_is_blasted_open_and_opened(int seed, bool blastUnderRoom)
+    {
+        using var game = Play.NewGameWithTutorial(seed);
+        TutorialSceneController.Instance.SkipAll();
+        TutorialSceneController.SetKey(TutorialSceneTypes.START_EXPLODE, TutorialState.FINISHED, save: true);
+        var sealedChest = new Cell(44, 11);
+        foreach (var chest in BoxesAndChestsController.Instance.chests.Where(chest => Cell.At(chest.Position) != sealedChest))
+            chest.StartOpen();
+
+        Digging.Tunnel(41, 0, Direction.Down, 14);
+        var plan = new GardenPlan();
+        Assert.Equal([sealedChest], Beside.SealedOff(plan.Goals));
+        if (blastUnderRoom)
+            MapController.Instance.ExplodeZone(BigBlastRange, new Vector2(43, -13));
+
+        MoneyController.Instance.SetMoney(1000);
+        plan.BetweenOutings(game);
+        new Dev.Bot(game, plan, new WorldTable(plan.Name)).DigUntilItIsTimeToGo();
+
+        Assert.Empty(plan.Goals);
     }
 
     /// <summary>
