@@ -9,6 +9,8 @@ using Mudpaw.Tests.World;
 using Mudpaw.Tutorial;
 using Mudpaw.World;
 
+using static Mudpaw.Tests.Items.ChestRooms;
+
 namespace Mudpaw.Tests.Journeys;
 
 /// <summary>The bot that plays the game through: it has to get past a first launch and earn its keep.</summary>
@@ -152,6 +154,27 @@ public sealed class BotTests
 
         Assert.Equal(health, HealthController.Instance.Bar.Value, tolerance: 0.01);
         Assert.False(MapController.getBC(10, 39, true) is FilledBlockController);
+    }
+
+    /// <summary>
+    /// Hard stones left, right and below, and earth above, which the dog does not dig upwards: a TNT lit there holds its
+    /// last second while the dog stands in its blast, and the dog cannot leave. The bot keeps its TNT.
+    /// </summary>
+    [Fact]
+    public void No_TNT_is_lit_in_a_pocket_that_the_dog_cannot_leave()
+    {
+        using var game = Play.NewGame();
+        MoneyController.Instance.SetMoney(1000);
+        game.BuyGoods(Blasting.SmallTnt);
+        game.WithPlainEarth(4, 16, 12);
+        Digging.Tunnel(10, 8, Direction.Down);
+        foreach (var (column, row) in new[] { (9, 8), (11, 8), (10, 9) })
+            CaveGround.PutStone(column, row, isRound: false, isHard: true);
+
+        game.StandAt(10, 8);
+
+        Assert.False(Blasting.TryBlow(game));
+        Assert.True(Blasting.HasTnt);
     }
 
     /// <summary>
