@@ -9,11 +9,17 @@ using Mudpaw.Tests.World;
 using Mudpaw.Tutorial;
 using Mudpaw.World;
 
+using static Mudpaw.Tests.Items.ChestRooms;
+
 namespace Mudpaw.Tests.Journeys;
 
 /// <summary>The bot that plays the game through: it has to get past a first launch and earn its keep.</summary>
 public sealed class BotTests
 {
+    private const float KennelColumn = 17;
+    private const float KennelWaitSeconds = 30;
+    private const int BigBlastRange = 3;
+
     [Fact]
     public void A_newcomer_plays_the_tutorial_and_its_first_outings_last_minutes_and_pay_for_their_meals()
     {
@@ -72,6 +78,56 @@ public sealed class BotTests
     }
 
     /// <summary>
+    /// A room of admin stone whose only doorway, (42, 11), is dug from the side: once the cell before it has lost its
+    /// floor, as to the blast lesson's TNT and a shaft dug on down, digging reaches it no more, and big dynamite from
+    /// the garden's shop opens it. A blast set off under the room, at (43, 13), also takes the floor under the chest,
+    /// and the dog then reaches the chest only in flight.
+    /// </summary>
+    [Theory]
+    [InlineData(8300002, true)]
+    [InlineData(8300004, false)]
+    public void A_garden_chest_whose_doorway_lost_its_floor_is_blasted_open_and_opened(int seed, bool blastUnderRoom)
+    {
+        using var game = Play.NewGameWithTutorial(seed);
+        TutorialSceneController.Instance.SkipAll();
+        TutorialSceneController.SetKey(TutorialSceneTypes.START_EXPLODE, TutorialState.FINISHED, save: true);
+        var sealedChest = new Cell(44, 11);
+        foreach (var chest in BoxesAndChestsController.Instance.chests.Where(chest => Cell.At(chest.Position) != sealedChest))
+            chest.StartOpen();
+
+        Digging.Tunnel(41, 0, Direction.Down, 14);
+        var plan = new GardenPlan();
+        Assert.Equal([sealedChest], Beside.SealedOff(plan.Goals));
+        if (blastUnderRoom)
+            MapController.Instance.ExplodeZone(BigBlastRange, new Vector2(43, -13));
+
+        MoneyController.Instance.SetMoney(1000);
+        plan.BetweenOutings(game);
+        new Dev.Bot(game, plan, new WorldTable(plan.Name)).DigUntilItIsTimeToGo();
+
+        Assert.Empty(plan.Goals);
+    }
+
+    /// <summary>
+    /// The dog dozed off soon after it came to the kennel, and the press that wakes it falls on the moment when the
+    /// kennel's own wait runs out and puts it to sleep again: the held press does not wake it twice, a new one does.
+    /// </summary>
+    [Fact]
+    public void A_dog_that_the_kennel_puts_back_to_sleep_during_the_press_that_woke_it_is_woken_by_another()
+    {
+        using var game = Play.NewGame();
+        game.WalkTo(Loot.StallColumn);
+        PlayerController.Instance.Position = new Vector2(KennelColumn, game.Dog.Position.Y);
+        game.Step();
+        SleepController.Instance.FinishBlockedSleep();
+        game.StepSeconds(KennelWaitSeconds - 0.5f);
+
+        game.WakeUp();
+
+        Assert.False(SleepController.IsDogAsleep);
+    }
+
+    /// <summary>
     /// At the foot of a shaft the only way out is down. The TNT drops after the dog, and a small one holds its last
     /// second while the dog stands in its blast: the dog has to get out of its column.
     /// </summary>
@@ -98,6 +154,27 @@ public sealed class BotTests
 
         Assert.Equal(health, HealthController.Instance.Bar.Value, tolerance: 0.01);
         Assert.False(MapController.getBC(10, 39, true) is FilledBlockController);
+    }
+
+    /// <summary>
+    /// Hard stones left, right and below, and earth above, which the dog does not dig upwards: a TNT lit there holds its
+    /// last second while the dog stands in its blast, and the dog cannot leave. The bot keeps its TNT.
+    /// </summary>
+    [Fact]
+    public void No_TNT_is_lit_in_a_pocket_that_the_dog_cannot_leave()
+    {
+        using var game = Play.NewGame();
+        MoneyController.Instance.SetMoney(1000);
+        game.BuyGoods(Blasting.SmallTnt);
+        game.WithPlainEarth(4, 16, 12);
+        Digging.Tunnel(10, 8, Direction.Down);
+        foreach (var (column, row) in new[] { (9, 8), (11, 8), (10, 9) })
+            CaveGround.PutStone(column, row, isRound: false, isHard: true);
+
+        game.StandAt(10, 8);
+
+        Assert.False(Blasting.TryBlow(game));
+        Assert.True(Blasting.HasTnt);
     }
 
     /// <summary>

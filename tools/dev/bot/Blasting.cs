@@ -22,10 +22,17 @@ public static class Blasting
 
     public static bool HasRoom => InventoryItemsController.Instance.HasRoomFor(Goods.WithId(SmallTnt));
 
-    /// <summary>False if there is no TNT at hand, or the dog is on the lawn.</summary>
+    /// <summary>
+    /// False if there is no TNT at hand, the dog is on the lawn, or it stands in a pocket with no way out of the blast:
+    /// there a TNT of the lesson's kind holds its last second for as long as the dog stays, and any other hurts it.
+    /// </summary>
     public static bool TryBlow(Play game)
     {
-        if (ItemPanelController.Instance.GetElementWithTnt() is not { } slot || Cell.At(game.Dog.Position).IsLawn)
+        var here = Cell.At(game.Dog.Position);
+        if (ItemPanelController.Instance.GetElementWithTnt() is not { } slot || here.IsLawn)
+            return false;
+
+        if (Routes.Find(here, IsSafeFrom(here)) is null)
             return false;
 
         game.Rest().UseSlot(slot.slotNumber);
@@ -42,13 +49,15 @@ public static class Blasting
     /// </summary>
     private static void GetClearOf(Play game, Cell tnt)
     {
-        Func<Cell, bool> isSafe = cell => cell.HasFloor && Distance(cell, tnt) >= SafeCells
-            && !(cell.Column == tnt.Column && cell.Row > tnt.Row);
+        var isSafe = IsSafeFrom(tnt);
         if (!game.TryTravel(isSafe, movesStones: false))
             game.TryTravel(isSafe);
 
         game.StepSeconds(DropSeconds);
     }
+
+    private static Func<Cell, bool> IsSafeFrom(Cell tnt) => cell => cell.HasFloor && Distance(cell, tnt) >= SafeCells
+        && !(cell.Column == tnt.Column && cell.Row > tnt.Row);
 
     private static bool IsClearOf(Play game, Cell tnt) => Distance(Cell.At(game.Dog.Position), tnt) >= SafeCells;
 

@@ -74,13 +74,23 @@ public static class Errands
             }
         }
 
-        /// <summary>Waits for a dog that fainted to come back, and wakes one that has nodded off on the lawn.</summary>
+        /// <summary>
+        /// Waits for a dog that fainted to come back, and wakes one that has nodded off on the lawn. The kennel puts a
+        /// dog to sleep when it has stood there for a while, even one that a press has just woken; the press, still
+        /// held, does not wake it again, so it is let go and made anew.
+        /// </summary>
         public Play WakeUp()
         {
             game.StepUntil(() => DeathContoller.Instance.IsAlive, 2 * DeathContoller.RES_TIME, "the dog comes back");
-            if (!SleepController.IsDogAsleep)
-                return game;
+            for (var tries = 0; tries < MostTries && SleepController.IsDogAsleep; tries++)
+                game.PressToWake();
 
+            game.StepUntil(() => !SleepController.IsDogAsleep, LongestErrand, "the dog wakes up");
+            return game;
+        }
+
+        private void PressToWake()
+        {
             // Asleep, the dog lies under the hidden top bar, which counts as a window and takes no press of the
             // joystick; the pause button wakes it then, and the back key ends the pause.
             if (InterfaceController.IsWindowOpen && Play.Locate("PauseButton") is not null)
@@ -95,8 +105,8 @@ public static class Errands
                 game.Release();
             }
 
-            game.StepUntil(() => !SleepController.IsDogAsleep, LongestErrand, "the dog wakes up");
-            return game;
+            for (var waited = 0f; waited < SettleSeconds && SleepController.IsDogAsleep; waited += Play.FrameSeconds)
+                game.Step();
         }
 
         public Play BuyGoods(params string[] ids)

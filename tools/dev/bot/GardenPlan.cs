@@ -23,14 +23,21 @@ public class GardenPlan : WorldPlan
 
     public override bool IsDone => PortalController.Instance.AllPartsCollected();
 
-    public override IEnumerable<Cell> Goals => BoxesAndChestsController.Instance.chests
+    public override IEnumerable<Cell> Goals => ClosedChests;
+
+    protected static IEnumerable<Cell> ClosedChests => BoxesAndChestsController.Instance.chests
         .Where(chest => chest.CanOpen())
         .Select(chest => Cell.At(chest.Position));
 
-    /// <summary>Presses the chest's button and waits for its part to reach the bag.</summary>
+    /// <summary>
+    /// Presses the chest's button and waits for its part to reach the bag. Where a blast took the floor, the dog only
+    /// passes through on its jet pack, and the button is pressed while it shows: once the dog has dropped, it is gone.
+    /// </summary>
     public override void Reached(Play game, Cell goal)
     {
-        game.Rest();
+        if (goal.HasFloor || Play.Locate("WorldButton/Action") is null)
+            game.Rest();
+
         if (Play.Locate("WorldButton/Action") is null)
             return;
 
@@ -40,8 +47,17 @@ public class GardenPlan : WorldPlan
             game.Click("RollAwardScreen/Shade");
     }
 
-    /// <summary>Carried parts are set on the portal when the dog comes by the collections.</summary>
+    /// <summary>
+    /// Carried parts are set on the portal when the dog comes by the collections. A chest that digging no longer
+    /// reaches, as one whose doorway lost its floor to a blast, takes big dynamite here as in the deeper worlds.
+    /// </summary>
     public override void BetweenOutings(Play game)
+    {
+        HandInParts(game);
+        BigBlasts.OpenWayToShallowest(game, Beside.SealedOff(ClosedChests));
+    }
+
+    private static void HandInParts(Play game)
     {
         if (!PortalController.Instance.IsHavePartsInBag())
             return;

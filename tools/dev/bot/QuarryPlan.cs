@@ -30,7 +30,6 @@ public sealed class QuarryPlan : GardenPlan
     {
         beside.Forget();
         base.BetweenOutings(game);
-        BigBlasts.OpenWayToShallowest(game, Beside.SealedOff(base.Goals));
         if (base.Goals.ToList() is { Count: > 0 and <= ChestsNamed } closed)
             Console.WriteLine($"  closed: {string.Join(", ", closed)}");
     }
