@@ -28,14 +28,16 @@ public static class Blasting
     /// </summary>
     public static bool TryBlow(Play game)
     {
-        var here = Cell.At(game.Dog.Position);
-        if (ItemPanelController.Instance.GetElementWithTnt() is not { } slot || here.IsLawn)
+        if (ItemPanelController.Instance.GetElementWithTnt() is not { } slot || Cell.At(game.Dog.Position).IsLawn)
             return false;
 
-        if (Routes.Find(here, IsSafeFrom(here)) is null)
+        // The TNT is set where the dog comes to rest. Any cell out of the blast's reach will do as a way out, even one
+        // that the dog can only hover in.
+        var here = Cell.At(game.Rest().Dog.Position);
+        if (Routes.Find(here, cell => IsOutOfReach(cell, here)) is null)
             return false;
 
-        game.Rest().UseSlot(slot.slotNumber);
+        game.UseSlot(slot.slotNumber);
         for (var escape = 0; escape < MostEscapes && LitTnt() is { } tnt && !IsClearOf(game, tnt); escape++)
             GetClearOf(game, tnt);
 
@@ -56,8 +58,10 @@ public static class Blasting
         game.StepSeconds(DropSeconds);
     }
 
-    private static Func<Cell, bool> IsSafeFrom(Cell tnt) => cell => cell.HasFloor && Distance(cell, tnt) >= SafeCells
-        && !(cell.Column == tnt.Column && cell.Row > tnt.Row);
+    private static Func<Cell, bool> IsSafeFrom(Cell tnt) => cell => cell.HasFloor && IsOutOfReach(cell, tnt);
+
+    private static bool IsOutOfReach(Cell cell, Cell tnt) =>
+        Distance(cell, tnt) >= SafeCells && !(cell.Column == tnt.Column && cell.Row > tnt.Row);
 
     private static bool IsClearOf(Play game, Cell tnt) => Distance(Cell.At(game.Dog.Position), tnt) >= SafeCells;
 
