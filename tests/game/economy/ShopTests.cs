@@ -136,6 +136,22 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_press_just_too_late_for_an_award_that_went_by_itself_opens_nothing_under_it()
+    {
+        var pause = game.Reach("PauseButton");
+        InterfaceController.instance.awardScreen.Show(Assets.Sprite("main/pickups/crystal"), 1);
+        game.StepUntil(() => !InterfaceController.instance.awardScreen.Object.Active, 6, "the award goes by itself");
+        game.Click(pause);
+        game.StepSeconds(0.2f);
+        Assert.False(PausePanel.IsShown);
+
+        game.StepSeconds(1);
+        game.Click(pause);
+        game.StepSeconds(0.2f);
+        Assert.True(PausePanel.IsShown);
+    }
+
+    [Fact]
     public void Gold_and_crystals_stop_at_the_largest_balance_and_keep_it_after_a_restart()
     {
         Purse.SetMoney(int.MaxValue - 10);

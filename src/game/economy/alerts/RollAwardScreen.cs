@@ -8,6 +8,9 @@ public sealed class RollAwardScreen : Overlay
     private const float ShownSeconds = 4;
     private const float OpenSeconds = 0.45f;
     private const float CloseSeconds = 0.25f;
+
+    /// <summary>How long after going by itself a press aimed at it still lands on nothing.</summary>
+    private const float AfterGoneSeconds = 0.6f;
     private const float Darkness = 0.7f;
     private const float RaysDegreesPerSecond = 25;
 
@@ -94,6 +97,10 @@ public sealed class RollAwardScreen : Overlay
     private IEnumerator<Wait> CloseLater()
     {
         yield return Wait.RealSeconds(ShownSeconds);
+        // The player may be reaching for it just as it goes: that press must not open what lies beneath.
+        if (Element.ScreenArea is { } area)
+            PointerRouter.Shield(area, CloseSeconds + AfterGoneSeconds);
+
         Hide();
     }
 }
