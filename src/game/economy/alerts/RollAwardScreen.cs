@@ -17,6 +17,8 @@ public sealed class RollAwardScreen : Overlay
     private Image icon = null!;
     private Image rays = null!;
     private Label countText = null!;
+    private Label heading = null!;
+    private Label nameText = null!;
     private ClipPlayer animator = null!;
 
     /// <summary>It shows a received ball, not a win.</summary>
@@ -27,11 +29,15 @@ public sealed class RollAwardScreen : Overlay
 
     /// <param name="icon">The award's picture.</param>
     /// <param name="count">A negative one shows no number.</param>
-    public void Show(Sprite icon, int count)
+    /// <param name="title">What it is for, above it; none for no title.</param>
+    /// <param name="name">What it is, under the number; none for no name.</param>
+    public void Show(Sprite icon, int count, string title = "", string name = "")
     {
         isBall = false;
         this.icon.Sprite = icon;
         countText.Text = count >= 0 ? count.ToString(Texts.Culture) : "";
+        heading.Text = title;
+        nameText.Text = name;
         SoundsController.instance.PlaySoundUI(AudioTypes.ROULETTE_AWARD);
         Object.Active = true;
         animator.PlayForwards(Opening);
@@ -71,6 +77,8 @@ public sealed class RollAwardScreen : Overlay
         award.AddImage("Glow", "common/kit/soft_circle", Theme.Cream).Sized(480);
         icon = award.AddIcon("Icon", "common/icons/gift", 230);
         countText = award.AddCaption("Count", size: 96).Sized(500, 130).At(0, -200);
+        heading = award.AddCaption("Title", size: Theme.TitleSize).Sized(1200, 90).At(0, 300);
+        nameText = award.AddCaption("Name", size: Theme.HeadingSize).Sized(1000, 70).At(0, -290);
 
         animator = Element.Add(new ClipPlayer(
             new Clip(Opening)

@@ -271,7 +271,11 @@ public sealed partial class RollWindowController : AbstractWindow<RollWindowCont
     {
         yield return Wait.EndOfFrame;
         if (content[slot] is { item: { } item, count: var amount })
-            AwardScreen.Show(RouletteGoods.IconOf(item, amount), amount);
+        {
+            // A name such as that of gold says the amount itself.
+            var name = Texts.Format(item.Name, amount);
+            AwardScreen.Show(RouletteGoods.IconOf(item, amount), amount, Texts.Get("UI.Roulette.Won"), name);
+        }
 
         SetActiveCounts(true);
         isRotateNow = false;
