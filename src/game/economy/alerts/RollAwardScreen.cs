@@ -13,6 +13,8 @@ public sealed class RollAwardScreen : Overlay
     private const float AfterGoneSeconds = 0.6f;
     private const float Darkness = 0.7f;
     private const float RaysDegreesPerSecond = 25;
+    private const float NameUnderCount = -290;
+    private const float NameAlone = -200;
 
     private Image icon = null!;
     private Image rays = null!;
@@ -38,6 +40,7 @@ public sealed class RollAwardScreen : Overlay
         countText.Text = count >= 0 ? count.ToString(Texts.Culture) : "";
         heading.Text = title;
         nameText.Text = name;
+        nameText.Object.LocalPosition = nameText.Object.LocalPosition with { Y = count >= 0 ? NameUnderCount : NameAlone };
         SoundsController.instance.PlaySoundUI(AudioTypes.ROULETTE_AWARD);
         Object.Active = true;
         animator.PlayForwards(Opening);
@@ -78,7 +81,7 @@ public sealed class RollAwardScreen : Overlay
         icon = award.AddIcon("Icon", "common/icons/gift", 230);
         countText = award.AddCaption("Count", size: 96).Sized(500, 130).At(0, -200);
         heading = award.AddCaption("Title", size: Theme.TitleSize).Sized(1200, 90).At(0, 300);
-        nameText = award.AddCaption("Name", size: Theme.HeadingSize).Sized(1000, 70).At(0, -290);
+        nameText = award.AddCaption("Name", size: Theme.HeadingSize + 12).Sized(1000, 80).At(0, NameUnderCount);
 
         animator = Element.Add(new ClipPlayer(
             new Clip(Opening)
