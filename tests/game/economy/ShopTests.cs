@@ -38,6 +38,18 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((350, WearState.Sold), (Purse.Money, StateOf("school-satchel")));
     }
 
+    [Theory]
+    [InlineData("clown-nose", "Courage +2")]
+    [InlineData("truffle-snout", "Shows buried balls   ·   Courage +2")]
+    [InlineData("propeller-cap", "Falls do no harm")]
+    public void The_wardrobe_card_names_the_courage_and_the_buff_that_the_parameter_rows_leave_out(
+        string piece, string bonus)
+    {
+        game.OpenWardrobe();
+        game.ChooseWear(piece);
+        Assert.True(Play.Shows(bonus), $"the card of {piece} does not say \"{bonus}\"");
+    }
+
     [Fact]
     public void The_wardrobe_closes_while_the_game_stands_still()
     {
