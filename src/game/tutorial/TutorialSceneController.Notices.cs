@@ -88,13 +88,16 @@ public sealed partial class TutorialSceneController
             return;
 
         EngineLog.Info($"{Clock.Seconds.ToString("0.##", CultureInfo.InvariantCulture)} : {e.State}");
+        // The cheapest piece heads the top row: pointed at from above, the arrow lies on no other piece.
         if (e.State == WearState.NotSold)
-            MoveThirdArrow(stage, e.Element);
+            MoveThirdArrow(stage, e.Element, rotation: FromAbove);
         else if (e.State == WearState.Used && WearController.Instance.IsWearBought(stage.itemGUID))
             MoveThirdArrow(stage, wearShopBackButton ?? e.Element, rotation: -90);
         else if (e.State == WearState.Used)
             MoveThirdArrow(stage, wearShopBottomButton ?? e.Element, rotation: 90);
     }
+
+    private const float FromAbove = 180;
 
     private SceneObject? wearShopBottomButton;
     private SceneObject? wearShopBackButton;

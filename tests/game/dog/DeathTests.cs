@@ -35,6 +35,23 @@ public sealed class DeathTests : IDisposable
         AssertWellAtTheKennel();
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(2, "Your finds lie where you fainted, 7 m down.")]
+    public void The_recovery_says_where_the_spilled_finds_lie_when_the_bag_held_any(int finds, string said)
+    {
+        Digging.Tunnel(11, 6, Direction.Right, length: 3);
+        Player.Position = new Vector2(12, -6);
+        game.StepSeconds(1);
+        Loot.Pack([.. new[] { "green_bottle", "pocket_watch" }.Take(finds)]);
+        HealthController.Instance.AddHealth(-1000);
+        game.StepSeconds(3);
+
+        Assert.True(IsButtonShown);
+        var note = Play.Labels().SingleOrDefault(label => label.Object.Parent?.Name == "Finds")?.Text ?? "";
+        Assert.Equal(said, note);
+    }
+
     [Fact]
     public void Time_with_the_game_closed_counts_towards_the_revival()
     {

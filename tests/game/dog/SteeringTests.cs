@@ -36,6 +36,23 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal(expected.Zip(expected.Skip(1)), changes);
     }
 
+    [Fact]
+    public void A_ring_that_comes_to_a_press_on_the_dog_stands_off_it_and_steers_from_the_press()
+    {
+        var dog = InterfaceController.MainCamera.WorldToScreen(Dog.Position + new Vector2(0, 0.35f));
+        game.Press(dog);
+        game.Step();
+        var ring = Stage.Roots.SelectMany(root => root.Tree()).OfType<Element>()
+            .First(each => each.Name == "Joystick" && each.IsActiveInScene).ScreenArea!.Value;
+        Assert.False(ring.Grown(20).Contains(dog), $"the ring {ring} covers the dog at {dog}");
+
+        game.MoveTo(dog + new Vector2(0, 90));
+        Assert.Equal(Direction.Up, TouchBehaviour.Instance.CurrentDirection);
+        game.MoveTo(dog + new Vector2(90, 0));
+        Assert.Equal(Direction.Right, TouchBehaviour.Instance.CurrentDirection);
+        game.Release();
+    }
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1.8f)]

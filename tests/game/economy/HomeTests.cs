@@ -46,6 +46,22 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void A_wardrobe_open_over_the_sleeping_dog_closes_to_the_sleep_with_no_bars_and_no_kennel_buttons()
+    {
+        game.WalkTo(Kennel - 1).Click("Sleep");
+        game.StepSeconds(2);
+        Assert.True(Sleep.IsSleeping);
+        WearShopController.Instance.Show();
+        game.StepSeconds(1);
+        game.Click("WearShopWindow/Panel/Close");
+        game.StepSeconds(1);
+
+        Assert.True(Sleep.IsSleeping);
+        Assert.True(InterfaceController.instance.topHided);
+        Assert.False(MultipleTrigger.Instance.isShowed);
+    }
+
+    [Fact]
     public void Waking_brings_back_no_button_of_a_destroyed_zone()
     {
         var zone = Stage.Spawn(new SceneObject("Zone")).Add(new WorldButtonTrigger { type = WorldButtonsTypes.SHOP });

@@ -184,7 +184,14 @@ public sealed class RouletteTests
         Assert.True(Window.isRotateNow);
         game.StepUntil(() => !Window.isRotateNow, 20);
         Assert.Equal(target, WheelSpin.SlotAt(Window.WheelAngle));
-        game.StepSeconds(6);
+        game.StepSeconds(1);
+        if (entry.item is { } item)
+        {
+            var said = Texts.Format(item.Name, entry.count);
+            Assert.True(Play.Shows("You won!") && Play.Shows(said), $"the award does not say \"{said}\"");
+        }
+
+        game.StepSeconds(5);
         var ballsWon = entry.item is BallAsGood ? entry.count : 0;
         Assert.Equal(balls - 1 + ballsWon, Roulette.count);
         if (entry.item is GoldAsGoods)

@@ -62,6 +62,18 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((WearState.Used, ""), (StateOf("school-satchel"), ChangeShown(ParameterLook.Bag)));
     }
 
+    [Theory]
+    [InlineData("clown-nose", "Courage +2")]
+    [InlineData("truffle-snout", "Shows buried balls   ·   Courage +2")]
+    [InlineData("propeller-cap", "Falls do no harm")]
+    public void The_wardrobe_card_names_the_courage_and_the_buff_that_the_parameter_rows_leave_out(
+        string piece, string bonus)
+    {
+        game.OpenWardrobe();
+        game.ChooseWear(piece);
+        Assert.True(Play.Shows(bonus), $"the card of {piece} does not say \"{bonus}\"");
+    }
+
     [Fact]
     public void The_wardrobe_closes_while_the_game_stands_still()
     {
@@ -157,6 +169,22 @@ public sealed class ShopTests : IDisposable
 
         game.StepSeconds(2);
         Assert.False(InterfaceController.instance.IsAnyWindowsOpened);
+    }
+
+    [Fact]
+    public void A_press_just_too_late_for_an_award_that_went_by_itself_opens_nothing_under_it()
+    {
+        var pause = game.Reach("PauseButton");
+        InterfaceController.instance.awardScreen.Show(Assets.Sprite("main/pickups/crystal"), 1);
+        game.StepUntil(() => !InterfaceController.instance.awardScreen.Object.Active, 6, "the award goes by itself");
+        game.Click(pause);
+        game.StepSeconds(0.2f);
+        Assert.False(PausePanel.IsShown);
+
+        game.StepSeconds(1);
+        game.Click(pause);
+        game.StepSeconds(0.2f);
+        Assert.True(PausePanel.IsShown);
     }
 
     [Fact]

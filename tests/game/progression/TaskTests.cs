@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mudpaw.App;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
@@ -95,6 +96,29 @@ public sealed class TaskTests
         Assert.Equal((TaskLocationState.STARTED, 2f, 150), (State, Tasks.currentData.AchievementStageLink.progress,
             Award(Tasks.currentData.AchievementStageLink)));
     }
+
+    [Fact]
+    public void The_porch_button_offers_a_start_only_before_the_task_and_then_the_task_with_its_give_up()
+    {
+        using var game = Offered();
+        game.WalkTo(GrandmaColumn).StepSeconds(1);
+        Assert.Equal("Start", PorchButton);
+        game.Click("WorldButton/Action");
+        game.Click("QuestInfoWindow/Panel/Content/Accept");
+        game.StepSeconds(1);
+
+        game.WalkTo(GrandmaColumn - 6).WalkTo(GrandmaColumn).StepSeconds(1);
+        Assert.Equal("Your task", PorchButton);
+        game.Click("WorldButton/Action");
+        game.StepSeconds(1);
+        Assert.True(Play.Shows("Give up"));
+    }
+
+    private static string PorchButton => Play.Labels().Single(label => label.Object.Name == "Text"
+        && InWorldButton(label.Object)).Text;
+
+    private static bool InWorldButton(SceneObject? node) =>
+        node is not null && (node.Components.OfType<WorldButton>().Any() || InWorldButton(node.Parent));
 
     [Fact]
     public void Closing_an_offer_turns_it_down_for_four_hours_and_its_sticker_stays_away()

@@ -12,6 +12,8 @@ public sealed class TutorialLookTests : IDisposable
     /// <summary>The height of the row of bars at the top of the screen, which a cloud must not reach into.</summary>
     private const float BarsHeight = 100;
 
+    private const float KennelColumn = 16.6f;
+
     private static readonly TutorialSceneTypes[] BarLessons =
     [
         TutorialSceneTypes.MAN_PARAMETERS2,
@@ -62,6 +64,34 @@ public sealed class TutorialLookTests : IDisposable
             Assert.InRange(tip.Y, bar.Min.Y - TipReach, bar.Min.Y + TipReach);
             game.Dismiss();
         }
+    }
+
+    [Fact]
+    public void The_bag_lesson_points_down_at_the_satchel_and_a_wardrobe_closed_unbought_points_back_at_the_kennel()
+    {
+        game.PlayToKennel();
+        game.WalkTo(KennelColumn);
+        game.Click("Wear");
+        game.Await(TutorialSceneTypes.BUY_FIRST_BAG);
+        game.StepSeconds(1);
+        var satchel = ((Element)Find("school-satchel")).ScreenArea!.Value;
+        var look = InterfaceController.MainCamera.WorldToScreen(Find("BUY_FIRST_BAGThirdArrowLook").Position);
+        Assert.InRange(look.X, satchel.Center.X - TipReach, satchel.Center.X + TipReach);
+        Assert.InRange(look.Y, satchel.Max.Y - TipReach, satchel.Max.Y + TipReach);
+
+        game.Click("WearShopWindow/Panel/Close");
+        game.StepSeconds(1);
+        Assert.Equal(TutorialSceneTypes.BUY_FIRST_BAG, TutorialWalk.Current);
+        Assert.True(Find("BUY_FIRST_BAGArrow").IsActiveInScene);
+
+        game.Click("Wear");
+        game.StepSeconds(1);
+        Assert.True(Find("BUY_FIRST_BAGThirdArrowLook").IsActiveInScene);
+        game.ChooseWear("school-satchel");
+        game.Click("WearAction");
+        game.Click("WearShopWindow/Panel/Close");
+        game.Await(TutorialSceneTypes.GOTO_MAN);
+        Assert.DoesNotContain(Stage.Roots.SelectMany(root => root.Tree()), each => each.Name == "BUY_FIRST_BAGArrow" && each.IsActiveInScene);
     }
 
     private void ReadAndDismiss()

@@ -48,9 +48,17 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
 
     public virtual void OnHide()
     {
-        Root?.SetActiveBackGroundElements(true, null);
+        // A sleeping dog keeps the top bar and the kennel's buttons away, as its sleep does.
+        var asleep = SleepController.IsDogAsleep;
+        if (asleep)
+            Root?.DownPanelShow(force: false);
+        else
+            Root?.SetActiveBackGroundElements(true, null);
+
         Root?.RegisterOpenedValue(Object, false);
-        MultipleTrigger.Existing?.TryOpenAfterWindow();
+        if (!asleep)
+            MultipleTrigger.Existing?.TryOpenAfterWindow();
+
         UIEvents.OnWindowHide.Call(this);
     }
 

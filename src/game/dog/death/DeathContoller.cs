@@ -51,11 +51,15 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
         SetDeathTime();
         MarkDead();
         LightController.Instance.StartDieLight();
+        view.TellFinds(BagController.Instance.GetItemsList().Count, MetresDown());
         DogEvents.OnDeath.Call();
         SoundsController.instance.StopIdle();
         SoundsController.instance.PlaySound(DogsController.currentSkeleton.Definition.soundDeath.GetRandomClip());
         InterfaceController.instance.SetActiveBackGroundElements(false);
     }
+
+    /// <summary>What the depth meter reads where the dog is.</summary>
+    private static int MetresDown() => Maths.RoundToInt(MathF.Max(0, -DepthMeter.GetVisibleDepth()));
 
     /// <summary>Lets a dying dog die where it is, for when the game cannot wait for it to come to rest.</summary>
     public void CompleteDeath()

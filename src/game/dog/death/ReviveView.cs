@@ -7,6 +7,8 @@ public sealed class ReviveView
 
     private readonly Element root;
     private readonly Label TimeText;
+    private readonly Element findsNote;
+    private readonly Label findsText;
     private readonly ClipPlayer blink;
 
     public ReviveView(IPlaceable screen)
@@ -20,10 +22,23 @@ public sealed class ReviveView
         TimeText = timerResp.AddText("Time", size: Theme.HeadingSize).Stretched(66, 0, 12, 4);
         TimeText.Wraps = false;
 
+        var note = panel.AddImage("Finds", "common/kit/pill_dark").Sized(980, 84).At(Anchor.Bottom, 0, -70).Hidden();
+        findsNote = note.Element;
+        findsText = note.AddCaption("Text", size: Theme.BodySize).Stretched(30, 4, 30, 4);
+
         var holder = panel.AddElement("ReviveHolder").At(Anchor.Center, 130, -14);
         holder.AddButton("Revive", "UI.Sticker6", ButtonTone.Green, Revive, "common/icons/revive");
         blink = holder.Add(new ClipPlayer(
             new Clip("RespButtonBlink").Scale(holder, (0, 1), (0.12f, 1.15f), (0.24f, 1), (0.36f, 1.15f), (0.5f, 1))));
+    }
+
+    /// <summary>Says where the bag's spilled finds lie, when it held any.</summary>
+    /// <param name="finds">How many the bag held.</param>
+    /// <param name="metres">How deep the dog fainted; 0 on the surface.</param>
+    public void TellFinds(int finds, int metres)
+    {
+        findsNote.Active = finds > 0;
+        findsText.Text = metres > 0 ? Texts.Format("Death.FindsLeftDeep", metres) : Texts.Get("Death.FindsLeft");
     }
 
     public void UpdateUI(int secondsLeft) => TimeText.Text = TimerText.Of(secondsLeft);

@@ -68,7 +68,7 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
             return;
 
         CloseItemPanel();
-        view.MoveKnob(pointer.PositionIn(view.Circle));
+        view.MoveKnob(pointer.PositionIn(view.Circle) - grip);
         Point(view.Reading);
     }
 
@@ -169,8 +169,12 @@ public sealed partial class TouchBehaviour(JoystickView view) : Singleton<TouchB
         downed = true;
         dragStarted = true;
         SetVisualActive(true);
+        grip = Vector2.Zero;
         if (clickedFromScreen)
+        {
             view.Circle.Position = downPoint;
+            KeepOffTheDog(pointer.Camera, downPoint);
+        }
     }
 
     private void LetGo()

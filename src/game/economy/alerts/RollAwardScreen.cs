@@ -8,12 +8,19 @@ public sealed class RollAwardScreen : Overlay
     private const float ShownSeconds = 4;
     private const float OpenSeconds = 0.45f;
     private const float CloseSeconds = 0.25f;
+
+    /// <summary>How long after going by itself a press aimed at it still lands on nothing.</summary>
+    private const float AfterGoneSeconds = 0.6f;
     private const float Darkness = 0.7f;
     private const float RaysDegreesPerSecond = 25;
+    private const float NameUnderCount = -290;
+    private const float NameAlone = -200;
 
     private Image icon = null!;
     private Image rays = null!;
     private Label countText = null!;
+    private Label heading = null!;
+    private Label nameText = null!;
     private ClipPlayer animator = null!;
 
     /// <summary>It shows a received ball, not a win.</summary>
@@ -24,11 +31,16 @@ public sealed class RollAwardScreen : Overlay
 
     /// <param name="icon">The award's picture.</param>
     /// <param name="count">A negative one shows no number.</param>
-    public void Show(Sprite icon, int count)
+    /// <param name="title">What it is for, above it; none for no title.</param>
+    /// <param name="name">What it is, under the number; none for no name.</param>
+    public void Show(Sprite icon, int count, string title = "", string name = "")
     {
         isBall = false;
         this.icon.Sprite = icon;
         countText.Text = count >= 0 ? count.ToString(Texts.Culture) : "";
+        heading.Text = title;
+        nameText.Text = name;
+        nameText.Object.LocalPosition = nameText.Object.LocalPosition with { Y = count >= 0 ? NameUnderCount : NameAlone };
         SoundsController.instance.PlaySoundUI(AudioTypes.ROULETTE_AWARD);
         Object.Active = true;
         animator.PlayForwards(Opening);
@@ -68,6 +80,8 @@ public sealed class RollAwardScreen : Overlay
         award.AddImage("Glow", "common/kit/soft_circle", Theme.Cream).Sized(480);
         icon = award.AddIcon("Icon", "common/icons/gift", 230);
         countText = award.AddCaption("Count", size: 96).Sized(500, 130).At(0, -200);
+        heading = award.AddCaption("Title", size: Theme.TitleSize).Sized(1200, 90).At(0, 300);
+        nameText = award.AddCaption("Name", size: Theme.HeadingSize + 12).Sized(1000, 80).At(0, NameUnderCount);
 
         animator = Element.Add(new ClipPlayer(
             new Clip(Opening)
@@ -94,6 +108,10 @@ public sealed class RollAwardScreen : Overlay
     private IEnumerator<Wait> CloseLater()
     {
         yield return Wait.RealSeconds(ShownSeconds);
+        // The player may be reaching for it just as it goes: that press must not open what lies beneath.
+        if (Element.ScreenArea is { } area)
+            PointerRouter.Shield(area, CloseSeconds + AfterGoneSeconds);
+
         Hide();
     }
 }

@@ -10,7 +10,7 @@ internal static class ItemViews
     private const float RaysTurnSeconds = 6;
     private const float RaysScale = 0.62f;
     private const float TitleSize = 0.26f;
-    private const float SubtitleSize = 0.2f;
+    private const float SubtitleSize = 0.24f;
     private const float PriceSize = 0.4f;
     private const float SparkleLife = 1;
 
@@ -37,7 +37,7 @@ internal static class ItemViews
             Order = picture.Order - 1,
         });
         AddCaption(root, title, TitleSize, new(0, 0.56f));
-        AddCaption(root, subtitle, SubtitleSize, new(0, 0.83f)).Color = color;
+        AddCaption(root, subtitle, SubtitleSize, new(0, 0.86f)).Color = color;
 
         root.LocalScale = Vector2.Zero;
         Tween.On(root).Scale(1, GrowSeconds);

@@ -12,7 +12,8 @@ public sealed class CollectionsShelf : ElementComponent
     private const float SlotSize = 176;
     private const float SlotSpacing = 22;
     private const float PlateWidth = 560;
-    private const float PlateHeight = 64;
+    private const float PlateHeight = 76;
+    private const float RibbonHeight = 90;
     private const float PrizeSize = 250;
     private const float RaysDegreesPerFrame = 1;
     private const float PulseStep = 0.005f;
@@ -145,11 +146,11 @@ public sealed class CollectionsShelf : ElementComponent
         this.AddCard("Board").Stretched();
         var notDone = this.AddImage("NameNotCompleted", "common/kit/pill_dark").Sized(PlateWidth, PlateHeight)
             .At(Anchor.TopLeft, 40, -18);
-        nameNotCompletedText = notDone.AddCaption("Text", size: Theme.SmallSize).Stretched(24, 4, 24, 4);
-        var done = this.AddImage("NameCompleted", "common/kit/ribbon").Sized(PlateWidth, PlateHeight * 1.4f)
+        nameNotCompletedText = notDone.AddCaption("Text", size: Theme.BodySize).Stretched(24, 6, 24, 6);
+        var done = this.AddImage("NameCompleted", "common/kit/ribbon").Sized(PlateWidth, RibbonHeight)
             .At(Anchor.TopLeft, 40, -10).Hidden();
         done.AddIcon("Star", "common/kit/badge_star", PrizeSize * 0.5f).At(Anchor.Left, PlateWidth + 500, -60);
-        nameCompletedText = done.AddCaption("Text", size: Theme.SmallSize).Stretched(60, 8, 60, 20);
+        nameCompletedText = done.AddCaption("Text", size: Theme.BodySize).Stretched(60, 8, 60, 20);
         (nameNotCompleted, nameCompleted) = (notDone.Object, done.Object);
 
         row = this.AddLine("Slots", Axis.Horizontal, SlotSpacing).At(Anchor.BottomLeft, 40, 24)

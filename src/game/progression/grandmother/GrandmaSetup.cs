@@ -41,7 +41,8 @@ public static class GrandmaSetup
         figure.Add(new TaskLocationGrandmaController(rig, Places) { trigger = talk });
 
         TaskZone(root, "Offer", WorldButtonsTypes.LOCATION_START, TaskLocationState.NOT_STARTED);
-        TaskZone(root, "Running", WorldButtonsTypes.LOCATION_START, TaskLocationState.STARTED);
+        // While her task runs, the button opens it to follow or to give up: it starts nothing.
+        TaskZone(root, "Running", WorldButtonsTypes.LOCATION_START, TaskLocationState.STARTED, label: "UI.WorldButtons.Task");
         TaskZone(root, "Done", WorldButtonsTypes.LOCATION_AWARD, TaskLocationState.WAIT_AWARD);
         TaskZone(root, "Waiting", WorldButtonsTypes.LOCATION_TIMER, TaskLocationState.WAIT_AVAILABLE, timer: true);
         Zone(root, "Achievements").Add(new AchievementTrigger());
@@ -58,9 +59,10 @@ public static class GrandmaSetup
     }
 
     private static void TaskZone(
-        SceneObject root, string name, WorldButtonsTypes type, TaskLocationState state, bool timer = false)
+        SceneObject root, string name, WorldButtonsTypes type, TaskLocationState state, bool timer = false,
+        string? label = null)
     {
-        var trigger = Zone(root, name).Add(new LocationTaskTrigger { type = type, stateForEnable = state });
+        var trigger = Zone(root, name).Add(new LocationTaskTrigger { type = type, stateForEnable = state, label = label });
         if (timer)
             trigger.timerButton = new TaskTimer();
     }

@@ -4,6 +4,7 @@ namespace Mudpaw.Platform;
 public static class PointerRouter
 {
     private static readonly List<SceneObject> Hovered = [];
+    private static readonly List<(Rect Area, double Until)> Shields = [];
     private static PointerEvent pointer;
     private static SceneObject? pressed;
     private static SceneObject? draggable;
@@ -14,6 +15,14 @@ public static class PointerRouter
 
     /// <summary>The element under the pointer, if any takes it.</summary>
     public static Element? Over => pointer.Over;
+
+    /// <summary>
+    /// For a while, a press inside a screen area reaches nothing. Something there has just gone by itself, and a
+    /// press aimed at it must not land on what lay beneath.
+    /// </summary>
+    /// <param name="screenArea">The area, in screen pixels.</param>
+    /// <param name="seconds">How long, in real time.</param>
+    public static void Shield(Rect screenArea, float seconds) => Shields.Add((screenArea, Clock.RealSeconds + seconds));
 
     internal static void Route()
     {
@@ -90,6 +99,9 @@ public static class PointerRouter
         EndDrag();
 
         pointer = pointer with { PressPosition = pointer.Position, Camera = Over?.FindAbove<Canvas>()?.Viewer };
+        if (IsShielded(pointer.Position))
+            return;
+
         pressed = PressTarget();
         draggable = HitTest.Nearest<IDragHandler>(Over);
         Send<IPressHandler>(pressed, static (h, e) => h.OnPress(e));
@@ -127,6 +139,12 @@ public static class PointerRouter
         Send<IDragHandler>(pointer.Dragged, static (h, e) => h.OnDragEnd(e));
         pointer = pointer with { Dragged = null };
         draggable = null;
+    }
+
+    private static bool IsShielded(Vector2 position)
+    {
+        Shields.RemoveAll(shield => shield.Until <= Clock.RealSeconds);
+        return Shields.Exists(shield => shield.Area.Contains(position));
     }
 
     private static SceneObject? PressTarget()

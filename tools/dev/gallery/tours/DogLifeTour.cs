@@ -26,6 +26,7 @@ internal sealed class DogLifeTour : IGalleryTour
         DogBehaviour.instance.PlayIdle();
         Shoot("dog-afraid", 0.5f);
 
+        Loot.Pack("green_bottle", "pocket_watch");
         HealthController.Instance.AddHealth(-1000);
         Shoot("dog-dying", 1.2f);
         Shoot("dog-recovering", 6);

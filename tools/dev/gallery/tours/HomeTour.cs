@@ -20,5 +20,11 @@ internal sealed class HomeTour : IGalleryTour
         game.WalkTo(16).Click("Sleep");
         game.StepSeconds(2);
         shoot("asleep-in-the-kennel");
+
+        WearShopController.Instance.Show();
+        game.StepSeconds(1);
+        game.Click("WearShopWindow/Panel/Close");
+        game.StepSeconds(1);
+        shoot("asleep-after-the-wardrobe");
     }
 }

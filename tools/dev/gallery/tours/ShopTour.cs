@@ -24,6 +24,8 @@ internal sealed class ShopTour : IGalleryTour
         Shoot("wardrobe-bought");
         game.ChooseWear("propeller-cap");
         Shoot("wardrobe-trying");
+        game.ChooseWear("clown-nose");
+        Shoot("wardrobe-clown-nose");
         UniversalAlertWindow.instance.ShowAndInitAsNotGold(MoneyController.Instance.Money + 250, null);
         Shoot("alert-exchange");
         game.CloseWindow();

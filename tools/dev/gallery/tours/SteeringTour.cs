@@ -1,3 +1,4 @@
+using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.World;
 
@@ -12,6 +13,12 @@ internal sealed class SteeringTour : IGalleryTour
     {
         game.UntilPlayable().WithPlainEarth(firstColumn: 11, lastColumn: 15, rows: 3).StepSeconds(1);
         shoot("steering-rest");
+
+        var dog = InterfaceController.MainCamera.WorldToScreen(game.Dog.Position + new Vector2(0, 0.35f));
+        game.Press(dog);
+        game.MoveTo(dog + new Vector2(60, 0));
+        Shoot("steering-from-the-dog");
+        game.Rest();
 
         game.WalkTo(12).Press(new Vector2(300, 250));
         game.MoveTo(new Vector2(360, 260));

@@ -29,7 +29,7 @@ internal sealed class TreasureTour : IGalleryTour
         game.WalkTo(14);
         Shoot("treasure-portal-part", 1);
         WhenNoWindow();
-        Shoot("treasure-box-hint", 0.5f);
+        Shoot("treasure-box-hint", 1);
         game.Dig(Direction.Down);
         Shoot("treasure-box-burst", 0.6f);
 

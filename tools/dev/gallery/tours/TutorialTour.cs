@@ -40,6 +40,11 @@ internal sealed class TutorialTour : IGalleryTour
         shoot("tutorial-GOTO_RAGS-kennel");
         game.Click("Wear");
         stage.Shoot(TutorialSceneTypes.BUY_FIRST_BAG, 2);
+        game.Click("WearShopWindow/Panel/Close");
+        game.StepSeconds(SettleSeconds);
+        shoot("tutorial-BUY_FIRST_BAG-left");
+        game.Click("Wear");
+        game.StepSeconds(SettleSeconds);
         game.ChooseWear("school-satchel");
         game.StepSeconds(SettleSeconds);
         shoot("tutorial-BUY_FIRST_BAG-chosen");

@@ -271,7 +271,13 @@ public sealed partial class RollWindowController : AbstractWindow<RollWindowCont
     {
         yield return Wait.EndOfFrame;
         if (content[slot] is { item: { } item, count: var amount })
-            AwardScreen.Show(RouletteGoods.IconOf(item, amount), amount);
+        {
+            // A name such as that of gold says the amount itself, and then stands in the number's place.
+            var saysAmount = Texts.Get(item.Name).Contains("{0}", StringComparison.Ordinal);
+            var name = Texts.Format(item.Name, amount);
+            var icon = RouletteGoods.IconOf(item, amount);
+            AwardScreen.Show(icon, saysAmount ? -1 : amount, Texts.Get("UI.Roulette.Won"), name);
+        }
 
         SetActiveCounts(true);
         isRotateNow = false;

@@ -3,6 +3,8 @@ namespace Mudpaw.Economy;
 /// <summary>The card about the piece in view, with the button that buys it, puts it on or takes it off.</summary>
 public sealed class WearDetails
 {
+    private const string BonusGap = "   ·   ";
+
     private readonly Label itemName;
     private readonly Label story;
     private readonly Element _bonusPanel;
@@ -33,13 +35,25 @@ public sealed class WearDetails
     /// <param name="replaced">What putting it on would take off.</param>
     public SceneObject BottomButton => bottomButton.Object;
 
-    public void Show(WearBehaviour wear, WearBehaviour? replaced)
+    /// <summary>What the piece does beyond the rows of the card beside it: its buff, and the courage it gives.</summary>
+    private static string Bonus(WearBehaviour wear)
     {
         var buff = wear.GetBuff();
+        var courage = ParameterLook.Fear.BonusOf(wear.Definition);
+        string[] parts =
+        [
+            buff.buff == BuffType.NONE ? "" : Texts.Format(buff.description, buff.value),
+            courage == 0 ? "" : $"{Texts.Get(ParameterLook.Fear.NameKey)} {courage:+0;-0}",
+        ];
+        return string.Join(BonusGap, parts.Where(part => part.Length > 0));
+    }
+
+    public void Show(WearBehaviour wear, WearBehaviour? replaced)
+    {
         itemName.Text = wear.GetName();
         story.Text = Texts.Get(wear.GetDescr());
-        _bonusPanel.Active = buff.buff != BuffType.NONE;
-        description.Text = _bonusPanel.Active ? Texts.Format(buff.description, buff.value) : "";
+        description.Text = Bonus(wear);
+        _bonusPanel.Active = description.Text.Length > 0;
         WillBePutOfText.Text = replaced is null ? "" : Texts.Format("UI.WearShop.Replaces", replaced.GetName());
 
         var state = WearController.Instance.GetStateOfWear(wear);
