@@ -10,6 +10,9 @@ work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 passed=0
 failed=0
+# With --measure the tests' durations are kept in tests/costs.txt, to deal the later runs by.
+measure=0
+[[ ${1-} == --measure ]] && measure=1
 
 install_missing_packages() {
   command -v dpkg >/dev/null || return 0
@@ -37,14 +40,20 @@ check() {
   fi
 }
 
-# A process holds one game at a time, so the test classes are dealt out to several processes.
+# A process holds one game at a time, so the test classes are dealt out to several processes. Each class goes
+# to the process with the least work so far, the costliest first, by the seconds the last measured run took
+# (tests/costs.txt); a class the file does not know yet counts as an average one.
 run_tests() {
-  local tests=tests/bin/Release/net10.0/Mudpaw.Tests.dll shards=4 filters=() index=0 jobs=()
-  for class in $(dotnet test "$tests" --list-tests | sed -nE 's/^ +(Mudpaw[^(]*\.)[^.(]*(\(.*)?$/\1/p' | sort -u); do
-    filters[index++ % shards]+="|FullyQualifiedName~$class"
-  done
+  local tests=tests/bin/Release/net10.0/Mudpaw.Tests.dll shards=4 filters=() jobs=() loggers=()
+  local costs=tests/costs.txt
+  [[ -f $costs ]] || costs=/dev/null
+  dotnet test "$tests" --list-tests | sed -nE 's/^ +(Mudpaw[^(]*\.)[^.(]*(\(.*)?$/\1/p' | sort -u >"$work/classes"
+  while read -r index class; do
+    filters[index]+="|FullyQualifiedName~$class"
+  done < <(deal_by_cost "$shards" "$costs" "$work/classes")
   for index in "${!filters[@]}"; do
-    dotnet test "$tests" --filter "${filters[index]#|}" >"$work/tests-$index.log" 2>&1 &
+    ((measure)) && loggers=(--results-directory "$work" --logger "trx;LogFileName=results-$index.trx")
+    dotnet test "$tests" --filter "${filters[index]#|}" "${loggers[@]}" >"$work/tests-$index.log" 2>&1 &
     jobs+=($!)
   done
   ((${#jobs[@]})) || failed=$((failed + 1))
@@ -57,6 +66,33 @@ run_tests() {
     passed=$((passed + good))
     failed=$((failed + bad))
   done
+  ((measure == 0)) || write_costs "$work"/results-*.trx >tests/costs.txt
+}
+
+# Prints "process class" for each class listed in $3, dealt greedily to $1 processes by the costs in $2.
+deal_by_cost() {
+  awk 'FILENAME == ARGV[1] { cost[$2] = $1; sum += $1; known++; next }
+    { print (($1 in cost) ? cost[$1] : (known ? sum / known : 1)), $1 }' "$2" "$3" |
+    sort -k1,1gr -k2,2 |
+    awk -v shards="$1" '{
+      least = 0
+      for (i = 1; i < shards; i++) if (load[i] < load[least]) least = i
+      load[least] += $1
+      print least, $2
+    }'
+}
+
+# Prints "seconds class" for each test class, summed from the durations in a run's results.
+write_costs() {
+  awk 'match($0, /<UnitTestResult [^>]*testName="[^"(]*\./) {
+      class = substr($0, RSTART, RLENGTH)
+      sub(/.*testName="/, "", class)
+      if (match($0, /duration="[0-9:.]+"/)) {
+        split(substr($0, RSTART + 10, RLENGTH - 11), part, ":")
+        seconds[class] += part[1] * 3600 + part[2] * 60 + part[3]
+      }
+    }
+    END { for (class in seconds) printf "%.1f %s\n", seconds[class], class }' "$@" | sort -k2,2
 }
 
 install_missing_packages

@@ -1,3 +1,4 @@
+using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.World;

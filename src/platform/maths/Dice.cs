@@ -18,4 +18,10 @@ public static class Dice
     public static float Range(float from, float to) => from + (to - from) * Value;
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
+    /// <summary>
+    /// From 0 up to 1, the same for the same key whatever the run's draws have been: for what must come out alike
+    /// every time, such as a thing's looks by the cell it stands in.
+    /// </summary>
+    public static float ValueOf(int key) => new Random(key).NextSingle();
 }

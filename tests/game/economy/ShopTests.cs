@@ -1,4 +1,5 @@
 using Mudpaw.App;
+using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Items;
 using Mudpaw.UI;

@@ -5,6 +5,7 @@ using Mudpaw.EnemyObject.MoveBlock;
 using Mudpaw.EnemyObject.MoveRoundBlock;
 using Mudpaw.Hazards;
 using Mudpaw.Spikes;
+using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 

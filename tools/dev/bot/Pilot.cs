@@ -115,7 +115,7 @@ public static partial class Pilot
         var why = route is null ? "no way" : !DeathContoller.Instance.IsAlive ? "died"
             : stones > MostStonesPerTravel ? "too many stones" : "no headway";
         var next = string.Join(" ", route?.Take(3) ?? []);
-        var (food, courage) = (Economy.FoodController.Instance.Value, ScareController.Instance.GetScare());
+        var (food, courage) = (FoodController.Instance.Value, ScareController.Instance.GetScare());
         BotTrace.Line(game, $"travel failed at {Here}: {why}; next {next}; {Dog.state} at {Dog.Position}, food {food:0}, courage {courage:0.00}");
         if (route is not null)
             return;

@@ -54,13 +54,12 @@ public sealed partial class LoadingScreen
         var sounds = SoundsController.instance;
         sounds.StartAmbient(PlayerFocus.Player ?? Object);
         sounds.After(MenuMusicLinger, sounds.DestroyMainMenuSource);
-        SHOWED = false;
+        Phase.EndLocation();
     }
 
     private void StopTheGame()
     {
-        SHOWED = true;
-        IS_LOADING_NOW = true;
+        Phase.BeginLocation();
         Clock.Scale = 0;
         levelLoaded = false;
         SleepController.SleepDogAfterLoad = false;
@@ -76,7 +75,7 @@ public sealed partial class LoadingScreen
         if (!FIRST_LOAD)
             yield return Wait.For(LeaveLocation());
 
-        FIRST_LOAD = false;
+        Phase.LocationFetched();
         LevelController.Instance.LoadNextLocation();
         yield return Wait.Until(() => levelLoaded);
 
@@ -87,7 +86,7 @@ public sealed partial class LoadingScreen
 
     private IEnumerator<Wait> LeaveLocation()
     {
-        CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION = false;
+        Phase.LeaveLocation();
         yield return Wait.For(DBController.Instance.AutoSaveForce());
 
         Notify(OnStartChangeScene);
@@ -100,7 +99,7 @@ public sealed partial class LoadingScreen
 
     private IEnumerator<Wait> BuildGameScene()
     {
-        loadedMap = false;
+        Phase.ForgetMap();
         yield return Wait.For(SoundsController.instance.LoadSounds());
         yield return Wait.Frame;
 
@@ -166,7 +165,7 @@ public sealed partial class LoadingScreen
 
     private static void MakePlayable()
     {
-        IS_LOADING_NOW = false;
+        Phase.MakePlayable();
         SetSoundMood();
 
         // A comic that began with the load holds the game until it ends.

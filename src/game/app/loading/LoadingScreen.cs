@@ -33,24 +33,27 @@ public sealed partial class LoadingScreen : Component
 
     public static LoadingScreen instance { get; private set; } = null!;
 
-    /// <summary>The logo scene is starting the game: no location has been asked for yet.</summary>
-    public static bool FIRSTLOAD { get; set; }
+    /// <summary>Where the run stands between the logo, the loads and play. It is there before the screen itself is.</summary>
+    public static LoadingPhase Phase { get; private set; } = new();
 
-    /// <summary>No location is playable now. Timers, saving and input stand still.</summary>
-    public static bool IS_LOADING_NOW { get; set; } = true;
+    public static bool FIRSTLOAD => Phase.StartingFromLogo;
+
+    public static bool IS_LOADING_NOW => Phase.Loading;
 
     /// <summary>The same, for rules that also run where there is no loading screen at all.</summary>
     public static bool IsLoading => instance.Exists() && IS_LOADING_NOW;
 
-    /// <summary>A location is being loaded, or the screen is still fading after that.</summary>
-    public static bool SHOWED { get; set; }
+    public static bool SHOWED
+    {
+        get => Phase.Showing;
+        set => Phase.Showing = value;
+    }
 
-    public static bool FIRST_LOAD { get; private set; } = true;
+    public static bool FIRST_LOAD => Phase.FirstLoad;
 
-    public static bool CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION { get; private set; } = true;
+    public static bool CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION => Phase.FirstLocationOfRun;
 
-    /// <summary>Set by the map when it is ready.</summary>
-    public static bool loadedMap { get; set; }
+    public static bool loadedMap => Phase.MapReady;
 
     /// <summary>Set by the level controller when the location's data has arrived.</summary>
     public bool levelLoaded { get; set; }
@@ -73,7 +76,7 @@ public sealed partial class LoadingScreen : Component
     {
         StopRoutines();
         loadProgress = 0;
-        loadedMap = false;
+        Phase.ForgetMap();
         AssetLoadingManager.OnFinish = OnFinish;
         Object.Active = true;
         EngineLog.Info($"LoadingScreen check FIRSTLOAD {FIRSTLOAD}");

@@ -14,7 +14,7 @@ public sealed class FirstSceneGameLoader(ClipPlayer logoimage, SceneObject dogIm
     private IEnumerator<Wait> LoadMainMenu()
     {
         EngineLog.Info("FirstSceneGameLoader LoadMainMenu()");
-        LoadingScreen.FIRSTLOAD = true;
+        LoadingScreen.Phase.StartFromLogo();
         EngineLog.Info("FirstSceneGameLoader FIRSTLOAD = true");
         yield return Wait.For(Stage.Load(StartupScenes.Loading, SceneLoadMode.Additive));
         yield return Wait.Frame;

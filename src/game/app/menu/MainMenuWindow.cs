@@ -24,7 +24,7 @@ public sealed class MainMenuWindow(MainMenuView view) : Singleton<MainMenuWindow
         if (waitOpenTrigger || waitCloseTrigger)
             return;
 
-        LoadingScreen.FIRSTLOAD = false;
+        LoadingScreen.Phase.AskForLocation();
         waitCloseTrigger = true;
         view.anim.Play(HideClip);
     }
@@ -35,7 +35,7 @@ public sealed class MainMenuWindow(MainMenuView view) : Singleton<MainMenuWindow
         if (waitCloseTrigger)
             return;
 
-        LoadingScreen.FIRSTLOAD = false;
+        LoadingScreen.Phase.AskForLocation();
         if (DBController.Instance.DropDB())
             SceneChanger.instance.GoToLoadinScene();
         else

@@ -1,3 +1,4 @@
+using Mudpaw.Dog;
 using Mudpaw.Economy;
 
 namespace Mudpaw.Dev;

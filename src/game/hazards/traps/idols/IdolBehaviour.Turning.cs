@@ -37,8 +37,8 @@ public partial class IdolBehaviour
         if (row is not null)
             return;
 
-        var cellDraw = new Random((Maths.RoundToInt(Position.X) * CellPrime) ^ Maths.RoundToInt(Position.Y));
-        SetGraphicSide(cellDraw.NextSingle() > 0.5f ? GraphicVector.right : GraphicVector.left);
+        var cellDraw = Dice.ValueOf((Maths.RoundToInt(Position.X) * CellPrime) ^ Maths.RoundToInt(Position.Y));
+        SetGraphicSide(cellDraw > 0.5f ? GraphicVector.right : GraphicVector.left);
     }
 
     /// <summary>The moment of the turning clip at which the statue faces the other way.</summary>

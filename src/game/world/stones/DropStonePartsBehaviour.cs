@@ -1,4 +1,4 @@
-namespace Mudpaw.Hazards;
+namespace Mudpaw.World;
 
 /// <summary>The pieces of a broken stone: they scatter, lie for a while and fade.</summary>
 public sealed class DropStonePartsBehaviour(SpriteVisual[] partSr) : Component

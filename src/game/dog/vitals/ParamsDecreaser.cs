@@ -1,6 +1,6 @@
 using static Mudpaw.UI.StatsController;
 
-namespace Mudpaw.Economy;
+namespace Mudpaw.Dog;
 
 /// <summary>The vitals' tick: moving costs food, and moving on an empty stomach costs health.</summary>
 public sealed class ParamsDecreaser(float frequency) : EventBehaviour

@@ -1,4 +1,4 @@
-namespace Mudpaw.Hazards;
+namespace Mudpaw.World;
 
 /// <summary>A round stone: it rests in its cell until the one below is emptied, then shakes and falls.</summary>
 public sealed partial class DropStoneBehaviour : BreakableComponent, IFloorFaller

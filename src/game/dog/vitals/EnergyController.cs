@@ -1,4 +1,4 @@
-namespace Mudpaw.Economy;
+namespace Mudpaw.Dog;
 
 /// <summary>
 /// The energy limit is switched off: the dog's energy is always full. The controller remains because other rules ask

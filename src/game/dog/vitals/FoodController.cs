@@ -1,4 +1,4 @@
-namespace Mudpaw.Economy;
+namespace Mudpaw.Dog;
 
 /// <summary>How well fed the dog is. The level lives in the gauge, as a share of the maximum.</summary>
 public sealed class FoodController(CircleBarBehaviour bar, FoodTuning tuning) : Singleton<FoodController>

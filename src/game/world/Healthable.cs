@@ -1,4 +1,4 @@
-namespace Mudpaw.Hazards;
+namespace Mudpaw.World;
 
 /// <summary>Something that can be hurt and healed.</summary>
 public interface Healthable

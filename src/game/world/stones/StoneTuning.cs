@@ -1,4 +1,4 @@
-namespace Mudpaw.Hazards;
+namespace Mudpaw.World;
 
 /// <summary>How falling stones behave.</summary>
 /// <param name="ShakeSeconds">The warning between losing the ground below and falling.</param>

@@ -1,4 +1,4 @@
-namespace Mudpaw.Economy;
+namespace Mudpaw.Dog;
 
 /// <summary>How fast the dog gets hungry.</summary>
 /// <param name="moveFoodCost">

@@ -1,4 +1,4 @@
-namespace Mudpaw.Hazards;
+namespace Mudpaw.World;
 
 public sealed partial class DropStoneBehaviour : IContactListener, IZoneListener
 {
