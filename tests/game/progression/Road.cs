@@ -35,6 +35,8 @@ internal static class Road
     /// </summary>
     public static void HandIn(Play game)
     {
+        // A press where an award has just gone by itself reaches nothing, as it would for a player.
+        game.StepSeconds(1);
         if (DogBehaviour.instance.Position.X < CollectionsColumn)
         {
             game.Hold(Direction.Right);
