@@ -10,6 +10,9 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>How often a file that the disk fails to give is read before the preferences do without it.</summary>
+    private const int ReadTries = 3;
+
     private static JsonObject values = [];
     private static bool hasChanges;
 
@@ -87,9 +90,11 @@ public static class Preferences
         if (!DataFolder.Has(FileName))
             return;
 
+        if (ReadWithTries(path) is not { } text)
+            return;
+
         try
         {
-            var text = File.ReadAllText(path);
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
             values = JsonNode.Parse(text, documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It is not a JSON object.");
@@ -97,10 +102,39 @@ public static class Preferences
             // A value too large to be written again would fail every flush of the run.
             _ = Serialize();
         }
-        catch (Exception error) when (error is JsonException or ArgumentException || IsFileError(error))
+        catch (Exception error) when (error is JsonException or ArgumentException)
         {
             values = [];
             SetAside(error.Message);
+        }
+    }
+
+    /// <summary>
+    /// The file's text, read again when the disk fails to give it. A file that still cannot be read is no sign of
+    /// damage: it is left as it is, and kept from being written over for the run. Null then.
+    /// </summary>
+    private static string? ReadWithTries(string path)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                var text = File.ReadAllText(path);
+                if (attempt > 1)
+                    EngineLog.Error($"{path} was read well on try {attempt}");
+
+                return text;
+            }
+            catch (Exception error) when (IsFileError(error) && attempt < ReadTries)
+            {
+                EngineLog.Error($"Could not read {path}, reading it again: {error.Message}");
+            }
+            catch (Exception error) when (IsFileError(error))
+            {
+                isFileOffLimits = true;
+                EngineLog.Error($"{path} could not be read and is left as it is: {error.Message}");
+                return null;
+            }
         }
     }
 

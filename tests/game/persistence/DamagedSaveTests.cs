@@ -80,9 +80,6 @@ public sealed class DamagedSaveTests
         save.Tables.ForEach(table => save.Run(string.Format(sql, table, string.Join(',', save.ColumnsOf(table))))));
 
     [Theory]
-    [InlineData("DELETE FROM DBDataUBlock", Damaged)]
-    [InlineData("DROP TABLE DBParametrData", Damaged)]
-    [InlineData("DELETE FROM DBParametrData", Damaged)]
     // A location that does not exist has no card: the location choice opens on the garden's, which loads the garden.
     [InlineData("UPDATE DBParametrData SET IntValue = 77 WHERE paramid = 5200", Whole)]
     [InlineData("UPDATE DBParametrData SET IntValue = -1 WHERE paramid = 5200", Whole)]
@@ -90,6 +87,56 @@ public sealed class DamagedSaveTests
     [InlineData("UPDATE DBParametrData SET IntValue = -7, StringValue = 'garbage' WHERE paramid IN (4800, 5100)", Whole)]
     public void The_map_the_location_or_the_version_lost(string sql, string kept) =>
         AssertKeeps(kept, save => save.Run(sql));
+
+    /// <summary>Every table of a save of this version.</summary>
+    private static readonly string[] EveryTable =
+    [
+        "DBAchievementData", "DBBagSlotData", "DBDataBox", "DBDataDangerDoor", "DBDataDoor", "DBDataEnemy",
+        "DBDataGate", "DBDataIdol", "DBDataItem", "DBDataKey", "DBDataMoveBlock", "DBDataRoundMoveBlock",
+        "DBDataSpike", "DBDataStone", "DBDataThicket", "DBDataTunnel", "DBDataUBlock", "DBDataUseableItem",
+        Parameters,
+    ];
+
+    /// <summary>What is left of the played save with one table emptied, where that is not what it held.</summary>
+    private static readonly Dictionary<string, string> KeptWithout = new()
+    {
+        [Parameters] = Damaged,
+        ["DBDataUBlock"] = Damaged,
+        ["DBDataItem"] = "4443 0 56 1102 3 400 6",
+        ["DBDataBox"] = "4443 535 0 1102 3 400 6",
+
+        // 52 stones stand even so: they are not read from this table.
+        ["DBDataStone"] = "4443 535 56 52 3 400 6",
+        ["DBDataDoor"] = "4443 535 56 1102 0 400 6",
+    };
+
+    public static TheoryData<string, string> EveryTableLost()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var table in EveryTable)
+        {
+            cases.Add(table, "DROP TABLE");
+            cases.Add(table, "DELETE FROM");
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// A table that is gone is a loss that the game must not make good with an empty one. An emptied one is read as
+    /// the file has it, unless the save cannot be without its rows.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryTableLost))]
+    public void Any_one_table_dropped_or_emptied(string table, string loss)
+    {
+        var kept = loss == "DROP TABLE" ? Damaged : KeptWithout.GetValueOrDefault(table, Whole);
+        AssertKeeps(kept, save =>
+        {
+            Assert.Equal(EveryTable.Order(), save.Tables.Order());
+            save.Run($"{loss} {table}");
+        });
+    }
 
     /// <summary>Another program's database where the save should be is none of the game's to write in.</summary>
     [Fact]
@@ -144,8 +191,6 @@ public sealed class DamagedSaveTests
     [InlineData("UPDATE DBDataUBlock SET BlockType = 'garbage'", Damaged)]
     [InlineData("UPDATE DBDataItem SET ItemType = 'garbage' WHERE rowid % 10 = 0", "4443 482 56 1102 3 400 6")]
     [InlineData("UPDATE DBDataBox SET Type = 'garbage' WHERE rowid % 10 = 0", "4443 535 51 1102 3 400 6")]
-    [InlineData("DROP TABLE DBDataItem", Damaged)]
-    [InlineData("DROP TABLE DBDataStone", Damaged)]
     public void Unreadable_rows_stay_in_the_file_as_they_are(string sql, string kept)
     {
         SaveCounts? rowsBefore = null;
@@ -274,6 +319,72 @@ public sealed class DamagedSaveTests
         var stored = RowsOf(new SaveSql(game.DataFolder), parameter, "IntValue");
         Assert.Equal($"{MoneyController.DefaultValue + 7}", stored);
     }
+
+    /// <summary>No column of the row can be read as the value it should hold.</summary>
+    private const string Unreadable = "IntValue = 'garbage', FloatValue = 'garbage', DateTimeValue = 'garbage'";
+
+    /// <summary>Values beyond any that play writes: below every count, past every distance, after every wait.</summary>
+    private const string OutOfRange =
+        "IntValue = -2147483648, FloatValue = -1e30, DateTimeValue = '9999-12-31 23:59:59', BoolValue = 1";
+
+    /// <summary>Each id that the game gives a parameter, with each kind of damage.</summary>
+    public static TheoryData<int, string> EveryParameter()
+    {
+        var ids = typeof(SaveController).GetFields().Where(field => field.IsLiteral);
+        var cases = new TheoryData<int, string>();
+        foreach (var id in ids.Select(field => (int)field.GetRawConstantValue()!))
+        {
+            cases.Add(id, Unreadable);
+            cases.Add(id, OutOfRange);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// One parameter damaged, whether the save held it or not: the rest of the game loads as it was, or the save is
+    /// refused and kept. What cannot be read is told and left in the file; a value out of range never costs more than
+    /// itself.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryParameter))]
+    public void Any_one_parameter_unreadable_or_out_of_range(int parameter, string damage)
+    {
+        var kept = (parameter, damage) switch
+        {
+            (SaveController.MONEY_COUNT, Unreadable) => "4443 535 56 1102 3 500 6",
+            (SaveController.MONEY_COUNT, _) => "4443 535 56 1102 3 0 6",
+            (SaveController.CRYSTALS_COUNT, OutOfRange) => "4443 535 56 1102 3 400 0",
+            _ => Whole,
+        };
+        var (id, row) = ("", "");
+        AssertKeeps(
+            kept,
+            save =>
+            {
+                // A parameter that the save does not hold gets a row of plain values first.
+                var values = ParameterColumns.Replace("ParamID", $"{parameter}");
+                save.Run($"INSERT INTO {Parameters} ({ParameterColumns}) SELECT {values} FROM {Parameters} "
+                    + $"WHERE paramid = {SaveController.SLEEP_CONTROLLER_SLEEPING_IN_HOUSE} "
+                    + $"AND NOT EXISTS (SELECT 1 FROM {Parameters} WHERE paramid = {parameter})");
+                save.Run($"UPDATE {Parameters} SET {damage} WHERE paramid = {parameter}");
+                id = RowsOf(save, parameter, "OID");
+                row = RowsOf(save, parameter);
+            },
+            game =>
+            {
+                // A parameter that nothing reads stays as it is; one that is read and cannot be is told.
+                var save = new SaveSql(game.DataFolder);
+                Assert.True(RowsOf(save, parameter) == row || damage == OutOfRange || Skipped(game, id));
+                Assert.Single(save.Run($"SELECT OID FROM {Parameters} WHERE paramid = {parameter}"));
+            });
+    }
+
+    private static bool Skipped(Play game, string id) =>
+        game.Log.Any(entry => entry.Text.StartsWith($"Skipped row {id} of {Parameters}"));
+
+    private const string ParameterColumns =
+        "Level, ParamID, FloatValue, DateTimeValue, StringValue, IntValue, BoolValue, ObjectValue, ObjectValueType";
 
     private static string RowsOf(SaveSql save, int parameter, string? column = null)
     {

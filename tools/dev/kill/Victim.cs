@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text;
+using Pellmore.SDK.Core;
 
 namespace Mudpaw.Dev;
 
@@ -18,6 +20,7 @@ internal sealed class Victim : IDisposable
     private volatile bool isLoaded;
     private volatile string? exception;
     private volatile string lastWords = "";
+    private long logRead;
     private SaveProgress lastSeen;
     private CommittedState? lastCommit;
 
@@ -38,10 +41,8 @@ internal sealed class Victim : IDisposable
     /// <summary>Answers when the kill came, and what was wrong afterwards, if anything.</summary>
     public Kill LaunchAndKill()
     {
-        (isLoaded, exception, lastWords) = (false, null, "");
+        (isLoaded, exception, lastWords, logRead) = (false, null, "", 0);
         using var game = desk.Start("dotnet", $"\"{gameDll}\" --data-dir \"{folder}\"", Complain);
-        game.OutputDataReceived += (_, line) => Note(line.Data ?? "");
-        game.BeginOutputReadLine();
 
         bool hasEnded;
         try
@@ -122,6 +123,7 @@ internal sealed class Victim : IDisposable
             {
                 if (sinceLook.ElapsedMilliseconds >= LookEveryMilliseconds)
                 {
+                    ReadLog();
                     LookAtLastCommit();
                     sinceLook.Restart();
                 }
@@ -133,6 +135,29 @@ internal sealed class Victim : IDisposable
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// Notes the lines that the game has added to its log since the last look. The game keeps its log in its data
+    /// folder, started afresh at each launch, and says nothing on its output.
+    /// </summary>
+    private void ReadLog()
+    {
+        var path = Path.Combine(folder, LogFile.Name);
+        if (!File.Exists(path))
+            return;
+
+        using var log = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        if (log.Length < logRead)
+            logRead = 0;
+
+        log.Seek(logRead, SeekOrigin.Begin);
+        using var reader = new StreamReader(log);
+        var added = reader.ReadToEnd();
+        var whole = added.LastIndexOf('\n') + 1;
+        logRead += Encoding.UTF8.GetByteCount(added.AsSpan(0, whole));
+        foreach (var line in added[..whole].Split('\n'))
+            Note(line);
     }
 
     /// <summary>Reads the save again whenever a commit has completed since the last look.</summary>

@@ -105,11 +105,19 @@ public sealed class SocialWindowsController : Singleton<SocialWindowsController>
         DBController.Instance.AddObject(cooldownData);
     }
 
-    /// <summary>Whole seconds until the next prompt may come; −1 when none has ever been answered.</summary>
+    /// <summary>
+    /// Whole seconds until the next prompt may come; −1 when none has ever been answered. A moment saved while the
+    /// clock ran ahead waits no longer than one cooldown from now.
+    /// </summary>
     public long WaitSecondsBeforeNextAction()
     {
         cooldownData ??= DBController.Instance.GetParamData(SaveController.SOCIAL_STICKER_SHOWED, 0);
-        return cooldownData is null ? -1 : (long)(cooldownData.DateTimeValue.AddHours(CooldownHours) - Clock.Now).TotalSeconds;
+        if (cooldownData is null)
+            return -1;
+
+        var cooldown = TimeSpan.FromHours(CooldownHours);
+        var wait = cooldownData.DateTimeValue - Clock.Now + cooldown;
+        return (long)(wait > cooldown ? cooldown : wait).TotalSeconds;
     }
 
     public void OnShare()
