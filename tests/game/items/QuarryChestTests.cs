@@ -39,14 +39,11 @@ public sealed class QuarryChestTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_sled_run_chest_shows_its_button_once_the_dog_steps_off_the_shaft_beside_it()
+    public void The_sled_run_chest_opens_to_the_dog_at_the_bottom_of_the_shaft_beside_it()
     {
         var (chest, column, row) = Chest(SledRun);
         game.StandAt(column + 1, row);
 
-        // The bottom of the shaft is a cell away from the chest: too far for its zone.
-        Assert.False(ButtonShows);
-        game.WalkTo(column);
         game.OpenByItsButton(chest);
     }
 

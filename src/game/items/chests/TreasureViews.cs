@@ -9,6 +9,12 @@ internal static class TreasureViews
 
     private static readonly Vector2 ZoneSize = new(1.1f, 0.8f);
 
+    /// <summary>
+    /// Reaches the dog in the cell beside the chest, but not two cells off, so that it opens the chest from there and
+    /// the two do not hide each other.
+    /// </summary>
+    private static readonly Vector2 ChestZoneSize = new(1.5f, 0.8f);
+
     /// <summary>Fits a shaft, and reaches the floor of its cell: it must not drop when it is freed.</summary>
     private static readonly Rect BoxShape = new(new(-0.43f, -0.49f), new(0.43f, 0.41f));
     private static readonly Vector2 BoxPicturePlace = new(0, -0.04f);
@@ -34,7 +40,7 @@ internal static class TreasureViews
             .Event(LidSeconds, () => root.AddParticles("main/effects/chest-glitter", Vector2.Zero))));
 
         var cloud = HintCloud.AddTo(root, new Vector2(0, HalfCell), Assets.Sprite("common/icons/heart"));
-        root.AddDogZone(ZoneSize)
+        root.AddDogZone(ChestZoneSize)
             .Add(new ChestProgressBarTrigger(chest, cloud) { type = WorldButtonsTypes.UNDERGROUND_CHEST });
         return chest;
     }
