@@ -16,9 +16,13 @@ public sealed partial class TutorialSceneController
             FinishTutorial(type, forceBreak: false);
     }
 
+    /// <summary>
+    /// Only a stage that names an item ends on its pick-up: goods from a box carry no GUID, and neither do the stages
+    /// that end otherwise, such as the blast lesson, which would be left holding the dog.
+    /// </summary>
     public void OnGetItem(string itemGuidString)
     {
-        if (currentTutorial is { } stage && stage.itemGUID == itemGuidString)
+        if (currentTutorial is { itemGUID.Length: > 0 } stage && stage.itemGUID == itemGuidString)
             FinishTutorial(stage.type, forceBreak: false);
 
         if (GetCurrentSceneType() != TutorialSceneTypes.LOW_FOOD)

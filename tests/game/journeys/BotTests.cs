@@ -78,6 +78,23 @@ public sealed class BotTests
     }
 
     /// <summary>
+    /// On this seed the blast lesson begins deep in the garden just as the dog picks up a sausage from a box. The lesson
+    /// waits for its TNT all the same, and the blast lets the dog go on.
+    /// </summary>
+    [Fact]
+    public void A_blast_lesson_that_begins_as_the_dog_picks_up_a_good_ends_with_its_blast_and_leaves_the_dog_free()
+    {
+        using var game = Play.NewGameWithTutorial(8700008);
+        FirstLaunch.Play(game);
+        var plan = new GardenPlan();
+
+        new Dev.Bot(game, plan, new WorldTable(plan.Name)).GoOnOuting();
+
+        Assert.Equal(TutorialState.FINISHED, TutorialSceneController.GetKey(TutorialSceneTypes.GO_OUT_FROM_EXPLODE));
+        Assert.False(DogBehaviour.ignoreByTutorial);
+    }
+
+    /// <summary>
     /// A room of admin stone whose only doorway, (42, 11), is dug from the side: once the cell before it has lost its
     /// floor, as to the blast lesson's TNT and a shaft dug on down, digging reaches it no more, and big dynamite from
     /// the garden's shop opens it. A blast set off under the room, at (43, 13), also takes the floor under the chest,

@@ -1,5 +1,6 @@
 using Mudpaw.App;
 using Mudpaw.Dog;
+using Mudpaw.Items;
 using Mudpaw.Persistence;
 using Mudpaw.Tutorial;
 using Mudpaw.World;
@@ -29,6 +30,22 @@ public sealed class TutorialBlastTests
         Assert.True(DogBehaviour.ignoreByTutorial);
         Assert.False(InterfaceController.instance.tutorialText.Object.Active);
 
+        game.UseSlot(0);
+        Assert.Equal(TutorialSceneTypes.GO_OUT_FROM_EXPLODE, TutorialWalk.Current);
+        Assert.False(DogBehaviour.ignoreByTutorial);
+    }
+
+    /// <summary>A sausage from a box beside the stone has no GUID, like the lesson itself: it ends nothing.</summary>
+    [Fact]
+    public void A_good_picked_up_while_the_lesson_holds_the_dog_leaves_the_lesson_waiting_for_its_tnt()
+    {
+        using var game = DigBesideAStone(13, 1, seconds: 4);
+        var dog = game.Dog.Position;
+
+        ItemsController.Instance.SpawnFreeUseableItems(Goods.BasicFood, dog.X, dog.Y);
+        game.StepSeconds(2);
+
+        Assert.Equal(TutorialSceneTypes.START_EXPLODE, TutorialWalk.Current);
         game.UseSlot(0);
         Assert.Equal(TutorialSceneTypes.GO_OUT_FROM_EXPLODE, TutorialWalk.Current);
         Assert.False(DogBehaviour.ignoreByTutorial);

@@ -454,6 +454,9 @@ public sealed class Bot
             return true;
 
         game.StepSeconds(StoneLandingSeconds);
+
+        // A square stone passed on the way up starts the blast lesson, which holds the dog until its TNT is used.
+        Lessons.FollowBlastLesson(game);
         return DeathContoller.Instance.IsAlive && game.WakeUp().TrySurface();
     }
 
