@@ -1,3 +1,7 @@
+using Mudpaw.Dog;
+using Mudpaw.Tests.Tutorial;
+using Mudpaw.Tutorial;
+
 namespace Mudpaw.Tests;
 
 public sealed class MonkeyTests
@@ -8,4 +12,17 @@ public sealed class MonkeyTests
     [InlineData(3, 2, false)]
     public void Random_play_breaks_nothing(int seed, int location, bool withTutorial) =>
         Assert.Null(new Monkey(seed, location, withTutorial).PlayFor(TimeSpan.FromMinutes(3)));
+
+    /// <summary>The blast lesson holds the dog until its TNT is placed: that is no dead end for a player.</summary>
+    [Fact]
+    public void The_way_back_follows_the_blast_lesson_to_its_tnt()
+    {
+        using var game = TutorialBlastTests.DigBesideAStone(13, 1, seconds: 4);
+        Assert.True(DogBehaviour.ignoreByTutorial);
+
+        foreach (var step in WayBack.Steps())
+            Script.Step(game, step);
+
+        Assert.Equal(TutorialSceneTypes.GO_OUT_FROM_EXPLODE, TutorialSceneController.GetCurrentSceneType());
+    }
 }

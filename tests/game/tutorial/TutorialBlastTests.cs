@@ -67,7 +67,7 @@ public sealed class TutorialBlastTests
     }
 
     /// <summary>Past the tutorial's early lessons, the dog digs a shaft in plain earth beside a square stone.</summary>
-    private static Play DigBesideAStone(int column, int row, float seconds)
+    internal static Play DigBesideAStone(int column, int row, float seconds)
     {
         var game = Play.NewGameWithTutorial();
         TutorialSceneController.Instance.SkipAll();

@@ -213,7 +213,7 @@ internal sealed partial class Hunt(Random random)
     }
 
     /// <summary>The quick panel does not open while the dog digs, so the dig is let finish first.</summary>
-    private static IEnumerable<string> UseSlotOf(Func<AbstractItem?, bool> isWanted)
+    internal static IEnumerable<string> UseSlotOf(Func<AbstractItem?, bool> isWanted)
     {
         foreach (var step in LetGo())
             yield return step;

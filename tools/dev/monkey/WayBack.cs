@@ -1,11 +1,12 @@
 using Mudpaw.Dog;
+using Mudpaw.Items;
 using Mudpaw.Tutorial;
 using Mudpaw.UI;
 
 namespace Mudpaw.Dev;
 
 /// <summary>Proves that the player is not stuck: the back key and the joystick get the dog moving again.</summary>
-internal static class WayBack
+public static class WayBack
 {
     private const int MostTries = 12;
     private const int MostDialogMoments = 240;
@@ -25,7 +26,7 @@ internal static class WayBack
             if (WaysToRouse.Select(Play.Locate).FirstOrDefault(place => place is not null) is { } button)
                 yield return Monkey.At("click", button);
 
-            foreach (var step in HearTheManOut())
+            foreach (var step in HearTheManOut().Concat(PlaceTheLessonsTnt()))
                 yield return step;
 
             yield return Monkey.At("press", DogMoves.JoystickCenter);
@@ -42,6 +43,25 @@ internal static class WayBack
         }
 
         throw new InvalidOperationException("Neither the joystick nor the back key gets the dog moving.");
+    }
+
+    /// <summary>
+    /// The blast lesson holds the dog still, with an arrow on the bag, until it places the TNT that the lesson gave it.
+    /// A player does as the arrow says: opens the bag and taps the TNT, and the dog may run from the fuse.
+    /// </summary>
+    private static IEnumerable<string> PlaceTheLessonsTnt()
+    {
+        if (TutorialSceneController.GetCurrentSceneType() != TutorialSceneTypes.START_EXPLODE
+            || !DogBehaviour.ignoreByTutorial)
+        {
+            yield break;
+        }
+
+        if (PausePanel.IsShown)
+            yield return "key Escape";
+
+        foreach (var step in Hunt.UseSlotOf(item => item is TNTBehaviour))
+            yield return step;
     }
 
     /// <summary>
