@@ -115,8 +115,15 @@ public sealed partial class TutorialSceneController
     {
         DogCondition.WakeUp();
         var dog = DogBehaviour.instance;
-        dog.JustStopDog();
-        dog.PlayIdle();
+
+        // A dig under way carries the dog on into its cell and ends there. Stood still halfway, the dog would stand
+        // inside the block it digs; as with the joystick, the dig is let run, and only what follows is held.
+        if (dog.state != MovementState.Dig)
+        {
+            dog.JustStopDog();
+            dog.PlayIdle();
+        }
+
         dog.SetTutorialIgnore(true);
         TouchBehaviour.Existing?.HideCircle();
     }

@@ -66,6 +66,35 @@ public sealed class TutorialBlastTests
         Assert.True(game.Dog.Position.X > 19);
     }
 
+    /// <summary>
+    /// The lesson's text is read while the dog, still asked to, digs on down its shaft: the dig is let finish, and the
+    /// dog never stands still inside the block that it is digging.
+    /// </summary>
+    [Fact]
+    public void The_lesson_lets_a_dig_that_runs_as_its_text_ends_finish_before_it_holds_the_dog()
+    {
+        var game = Play.NewGameWithTutorial();
+        using var _ = game;
+        TutorialSceneController.Instance.SkipAll();
+        game.WithPlainEarth(firstColumn: 11, lastColumn: 14, rows: 12);
+        var cell = (FilledBlockController)MapController.getBC(13, 1, true)!;
+        StonesController.Instance.SpawnStone(cell, isRound: false, isAdmin: false, false, new DBDataStone(), false);
+        var halted = new List<string>();
+        game.Stepped += () =>
+        {
+            var dog = game.Dog;
+            if (dog.state == MovementState.Idle && dog._digObject is { } block)
+                halted.Add($"{dog.Position} in {block.Position}");
+        };
+
+        game.WalkTo(12).Hold(Direction.Down).StepSeconds(8);
+
+        Assert.True(DogBehaviour.ignoreByTutorial);
+        Assert.Empty(halted);
+        Assert.Equal((12, 7), game.DogCell);
+        Assert.Null(game.Dog._digObject);
+    }
+
     /// <summary>Past the tutorial's early lessons, the dog digs a shaft in plain earth beside a square stone.</summary>
     internal static Play DigBesideAStone(int column, int row, float seconds)
     {
