@@ -1,3 +1,4 @@
+using Mudpaw.Hazards;
 using Mudpaw.Persistence;
 
 namespace Mudpaw.Tests.Persistence;

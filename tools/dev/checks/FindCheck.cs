@@ -46,7 +46,7 @@ internal sealed class FindCheck : IContentCheck
     }
 
     /// <summary>Each location's bundle holds its catalogue at its top, as "location1/finds".</summary>
-    private static IEnumerable<string> Catalogues() => Assets.List("", ".json").Where(id => id.Split('/') is [_, "finds"]);
+    public static IEnumerable<string> Catalogues() => Assets.List("", ".json").Where(id => id.Split('/') is [_, "finds"]);
 
     private static IEnumerable<AbstractLocationData> MainLocationsOf(string catalogue) =>
         from id in Assets.List("", ".json")

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Runtime.CompilerServices;
+using Mudpaw.Hazards;
 using Mudpaw.Persistence;
 
 namespace Mudpaw.Dev;
@@ -13,6 +14,7 @@ public class HeadlessEngine : IDisposable
     private readonly bool ownsDataFolder;
     private readonly Lock logLock = new();
     private readonly List<LogEntry> log = [];
+    private readonly IReadOnlyList<MapOccupantKind> occupants;
     private int seed;
 
     /// <param name="dataFolder">Where saves go; without one, a temporary folder that is removed afterwards.</param>
@@ -27,11 +29,15 @@ public class HeadlessEngine : IDisposable
             File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), JsonSerializer.Serialize(preferences));
 
         NextFirstPreferences = null;
+        (occupants, NextOccupants) = (NextOccupants, []);
         StartEngine();
     }
 
     /// <summary>What the preferences hold at the first start of the next engine that has a new data folder.</summary>
     public static Dictionary<string, int>? NextFirstPreferences { get; set; }
+
+    /// <summary>Kinds of map occupant that the next engine adds to the game's own, each time it starts.</summary>
+    public static IReadOnlyList<MapOccupantKind> NextOccupants { get; set; } = [];
 
     /// <summary>Where log lines are printed as they come; nowhere unless a command asks for it.</summary>
     public static TextWriter? Echo { get; set; }
@@ -112,6 +118,9 @@ public class HeadlessEngine : IDisposable
         // A process that ends lets go of its files.
         SQLiteController.Existing?.CloseDB();
         StaticState.Reset();
+        foreach (var kind in occupants)
+            MapOccupants.Add(kind);
+
         lock (logLock)
             log.Clear();
 

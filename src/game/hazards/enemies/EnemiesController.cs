@@ -24,6 +24,7 @@ public sealed partial class EnemiesController : Component
     /// </summary>
     public static MapOccupantKind Occupant { get; } = new("enemies")
     {
+        Records = [new DBDataEnemy()],
         LoadedAt = LoadStage.AfterPaths,
         Load = () => Instance.Load(),
         SavedAt = SaveMoments.Every,

@@ -2,11 +2,18 @@ namespace Mudpaw.Hazards;
 
 /// <summary>
 /// One kind of thing that lives in the map's cells: what the map asks of it when a cell is dug or blown up,
-/// when the map opens and loads, which tiles of the generator make it, and in which saves it writes its rows.
+/// when the map opens and loads, which tiles of the generator make it, the tables it keeps in the save and in
+/// which saves it writes their rows, and the templates and legend names that it answers to.
 /// Every hook may be left out.
 /// </summary>
 public sealed record MapOccupantKind(string Name)
 {
+    /// <summary>
+    /// A blank record of each class that it keeps in the save; each has a table of its own, named after the class.
+    /// A stored save relies on those names and on the columns the records map.
+    /// </summary>
+    public IReadOnlyList<DBDataAbstract> Records { get; init; } = [];
+
     /// <summary>A map of a location opens, before it is loaded or generated: forget the last one's objects.</summary>
     public Action? MapOpened { get; init; }
 
@@ -41,6 +48,9 @@ public sealed record MapOccupantKind(string Name)
     /// <summary>The generator's tiles that this kind draws, each with its drawing.</summary>
     public IReadOnlyDictionary<GenerateTemplateDesignations, Action<TilePlace>> Tiles { get; init; } =
         new Dictionary<GenerateTemplateDesignations, Action<TilePlace>>();
+
+    /// <summary>The templates that a location's hazard table can name for this kind, by that name.</summary>
+    public IReadOnlyDictionary<string, Func<Template>> Templates { get; init; } = new Dictionary<string, Func<Template>>();
 
     /// <summary>The objects that a template's legend can name, by that name.</summary>
     public IReadOnlyDictionary<string, Func<ICanBeInTemplate>> Objects { get; init; } =

@@ -11,12 +11,7 @@ namespace Mudpaw.Hazards;
 /// </summary>
 public static class MapOccupants
 {
-    /// <summary>
-    /// In the order in which they load and save: passages first, so that what stands in them can find them;
-    /// then the blocks that move, the plants and doors, the traps; the creatures last, once the cell paths
-    /// know which cells the rest has taken.
-    /// </summary>
-    public static IReadOnlyList<MapOccupantKind> All { get; } =
+    private static readonly List<MapOccupantKind> Kinds =
     [
         TunnelsController.Occupant,
         GateManager.Occupant,
@@ -31,11 +26,36 @@ public static class MapOccupants
         EnemiesController.Occupant,
     ];
 
-    private static readonly Dictionary<GenerateTemplateDesignations, Action<TilePlace>> ByTile =
-        All.SelectMany(kind => kind.Tiles).ToDictionary();
+    private static readonly Lazy<Dictionary<GenerateTemplateDesignations, Action<TilePlace>>> ByTile =
+        new(() => Kinds.SelectMany(kind => kind.Tiles).ToDictionary());
 
-    private static readonly Dictionary<string, Func<ICanBeInTemplate>> ByObjectName =
-        All.SelectMany(kind => kind.Objects).ToDictionary();
+    private static readonly Lazy<Dictionary<string, Func<ICanBeInTemplate>>> ByObjectName =
+        new(() => Kinds.SelectMany(kind => kind.Objects).ToDictionary());
+
+    private static readonly Lazy<Dictionary<string, Func<Template>>> ByTemplateName =
+        new(() => Kinds.SelectMany(kind => kind.Templates).ToDictionary());
+
+    /// <summary>
+    /// In the order in which they load and save: passages first, so that what stands in them can find them;
+    /// then the blocks that move, the plants and doors, the traps; the creatures last, once the cell paths
+    /// know which cells the rest has taken.
+    /// </summary>
+    public static IReadOnlyList<MapOccupantKind> All => Kinds;
+
+    /// <summary>The records of every kind, in the order of the kinds: one table of the save for each.</summary>
+    public static IEnumerable<DBDataAbstract> Records => Kinds.SelectMany(kind => kind.Records);
+
+    /// <summary>
+    /// Adds a kind after the game's own, for this run. It must come before the engine starts, ahead of anything
+    /// that asks for the kinds' tiles, names or tables; the game itself adds none.
+    /// </summary>
+    public static void Add(MapOccupantKind kind)
+    {
+        if (ByTile.IsValueCreated || ByObjectName.IsValueCreated || ByTemplateName.IsValueCreated)
+            throw new InvalidOperationException($"The kind \"{kind.Name}\" comes after the kinds were looked up.");
+
+        Kinds.Add(kind);
+    }
 
     public static void MapOpened() => Each(kind => kind.MapOpened);
 
@@ -76,7 +96,7 @@ public static class MapOccupants
     /// <summary>Draws a tile that some kind draws; answers whether one did.</summary>
     public static bool DrawTile(TilePlace at)
     {
-        if (ByTile.GetValueOrDefault(at.Tile.typ) is not { } draw)
+        if (ByTile.Value.GetValueOrDefault(at.Tile.typ) is not { } draw)
             return false;
 
         draw(at);
@@ -84,7 +104,10 @@ public static class MapOccupants
     }
 
     /// <summary>The object that a template's legend names, when an occupant makes it.</summary>
-    public static ICanBeInTemplate? Object(string name) => ByObjectName.GetValueOrDefault(name)?.Invoke();
+    public static ICanBeInTemplate? Object(string name) => ByObjectName.Value.GetValueOrDefault(name)?.Invoke();
+
+    /// <summary>The template that a location's hazard table names, when an occupant has one by that name.</summary>
+    public static Template? TemplateNamed(string name) => ByTemplateName.Value.GetValueOrDefault(name)?.Invoke();
 
     private static void Each(Func<MapOccupantKind, Action?> hook)
     {

@@ -17,12 +17,17 @@ public sealed class DangerDoorBehaviour : ICanBeInTemplate, IZoneListener, IGuid
     /// <summary>Doors never change, so they are written with the new map and once more on the way out.</summary>
     public static MapOccupantKind Occupant { get; } = new("danger doors")
     {
+        Records = [new DBDataDangerDoor()],
         Load = Load,
         SavedAt = SaveMoments.Full | SaveMoments.OnExit,
         Save = _ => SaveAll(),
         Tiles = new Dictionary<GenerateTemplateDesignations, Action<TilePlace>>
         {
             [GenerateTemplateDesignations.DD] = at => DrawTile(at.Column, -at.Row),
+        },
+        Templates = new Dictionary<string, Func<Template>>
+        {
+            [HazardTemplates.DangerDoor] = () => DangerDoorTemplate.Jaws,
         },
         Objects = new Dictionary<string, Func<ICanBeInTemplate>> { [HazardTemplates.DangerDoor] = () => Prototype },
     };

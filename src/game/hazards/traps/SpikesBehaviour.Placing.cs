@@ -14,6 +14,7 @@ public sealed partial class SpikesBehaviour
     /// <summary>Written once, with the new map: they never move, and go by the deletion queue.</summary>
     public static MapOccupantKind Occupant { get; } = new("spikes")
     {
+        Records = [new DBDataSpike()],
         MapOpened = () => spikesPerCells = new SpikesType[MapController.MAP_WIDTH, MapController.MAP_HEIGTH],
         Load = Load,
         SavedAt = SaveMoments.Full,
@@ -21,6 +22,7 @@ public sealed partial class SpikesBehaviour
         CellDug = CheckSpikeParentMap,
         BlastPassed = CheckSpikeParentMap,
         Tiles = new Dictionary<GenerateTemplateDesignations, Action<TilePlace>> { [SPS] = DrawTile },
+        Templates = new Dictionary<string, Func<Template>> { [HazardTemplates.Spikes] = () => SpikesTemplate.Strip },
         Objects = new Dictionary<string, Func<ICanBeInTemplate>> { [HazardTemplates.Spikes] = () => Prototype },
     };
 

@@ -13,6 +13,7 @@ public sealed class ThicketBehaviour : ICanBeInTemplate, IGuidObject
     /// <summary>Thickets change only when they break, and a break reaches the save by the deletion queue.</summary>
     public static MapOccupantKind Occupant { get; } = new("thickets")
     {
+        Records = [new DBDataThicket()],
         Load = Load,
         SavedAt = SaveMoments.Full | SaveMoments.OnExit,
         Save = _ => SaveAll(),
@@ -21,6 +22,7 @@ public sealed class ThicketBehaviour : ICanBeInTemplate, IGuidObject
         {
             [GenerateTemplateDesignations.TH] = at => DrawTile(at.Position),
         },
+        Templates = new Dictionary<string, Func<Template>> { [HazardTemplates.Thicket] = () => ThicketTemplate.Bush },
         Objects = new Dictionary<string, Func<ICanBeInTemplate>> { [HazardTemplates.Thicket] = () => Prototype },
     };
 

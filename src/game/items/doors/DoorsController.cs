@@ -13,6 +13,7 @@ public sealed class DoorsController(HintCloud keyCloud) : Singleton<DoorsControl
     /// <summary>Doors keep their rows out of the auto-save: a door changes only when a key opens it.</summary>
     public static MapOccupantKind Occupant { get; } = new("doors")
     {
+        Records = [new DBDataDoor()],
         Load = () => Instance.Load(),
         SavedAt = SaveMoments.Full | SaveMoments.OnExit,
         Save = _ => Existing?.Save(),

@@ -3,36 +3,34 @@ namespace Mudpaw.Persistence;
 /// <summary>The tables of the save, and the statements on their records.</summary>
 internal static class SQLiteQueryHelper
 {
-    public static readonly IReadOnlyList<Table> Tables =
+    /// <summary>The records that the save keeps for itself and its controllers; the map's occupants bring theirs.</summary>
+    private static readonly DBDataAbstract[] OwnRecords =
     [
-        new(new DBAchievementData()),
-        new(new DBDataBox()),
-        new(new DBDataDoor()),
-        new(new DBDataEnemy()),
-        new(new DBDateItem()),
-        new(new DBDataKey()),
-        new(new DBDataStone()),
-        new(new DBDataRoundMoveBlock()),
-        new(new DBDataUseableItem()),
-        new(new DBParametrData()),
-        new(new DBDataUBlock()),
-        new(new DBDataTunnel()),
-        new(new DBDataMoveBlock()),
-        new(new DBDataSpike()),
-        new(new DBDataIdol()),
-        new(new DBDataThicket()),
-        new(new DBDataDangerDoor()),
-        new(new DBDataGate()),
-        new(new DBBagSlotData()),
+        new DBAchievementData(),
+        new DBDataBox(),
+        new DBDateItem(),
+        new DBDataKey(),
+        new DBDataStone(),
+        new DBDataUseableItem(),
+        new DBParametrData(),
+        new DBDataUBlock(),
+        new DBBagSlotData(),
     ];
+
+    // Built when the save first opens, so that they hold every kind of occupant.
+    private static readonly Lazy<Table[]> AllTables =
+        new(() => [.. OwnRecords.Concat(MapOccupants.Records).Select(record => new Table(record))]);
+
+    private static readonly Lazy<Dictionary<Type, Table>> TablesByType =
+        new(() => AllTables.Value.ToDictionary(table => table.RecordType));
+
+    public static IReadOnlyList<Table> Tables => AllTables.Value;
 
     private const string OfLevel = "WHERE Level = @0";
     private const string OfParameter = $"{OfLevel} AND ParamID = @1";
     private const string OldestFirst = $"ORDER BY {Table.Key}";
 
-    private static readonly Dictionary<Type, Table> TablesByType = Tables.ToDictionary(table => table.RecordType);
-
-    public static Table TableOf(DBDataAbstract record) => TablesByType[record.GetType()];
+    public static Table TableOf(DBDataAbstract record) => TablesByType.Value[record.GetType()];
 
     public static Statement BuildGetAllObjectsQuery<T>() => new($"{TableOf<T>().Select} {OldestFirst}");
 
@@ -65,7 +63,7 @@ internal static class SQLiteQueryHelper
         record.MapRow(reader);
     }
 
-    private static Table TableOf<T>() => TablesByType[typeof(T)];
+    private static Table TableOf<T>() => TablesByType.Value[typeof(T)];
 
     private static object[] ValuesOf(DBDataAbstract record, int id)
     {

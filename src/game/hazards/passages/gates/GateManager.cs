@@ -14,6 +14,7 @@ public sealed class GateManager : Singleton<GateManager>
     /// </summary>
     public static MapOccupantKind Occupant { get; } = new("gates")
     {
+        Records = [new DBDataGate()],
         Load = () => Instance.Init(),
         SavedAt = SaveMoments.Every,
         Save = moment => Existing?.Save(moment),

@@ -12,6 +12,7 @@ public sealed class TunnelsController : Singleton<TunnelsController>
     /// <summary>Every save writes the ends that are new or have opened since the last one.</summary>
     public static MapOccupantKind Occupant { get; } = new("tunnels")
     {
+        Records = [new DBDataTunnel()],
         Load = () => Instance.Init(),
         SavedAt = SaveMoments.Every,
         Save = _ => Existing?.Save(),

@@ -9,10 +9,15 @@ public sealed partial class MoveBlock
 
     public static MapOccupantKind Occupant { get; } = OccupantNamed("sliding blocks") with
     {
+        Records = [new DBDataMoveBlock()],
         Load = Load,
         TemplateStarted = ClearGenerateData,
         TemplateEnded = GenerateBufferFlush,
         Tiles = new Dictionary<GenerateTemplateDesignations, Action<TilePlace>> { [MB] = DrawRunCell },
+        Templates = new Dictionary<string, Func<Template>>
+        {
+            [HazardTemplates.SlidingBlock] = () => MoveBlockTemplates.Sliding,
+        },
     };
 
     public static void Load() => LoadAll(TemplateLibrary.TemplateType.moveBlock, CheckedPlace);

@@ -9,10 +9,15 @@ public sealed partial class MoveRoundBlock
 
     public static MapOccupantKind Occupant { get; } = OccupantNamed("looping blocks") with
     {
+        Records = [new DBDataRoundMoveBlock()],
         Load = Load,
         TemplateStarted = ClearGenerateData,
         TemplateEnded = GenerateBufferFlush,
         Tiles = new Dictionary<GenerateTemplateDesignations, Action<TilePlace>> { [SB] = DrawLoopCell },
+        Templates = new Dictionary<string, Func<Template>>
+        {
+            [HazardTemplates.LoopingBlock] = () => MoveBlockTemplates.Looping,
+        },
     };
 
     /// <summary>Lays the saved loops again. Each starts anew from the first cell of its loop.</summary>

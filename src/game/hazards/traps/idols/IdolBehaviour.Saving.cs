@@ -11,6 +11,7 @@ public partial class IdolBehaviour
     /// </summary>
     public static MapOccupantKind Occupant { get; } = new("idols")
     {
+        Records = [new DBDataIdol()],
         MapOpened = instanceList.Clear,
         LoadedAt = LoadStage.BeforePaths,
         Load = Load,
@@ -22,6 +23,12 @@ public partial class IdolBehaviour
             [GenerateTemplateDesignations.IDL1] = at => GenerateTile(at, IdolType.splitter),
             [GenerateTemplateDesignations.IDL2] = at => GenerateTile(at, IdolType.poisoner),
             [GenerateTemplateDesignations.IDL3] = at => GenerateTile(at, IdolType.turret),
+        },
+        Templates = new Dictionary<string, Func<Template>>
+        {
+            [IdolTemplates.SplitterName] = () => IdolTemplates.Splitter,
+            [IdolTemplates.TurretName] = () => IdolTemplates.Turret,
+            [IdolTemplates.PoisonerName] = () => IdolTemplates.Poisoner,
         },
         Objects = new Dictionary<string, Func<ICanBeInTemplate>>
         {

@@ -1,4 +1,4 @@
-namespace Mudpaw.Persistence;
+namespace Mudpaw.Hazards;
 
 /// <summary>A danger door.</summary>
 public sealed class DBDataDangerDoor : HazardRecord;

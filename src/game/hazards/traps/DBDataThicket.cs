@@ -1,4 +1,4 @@
-namespace Mudpaw.Persistence;
+namespace Mudpaw.Hazards;
 
 /// <summary>A thicket.</summary>
 public sealed class DBDataThicket : HazardRecord;

@@ -1,4 +1,4 @@
-namespace Mudpaw.Persistence;
+namespace Mudpaw.Hazards;
 
 /// <summary>One element of a gate group.</summary>
 public sealed class DBDataGate : HazardRecord

@@ -1,4 +1,4 @@
-namespace Mudpaw.Persistence;
+namespace Mudpaw.Hazards;
 
 /// <summary>A spike strip.</summary>
 public sealed class DBDataSpike : HazardRecord

@@ -1,4 +1,4 @@
-namespace Mudpaw.Persistence;
+namespace Mudpaw.Hazards;
 
 /// <summary>An idol.</summary>
 public sealed class DBDataIdol : HazardRecord

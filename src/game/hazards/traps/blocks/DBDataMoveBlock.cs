@@ -1,4 +1,4 @@
-namespace Mudpaw.Persistence;
+namespace Mudpaw.Hazards;
 
 /// <summary>A spiked block that slides to and fro.</summary>
 public sealed class DBDataMoveBlock : HazardRecord

@@ -1,4 +1,4 @@
-namespace Mudpaw.Persistence;
+namespace Mudpaw.Hazards;
 
 /// <summary>One element of a tunnel group.</summary>
 public sealed class DBDataTunnel : HazardRecord

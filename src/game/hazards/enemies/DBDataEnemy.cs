@@ -1,4 +1,4 @@
-namespace Mudpaw.Persistence;
+namespace Mudpaw.Hazards;
 
 /// <summary>An enemy. What the start position and the float mean depends on its kind.</summary>
 public sealed class DBDataEnemy : PlacedRecord

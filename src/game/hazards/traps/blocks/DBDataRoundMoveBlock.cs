@@ -1,4 +1,4 @@
-namespace Mudpaw.Persistence;
+namespace Mudpaw.Hazards;
 
 /// <summary>A spiked block that runs round a closed loop.</summary>
 public sealed class DBDataRoundMoveBlock : DBDataAbstract
