@@ -6,11 +6,15 @@ public sealed partial class TutorialSceneController
 {
     private const float WearArrowDelay = 0.1f;
 
+    /// <summary>The arrow's bob dips its tip this far into what it stands on: over a button, it keeps off the icon.</summary>
+    private const float OverButtonLift = 0.3f;
+
     private void ShowArrows(TutorialSceneStage stage)
     {
         if (stage.arrow is { } arrow)
         {
             arrow.Active = true;
+            PlaceWardrobeArrow();
             AimScreenArrow(arrow, show: true);
             if (stage.type == TutorialSceneTypes.SECOND_ITEM_GET_TNT)
                 FollowPlacedTnt(arrow);
@@ -69,16 +73,41 @@ public sealed partial class TutorialSceneController
     {
         if (GetCurrentSceneType() == TutorialSceneTypes.LOW_FOOD)
             Ui.screenArrow.Object.Active = false;
+
+        PlaceWardrobeArrow();
     }
 
     public static void OffKennel()
     {
+        PlaceWardrobeArrow();
         if (Existing?.currentTutorial is not { type: TutorialSceneTypes.LOW_FOOD } stage)
             return;
 
         stage.arrow?.Active = true;
         if (stage.arrow is not null)
             Ui.screenArrow.Object.Active = true;
+    }
+
+    /// <summary>
+    /// The wardrobe's lessons point at the kennel's roof, and at its wear button once the dog stands at the kennel,
+    /// since that is what the player must press next.
+    /// </summary>
+    private static void PlaceWardrobeArrow()
+    {
+        if (Existing?.currentTutorial is not
+            {
+                type: TutorialSceneTypes.GOTO_RAGS or TutorialSceneTypes.BUY_FIRST_BAG,
+                arrow: { } arrow,
+                Plan.arrow: { } roof,
+            })
+        {
+            return;
+        }
+
+        if (MultipleTrigger.Existing is { triggered: true, WearButton: { } wear })
+            arrow.Position = new Vector2(wear.WorldArea.Center.X, wear.WorldArea.Max.Y + OverButtonLift);
+        else
+            arrow.LocalPosition = roof;
     }
 
     public void ActiveMagnetArrow(SceneObject target)

@@ -1,6 +1,7 @@
 using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
+using Mudpaw.UI;
 
 namespace Mudpaw.Tests.Economy;
 
@@ -22,8 +23,12 @@ public sealed class HomeTests : IDisposable
         game.WalkTo(Kennel);
         FoodController.Instance.SetFood(60, instant: true);
         MoneyController.Instance.SetMoney(gold);
+        game.StepSeconds(1);
 
-        game.StepSeconds(12);
+        // The price stands on the eat button before the meal is brought, red when the gold will not do.
+        var price = MealPrice();
+        Assert.Equal(("50", gold > 99 ? Theme.Ink : Theme.Health), (price?.Text, price?.Color));
+        game.StepSeconds(11);
 
         Assert.Equal(food, FoodController.Instance.Value, tolerance: 0.01);
         Assert.InRange(MoneyController.Instance.Money, goldLeft - 1, goldLeft);
@@ -90,4 +95,9 @@ public sealed class HomeTests : IDisposable
         game.WalkTo(10);
         Assert.Equal((false, 10), (Sleep.IsSleeping, game.DogCell.Column));
     }
+
+    private static Label? MealPrice() => Stage.Roots
+        .SelectMany(root => root.Tree())
+        .FirstOrDefault(each => each.IsActiveInScene && each.Path.EndsWith("EatSticker/MealPrice/Line/Sum"))
+        ?.Get<Label>();
 }

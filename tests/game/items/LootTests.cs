@@ -66,10 +66,13 @@ public sealed class LootTests
         Loot.Pack("bone", "old_sock");
         var expected = Gold + Carried.Sum(kind => kind!.Price.Value);
 
+        var gold = Gold;
         Bag.RemoveAllFromBag();
         game.Step(5);
         Bag.RemoveAllFromBag();
-        game.Until(() => !Bag.IsSelling).StepSeconds(2);
+        game.Until(() => !Bag.IsSelling);
+        Assert.Equal(expected - gold, SaleTotal.Existing?.Shown);
+        game.StepSeconds(2);
         Assert.Equal(expected, Gold);
 
         var next = Loot.Drop("bone");
@@ -83,8 +86,11 @@ public sealed class LootTests
         Loot.Pack("bone", "amber");
 
         Bag.RemoveAllFromBag();
-        game.WalkTo(5).StepSeconds(3);
+        game.WalkTo(5).Until(() => !Bag.IsSelling);
+        Assert.Equal(Loot.Kind("bone").Price.Value, SaleTotal.Existing?.Shown);
+        game.StepSeconds(3);
 
+        Assert.Equal(0, SaleTotal.Existing?.Shown);
         Assert.Equal([Loot.Kind("amber")], Carried);
         Assert.Equal(MoneyController.DefaultValue + Loot.Kind("bone").Price.Value, Gold);
     }

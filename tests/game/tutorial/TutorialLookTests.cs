@@ -67,6 +67,25 @@ public sealed class TutorialLookTests : IDisposable
     }
 
     [Fact]
+    public void At_the_kennel_the_wardrobe_lessons_point_at_the_wear_button_and_away_from_it_at_the_kennel()
+    {
+        game.PlayToKennel();
+        var kennel = Find("GOTO_RAGSArrow").Position;
+        game.WalkTo(KennelColumn).StepSeconds(1);
+        AssertPointsAtWear("GOTO_RAGSArrow");
+
+        game.Click("Wear");
+        game.Await(TutorialSceneTypes.BUY_FIRST_BAG);
+        game.StepSeconds(1);
+        game.Click("WearShopWindow/Panel/Close");
+        game.StepSeconds(1);
+        AssertPointsAtWear("BUY_FIRST_BAGArrow");
+
+        game.WalkTo(KennelColumn - 4).StepSeconds(1);
+        Assert.Equal(kennel, Find("BUY_FIRST_BAGArrow").Position);
+    }
+
+    [Fact]
     public void The_bag_lesson_points_down_at_the_satchel_and_a_wardrobe_closed_unbought_points_back_at_the_kennel()
     {
         game.PlayToKennel();
@@ -92,6 +111,15 @@ public sealed class TutorialLookTests : IDisposable
         game.Click("WearShopWindow/Panel/Close");
         game.Await(TutorialSceneTypes.GOTO_MAN);
         Assert.DoesNotContain(Stage.Roots.SelectMany(root => root.Tree()), each => each.Name == "BUY_FIRST_BAGArrow" && each.IsActiveInScene);
+    }
+
+    private static void AssertPointsAtWear(string arrow)
+    {
+        var camera = InterfaceController.MainCamera;
+        var tip = camera.WorldToScreen(Find(arrow).Position);
+        var wear = ((Element)Find("KennelStickers/WearSticker/Wear")).ScreenArea!.Value;
+        Assert.InRange(tip.X, wear.Center.X - TipReach, wear.Center.X + TipReach);
+        Assert.InRange(tip.Y, wear.Min.Y - TipReach, wear.Max.Y + TipReach);
     }
 
     private void ReadAndDismiss()

@@ -39,6 +39,9 @@ public sealed partial class AutoEatController(ProgressBarController progressBar,
 
     private static int Price => Maths.CeilToInt(MissingFood * FOOD_COST);
 
+    /// <summary>The gold that a meal would take now; 0 while the dog is full or meals are free.</summary>
+    public static int MealPrice => IsFull ? 0 : Price;
+
     public bool CanEat()
     {
         var isFlat = FOOD_COST != 0 && Food.Bar.Value <= FlatCheckShare;

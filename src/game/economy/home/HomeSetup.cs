@@ -8,6 +8,8 @@ public static class HomeSetup
     private const float StickerStep = 215;
     private const float StickerDelay = 0.06f;
     private const float ZoneHeight = 0.9f;
+    private const float PriceTagDrop = 1.12f;
+    private const float PriceTagScale = 0.85f;
 
     private static Vector2 OverTheDog => new(0, 0.75f);
 
@@ -52,12 +54,20 @@ public static class HomeSetup
             delay = StickerDelay,
         }),
         null,
-        AddSticker(canvas, "Eat", "Kennel.Eat", "common/icons/eat", 1, MultipleTrigger.OnClickEat, new()
+        WithMealPrice(AddSticker(canvas, "Eat", "Kennel.Eat", "common/icons/eat", 1, MultipleTrigger.OnClickEat, new()
         {
             delay = 2 * StickerDelay,
             DependByTutorialFood = true,
-        }),
+        })),
     ];
+
+    private static KennelSticker WithMealPrice(KennelSticker eat)
+    {
+        var tag = eat.AddPriceTag("MealPrice").At(0, -StickerSize * PriceTagDrop);
+        tag.Object.LocalScale = new Vector2(PriceTagScale);
+        eat.Object.Add(new MealPriceTag(tag));
+        return eat;
+    }
 
     // The row arches over the roof; place 0 is its middle.
     private static KennelSticker AddSticker(

@@ -14,6 +14,9 @@ public sealed class MultipleTrigger(IReadOnlyList<KennelSticker?> Animators) : S
 
     public bool isShowed { get; private set; }
 
+    /// <summary>The button that opens the wardrobe, when this save has one.</summary>
+    public Element? WearButton => Animators[WearPlace].OrNull()?.Element.FindChild("Wear") as Element;
+
     // A sticker that this save does not have removes itself.
     private IEnumerable<KennelSticker> Stickers => Animators.Where(sticker => sticker.Exists())!;
 

@@ -28,6 +28,7 @@ public sealed partial class BagController
     {
         ItemSellCloudBehaviour.Existing?.HideAndDisable();
         ShopWorkerCharacterController.instance?.PlayRandomSound();
+        var earned = 0;
         while (!CancelSell && _itemsInBag is [var item, ..])
         {
             InterfaceCues.RegisterAction();
@@ -35,6 +36,8 @@ public sealed partial class BagController
             yield return Wait.For(item.ShowSale(price));
 
             Sell(item, price);
+            earned += price;
+            SaleTotal.Existing?.Show(earned);
         }
 
         if (HaveItems() && TrashButtonTrigger.instance is { wasTriggered: true } spot)

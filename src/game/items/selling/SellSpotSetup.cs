@@ -6,6 +6,8 @@ public static class SellSpotSetup
     private const float HoldSeconds = 2;
     private const float HoldDelay = 0.3f;
     private const float CloudSeconds = 0.3f;
+    private const float TotalSize = 0.5f;
+    private const float TotalCoinScale = 1.2f;
 
     public static Template Spot { get; } = new(BuildSpot);
 
@@ -19,6 +21,9 @@ public static class SellSpotSetup
 
     private static Vector2 CloudMiddle => new(0.41f, 0.82f);
 
+    /// <summary>On the awning, under the sign: clear of the prices that rise over the dog.</summary>
+    private static Vector2 TotalPosition => new(0.5f, 2.75f);
+
     private static SceneObject BuildSpot()
     {
         var spot = Zone("SellSpot");
@@ -29,12 +34,25 @@ public static class SellSpotSetup
             delayTimeSeconds = HoldDelay,
         };
         spot.Add(new TrashButtonTrigger());
+        AddTotal(spot);
         spot.Add(new TrashTrigger { progressBar = ProgressBarController.AddTo(spot, BarPosition, bar) });
 
         if (TopObjectRegistrator.Existing?.PlaceOf(TopObjectTypes.SELLER)?.linkToSomeObject is { } dealer)
             ShopWorkerCharacterController.Dealer(dealer.Get<RigVisual>());
 
         return spot;
+    }
+
+    private static void AddTotal(SceneObject spot)
+    {
+        var look = spot.AddChild("SaleTotal", TotalPosition);
+        look.Active = false;
+        var sum = ItemViews.AddCaption(look, "", TotalSize, new(TotalSize / 2, 0));
+        sum.Color = Theme.Gold;
+        var coin = look.AddChild("Coin");
+        coin.LocalScale = new Vector2(TotalCoinScale);
+        coin.Add(new SpriteVisual(Assets.Sprite("main/pickups/coin")) { SortingLayer = SortingLayers.UI });
+        spot.Add(new SaleTotal(look, sum, coin));
     }
 
     private static SceneObject BuildCloud()

@@ -11,6 +11,9 @@ internal sealed class HomeTour : IGalleryTour
         shoot("kennel");
 
         FoodController.Instance.SetFood(40, instant: true);
+        game.Step();
+        shoot("kennel-meal-price");
+
         game.Click("Eat");
         game.StepSeconds(2.4f);
         shoot("meal");

@@ -33,6 +33,9 @@ internal sealed class LootTour : IGalleryTour
         game.StepSeconds(0.4f);
         shoot("sale-price");
 
+        game.Until(() => BagController.Instance.GetItemsList().Count == 1).StepSeconds(0.3f);
+        shoot("sale-total");
+
         game.Until(() => !BagController.Instance.IsSelling);
         game.WalkTo(23.5f).WalkTo(Loot.StallColumn + 0.6f).StepSeconds(0.5f);
         shoot("nothing-to-sell");

@@ -41,7 +41,7 @@ internal sealed class TutorialTour : IGalleryTour
         game.Click("Wear");
         stage.Shoot(TutorialSceneTypes.BUY_FIRST_BAG, 2);
         game.Click("WearShopWindow/Panel/Close");
-        game.StepSeconds(SettleSeconds);
+        game.StepSeconds(2 * SettleSeconds);
         shoot("tutorial-BUY_FIRST_BAG-left");
         game.Click("Wear");
         game.StepSeconds(SettleSeconds);
