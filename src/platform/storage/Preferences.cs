@@ -95,9 +95,8 @@ public static class Preferences
 
         try
         {
-            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            values = JsonNode.Parse(text, documentOptions: strict) as JsonObject
-                ?? throw new JsonException("It is not a JSON object.");
+            values = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("It is not a JSON object.");
+            RefuseRepeatedNames(values);
 
             // A value too large to be written again would fail every flush of the run.
             _ = Serialize();
@@ -106,6 +105,33 @@ public static class Preferences
         {
             values = [];
             SetAside(error.Message);
+        }
+    }
+
+    /// <summary>
+    /// A name given twice in one object makes the file unreadable. The parser would check that itself, but with a hash
+    /// that it seeds from the system's cryptography library, which then stays loaded for the whole run.
+    /// </summary>
+    private static void RefuseRepeatedNames(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject entries:
+                HashSet<string> names = new(StringComparer.Ordinal);
+                foreach (var property in entries.AsEnumerable())
+                {
+                    if (!names.Add(property.Key))
+                        throw new JsonException($"\"{property.Key}\" is given twice.");
+
+                    RefuseRepeatedNames(property.Value);
+                }
+
+                break;
+            case JsonArray items:
+                foreach (var item in items)
+                    RefuseRepeatedNames(item);
+
+                break;
         }
     }
 

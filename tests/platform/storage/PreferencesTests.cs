@@ -47,6 +47,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"bones\": 3")]
     [InlineData("[1, 2]")]
     [InlineData("{\"bones\": 3, \"bones\": 4}")]
+    [InlineData("{\"bones\": {\"big\": 3, \"big\": 4}}")]
     [InlineData("")]
     [InlineData("\0\0\0")]
     [InlineData("{\"deep\": " + Deep + "}")]

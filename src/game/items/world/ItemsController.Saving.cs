@@ -21,12 +21,13 @@ public sealed partial class ItemsController
         if (DBController.Instance.GetObjects<DBDateItem>(LevelController.currentLevel) is not { } rows)
             yield break;
 
-        foreach (var (index, row) in rows.Index())
+        Action<DBDateItem> load = Load;
+        for (var index = 0; index < rows.Count; index++)
         {
             if ((index + 1) % RowsPerStep == 0)
                 yield return Wait.Frame;
 
-            SavedRows.LoadOrSkip(row, Load);
+            SavedRows.LoadOrSkip(rows[index], load);
         }
 
         FixFreeDoorKeys();

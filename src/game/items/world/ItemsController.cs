@@ -16,6 +16,9 @@ public sealed partial class ItemsController : Singleton<ItemsController>
     /// <summary>The items that wrap goods.</summary>
     public List<ItemBehaviour> useableItemsBehaviour { get; } = [];
 
+    /// <summary>What each text of a GUID has been found to name, for the kinds of this location.</summary>
+    private readonly Dictionary<string, SceneObject?> templatesByGuid = [];
+
     private static IEnumerable<SceneObject> SpecialTemplates =>
     [
         ItemTemplates.RollBall.Prototype.Object,
@@ -32,8 +35,18 @@ public sealed partial class ItemsController : Singleton<ItemsController>
     }
 
     /// <summary>The kind of find, or the prototype of the special item, that a save knows by this text.</summary>
-    public SceneObject? SearchByGUID(string guid) =>
-        items.Find(kind => kind.ItemGUIDString == guid)?.Object ?? PrefabSearcher.Search(SpecialTemplates, guid);
+    public SceneObject? SearchByGUID(string guid)
+    {
+        // A large save names the same few kinds many thousand times over.
+        if (!templatesByGuid.TryGetValue(guid, out var template))
+        {
+            template = items.Find(kind => kind.ItemGUIDString == guid)?.Object
+                ?? PrefabSearcher.Search(SpecialTemplates, guid);
+            templatesByGuid[guid] = template;
+        }
+
+        return template;
+    }
 
     /// <summary>The kind of find or the key of this GUID.</summary>
     public SceneObject? SearchByGUID(Guid guid) => PrefabSearcher.Search(items, guid)?.Object
@@ -89,6 +102,7 @@ public sealed partial class ItemsController : Singleton<ItemsController>
         var location = LevelController.currentMainUniLocationData;
         var collections = location.Collections;
         items.AddRange(location.locationItems.Where(IsListed));
+        templatesByGuid.Clear();
 
         bool IsListed(LocationItemData kind) => kind.collection is not { } set || collections.Contains(set);
     }

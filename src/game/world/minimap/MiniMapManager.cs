@@ -14,6 +14,9 @@ public sealed partial class MiniMapManager : EventBehaviour
     private static readonly Color WallColor = Color.Hex("#82787a");
 
     private readonly Dictionary<Component, Image> _items = [];
+
+    /// <summary>Looked up once for each kind: a large save adds a marker for each of many thousand finds.</summary>
+    private readonly Dictionary<MapMarker, Sprite> markerSprites = [];
     private PixelTexture? levelTexture;
     private bool _isActive;
 
@@ -60,7 +63,7 @@ public sealed partial class MiniMapManager : EventBehaviour
             return;
 
         if (!_items.TryGetValue(item, out var marker))
-            _items[item] = marker = ItemsContainer.AddIcon("Marker", SpriteOf(kind), MarkerSize);
+            _items[item] = marker = ItemsContainer.AddIcon("Marker", SpriteFor(kind), MarkerSize);
 
         // An altar covers two cells each way, and its position is that of the top left one.
         var isAltar = kind == MapMarker.Altar;
@@ -105,6 +108,9 @@ public sealed partial class MiniMapManager : EventBehaviour
         if (paused)
             Save(flush: true);
     }
+
+    private Sprite SpriteFor(MapMarker kind) =>
+        markerSprites.TryGetValue(kind, out var sprite) ? sprite : markerSprites[kind] = Assets.Sprite(SpriteOf(kind));
 
     private static string SpriteOf(MapMarker kind) => kind switch
     {
