@@ -73,6 +73,19 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_rolls_the_open_panel_up_and_the_game_runs_on()
+    {
+        Give("food_small");
+        game.OpenInventory();
+        Assert.True(Panel.IsOpened() && ItemPanelController.blockAnything);
+
+        game.Key(Key.Escape);
+        game.StepSeconds(1);
+        Assert.False(Panel.IsOpened() || ItemPanelController.blockAnything);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
     public void Neither_a_use_with_the_panel_closed_nor_reopening_it_at_once_locks_it()
     {
         Give("food_small", "food_small");

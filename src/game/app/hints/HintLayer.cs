@@ -23,7 +23,7 @@ public sealed class HintLayer(Canvas canvas) : Component
     private static bool IsIrisShown => LightController.Existing?.uilightGO.Active == true;
 
     private static bool IsGameCovered =>
-        InterfaceController.IsWindowOpen || PausePanel.IsShown || NewBagPanel.blockAnything;
+        InterfaceController.IsWindowOpen || PausePanel.IsShown || IPlayPanel.Bag?.HoldsScreen == true;
 
     protected override void OnLateFrame()
     {

@@ -30,7 +30,7 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
 
     public virtual void Show()
     {
-        if (!ItemPanelController.blockAnything && Root?.IsAnyWindowsOpened != true)
+        if (IPlayPanel.QuickPanel?.HoldsScreen != true && Root?.IsAnyWindowsOpened != true)
             ShowOverAnything();
     }
 

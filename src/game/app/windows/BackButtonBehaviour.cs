@@ -45,14 +45,14 @@ public sealed class BackButtonBehaviour : EventBehaviour
             Note($"hide {top.GetType().Name}");
             top.Hide();
         }
-        else if (NewBagPanel.IsOpened())
+        else if (IPlayPanel.Bag is { IsOpen: true } bag)
         {
-            NewBagPanel.Instance.Hide(force: false);
+            bag.CloseByBack();
         }
-        else if (InterfaceCues.IsItemPanelOpen)
+        else if (IPlayPanel.QuickPanel is { IsOpen: true } quick)
         {
             Note("close the item panel");
-            ItemPanelController.Instance.Close(FromDrag: false);
+            quick.CloseByBack();
         }
         else
         {

@@ -8,7 +8,7 @@ public static class InterfaceCues
 
     public static bool IsDogIdle => DogBehaviour.instance.OrNull() is null or { state: MovementState.Idle };
 
-    public static bool IsItemPanelOpen => ItemPanelController.Existing?.IsOpened() == true;
+    public static bool IsItemPanelOpen => IPlayPanel.QuickPanel?.IsOpen == true;
 
     /// <summary>Notes that the player did something, which puts off the dog's dozing.</summary>
     public static void RegisterAction() => VegetableAutoSleepController.instance.OrNull()?.RegisterAction();

@@ -27,7 +27,7 @@ public class ToggleAnimation : Component
 
     public virtual void Toggle(bool clickFromFinger)
     {
-        if (ItemPanelController.blockAnything)
+        if (IPlayPanel.QuickPanel?.HoldsScreen == true)
             return;
 
         if (isTopSticker && !visible)

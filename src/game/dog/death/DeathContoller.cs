@@ -37,7 +37,7 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
         SetDeathTime();
         Dog.StopDog(DogStopReason.Death, forceWaitEvent: Dog.InAir());
         MarkDead();
-        EnemiesController.Existing?.OnDogDeath();
+        IEnemyRegistry.Existing?.OnDogDeath();
     }
 
     /// <summary>The dying dog has come to rest.</summary>

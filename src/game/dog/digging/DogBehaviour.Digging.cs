@@ -37,7 +37,7 @@ public sealed partial class DogBehaviour
         if (!isOnThicket && _neighbourBlock[Direction.Down].IsEmpty)
             return false;
 
-        if (EnemiesController.Existing?.IsBlockDigable(block.Position, fromDog: true) != true)
+        if (IEnemyRegistry.Existing?.IsBlockDigable(block.Position, fromDog: true) != true)
             return true;
 
         wantedBlock = Vector2.Zero;
@@ -133,7 +133,7 @@ public sealed partial class DogBehaviour
         Body.Kind = BodyKind.Kinematic;
         ShowDigging(direction);
         picture = DigPicture.Begin(block, direction);
-        EnemiesController.Existing?.OnDogStartDig(block.Position);
+        IEnemyRegistry.Existing?.OnDogStartDig(block.Position);
         wantedBlock = Vector2.Zero;
         Run(MoveInto(block, direction));
     }

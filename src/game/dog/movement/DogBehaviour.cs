@@ -168,6 +168,6 @@ public sealed partial class DogBehaviour(MovementTuning tuning) : EventBehaviour
             return;
 
         MiniMapManager.Instance.OnEnterToCell(x, -y, fullRectangle: false);
-        EnemiesController.Existing?.OnChangeDogCell();
+        IEnemyRegistry.Existing?.OnChangeDogCell();
     }
 }

@@ -4,7 +4,7 @@ namespace Mudpaw.Hazards;
 /// What every creature of the underground has: a body, a figure, one point of health, a saved row and a bite.
 /// A concrete creature steers itself in <see cref="Follow"/> and says whether it flies.
 /// </summary>
-public abstract class AbstractEnemyBehaviour : ICanBeInTemplate, Healthable, INamedOperations
+public abstract class AbstractEnemyBehaviour : ICanBeInTemplate, Healthable, INamedOperations, IRocketTarget
 {
     /// <summary>The tag of every creature's root, by which explosives know it.</summary>
     public const string EnemyTag = "Enemy";

@@ -4,20 +4,18 @@ namespace Mudpaw.Hazards;
 /// The creatures of the current location: it makes, loads and saves them, keeps those that sleep inside blocks as
 /// rows alone, and passes the dog's and the map's news on to them.
 /// </summary>
-public sealed partial class EnemiesController : Component
+public sealed partial class EnemiesController : Component, IEnemyRegistry
 {
     private const float KillDestroyDelay = 0.1f;
 
     private static readonly Vector2 OutOfPlay = new(-100, -100);
 
-    private static EnemiesController? current;
-
-    public EnemiesController() => current = this;
+    public EnemiesController() => IEnemyRegistry.Existing = this;
 
     public static EnemiesController Instance =>
         Existing ?? throw new InvalidOperationException("There is no EnemiesController in the loaded scenes.");
 
-    public static EnemiesController? Existing => current.OrNull();
+    public static EnemiesController? Existing => IEnemyRegistry.Existing as EnemiesController;
 
     /// <summary>
     /// Creatures load after the cell paths, which they walk at once. Every save writes them: an awake creature moves.

@@ -5,7 +5,7 @@ namespace Mudpaw.Items;
 /// <param name="rect">Holds the slots.</param>
 /// <param name="catcher">Closes the strip at a click beside it.</param>
 public sealed class NewBagPanel(ClipPlayer animation, ScrollView rect, BagScreenClickhandler catcher)
-    : Singleton<NewBagPanel>
+    : Singleton<NewBagPanel>, IPlayPanel
 {
     public const string ShowSimpleAnimation = "Show";
     public const string HideSimpleAnimation = "Hide";
@@ -17,6 +17,12 @@ public sealed class NewBagPanel(ClipPlayer animation, ScrollView rect, BagScreen
     public static bool blockAnything => Existing is { IsLive: true };
 
     public static bool IsOpened() => Existing is { isOpen: true };
+
+    bool IPlayPanel.HoldsScreen => blockAnything;
+
+    bool IPlayPanel.IsOpen => isOpen;
+
+    void IPlayPanel.CloseByBack() => Hide(force: false);
 
     public void OnClickBagButton()
     {
@@ -73,6 +79,12 @@ public sealed class NewBagPanel(ClipPlayer animation, ScrollView rect, BagScreen
     public void EnableBottomPanel() => Object.Active = true;
 
     public void DisableBottomPanel() => Object.Active = false;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        IPlayPanel.Bag = this;
+    }
 
     protected override void OnApplicationPause(bool paused)
     {

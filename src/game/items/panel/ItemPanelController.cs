@@ -1,7 +1,7 @@
 namespace Mudpaw.Items;
 
 /// <summary>The quick panel: the carried goods, ready for use. The game slows to a halt while it is shown.</summary>
-public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<ItemPanelController>
+public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<ItemPanelController>, IPlayPanel
 {
     /// <summary>The room that a circle of slots needs on every side.</summary>
     private const float CircleRoom = 180;
@@ -28,6 +28,12 @@ public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<
     }
 
     public bool IsOpened() => !closed;
+
+    bool IPlayPanel.HoldsScreen => blockAnything;
+
+    bool IPlayPanel.IsOpen => IsOpened();
+
+    void IPlayPanel.CloseByBack() => Close(FromDrag: false);
 
     public void SetPressedButton(bool status) => view.SetPressed(status);
 
@@ -79,6 +85,12 @@ public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<
         closed = true;
         isUnrolling = false;
         view.RollUp(PutAway);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        IPlayPanel.QuickPanel = this;
     }
 
     protected override void OnApplicationPause(bool paused) => Close(FromDrag: true);

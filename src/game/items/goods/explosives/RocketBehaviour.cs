@@ -76,10 +76,10 @@ public sealed class RocketBehaviour(GoodDefinition definition) : SlotGood(defini
 
     private bool TryBlowUp(Collider other)
     {
-        if (other.Object.Find<AbstractEnemyBehaviour>() is { } enemy)
+        if (other.Object.Find<IRocketTarget>() is { } enemy)
         {
             var place = enemy.Position;
-            EnemiesController.Instance.OnKillEnemy(enemy);
+            enemy.Kill();
             BlowUp(place);
         }
         else if (BlockOf(other) is { } block)
