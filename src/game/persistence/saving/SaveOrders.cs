@@ -3,6 +3,9 @@ namespace Mudpaw.Persistence;
 /// <summary>Who saves when. An owner that throws is logged, and the next one follows.</summary>
 internal static class SaveOrders
 {
+    /// <summary>Hears each owner's name as its turn comes, whether it is there or not.</summary>
+    internal static Action<string>? Turn { get; set; }
+
     public static void Auto()
     {
         Save<ItemsController>(owner => owner.Save(false));
@@ -18,6 +21,7 @@ internal static class SaveOrders
         Save<EnergyController>(owner => owner.Save());
         Save<HealthController>(owner => owner.Save());
         Save<SleepController>(owner => owner.Save());
+        Turn?.Invoke(nameof(MapOccupants));
         MapOccupants.Save(SaveMoments.Auto);
         Save<UseableItemController>(owner => owner.Save());
         Save<StonesController>(owner => owner.Save(false));
@@ -68,6 +72,7 @@ internal static class SaveOrders
         yield return 92;
         Save<SleepController>(owner => owner.Save());
         yield return 93;
+        Turn?.Invoke(nameof(MapOccupants));
         foreach (var progress in MapOccupants.SaveStepwise(SaveMoments.Full, 93))
             yield return progress;
 
@@ -104,6 +109,7 @@ internal static class SaveOrders
         Save<EnergyController>(owner => owner.Save());
         Save<HealthController>(owner => owner.Save());
         Save<SleepController>(owner => owner.Save());
+        Turn?.Invoke(nameof(MapOccupants));
         MapOccupants.Save(SaveMoments.OnExit);
         Save<UseableItemController>(owner => owner.Save());
         Save<StonesController>(owner => owner.Save(false));
@@ -130,6 +136,7 @@ internal static class SaveOrders
     private static void Save<T>(Action<T> save)
         where T : Singleton<T>
     {
+        Turn?.Invoke(typeof(T).Name);
         if (Singleton<T>.Existing is { } owner)
             EngineLog.Guard(owner, save);
     }
