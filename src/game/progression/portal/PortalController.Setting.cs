@@ -113,7 +113,7 @@ public sealed partial class PortalController
         if (!HandsInAtCollections)
             PortalCloud?.OnSetParts();
 
-        save = true;
+        row.MarkChanged();
         animateOnGroundPart = false;
     }
 
