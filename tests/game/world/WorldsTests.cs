@@ -1,3 +1,4 @@
+using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.Gates;
@@ -17,6 +18,36 @@ public sealed class WorldsTests : IDisposable
     private readonly Play game = Play.NewGame();
 
     public void Dispose() => game.Dispose();
+
+    /// <summary>What each location's data says of its tunnels, of its comics and of the way back.</summary>
+    [Theory]
+    [InlineData(0, 15, false, true, 0)]
+    [InlineData(1, 0, false, false, 0)]
+    [InlineData(2, 0, true, false, 1)]
+    [InlineData(101, 15, false, true, 0)]
+    public void Each_location_prices_and_shapes_its_tunnels_shows_comics_or_not_and_leads_back_where_it_should(
+        int location, int tunnelPrice, bool mineShafts, bool comics, int back)
+    {
+        game.GoTo(location);
+        var tunnels = TunnelsController.Instance;
+        Assert.Equal(
+            (tunnelPrice, mineShafts), (tunnels.TunnelOpenPrice, tunnels.CurrentTemplate == tunnels.tunnelTemplate3));
+
+        ComicsFiles.PictureId = (_, _) => "common/kit/panel";
+        ComicsFiles.VoiceId = (_, _) => "audio/people/Grandma1";
+        ComicsController.instance!.ShowComics(1);
+        Assert.Equal(comics, ComicsController.IsComicsActive());
+        ComicsBehaviour.Existing?.ForceDisable();
+
+        var button = InterfaceController.instance.GetWorldButton();
+        button.Init(WorldButtonsTypes.RETURN_TO_PREVIOUS_LOCATION);
+        button.Show();
+        game.StepSeconds(1);
+        button.OnClick();
+        game.StepUntil(() => LoadingScreen.SHOWED);
+        game.UntilPlayable();
+        Assert.Equal(back, LevelController.currentLevel);
+    }
 
     [Theory]
     [InlineData(1)]

@@ -109,9 +109,6 @@ public sealed partial class WorldButton : ElementComponent
         InterfaceCues.RegisterAction();
     }
 
-    private static void ReturnToPreviousLocation() =>
-        LevelController.Instance.GoToLocation(NextLocationEntry.For(LevelController.currentLevel == 2 ? 1 : 0));
-
     /// <summary>Does what the button is for, and answers whether it stays.</summary>
     private bool Act()
     {
@@ -164,7 +161,7 @@ public sealed partial class WorldButton : ElementComponent
                 _dropStoneBehaviour.OrNull()?.Explode();
                 break;
             case WorldButtonsTypes.RETURN_TO_PREVIOUS_LOCATION:
-                ReturnToPreviousLocation();
+                LevelController.Instance.GoToPreviousLocation();
                 break;
             case WorldButtonsTypes.GATE:
                 _gate.OrNull()?.UseGate();

@@ -1,136 +1,95 @@
+using Cycle = Mudpaw.Hazards.SaveMoments;
+
 namespace Mudpaw.Persistence;
 
 /// <summary>Who saves when. An owner that throws is logged, and the next one follows.</summary>
-internal static class SaveOrders
+internal static partial class SaveOrders
 {
-    public static void Auto()
-    {
-        Save<ItemsController>(owner => owner.Save(false));
-        Save<CollectionController>(owner => owner.Save(false));
-        Save<BoxesAndChestsController>(owner => owner.Save());
-        Save<BagController>(owner => owner.Save(false));
-        Save<LevelController>(owner => owner.Save());
-        Save<MoneyController>(owner => owner.Save());
-        Save<CrystalController>(owner => owner.Save());
-        Save<RollController>(owner => owner.NewSave());
-        Save<FoodController>(owner => owner.Save());
-        Save<DeathContoller>(owner => owner.NewSave());
-        Save<EnergyController>(owner => owner.Save());
-        Save<HealthController>(owner => owner.Save());
-        Save<SleepController>(owner => owner.Save());
-        MapOccupants.Save(SaveMoments.Auto);
-        Save<UseableItemController>(owner => owner.Save());
-        Save<StonesController>(owner => owner.Save(false));
-        Save<InventoryItemsController>(owner => owner.Save(false));
-        Save<PortalController>(owner => owner.Save());
-        Save<PyramidController>(owner => owner.Save());
-        Save<PlayerController>(owner => owner.Save());
-        Save<ScareController>(owner => owner.Save());
-        Save<LightController>(owner => owner.Save());
-        Save<WearController>(owner => owner.Save(false));
-        Save<AchievementsController>(owner => owner.Save());
-        Save<MapController>(owner => owner.SaveDino());
-        Save<TaskLocationController>(owner => owner.Save());
-        Save<DailyBonusController>(owner => owner.Save());
-        Save<BuffController>(owner => owner.Save(false));
-        Save<InGameAdController>(_ => InGameAdController.Save());
-        Save<DeeplinkPromoController>(_ => DeeplinkPromoController.Save());
-        Save<SocialWindowsController>(owner => owner.Save());
-        Save<FriendsInviteController>(owner => owner.Save());
-        Save<FriendsCounterController>(owner => owner.Save());
-        Save<TutorialSceneController>(owner => owner.Save());
-    }
+    private const Cycle InPlay = Cycle.Auto | Cycle.OnExit;
+
+    /// <summary>
+    /// The owners in the order they save, each with the cycles it saves in and, for the full save of a new map, the
+    /// loading progress of each frame that ends after it. An owner whose place differs between cycles has a row at
+    /// each place.
+    /// </summary>
+    private static readonly SaveTurn[] Table =
+    [
+        // First, because a death empties the bag and fixes the moment of the respawn.
+        SaveTurn.Of<DeathContoller>(Cycle.OnExit, (owner, _) => owner.CompleteDeath()),
+        SaveTurn.Of<ItemsController>(Cycle.Every, SaveItems),
+        SaveTurn.Of<CollectionController>(Cycle.Auto, (owner, _) => owner.Save(false)),
+        SaveTurn.Of<BoxesAndChestsController>(Cycle.Every, (owner, _) => owner.Save(), 91),
+        SaveTurn.Of<BagController>(Cycle.Every, (owner, cycle) => owner.Save(cycle == Cycle.Full)),
+        SaveTurn.Of<LevelController>(Cycle.Auto | Cycle.Full, (owner, _) => owner.Save(), 91, 91),
+        SaveTurn.Of<CollectionController>(
+            Cycle.Full | Cycle.OnExit, (owner, cycle) => owner.Save(cycle == Cycle.Full), 91),
+        SaveTurn.Of<MoneyController>(Cycle.Every, (owner, _) => owner.Save(), 91),
+        SaveTurn.Of<LevelController>(Cycle.OnExit, (owner, _) => owner.Save()),
+        SaveTurn.Of<CrystalController>(Cycle.Every, (owner, _) => owner.Save()),
+        SaveTurn.Of<RollController>(Cycle.Every, (owner, _) => owner.NewSave(), 91),
+        SaveTurn.Of<FoodController>(Cycle.Every, (owner, _) => owner.Save(), 92),
+        SaveTurn.Of<DeathContoller>(Cycle.Every, (owner, _) => owner.NewSave(), 92),
+        SaveTurn.Of<EnergyController>(Cycle.Every, (owner, _) => owner.Save(), 92),
+        SaveTurn.Of<HealthController>(Cycle.Every, (owner, _) => owner.Save(), 92),
+        SaveTurn.Of<SleepController>(Cycle.Every, (owner, _) => owner.Save(), 93),
+        SaveTurn.Occupants(progress: 93),
+        SaveTurn.Of<UseableItemController>(Cycle.Every, (owner, _) => owner.Save(), 93),
+        SaveTurn.Of<StonesController>(Cycle.Every, (owner, cycle) => owner.Save(cycle == Cycle.Full), 93, 94),
+        SaveTurn.Of<InventoryItemsController>(Cycle.Every, (owner, cycle) => owner.Save(cycle == Cycle.Full), 94),
+        SaveTurn.Of<PortalController>(Cycle.Every, (owner, _) => owner.Save(), 94),
+        SaveTurn.Of<PyramidController>(Cycle.Every, (owner, _) => owner.Save(), 95),
+        SaveTurn.Of<PlayerController>(InPlay, (owner, _) => owner.Save()),
+        SaveTurn.Of<AchievementsController>(Cycle.Full | Cycle.OnExit, (owner, _) => owner.Save()),
+        SaveTurn.Of<ScareController>(InPlay, (owner, _) => owner.Save()),
+        SaveTurn.Of<LightController>(InPlay, (owner, _) => owner.Save()),
+        SaveTurn.Of<WearController>(InPlay, (owner, _) => owner.Save(false)),
+        SaveTurn.Of<AchievementsController>(Cycle.Auto, (owner, _) => owner.Save()),
+        SaveTurn.Of<MapController>(Cycle.Auto, (owner, _) => owner.SaveDino()),
+        SaveTurn.Of<TaskLocationController>(InPlay, (owner, _) => owner.Save()),
+        SaveTurn.Of<MapController>(Cycle.OnExit, (owner, _) => owner.SaveDino()),
+        SaveTurn.Of<DailyBonusController>(Cycle.Auto | Cycle.Full, (owner, _) => owner.Save(), 95),
+        SaveTurn.Of<BuffController>(InPlay, (owner, cycle) => owner.Save(cycle == Cycle.OnExit)),
+        SaveTurn.Of<InGameAdController>(InPlay, (_, _) => InGameAdController.Save()),
+        SaveTurn.Of<DeeplinkPromoController>(InPlay, (_, _) => DeeplinkPromoController.Save()),
+        SaveTurn.Of<SocialWindowsController>(InPlay, (owner, _) => owner.Save()),
+        SaveTurn.Of<DailyBonusController>(Cycle.OnExit, (owner, _) => owner.Save()),
+        SaveTurn.Of<FriendsInviteController>(InPlay, (owner, _) => owner.Save()),
+        SaveTurn.Of<FriendsCounterController>(InPlay, (owner, _) => owner.Save()),
+        SaveTurn.Of<TutorialSceneController>(InPlay, (owner, _) => owner.Save()),
+    ];
+
+    /// <summary>Hears each owner's name as its turn comes, whether it is there or not.</summary>
+    internal static Action<string>? Turn { get; set; }
+
+    // The saves in play end no frames.
+    public static void Auto() => _ = Run(Cycle.Auto).Count();
 
     /// <summary>For a newly generated map. Each value ends a frame and is the loading progress in percent.</summary>
-    public static IEnumerable<int> Full()
-    {
-        Save<ItemsController>(owner => owner.SaveFull());
-        Save<BoxesAndChestsController>(owner => owner.Save());
-        yield return 91;
-        Save<BagController>(owner => owner.Save(true));
-        Save<LevelController>(owner => owner.Save());
-        yield return 91;
-        yield return 91;
-        Save<CollectionController>(owner => owner.Save(true));
-        yield return 91;
-        Save<MoneyController>(owner => owner.Save());
-        yield return 91;
-        Save<CrystalController>(owner => owner.Save());
-        Save<RollController>(owner => owner.NewSave());
-        yield return 91;
-        Save<FoodController>(owner => owner.Save());
-        yield return 92;
-        Save<DeathContoller>(owner => owner.NewSave());
-        yield return 92;
-        Save<EnergyController>(owner => owner.Save());
-        yield return 92;
-        Save<HealthController>(owner => owner.Save());
-        yield return 92;
-        Save<SleepController>(owner => owner.Save());
-        yield return 93;
-        foreach (var progress in MapOccupants.SaveStepwise(SaveMoments.Full, 93))
-            yield return progress;
+    public static IEnumerable<int> Full() => Run(Cycle.Full);
 
-        Save<UseableItemController>(owner => owner.Save());
-        yield return 93;
-        Save<StonesController>(owner => owner.Save(true));
-        yield return 93;
-        yield return 94;
-        Save<InventoryItemsController>(owner => owner.Save(true));
-        yield return 94;
-        Save<PortalController>(owner => owner.Save());
-        yield return 94;
-        Save<PyramidController>(owner => owner.Save());
-        yield return 95;
-        Save<AchievementsController>(owner => owner.Save());
-        Save<DailyBonusController>(owner => owner.Save());
-        yield return 95;
+    public static void OnExit() => _ = Run(Cycle.OnExit).Count();
+
+    private static IEnumerable<int> Run(Cycle cycle)
+    {
+        foreach (var turn in Table.Where(turn => turn.Cycles.HasFlag(cycle)))
+        {
+            Turn?.Invoke(turn.Owner);
+            foreach (var progress in turn.Save(cycle))
+                yield return progress;
+
+            if (cycle == Cycle.Full)
+            {
+                foreach (var progress in turn.FullFrames)
+                    yield return progress;
+            }
+        }
     }
 
-    public static void OnExit()
+    private static void SaveItems(ItemsController owner, Cycle cycle)
     {
-        // First, because a death empties the bag and fixes the moment of the respawn.
-        Save<DeathContoller>(owner => owner.CompleteDeath());
-        Save<ItemsController>(owner => owner.Save(true));
-        Save<BoxesAndChestsController>(owner => owner.Save());
-        Save<BagController>(owner => owner.Save(false));
-        Save<CollectionController>(owner => owner.Save(false));
-        Save<MoneyController>(owner => owner.Save());
-        Save<LevelController>(owner => owner.Save());
-        Save<CrystalController>(owner => owner.Save());
-        Save<RollController>(owner => owner.NewSave());
-        Save<FoodController>(owner => owner.Save());
-        Save<DeathContoller>(owner => owner.NewSave());
-        Save<EnergyController>(owner => owner.Save());
-        Save<HealthController>(owner => owner.Save());
-        Save<SleepController>(owner => owner.Save());
-        MapOccupants.Save(SaveMoments.OnExit);
-        Save<UseableItemController>(owner => owner.Save());
-        Save<StonesController>(owner => owner.Save(false));
-        Save<InventoryItemsController>(owner => owner.Save(false));
-        Save<PortalController>(owner => owner.Save());
-        Save<PyramidController>(owner => owner.Save());
-        Save<PlayerController>(owner => owner.Save());
-        Save<AchievementsController>(owner => owner.Save());
-        Save<ScareController>(owner => owner.Save());
-        Save<LightController>(owner => owner.Save());
-        Save<WearController>(owner => owner.Save(false));
-        Save<TaskLocationController>(owner => owner.Save());
-        Save<MapController>(owner => owner.SaveDino());
-        Save<BuffController>(owner => owner.Save(true));
-        Save<InGameAdController>(_ => InGameAdController.Save());
-        Save<DeeplinkPromoController>(_ => DeeplinkPromoController.Save());
-        Save<SocialWindowsController>(owner => owner.Save());
-        Save<DailyBonusController>(owner => owner.Save());
-        Save<FriendsInviteController>(owner => owner.Save());
-        Save<FriendsCounterController>(owner => owner.Save());
-        Save<TutorialSceneController>(owner => owner.Save());
-    }
-
-    private static void Save<T>(Action<T> save)
-        where T : Singleton<T>
-    {
-        if (Singleton<T>.Existing is { } owner)
-            EngineLog.Guard(owner, save);
+        if (cycle == Cycle.Full)
+            owner.SaveFull();
+        else
+            owner.Save(cycle == Cycle.OnExit);
     }
 }

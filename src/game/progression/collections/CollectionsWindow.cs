@@ -4,19 +4,18 @@ namespace Mudpaw.Progression;
 /// One shelf for each collection of the main location, in the designer's order. It opens from the cottage, on the
 /// shelf whose prize is waiting if there is one.
 /// </summary>
-public sealed class CollectionsWindow : AbstractWindow<CollectionsWindow>
+public sealed class CollectionsWindow : IrisWindow<CollectionsWindow>
 {
     private const float ShelfSpacing = 28;
 
     private readonly List<CollectionsShelf> shelfs = [];
-    private WindowShell shell = null!;
     private ScrollView scroll = null!;
-    private bool isClosing;
 
     public CollectionsWindow()
     {
         openSound = AudioTypes.POPUP_APPEAR;
         closeSound = AudioTypes.NONE;
+        popOutSound = AudioTypes.CLICK;
     }
 
     public IReadOnlyList<CollectionsShelf> Shelfs => shelfs;
@@ -93,19 +92,7 @@ public sealed class CollectionsWindow : AbstractWindow<CollectionsWindow>
         else
             scroll.Progress = 0;
 
-        LightController.Instance.ShowCollectionWindow(FinishShow, CenterOnDog: true);
-    }
-
-    public override void Hide()
-    {
-        if (isClosing || !Object.IsActiveInScene)
-            return;
-
-        base.Hide();
-        isClosing = true;
-        SoundsController.instance.PlaySoundUI(AudioTypes.CLICK);
-        shell.PopOut();
-        LightController.Instance.HideCollectionWindow(FinishHide, CenterOnDog: true);
+        PopInBehindIris();
     }
 
     public override void OnForceClose()
@@ -135,19 +122,6 @@ public sealed class CollectionsWindow : AbstractWindow<CollectionsWindow>
     protected override void OnDisable()
     {
         base.OnDisable();
-        isClosing = false;
         CollectionWindowMusic.Existing?.SetWindowOpened(false);
-    }
-
-    private void FinishShow()
-    {
-        Object.Active = true;
-        shell.PopIn();
-    }
-
-    private void FinishHide()
-    {
-        Object.Active = false;
-        OnHide();
     }
 }

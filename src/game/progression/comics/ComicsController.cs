@@ -3,8 +3,8 @@ using Pellmore.SDK.Core;
 namespace Mudpaw.Progression;
 
 /// <summary>
-/// Starts the comics and owns their voice. They play only in the first location and what belongs to it: comic 1 on
-/// its first load, the others when the collections and the portal ask for them.
+/// Starts the comics and owns their voice. They play only in the locations whose data says so: comic 1 on the first
+/// load of the one where the story begins, the others when the collections and the portal ask for them.
 /// </summary>
 public sealed class ComicsController(SoundSource voice, SoundSource grandfather) : EventBehaviour
 {
@@ -25,10 +25,10 @@ public sealed class ComicsController(SoundSource voice, SoundSource grandfather)
 
     public static bool IsComicsActive() => ComicsBehaviour.Existing is { isPlaying: true };
 
-    /// <summary>Plays comic i + 1, unless the main location is a later one. Callers test whether it was seen.</summary>
+    /// <summary>Plays comic i + 1 where comics play. Callers test whether it was seen.</summary>
     public void ShowComics(int i)
     {
-        if (LevelController.currentMainLevel > 0)
+        if (!LevelController.ComicsPlayHere)
             return;
 
         var number = i + 1;
@@ -72,7 +72,7 @@ public sealed class ComicsController(SoundSource voice, SoundSource grandfather)
     [ExEventHandler(typeof(ApplicationEvents.InitByLocation))]
     private void InitByLocation()
     {
-        if (!Preferences.Has(SeenKey(1)) && !LevelController.ISTutorialStarted() && LevelController.currentLevel == 0)
+        if (!Preferences.Has(SeenKey(1)) && !LevelController.ISTutorialStarted() && LevelController.StoryBeginsHere)
             ShowComics(0);
     }
 

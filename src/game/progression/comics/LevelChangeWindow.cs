@@ -1,16 +1,14 @@
 namespace Mudpaw.Progression;
 
 /// <summary>The gallery of the comics: a card for each, of which those seen can be watched again.</summary>
-public sealed class LevelChangeWindow : AbstractWindow<LevelChangeWindow>
+public sealed class LevelChangeWindow : IrisWindow<LevelChangeWindow>
 {
     private const int ComicsCount = 5;
     private const float CardSpacing = 40;
     private const float SwipeThreshold = 0.01f;
 
     private ComicsWindowsElement[] elements = [];
-    private WindowShell shell = null!;
     private ScrollView scroll = null!;
-    private bool isClosing;
     private bool scrollingByHand;
     private bool scrolled;
 
@@ -25,18 +23,7 @@ public sealed class LevelChangeWindow : AbstractWindow<LevelChangeWindow>
     public override void ContinueShow()
     {
         scroll.Progress = 0;
-        LightController.Instance.ShowCollectionWindow(FinishShow, CenterOnDog: true);
-    }
-
-    public override void Hide()
-    {
-        if (isClosing || !Object.IsActiveInScene)
-            return;
-
-        base.Hide();
-        isClosing = true;
-        shell.PopOut();
-        LightController.Instance.HideCollectionWindow(FinishHide, CenterOnDog: true);
+        PopInBehindIris();
     }
 
     public override void OnForceClose()
@@ -66,29 +53,11 @@ public sealed class LevelChangeWindow : AbstractWindow<LevelChangeWindow>
             card.SetEnableState();
     }
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        isClosing = false;
-    }
-
     private void OnDragEnd()
     {
         if (scrolled)
             SoundsController.instance.PlaySoundUI(AudioTypes.SWIPE);
 
         (scrollingByHand, scrolled) = (false, false);
-    }
-
-    private void FinishShow()
-    {
-        Object.Active = true;
-        shell.PopIn();
-    }
-
-    private void FinishHide()
-    {
-        Object.Active = false;
-        OnHide();
     }
 }

@@ -6,7 +6,6 @@ public sealed partial class PortalController
     private const int PyramidLevel = 2;
 
     private readonly PortalRow row = new();
-    private bool save;
     private bool _notActive;
 
     /// <summary>This location has a portal: the pyramid's has none.</summary>
@@ -53,11 +52,7 @@ public sealed partial class PortalController
     /// </summary>
     public void Save()
     {
-        if (!save)
-            return;
-
-        save = false;
-        if (_notActive)
+        if (!row.TakeChange(IsActive))
             return;
 
         var level = LevelController.currentMainLevel;
@@ -71,7 +66,7 @@ public sealed partial class PortalController
         var flying = FlyingParts().Select(part => part.ItemGUIDString).Except(partsInBag);
         row.Write(level, collectedParts, [.. partsInBag, .. flying]);
         if (FlyingParts().Any())
-            save = true;
+            row.MarkChanged();
     }
 
     private static int IndexOf(string id) => Parts.ToList().FindIndex(part => part.guid == id);

@@ -9,7 +9,9 @@ public sealed partial class PortalController
     private const string SetPartClip = "SetPartOfTeleportAnim";
     private const string FullPortalText = "Tutorial.Message.19";
 
-    /// <summary>The comics of the first part handed in and of the whole portal, in the first location only.</summary>
+    /// <summary>
+    /// The comics of the first part handed in, where comics play, and of the whole portal, where the story begins.
+    /// </summary>
     public const int FirstPartComics = 3;
     public const int WholePortalComics = 5;
     public const string FirstWholePortalLog = "The first portal is whole";
@@ -75,7 +77,7 @@ public sealed partial class PortalController
 
         (animateOnGroundPart, settingOnGroundNow) = (true, true);
         var comicsFirst = collectedParts.Count == 0 && !Preferences.Has(ComicsController.SeenKey(FirstPartComics))
-            && LevelController.currentMainLevel <= 0;
+            && LevelController.ComicsPlayHere;
         if (comicsFirst)
             ShowComics(FirstPartComics);
 
@@ -111,7 +113,7 @@ public sealed partial class PortalController
         if (!HandsInAtCollections)
             PortalCloud?.OnSetParts();
 
-        save = true;
+        row.MarkChanged();
         animateOnGroundPart = false;
     }
 
@@ -123,7 +125,7 @@ public sealed partial class PortalController
         if (HandsInAtCollections)
             yield return Wait.Seconds(BeforeFullComics);
 
-        if (firstTime && LevelController.currentLevel == 0)
+        if (firstTime && LevelController.StoryBeginsHere)
         {
             EngineLog.Info(FirstWholePortalLog);
             ShowComics(WholePortalComics);

@@ -51,7 +51,7 @@ public sealed partial class PortalController(PortalSticker sticker) : Singleton<
     /// <summary>Makes the next part at a position, or nothing once every part has been given.</summary>
     public ItemBehaviour? CreateNextPart(Vector2 pos)
     {
-        save = true;
+        row.MarkChanged();
         var parts = LevelController.currentMainLevelData?.partsTemplates ?? [];
         var index = collectedParts.Count + partsInBag.Count + createdParts.Count;
         if (index >= parts.Length)
@@ -68,7 +68,7 @@ public sealed partial class PortalController(PortalSticker sticker) : Singleton<
     /// <summary>A part has reached the bag.</summary>
     public void CollectPart(ItemBehaviour part)
     {
-        save = true;
+        row.MarkChanged();
         if (!partsInBag.Contains(part.ItemGUIDString))
             partsInBag.Add(part.ItemGUIDString);
 
@@ -134,7 +134,7 @@ public sealed partial class PortalController(PortalSticker sticker) : Singleton<
             return;
 
         partsInBag.Add(id);
-        save = true;
+        row.MarkChanged();
         sticker.Show(partsInBag.Count);
     }
 
@@ -145,7 +145,7 @@ public sealed partial class PortalController(PortalSticker sticker) : Singleton<
         for (var given = 0; given < most && NextPartId() is { } id; given++)
             partsInBag.Add(id);
 
-        save = true;
+        row.MarkChanged();
         sticker.Show(partsInBag.Count);
     }
 

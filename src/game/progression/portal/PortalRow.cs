@@ -8,6 +8,23 @@ internal sealed class PortalRow
 {
     private DBParametrData? paramData;
     private DBDataPortal? data;
+    private bool changed;
+
+    /// <summary>Something has changed that the next save is to write.</summary>
+    public void MarkChanged() => changed = true;
+
+    /// <summary>
+    /// Whether this save writes: only once something has changed, and only for an owner that is active. Either way the
+    /// change is taken, and a later save writes only after a new one.
+    /// </summary>
+    public bool TakeChange(bool active)
+    {
+        if (!changed)
+            return false;
+
+        changed = false;
+        return active;
+    }
 
     /// <summary>The saved ids of the location, or null when it has none yet.</summary>
     public DBDataPortal? Read(int level)

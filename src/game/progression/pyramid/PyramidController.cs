@@ -16,7 +16,6 @@ public sealed class PyramidController : Singleton<PyramidController>
 
     private readonly List<string> collectedParts = [];
     private readonly PortalRow row = new();
-    private bool save;
     private bool _notActive = true;
 
     /// <summary>This is the pyramid's location.</summary>
@@ -39,7 +38,7 @@ public sealed class PyramidController : Singleton<PyramidController>
         if (!collectedParts.Contains(id))
             collectedParts.Add(id);
 
-        save = true;
+        row.MarkChanged();
     }
 
     /// <summary>Restores a piece with the camera on the pyramid.</summary>
@@ -55,7 +54,7 @@ public sealed class PyramidController : Singleton<PyramidController>
         if (missing > 0)
             MoveArm(missing);
 
-        save = true;
+        row.MarkChanged();
     }
 
     public void SetFullPyramid()
@@ -63,16 +62,12 @@ public sealed class PyramidController : Singleton<PyramidController>
         foreach (var n in Enumerable.Range(1, NUM_PARTS).Where(n => !IsRestored(n)))
             collectedParts.Add(n.ToString(CultureInfo.InvariantCulture));
 
-        save = true;
+        row.MarkChanged();
     }
 
     public void Save()
     {
-        if (!save)
-            return;
-
-        save = false;
-        if (_notActive)
+        if (!row.TakeChange(IsActive))
             return;
 
         if (row.WasEmptied(PyramidLevel))

@@ -38,7 +38,14 @@ public sealed class LevelController : Singleton<LevelController>
 
     public int GetLevelForLoad => CheckData().IntValue;
 
-    private static AbstractLocationData? Loaded => Existing is null ? null : currentLevelData;
+    /// <summary>The current location, or none when no location is loaded.</summary>
+    public static AbstractLocationData? Loaded => Existing is null ? null : currentLevelData;
+
+    /// <summary>Comics may play in the current location. With none loaded, they may.</summary>
+    public static bool ComicsPlayHere => currentMainLevelData?.comics ?? true;
+
+    /// <summary>The current location is where the story begins. With none loaded, it is taken to be.</summary>
+    public static bool StoryBeginsHere => Loaded?.storyBegins ?? true;
 
     /// <summary>The controller's object, for the loading scene, which must keep it across loads.</summary>
     public static SceneObject Build()
@@ -93,6 +100,8 @@ public sealed class LevelController : Singleton<LevelController>
     public void GoToLocation(AbstractLocationData locData) => GoToLocation(locData.nextLocation);
 
     public void GoToNextLocation() => GoToLocation(currentLevelData);
+
+    public void GoToPreviousLocation() => GoToLocation(NextLocationEntry.For(Loaded?.previousLocation ?? 0));
 
     public void LoadLocation(NextLocationEntry location) => GoToLocation(location);
 

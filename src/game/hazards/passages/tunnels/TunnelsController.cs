@@ -19,21 +19,21 @@ public sealed class TunnelsController : Singleton<TunnelsController>
         Objects = new Dictionary<string, Func<ICanBeInTemplate>> { ["tunnel"] = () => TunnelViews.Burrow.Prototype },
     };
 
-    /// <summary>The end of every location level but 2.</summary>
+    /// <summary>A burrow, the end in most locations.</summary>
     public required Template<TunnelBehaviour> tunnelTemplate { get; init; }
 
-    /// <summary>The end of location level 2.</summary>
+    /// <summary>A mine shaft, the end in a location whose data asks for it.</summary>
     public required Template<TunnelBehaviour> tunnelTemplate3 { get; init; }
 
     public required PassageTuning Tuning { get; init; }
 
     public IReadOnlyList<TunnelBehaviour> Ends => _gateList;
 
-    /// <summary>On the first two levels every end opens by itself.</summary>
-    public int TunnelOpenPrice => LevelController.currentLevel is 1 or 2 ? 0 : Tuning.TunnelOpenPrice;
+    /// <summary>Where the location's data says so, every end opens by itself.</summary>
+    public int TunnelOpenPrice => LevelController.Loaded?.freeTunnels == true ? 0 : Tuning.TunnelOpenPrice;
 
     public Template<TunnelBehaviour> CurrentTemplate =>
-        LevelController.currentLevel == 2 ? tunnelTemplate3 : tunnelTemplate;
+        LevelController.Loaded?.mineTunnels == true ? tunnelTemplate3 : tunnelTemplate;
 
     public void Init() => Load();
 

@@ -9,7 +9,6 @@ namespace Mudpaw.World;
 public abstract class AbstractLocationData
 {
     public const int TutorialId = -1;
-    private const int FirstSideLocationId = 101;
 
     /// <summary>The location's number, which is also the level of its saved records.</summary>
     public required int SaveID { get; init; }
@@ -50,6 +49,21 @@ public abstract class AbstractLocationData
     /// <summary>Where the portal or the gate leads.</summary>
     public NextLocationEntry nextLocation { get; init; } = new();
 
+    /// <summary>Where the world button that leads back goes from here.</summary>
+    public int previousLocation { get; init; }
+
+    /// <summary>Every tunnel end here opens by itself, and none costs crystals.</summary>
+    public bool freeTunnels { get; init; }
+
+    /// <summary>The tunnel ends here are mine shafts, not burrows.</summary>
+    public bool mineTunnels { get; init; }
+
+    /// <summary>Comics play here and in the side locations that belong here.</summary>
+    public bool comics { get; init; }
+
+    /// <summary>The story begins here: comic 1 plays on arrival, the last as the portal first shows whole.</summary>
+    public bool storyBegins { get; init; }
+
     /// <summary>The surface; a side location has none.</summary>
     public LocationBGData? bgData { get; init; }
 
@@ -79,12 +93,12 @@ public abstract class AbstractLocationData
     public AbstractLocationData mainLocation =>
         IsAdditiveLocation && mainLocationData is { } main ? main.location : this;
 
-    public static AssetLoadingManager.Assets GetAsset(int id) => id switch
+    /// <summary>The bundle that the list of locations gives the location.</summary>
+    public static AssetLoadingManager.Assets GetAsset(int id)
     {
-        TutorialId or 0 or >= FirstSideLocationId => AssetLoadingManager.Assets.LOCATION0,
-        1 => AssetLoadingManager.Assets.LOCATION1,
-        _ => AssetLoadingManager.Assets.LOCATION2,
-    };
+        var all = LocationBundle.All;
+        return (all.FirstOrDefault(entry => entry.SaveID == id) ?? all[0]).bundle;
+    }
 
     public bool IsHaveNextLocation() => !nextLocation.IsEmpty();
 }
