@@ -1,4 +1,6 @@
 using Mudpaw.Dog;
+using Mudpaw.Gates;
+using Mudpaw.World;
 using Mudpaw.Tests.Tutorial;
 using Mudpaw.Tutorial;
 
@@ -24,5 +26,20 @@ public sealed class MonkeyTests
             Script.Step(game, step);
 
         Assert.Equal(TutorialSceneTypes.GO_OUT_FROM_EXPLODE, TutorialSceneController.GetCurrentSceneType());
+    }
+
+    /// <summary>
+    /// A game saved in a side cave comes back in its world, since the menu offers the world's card: the cave's finds
+    /// are not lost, they wait in the cave.
+    /// </summary>
+    [Fact]
+    public void A_restart_from_a_side_cave_into_its_world_is_no_loss()
+    {
+        using var game = Play.NewGame().GoTo(1);
+        Assert.Single(GateManager.Instance.Gates, gate => gate.gateNum == 102).UseGate();
+        game.UntilPlayable();
+
+        Assert.Empty(Monkey.Restart(game));
+        Assert.Equal(1, LevelController.currentLevel);
     }
 }

@@ -55,6 +55,14 @@ internal static class Invariants
         return loose + inventory.inventoryItems.Values.Concat(inventory.chestItems.Values).Sum(slot => slot.count);
     }
 
+    /// <summary>What the dog carries from one location to the next: the bag's finds, the inventory and the chest.</summary>
+    public static int CountCarried()
+    {
+        var inventory = InventoryItemsController.Instance;
+        var goods = inventory.inventoryItems.Values.Concat(inventory.chestItems.Values).Sum(slot => slot.count);
+        return goods + BagController.Instance.GetItemsList().Count(item => item.iteminside is not null);
+    }
+
     public static IEnumerable<string> OfTheSave(string dataFolder)
     {
         var file = new SaveSql(dataFolder);

@@ -70,12 +70,7 @@ public sealed class Monkey(int seed, int location = 0, bool withTutorial = false
     private void DoAndCheck(Play game, string step)
     {
         script.Add(step);
-        var isRestart = step == "restart";
-        var before = isRestart
-            ? (Invariants.CountFinds(), Invariants.CountGoods(), Creatures.Count(), Progress.Now())
-            : default;
-        Script.Step(game, step);
-        var faults = isRestart ? AfterRestart(before) : [];
+        var faults = step == "restart" ? Restart(game) : Step(game, step);
         if (step is "restart" or "crash")
             faults = faults.Concat(Invariants.OfTheSave(game.DataFolder));
 
@@ -84,19 +79,17 @@ public sealed class Monkey(int seed, int location = 0, bool withTutorial = false
             throw new InvalidOperationException(fault);
     }
 
-    /// <summary>A restart saves first, so it must bring back all there was.</summary>
-    private static IEnumerable<string> AfterRestart((int Finds, int Goods, int Creatures, Progress Progress) before)
+    private static IEnumerable<string> Step(Play game, string step)
     {
-        if (before.Finds != Invariants.CountFinds())
-            yield return $"A restart turned {before.Finds} finds into {Invariants.CountFinds()}.";
+        Script.Step(game, step);
+        return [];
+    }
 
-        if (before.Goods != Invariants.CountGoods())
-            yield return $"A restart turned {before.Goods} goods into {Invariants.CountGoods()}.";
-
-        if (before.Creatures != Creatures.Count())
-            yield return $"A restart turned {before.Creatures} creatures into {Creatures.Count()}.";
-
-        if (Progress.Now().LostSince(before.Progress) is { } lost)
-            yield return lost;
+    /// <summary>Restarts the game, and answers what the restart lost or made up.</summary>
+    public static IEnumerable<string> Restart(Play game)
+    {
+        var before = Counts.Now();
+        Script.Step(game, "restart");
+        return before.LostSince().ToList();
     }
 }
