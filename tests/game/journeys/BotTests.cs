@@ -175,23 +175,33 @@ public sealed class BotTests
 
     /// <summary>
     /// Hard stones left, right and below, and earth above, which the dog does not dig upwards: a TNT lit there holds its
-    /// last second while the dog stands in its blast, and the dog cannot leave. The bot keeps its TNT.
+    /// last second while the dog stands in its blast, and big dynamite hurts it. The dog cannot leave, and the bot keeps
+    /// its stick, the small one as the big one that it takes to a treasure no digging reaches.
     /// </summary>
-    [Fact]
-    public void No_TNT_is_lit_in_a_pocket_that_the_dog_cannot_leave()
+    [Theory]
+    [InlineData(Blasting.SmallTnt)]
+    [InlineData("tnt_big")]
+    public void No_TNT_is_lit_in_a_pocket_that_the_dog_cannot_leave(string stick)
     {
         using var game = Play.NewGame();
         MoneyController.Instance.SetMoney(1000);
-        game.BuyGoods(Blasting.SmallTnt);
+        game.BuyGoods(stick);
         game.WithPlainEarth(4, 16, 12);
         Digging.Tunnel(10, 8, Direction.Down);
         foreach (var (column, row) in new[] { (9, 8), (11, 8), (10, 9) })
             CaveGround.PutStone(column, row, isRound: false, isHard: true);
 
         game.StandAt(10, 8);
+        var health = HealthController.Instance.Bar.Value;
 
-        Assert.False(Blasting.TryBlow(game));
-        Assert.True(Blasting.HasTnt);
+        if (stick == Blasting.SmallTnt)
+            Assert.False(Blasting.TryBlow(game));
+        else
+            BigBlasts.OpenWayTo(game, new Cell(14, 11));
+
+        Assert.Contains(
+            ItemPanelController.Instance.elements, slot => slot.item is TNTBehaviour tnt && tnt.Definition.id == stick);
+        Assert.Equal(health, HealthController.Instance.Bar.Value, tolerance: 0.01);
     }
 
     /// <summary>
