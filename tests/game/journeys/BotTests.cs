@@ -19,6 +19,7 @@ public sealed class BotTests
     private const float KennelColumn = 17;
     private const float KennelWaitSeconds = 30;
     private const int BigBlastRange = 3;
+    private const string SledRun = "d252ea98-700d-5141-91e5-fa3833757879";
 
     [Fact]
     public void A_newcomer_plays_the_tutorial_and_its_first_outings_last_minutes_and_pay_for_their_meals()
@@ -142,6 +143,36 @@ public sealed class BotTests
         game.WakeUp();
 
         Assert.False(SleepController.IsDogAsleep);
+    }
+
+    /// <summary>
+    /// The way to the place beside the quarry's sled-run chest came down a shaft that goes on below it, walled in hard
+    /// stone. The dog is still dropping through the place when it gets there: walking needs ground under it, so the
+    /// dog is flown back up and into the chest's cell, as a player steers it, and the chest opens.
+    /// </summary>
+    [Fact]
+    public void A_dog_that_drops_through_the_place_beside_a_chest_is_flown_in_and_opens_it()
+    {
+        using var game = Play.NewGame();
+        game.GoTo(1);
+        Dressing.PutOn("hiking-pack", "explorer-hat", "star-glasses", "bell-collar", "clown-nose", "wizard-hat");
+        var chest = BoxesAndChestsController.Instance.chests.Single(each => each.ItemGUIDString == SledRun);
+        var (column, row) = (Maths.RoundToInt(chest.Position.X), -Maths.RoundToInt(chest.Position.Y));
+        var beside = new Cell(column + 1, row);
+        Digging.Tunnel(beside.Column, row - 2, Direction.Down, 5);
+        for (var below = row + 1; below <= row + 3; below++)
+        {
+            CaveGround.PutStone(column, below, isRound: false, isHard: true);
+            CaveGround.PutStone(column + 2, below, isRound: false, isHard: true);
+        }
+
+        PlayerController.Instance.Position = new Vector2(beside.Column, 2 - row);
+        game.StepUntil(() => game.DogCell == (beside.Column, row), 2, $"the dog drops to {beside}");
+        var plan = new QuarryPlan();
+
+        plan.Reached(game, beside);
+
+        Assert.False(chest.IsClose());
     }
 
     /// <summary>
