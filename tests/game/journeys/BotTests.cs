@@ -156,8 +156,7 @@ public sealed class BotTests
         using var game = Play.NewGame();
         game.GoTo(1);
         Dressing.PutOn("hiking-pack", "explorer-hat", "star-glasses", "bell-collar", "clown-nose", "wizard-hat");
-        var chest = BoxesAndChestsController.Instance.chests.Single(each => each.ItemGUIDString == SledRun);
-        var (column, row) = (Maths.RoundToInt(chest.Position.X), -Maths.RoundToInt(chest.Position.Y));
+        var (chest, column, row) = Chest(SledRun);
         var beside = new Cell(column + 1, row);
         Digging.Tunnel(beside.Column, row - 2, Direction.Down, 5);
         for (var below = row + 1; below <= row + 3; below++)
