@@ -216,12 +216,7 @@ public sealed class BotTests
         using var game = Play.NewGame();
         MoneyController.Instance.SetMoney(1000);
         game.BuyGoods(stick);
-        game.WithPlainEarth(4, 16, 12);
-        Digging.Tunnel(10, 8, Direction.Down);
-        foreach (var (column, row) in new[] { (9, 8), (11, 8), (10, 9) })
-            CaveGround.PutStone(column, row, isRound: false, isHard: true);
-
-        game.StandAt(10, 8);
+        StandInAPocket(game);
         var health = HealthController.Instance.Bar.Value;
 
         if (stick == Blasting.SmallTnt)
@@ -232,6 +227,23 @@ public sealed class BotTests
         Assert.Contains(
             ItemPanelController.Instance.elements, slot => slot.item is TNTBehaviour tnt && tnt.Definition.id == stick);
         Assert.Equal(health, HealthController.Instance.Bar.Value, tolerance: 0.01);
+    }
+
+    /// <summary>
+    /// Using up goods to make room for big dynamite may leave the dog walled in underground, where no shop is. The bot
+    /// buys nothing from there, and does not walk the dog into the walls looking for the shop.
+    /// </summary>
+    [Fact]
+    public void No_big_dynamite_is_bought_by_a_dog_that_is_walled_in_underground()
+    {
+        using var game = Play.NewGame();
+        MoneyController.Instance.SetMoney(1000);
+        StandInAPocket(game);
+
+        BigBlasts.OpenWayTo(game, new Cell(14, 11));
+
+        Assert.Equal(1000, MoneyController.Instance.Money);
+        Assert.Equal((10, 8), game.DogCell);
     }
 
     /// <summary>
@@ -261,5 +273,16 @@ public sealed class BotTests
         }
 
         Assert.Equal(0, deaths);
+    }
+
+    /// <summary>Hard stones left, right and below the dog, and earth above, which it does not dig upwards.</summary>
+    private static void StandInAPocket(Play game)
+    {
+        game.WithPlainEarth(4, 16, 12);
+        Digging.Tunnel(10, 8, Direction.Down);
+        foreach (var (column, row) in new[] { (9, 8), (11, 8), (10, 9) })
+            CaveGround.PutStone(column, row, isRound: false, isHard: true);
+
+        game.StandAt(10, 8);
     }
 }

@@ -99,8 +99,9 @@ public static class BigBlasts
     /// </summary>
     private static bool TryBuyDynamite(Play game, Cell goal)
     {
+        // The shop is on the lawn.
         var sticks = Math.Min(SticksPerTrip, (MoneyController.Instance.Money - MealMoney) / Price);
-        if (sticks <= 0)
+        if (sticks <= 0 || !Here.IsLawn)
             return false;
 
         MakeRoom(game, sticks);
@@ -113,7 +114,9 @@ public static class BigBlasts
         if (!DeathContoller.Instance.IsAlive)
             WaitForRevival(game);
 
-        if (Math.Min(sticks, FreeSlots) is var room and > 0)
+        // Stones that came down while the goods were used may wall the dog in: it buys nothing from down there, and the
+        // next outing begins by getting it home.
+        if (Here.IsLawn && Math.Min(sticks, FreeSlots) is var room and > 0)
             BuyDynamite(game, room);
 
         return BigStick() is not null;
