@@ -19,6 +19,7 @@ public sealed class BotTests
     private const float KennelColumn = 17;
     private const float KennelWaitSeconds = 30;
     private const int BigBlastRange = 3;
+    private const string SledRun = "d252ea98-700d-5141-91e5-fa3833757879";
 
     [Fact]
     public void A_newcomer_plays_the_tutorial_and_its_first_outings_last_minutes_and_pay_for_their_meals()
@@ -145,6 +146,35 @@ public sealed class BotTests
     }
 
     /// <summary>
+    /// The way to the place beside the quarry's sled-run chest came down a shaft that goes on below it, walled in hard
+    /// stone. The dog is still dropping through the place when it gets there: walking needs ground under it, so the
+    /// dog is flown back up and into the chest's cell, as a player steers it, and the chest opens.
+    /// </summary>
+    [Fact]
+    public void A_dog_that_drops_through_the_place_beside_a_chest_is_flown_in_and_opens_it()
+    {
+        using var game = Play.NewGame();
+        game.GoTo(1);
+        Dressing.PutOn("hiking-pack", "explorer-hat", "star-glasses", "bell-collar", "clown-nose", "wizard-hat");
+        var (chest, column, row) = Chest(SledRun);
+        var beside = new Cell(column + 1, row);
+        Digging.Tunnel(beside.Column, row - 2, Direction.Down, 5);
+        for (var below = row + 1; below <= row + 3; below++)
+        {
+            CaveGround.PutStone(column, below, isRound: false, isHard: true);
+            CaveGround.PutStone(column + 2, below, isRound: false, isHard: true);
+        }
+
+        PlayerController.Instance.Position = new Vector2(beside.Column, 2 - row);
+        game.StepUntil(() => game.DogCell == (beside.Column, row), 2, $"the dog drops to {beside}");
+        var plan = new QuarryPlan();
+
+        plan.Reached(game, beside);
+
+        Assert.False(chest.IsClose());
+    }
+
+    /// <summary>
     /// At the foot of a shaft the only way out is down. The TNT drops after the dog, and a small one holds its last
     /// second while the dog stands in its blast: the dog has to get out of its column.
     /// </summary>
@@ -175,23 +205,45 @@ public sealed class BotTests
 
     /// <summary>
     /// Hard stones left, right and below, and earth above, which the dog does not dig upwards: a TNT lit there holds its
-    /// last second while the dog stands in its blast, and the dog cannot leave. The bot keeps its TNT.
+    /// last second while the dog stands in its blast, and big dynamite hurts it. The dog cannot leave, and the bot keeps
+    /// its stick, the small one as the big one that it takes to a treasure no digging reaches.
     /// </summary>
-    [Fact]
-    public void No_TNT_is_lit_in_a_pocket_that_the_dog_cannot_leave()
+    [Theory]
+    [InlineData(Blasting.SmallTnt)]
+    [InlineData("tnt_big")]
+    public void No_TNT_is_lit_in_a_pocket_that_the_dog_cannot_leave(string stick)
     {
         using var game = Play.NewGame();
         MoneyController.Instance.SetMoney(1000);
-        game.BuyGoods(Blasting.SmallTnt);
-        game.WithPlainEarth(4, 16, 12);
-        Digging.Tunnel(10, 8, Direction.Down);
-        foreach (var (column, row) in new[] { (9, 8), (11, 8), (10, 9) })
-            CaveGround.PutStone(column, row, isRound: false, isHard: true);
+        game.BuyGoods(stick);
+        StandInAPocket(game);
+        var health = HealthController.Instance.Bar.Value;
 
-        game.StandAt(10, 8);
+        if (stick == Blasting.SmallTnt)
+            Assert.False(Blasting.TryBlow(game));
+        else
+            BigBlasts.OpenWayTo(game, new Cell(14, 11));
 
-        Assert.False(Blasting.TryBlow(game));
-        Assert.True(Blasting.HasTnt);
+        Assert.Contains(
+            ItemPanelController.Instance.elements, slot => slot.item is TNTBehaviour tnt && tnt.Definition.id == stick);
+        Assert.Equal(health, HealthController.Instance.Bar.Value, tolerance: 0.01);
+    }
+
+    /// <summary>
+    /// Using up goods to make room for big dynamite may leave the dog walled in underground, where no shop is. The bot
+    /// buys nothing from there, and does not walk the dog into the walls looking for the shop.
+    /// </summary>
+    [Fact]
+    public void No_big_dynamite_is_bought_by_a_dog_that_is_walled_in_underground()
+    {
+        using var game = Play.NewGame();
+        MoneyController.Instance.SetMoney(1000);
+        StandInAPocket(game);
+
+        BigBlasts.OpenWayTo(game, new Cell(14, 11));
+
+        Assert.Equal(1000, MoneyController.Instance.Money);
+        Assert.Equal((10, 8), game.DogCell);
     }
 
     /// <summary>
@@ -221,5 +273,16 @@ public sealed class BotTests
         }
 
         Assert.Equal(0, deaths);
+    }
+
+    /// <summary>Hard stones left, right and below the dog, and earth above, which it does not dig upwards.</summary>
+    private static void StandInAPocket(Play game)
+    {
+        game.WithPlainEarth(4, 16, 12);
+        Digging.Tunnel(10, 8, Direction.Down);
+        foreach (var (column, row) in new[] { (9, 8), (11, 8), (10, 9) })
+            CaveGround.PutStone(column, row, isRound: false, isHard: true);
+
+        game.StandAt(10, 8);
     }
 }

@@ -38,15 +38,19 @@ public sealed class Beside
     }
 
     /// <summary>
-    /// The button's zone hardly reaches past the treasure's own cell: from beside it the dog walks into it, and from
-    /// above it drops in.
+    /// The button's zone hardly reaches past the treasure's own cell: from beside it the dog walks or flies into it, and
+    /// from above it drops in.
     /// </summary>
     public static void StepIn(Play game, Cell goal, IEnumerable<Cell> treasures)
     {
         if (treasures.Where(treasure => Cells([treasure]).Contains(goal)).ToList() is not [var treasure])
             return;
 
-        if (treasure.Row == goal.Row)
+        // A dog that is still dropping, or rising on its jet pack, has no ground to walk on: it is flown into the
+        // treasure's cell, as a player steers it back when a fall has taken it past.
+        if (treasure.Row == goal.Row && game.Dog.state is MovementState.Fall or MovementState.Climb)
+            game.TryTravel(cell => cell == treasure, movesStones: false);
+        else if (treasure.Row == goal.Row)
             game.WalkTo(treasure.Column);
         else if (treasure == goal.Below)
             game.Hold(Direction.Down).StepSeconds(DropSeconds);

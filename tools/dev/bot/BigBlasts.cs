@@ -56,16 +56,24 @@ public static class BigBlasts
 
         for (var blast = 0; blast < SticksPerTrip && !HasWay(goal) && DeathContoller.Instance.IsAlive; blast++)
         {
-            if (TryTravelNear(game, goal) is not { } near)
+            if (TryTravelNear(game, goal) is null)
                 break;
 
             // The small TNT that the bag may hold as well does not break hard stone.
             if (BigStick() is not { } slot)
                 break;
 
-            game.Rest().UseSlot(slot.slotNumber);
-            Console.WriteLine($"  dynamite at {near}, on the way to {goal}");
-            game.TryTravel(cell => cell.HasFloor && Distance(cell, near) >= SafeDistance, movesStones: false);
+            // The stick is set where the dog comes to rest, and no one lights it in a pocket with no way out.
+            var here = Cell.At(game.Rest().Dog.Position);
+            if (Routes.Find(here, IsSafeFrom(here), movesStones: false) is null)
+            {
+                Console.WriteLine($"  no way out of a blast at {here}, on the way to {goal}");
+                break;
+            }
+
+            game.UseSlot(slot.slotNumber);
+            Console.WriteLine($"  dynamite at {here}, on the way to {goal}");
+            game.TryTravel(IsSafeFrom(here), movesStones: false);
             game.StepUntil(() => !HasLitTnt(), FuseSeconds, "the dynamite has gone off");
         }
 
@@ -91,8 +99,9 @@ public static class BigBlasts
     /// </summary>
     private static bool TryBuyDynamite(Play game, Cell goal)
     {
+        // The shop is on the lawn.
         var sticks = Math.Min(SticksPerTrip, (MoneyController.Instance.Money - MealMoney) / Price);
-        if (sticks <= 0)
+        if (sticks <= 0 || !Here.IsLawn)
             return false;
 
         MakeRoom(game, sticks);
@@ -105,7 +114,9 @@ public static class BigBlasts
         if (!DeathContoller.Instance.IsAlive)
             WaitForRevival(game);
 
-        if (Math.Min(sticks, FreeSlots) is var room and > 0)
+        // Stones that came down while the goods were used may wall the dog in: it buys nothing from down there, and the
+        // next outing begins by getting it home.
+        if (Here.IsLawn && Math.Min(sticks, FreeSlots) is var room and > 0)
             BuyDynamite(game, room);
 
         return BigStick() is not null;
@@ -181,6 +192,10 @@ public static class BigBlasts
         .ThenBy(cell => cell.Row)
         .Cast<Cell?>()
         .FirstOrDefault();
+
+    /// <summary>Out of the blast's reach, on a floor, and not down the stick's own column, where it would follow.</summary>
+    private static Func<Cell, bool> IsSafeFrom(Cell stick) => cell => cell.HasFloor
+        && Distance(cell, stick) >= SafeDistance && !(cell.Column == stick.Column && cell.Row > stick.Row);
 
     private static int Distance(Cell one, Cell other) =>
         Math.Max(Math.Abs(one.Column - other.Column), Math.Abs(one.Row - other.Row));
