@@ -70,33 +70,14 @@ public sealed class Monkey(int seed, int location = 0, bool withTutorial = false
     private void DoAndCheck(Play game, string step)
     {
         script.Add(step);
-        var isRestart = step == "restart";
-        var before = isRestart
-            ? (Invariants.CountFinds(), Invariants.CountGoods(), Creatures.Count(), Progress.Now())
-            : default;
+        var before = step == "restart" ? new Kept() : null;
         Script.Step(game, step);
-        var faults = isRestart ? AfterRestart(before) : [];
+        var faults = before?.Faults() ?? [];
         if (step is "restart" or "crash")
             faults = faults.Concat(Invariants.OfTheSave(game.DataFolder));
 
         var inPlay = Play.IsPlayable ? Invariants.OfTheGame().Append(creatures.Check()).OfType<string>() : [];
         if (faults.Concat(inPlay).FirstOrDefault() is { } fault)
             throw new InvalidOperationException(fault);
-    }
-
-    /// <summary>A restart saves first, so it must bring back all there was.</summary>
-    private static IEnumerable<string> AfterRestart((int Finds, int Goods, int Creatures, Progress Progress) before)
-    {
-        if (before.Finds != Invariants.CountFinds())
-            yield return $"A restart turned {before.Finds} finds into {Invariants.CountFinds()}.";
-
-        if (before.Goods != Invariants.CountGoods())
-            yield return $"A restart turned {before.Goods} goods into {Invariants.CountGoods()}.";
-
-        if (before.Creatures != Creatures.Count())
-            yield return $"A restart turned {before.Creatures} creatures into {Creatures.Count()}.";
-
-        if (Progress.Now().LostSince(before.Progress) is { } lost)
-            yield return lost;
     }
 }
