@@ -39,7 +39,9 @@ public sealed class MonkeyTests
         Assert.Single(GateManager.Instance.Gates, gate => gate.gateNum == 102).UseGate();
         game.UntilPlayable();
 
-        Assert.Empty(Monkey.Restart(game));
+        var kept = new Kept();
+        game.Restart();
+        Assert.Empty(kept.Faults());
         Assert.Equal(1, LevelController.currentLevel);
     }
 }

@@ -1,4 +1,5 @@
 using Mudpaw.Economy;
+using Mudpaw.EnemyObject.Thicket;
 using Mudpaw.Items;
 using Mudpaw.Progression;
 using Mudpaw.World;
@@ -55,6 +56,27 @@ public sealed class TreasureTests : IDisposable
         var left = Treasures.boxes.Count;
         game.Restart();
         Assert.Equal(left, Treasures.boxes.Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_resting_box_comes_back_closed_at_its_place_whether_on_earth_or_on_a_thicket(bool onAThicket)
+    {
+        Treasures.SpawnBox(BoxCell, null, BoxTypes.SIMPLE);
+        if (onAThicket)
+        {
+            Digging.Tunnel(14, 2, Direction.Down);
+            ThicketBehaviour.Generate(14, -2);
+        }
+
+        game.WalkTo(13).Dig(Direction.Down, 2);
+        MapController.Instance.ExplodeZone(0, BoxCell, withAddToDB: true);
+        game.StepSeconds(1);
+        Assert.Equal((false, 0), (Box!.IsBuried, GoodsAtLarge));
+
+        game.Restart().StepSeconds(2);
+        Assert.Equal((true, 0), (Box?.IsClose(), GoodsAtLarge));
     }
 
     [Fact]

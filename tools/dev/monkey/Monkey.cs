@@ -70,26 +70,14 @@ public sealed class Monkey(int seed, int location = 0, bool withTutorial = false
     private void DoAndCheck(Play game, string step)
     {
         script.Add(step);
-        var faults = step == "restart" ? Restart(game) : Step(game, step);
+        var before = step == "restart" ? new Kept() : null;
+        Script.Step(game, step);
+        var faults = before?.Faults() ?? [];
         if (step is "restart" or "crash")
             faults = faults.Concat(Invariants.OfTheSave(game.DataFolder));
 
         var inPlay = Play.IsPlayable ? Invariants.OfTheGame().Append(creatures.Check()).OfType<string>() : [];
         if (faults.Concat(inPlay).FirstOrDefault() is { } fault)
             throw new InvalidOperationException(fault);
-    }
-
-    private static IEnumerable<string> Step(Play game, string step)
-    {
-        Script.Step(game, step);
-        return [];
-    }
-
-    /// <summary>Restarts the game, and answers what the restart lost or made up.</summary>
-    public static IEnumerable<string> Restart(Play game)
-    {
-        var before = Counts.Now();
-        Script.Step(game, "restart");
-        return before.LostSince().ToList();
     }
 }
