@@ -7,7 +7,7 @@ namespace Mudpaw.Desktop;
 public static class TerminalLog
 {
     public static bool Shows(LogEntry entry, bool verbose) =>
-        verbose || entry.Kind is LogKind.Error or LogKind.Exception;
+        verbose || entry is { Kind: LogKind.Error or LogKind.Exception, IsRoutine: false };
 
     public static void Follow(bool verbose) => EngineLog.Written += entry =>
     {

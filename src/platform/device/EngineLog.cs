@@ -11,6 +11,10 @@ public static class EngineLog
 
     public static void Error(string text) => Written?.Invoke(new LogEntry(LogKind.Error, text));
 
+    /// <summary>A line written at error level that reports an ordinary event, such as a creature waking.</summary>
+    public static void RoutineError(string text) =>
+        Written?.Invoke(new LogEntry(LogKind.Error, text, IsRoutine: true));
+
     public static void Exception(Exception error) =>
         Written?.Invoke(new LogEntry(LogKind.Exception, $"{error.GetType().Name}: {error.Message}", TraceOf(error)));
 

@@ -1,3 +1,4 @@
+using Mudpaw.Desktop;
 using Mudpaw.Economy;
 using Mudpaw.Hazards;
 using Mudpaw.Presentation;
@@ -57,6 +58,19 @@ public sealed class ShellEnemyTests : IDisposable
         Assert.Equal(EnemyState.Sleep, again.state);
         Assert.Equal(Cell(Shaft + 3, Depth) - new Vector2(0, EnemiesController.ShellDrop), again.Position);
         Assert.IsType<EmptyBlockController>(MapController.getBC(Cell(Shaft + 2, Depth)));
+    }
+
+    /// <summary>The rules log a slug's waking at error level, but a player has nothing to see to.</summary>
+    [Fact]
+    public void A_slug_that_wakes_writes_its_lines_to_the_log_and_not_to_the_terminal()
+    {
+        Bed(Shaft + 3, Depth);
+        Game.Dig(Direction.Right);
+        burrow.Until(() => Game.Log.Any(entry => entry.Text == "OnTriggered"), 3, "the slug has felt the dog");
+
+        var line = Game.Log.First(entry => entry.Text == "OnTriggered");
+        Assert.Equal("Error: OnTriggered", line.ToString());
+        Assert.DoesNotContain(Game.Log, entry => TerminalLog.Shows(entry, verbose: false));
     }
 
     [Fact]

@@ -99,7 +99,7 @@ public sealed partial class IncellEnemyBehaviour : FollowingEnemyBehaviour
 
         if (MapController.getBC(Position) is null or FilledBlockController { Row: 0 })
         {
-            EngineLog.Error("Kill");
+            EngineLog.RoutineError("Kill");
             EnemiesController.Instance.OnKillEnemy(this);
             return;
         }

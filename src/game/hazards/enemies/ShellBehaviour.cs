@@ -10,7 +10,7 @@ public sealed class ShellBehaviour : Component, IZoneListener
 
     public void OnZoneEnter(Collider other)
     {
-        EngineLog.Error("OnTriggered");
+        EngineLog.RoutineError("OnTriggered");
         if (!IsDog(other))
             return;
 
@@ -20,7 +20,7 @@ public sealed class ShellBehaviour : Component, IZoneListener
 
     public void OnZoneExit(Collider other)
     {
-        EngineLog.Error("OffTriggered");
+        EngineLog.RoutineError("OffTriggered");
         if (IsDog(other))
             triggered = false;
     }
@@ -48,7 +48,7 @@ public sealed class ShellBehaviour : Component, IZoneListener
 
     private void OnDogWokeUp()
     {
-        EngineLog.Error("WakeUp");
+        EngineLog.RoutineError("WakeUp");
         if (triggered)
             OnEnterAction();
     }

@@ -75,7 +75,7 @@ public sealed partial class AchievementsController : Singleton<AchievementsContr
         }
     }
 
-    private static void Callback(bool result) => EngineLog.Error($"Callback achievement {result}");
+    private static void Callback(bool result) => EngineLog.RoutineError($"Callback achievement {result}");
 
     public AchievementStage CreateAchievementStage(AchievementData data, int index) =>
         CreateAchievementStage(data, index, 0, AchievementStageStatus.IN_PROGRESS);

@@ -26,7 +26,7 @@ public sealed class UniversalComics(ComicsSettings settings, ScriptedComicsParts
 
     public override void FinishComics()
     {
-        EngineLog.Error($"FinishComics {Object.Name} {ItsPOrtalComics} {SetPortalPart}");
+        EngineLog.RoutineError($"FinishComics {Object.Name} {ItsPOrtalComics} {SetPortalPart}");
 
         if (ItsPOrtalComics)
             PortalController.Existing?.EnablePortalEffect();
