@@ -92,7 +92,7 @@ public sealed partial class DBController
             yield return FullSaveFirstProgress;
 
             var timeScale = Clock.Scale;
-            foreach (var progress in SaveOrders.Full())
+            foreach (var progress in SaveCycles.Owners.Full())
                 yield return progress;
 
             Clock.Scale = timeScale;
@@ -116,7 +116,7 @@ public sealed partial class DBController
         EngineLog.Guard(Map.FixSaveOnDig);
         StartTransaction();
         pending.Write(database, forgetIds: true);
-        SaveOrders.OnExit();
+        SaveCycles.Owners.OnExit();
         FinishTransactionForce();
         exitSaveFrame = Clock.Frame;
     }
@@ -173,7 +173,7 @@ public sealed partial class DBController
     {
         StartTransaction();
         pending.Write(database, forgetIds: false);
-        SaveOrders.Auto();
+        SaveCycles.Owners.Auto();
     }
 
     private IEnumerator<Wait> Commit()
