@@ -11,7 +11,7 @@ public static class MudpawGame
     {
         DataPrivacyOptInFlow.InitStepOne();
         Layers.Declare();
-        SaveCycles.Owners = new(SaveOrders.Auto, SaveOrders.Full, SaveOrders.OnExit);
+        DBController.Game = new SavedGame();
         Stage.Define(StartupScenes.Logo, StartupScenes.BuildLogo);
         Stage.Define(StartupScenes.Loading, StartupScenes.BuildLoading);
         Stage.Define(StartupScenes.Menu, StartupScenes.BuildMenu);
