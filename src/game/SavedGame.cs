@@ -3,6 +3,10 @@ namespace Mudpaw;
 /// <summary>The game as its save sees it.</summary>
 internal sealed class SavedGame : ISavedGame
 {
+    public int Location => LevelController.currentLevel;
+
+    public DBDataUBlock? CellAt(Vector2 position) => MapController.getBC(position)?.Element;
+
     public bool IsDigging => DogBehaviour.instance.OrNull()?.state == MovementState.Dig;
 
     public bool ShowsComics => ComicsController.IsComicsActive();
