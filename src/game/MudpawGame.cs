@@ -11,6 +11,7 @@ public static class MudpawGame
     {
         DataPrivacyOptInFlow.InitStepOne();
         Layers.Declare();
+        ConnectSave();
         Stage.Define(StartupScenes.Logo, StartupScenes.BuildLogo);
         Stage.Define(StartupScenes.Loading, StartupScenes.BuildLoading);
         Stage.Define(StartupScenes.Menu, StartupScenes.BuildMenu);
@@ -18,4 +19,10 @@ public static class MudpawGame
         Stage.Define(MainScene.Name, MainScene.Build);
         Stage.Load(StartupScenes.Logo);
     }
+
+    /// <summary>
+    /// Hands the save the game whose state it holds. A launch does it first; so does whatever starts the save with
+    /// only some of the game around it, so that its saves call the same owners.
+    /// </summary>
+    public static void ConnectSave() => DBController.Game = new SavedGame();
 }

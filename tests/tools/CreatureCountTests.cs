@@ -1,5 +1,6 @@
 using Mudpaw.Dev;
 using Mudpaw.Dog;
+using Mudpaw.Persistence;
 using Mudpaw.World;
 using static Mudpaw.Tests.Hazards.Burrow;
 

@@ -17,11 +17,14 @@ public sealed partial class DBController
     private Routine? autoSave;
     private int exitSaveFrame = -1;
 
+    /// <summary>The game whose state is saved, once it has launched.</summary>
+    public static ISavedGame? Game { get; set; }
+
     /// <summary>A save routine is under way.</summary>
     public bool autoSavingNow { get; set; }
 
     private bool IsBadMomentToSave =>
-        database.InTransaction || DogBehaviour.instance.OrNull()?.state == MovementState.Dig;
+        database.InTransaction || Game?.IsDigging == true;
 
     public static bool SavingNow() =>
         Existing is { autoSavingNow: true } || SQLiteController.Existing?.SavingNow() == true;
@@ -92,16 +95,16 @@ public sealed partial class DBController
             yield return FullSaveFirstProgress;
 
             var timeScale = Clock.Scale;
-            foreach (var progress in SaveOrders.Full())
+            foreach (var progress in Game?.SaveFull() ?? [])
                 yield return progress;
 
             Clock.Scale = timeScale;
             for (var frame = 0; frame < FullSaveSettlingFrames; frame++)
                 yield return FullSaveLastProgress;
 
-            MapController.Existing?.UpdateTopCollidersInfo();
+            Game?.FullSaveSettled();
             AddObject(new DBParametrData(SaveController.MAP_GENERATED, 0));
-            Clock.Scale = ComicsController.IsComicsActive() ? 0 : 1;
+            Clock.Scale = Game?.ShowsComics == true ? 0 : 1;
         }
         finally
         {
@@ -113,10 +116,12 @@ public sealed partial class DBController
     public void SaveOnExit()
     {
         // The rest of the game is worth saving even if the dig cannot be finished.
-        EngineLog.Guard(Map.FixSaveOnDig);
+        if (Game is { } game)
+            EngineLog.Guard(game.FinishDig);
+
         StartTransaction();
         pending.Write(database, forgetIds: true);
-        SaveOrders.OnExit();
+        Game?.SaveOnExit();
         FinishTransactionForce();
         exitSaveFrame = Clock.Frame;
     }
@@ -173,7 +178,7 @@ public sealed partial class DBController
     {
         StartTransaction();
         pending.Write(database, forgetIds: false);
-        SaveOrders.Auto();
+        Game?.SaveAuto();
     }
 
     private IEnumerator<Wait> Commit()

@@ -1,5 +1,6 @@
 using Mudpaw.Dog;
 using Mudpaw.Hazards;
+using Mudpaw.Persistence;
 using Mudpaw.Tests.Hazards;
 using Mudpaw.World;
 using static Mudpaw.Tests.Hazards.Burrow;

@@ -1,4 +1,5 @@
 using Mudpaw.Dog;
+using Mudpaw.Persistence;
 using Mudpaw.World;
 
 namespace Mudpaw.Tests.World;

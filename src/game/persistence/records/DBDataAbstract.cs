@@ -14,7 +14,7 @@ public abstract class DBDataAbstract(int level)
     public int level = level;
 
     protected DBDataAbstract()
-        : this(LevelController.currentLevel)
+        : this(DBController.Game?.Location ?? 0)
     {
     }
 

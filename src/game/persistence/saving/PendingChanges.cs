@@ -21,8 +21,8 @@ internal sealed class PendingChanges
 
         foreach (var position in changeBlocksInNext)
         {
-            if (MapController.getBC(position) is { } cell)
-                database.AddObject(cell.Element);
+            if (DBController.Game?.CellAt(position) is { } cell)
+                database.AddObject(cell);
         }
 
         foreach (var record in deleteObjectsInNext)

@@ -1,4 +1,4 @@
-namespace Mudpaw.World;
+namespace Mudpaw.Persistence;
 
 /// <summary>Whether a cell is solid or dug out. Saved by number.</summary>
 public enum BlockType

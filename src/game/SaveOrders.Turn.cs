@@ -1,4 +1,4 @@
-namespace Mudpaw.Persistence;
+namespace Mudpaw;
 
 // One row of the table.
 internal static partial class SaveOrders

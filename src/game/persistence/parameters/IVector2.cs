@@ -1,4 +1,4 @@
-namespace Mudpaw.World;
+namespace Mudpaw.Persistence;
 
 /// <summary>A pair of whole numbers, usually a cell.</summary>
 public sealed record IVector2

@@ -1,6 +1,6 @@
 using Cycle = Mudpaw.Hazards.SaveMoments;
 
-namespace Mudpaw.Persistence;
+namespace Mudpaw;
 
 /// <summary>Who saves when. An owner that throws is logged, and the next one follows.</summary>
 internal static partial class SaveOrders
