@@ -130,30 +130,6 @@ public sealed class SteeringTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 60)]
-    [InlineData(1, 75)]
-    [InlineData(1.5f, 85)]
-    [InlineData(-1, 80)]
-    [InlineData(-2, 70)]
-    public void A_dog_flying_along_a_tunnel_towards_a_shaft_stops_under_it_and_rises(float offCentre, float degrees)
-    {
-        game.WalkTo(Lawn).Dig(Direction.Down, 5);
-        Digging.Tunnel(Lawn - 1, 4, Direction.Left, 3);
-        Digging.Tunnel(Lawn + 1, 4, Direction.Right, 3);
-        Dog.Position = Dog.Position with { X = Lawn + offCentre };
-        game.Rest();
-
-        // Only Up takes off; then the finger swings towards the shaft, and stays there.
-        var aside = -MathF.Sign(offCentre) * MathF.Sin(float.DegreesToRadians(degrees));
-        game.Hold(Direction.Up).Step(3);
-        game.Hold(new Vector2(aside, MathF.Cos(float.DegreesToRadians(degrees)))).StepSeconds(1.2f);
-        Assert.Equal(Lawn, game.DogCell.Column);
-
-        game.Hold(Direction.Up).StepSeconds(1);
-        Assert.Equal((Lawn, true), (game.DogCell.Column, game.DogCell.Row < 3));
-    }
-
-    [Theory]
     [InlineData(20, 0.1f)]
     [InlineData(40, 0.1f)]
     [InlineData(40, 0.25f)]

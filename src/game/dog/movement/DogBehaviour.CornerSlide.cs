@@ -18,27 +18,20 @@ public sealed partial class DogBehaviour
     /// <summary>A head this near to the underside of the row above meets it.</summary>
     private const float CeilingReach = 0.15f;
 
-    /// <summary>
-    /// The sideways speed that slides the dog towards an opening above it, or none. A drag that points mostly up takes
-    /// the nearest opening on either side; one that leans further takes only an opening on its own side, so that the
-    /// dog stops under the shaft it flies towards, and is not pulled back into one that it means to leave.
-    /// </summary>
-    private float? SlideTowardOpening(Vector2 drag)
+    /// <summary>The sideways speed that slides the dog towards an opening above it, or none.</summary>
+    private float? SlideTowardOpening()
     {
         var above = MathF.Round(Position.Y) + 1;
         var headroom = above - 0.5f - (Position.Y + HeadHeight);
-        var column = MathF.Round(Position.X);
-        if (headroom > CeilingReach || !(IsCeilingOverhead(above) || IsInTheMouthOfAShaft(column, above)))
+        if (headroom > CeilingReach || !IsCeilingOverhead(above))
             return null;
 
+        var column = MathF.Round(Position.X);
         var side = Position.X >= column ? 1 : -1;
         foreach (var x in (ReadOnlySpan<float>)[column, column + side, column - side])
         {
             var offset = x - Position.X;
             if (MathF.Abs(offset) > SlideReach || !IsOpen(x, above) || !IsOpen(x, above - 1))
-                continue;
-
-            if (!IsMostlyUp(drag) && offset * drag.X < 0)
                 continue;
 
             var most = FlightSpeed;
@@ -47,15 +40,6 @@ public sealed partial class DogBehaviour
 
         return null;
     }
-
-    private static bool IsMostlyUp(Vector2 drag) => drag.Y >= MathF.Abs(drag.X);
-
-    /// <summary>
-    /// The dog has come under a shaft one cell wide, and is rising into it. Without the slide a sideways drag would carry
-    /// it on against the far corner.
-    /// </summary>
-    private static bool IsInTheMouthOfAShaft(float column, float above) =>
-        IsOpen(column, above) && !IsOpen(column - 1, above) && !IsOpen(column + 1, above);
 
     /// <summary>Some of the row above lies over the dog's head.</summary>
     private bool IsCeilingOverhead(float above)

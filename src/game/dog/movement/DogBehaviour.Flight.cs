@@ -115,7 +115,7 @@ public sealed partial class DogBehaviour : IContactListener
         var heading = Drag.Y > 0 ? Drag : Vector2.UnitY;
         var boost = 1 + Maths.Clamp01((flyBoostTimer - BoostStart) / (BoostFull - BoostStart));
         Velocity = heading * FlightSpeed * GetCurrentTimeSpeedBoost() * boost;
-        if (SlideTowardOpening(Drag) is { } slide)
+        if (Drag.Y >= MathF.Abs(Drag.X) && SlideTowardOpening() is { } slide)
             Velocity = Velocity with { X = slide };
 
         FaceTheDrag();

@@ -4,7 +4,7 @@ using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
-/// <summary>A short outing: run, dig down and sideways, fly into the shaft from beside it, fly out and hop back in.</summary>
+/// <summary>A short outing: run, dig down and sideways, fly out and hop back in.</summary>
 internal sealed class SteeringTour : IGalleryTour
 {
     private const int MidMove = 9;
@@ -29,12 +29,6 @@ internal sealed class SteeringTour : IGalleryTour
 
         game.Rest().Dig(Direction.Down, 2).Dig(Direction.Left).Hold(Direction.Left);
         Shoot("steering-dig-side");
-
-        // From the tunnel beside the shaft, a drag that leans far towards it still brings the dog in under it.
-        game.Rest().Hold(Direction.Up).Step(3);
-        game.Hold(new Vector2(0.94f, 0.34f)).Until(() => game.Dog.Position.X > 13.9f, seconds: 2);
-        game.Step(4);
-        shoot("steering-into-shaft");
 
         game.Rest().WalkTo(14).Hold(Direction.Up);
         Shoot("steering-flight");
