@@ -53,6 +53,44 @@ public sealed class SteeringTests : IDisposable
         game.Release();
     }
 
+    [Fact]
+    public void A_dog_that_flies_out_of_its_shaft_under_the_joystick_shows_through_it_and_steers_the_same()
+    {
+        // The camera keeps a dog under the lawn higher on the screen than one above it, so a dog that flies out of its
+        // shaft comes down the screen, onto a ring that stood clear below it.
+        game.WalkTo(Lawn + 0.3f).Dig(Direction.Down, 6);
+        game.Rest();
+        var press = DogOnScreen() - new Vector2(0, 160);
+        game.Press(press);
+        game.MoveTo(press + new Vector2(0, 70));
+        var (ring, knob) = (Shown("Joystick"), Shown("Knob"));
+        var (over, clear) = (0, 0);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            var dog = DogOnScreen();
+            var alphas = (ring.Get<Image>().Alpha, knob.Get<Image>().Alpha);
+            if (knob.ScreenArea!.Value.Contains(dog))
+            {
+                Assert.Equal((1 / 3f, 1 / 3f), alphas);
+                over++;
+            }
+            else if (!ring.ScreenArea!.Value.Grown(75).Contains(dog))
+            {
+                Assert.Equal((1f, 1f), alphas);
+                clear++;
+            }
+
+            Assert.Equal(Direction.Up, TouchBehaviour.Instance.CurrentDirection);
+        }
+
+        Assert.True(over > 0 && clear > 0, $"{over} frames with the knob over the dog, {clear} with the ring clear of it");
+        Assert.Equal(MovementState.Climb, Dog.state);
+        game.Release();
+        game.Step();
+        Assert.True(knob.Get<Image>().Alpha > 0.5f, "the resting knob stays faded");
+    }
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1.8f)]
@@ -319,4 +357,9 @@ public sealed class SteeringTests : IDisposable
             Assert.InRange(Dog.Position.X, -0.5f, MapController.MAP_WIDTH);
         }
     }
+
+    private Vector2 DogOnScreen() => InterfaceController.MainCamera.WorldToScreen(Dog.Position + new Vector2(0, 0.35f));
+
+    private static Element Shown(string name) => Stage.Roots.SelectMany(root => root.Tree()).OfType<Element>()
+        .First(each => each.Name == name && each.IsActiveInScene);
 }

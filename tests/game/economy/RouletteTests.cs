@@ -38,7 +38,7 @@ public sealed class RouletteTests
         if (freeTaken)
         {
             game.Click("FreeBall/Take");
-            game.StepSeconds(5);
+            game.StepSeconds(6);
         }
 
         Assert.Equal(1, Roulette.count);
@@ -172,6 +172,26 @@ public sealed class RouletteTests
         Assert.False(Window.Object.Active);
         var after = (Roulette.count, MoneyController.Instance.Money, CrystalController.Instance.Crystals);
         Assert.Equal((1, gold, crystals), after);
+    }
+
+    [Fact]
+    public void A_win_stays_fully_shown_for_the_whole_of_its_time_once_it_has_opened()
+    {
+        using var game = Play.NewGame();
+        Roulette.OnGetBall();
+        game.WalkTo(WheelColumn).Click("WorldButton/Action");
+        game.Click("Balls/Spin");
+        game.StepUntil(() => !Window.isRotateNow, 20);
+        var award = Window.AwardScreen;
+        Assert.True(award.Object.Active, "the spin shows no award");
+
+        game.StepUntil(() => !award.closing, 2);
+        game.StepSeconds(3.9f);
+        Assert.True(award.Object.Active && !award.closing, "the award is leaving before its 4 s are up");
+        Assert.True(Play.Shows("You won!"));
+
+        game.StepSeconds(0.5f);
+        Assert.False(award.Object.Active);
     }
 
     /// <summary>Spins, and checks that the wheel stops in the drawn slot and that its win is handed over.</summary>

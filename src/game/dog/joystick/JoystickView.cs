@@ -8,6 +8,9 @@ public sealed class JoystickView
     private const float RestingRingAlpha = 0.85f;
     private const float RestingKnobAlpha = 0.8f;
 
+    /// <summary>Lying over the dog, the ring and the knob let this share of their colour through.</summary>
+    private const float OverDogAlpha = 1 / 3f;
+
     /// <summary>The knob is drawn larger than its art, so that a short drag of 20 px already leaves the middle.</summary>
     private const float KnobScale = 1.25f;
 
@@ -16,12 +19,13 @@ public sealed class JoystickView
 
     private readonly Image outCircle;
     private readonly Image inCircle;
-    private readonly Element outsideCircle;
+    private readonly Image outsideCircle;
+    private bool lit;
 
     public JoystickView(IPlaceable hud)
     {
         outCircle = hud.AddImage("Joystick", "main/hud/joystick_base").At(Anchor.BottomRight).Pivoted(Anchor.Center);
-        outsideCircle = outCircle.AddImage("Pointer", "main/hud/joystick_pointer").Element;
+        outsideCircle = outCircle.AddImage("Pointer", "main/hud/joystick_pointer");
         inCircle = outCircle.AddImage("Knob", "main/hud/joystick_knob");
         Center.Size = inCircle.NaturalSize * KnobScale;
         Circle.SiblingIndex = 0;
@@ -39,6 +43,20 @@ public sealed class JoystickView
 
     /// <summary>The knob.</summary>
     public Element Center => inCircle.Element;
+
+    /// <summary>Faded, so that the dog shows through while they lie over it.</summary>
+    public bool OverDog
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Paint();
+        }
+    }
 
     /// <summary>How far the knob can move before it meets the ring.</summary>
     private float FreeRadius => (Circle.Width - Center.Width) / 2;
@@ -65,13 +83,33 @@ public sealed class JoystickView
     public void MoveKnob(Vector2 offset)
     {
         Center.Offset = Maths.MoveTowards(Vector2.Zero, offset, FreeRadius - RimGap * Circle.Width / 2);
-        outsideCircle.Active = Reading != Direction.Undefined;
-        outsideCircle.LocalRotation = offset.Angle();
+        outsideCircle.Element.Active = Reading != Direction.Undefined;
+        outsideCircle.Element.LocalRotation = offset.Angle();
     }
 
     public void SetLit(bool lit)
     {
-        outCircle.Alpha = lit ? 1 : RestingRingAlpha;
-        inCircle.Alpha = lit ? 1 : RestingKnobAlpha;
+        this.lit = lit;
+        Paint();
+    }
+
+    /// <summary>Whether the ring, or the pointer on its rim, reaches into a circle on the screen.</summary>
+    public bool Covers(Vector2 middle, float radius)
+    {
+        if (Circle.ScreenArea is not { } ring)
+            return false;
+
+        // The pointer turns with the knob, so its own box would grow on the slant; its width is the true one.
+        var rim = outsideCircle.Element.Active ? Math.Max(Circle.Width, outsideCircle.Element.Width) : Circle.Width;
+        var reach = ring.Width / 2 * rim / Circle.Width;
+        return Vector2.Distance(ring.Center, middle) < reach + radius;
+    }
+
+    private void Paint()
+    {
+        var fade = OverDog ? OverDogAlpha : 1;
+        outCircle.Alpha = (lit ? 1 : RestingRingAlpha) * fade;
+        outsideCircle.Alpha = fade;
+        inCircle.Alpha = (lit ? 1 : RestingKnobAlpha) * fade;
     }
 }

@@ -107,6 +107,8 @@ public sealed class RollAwardScreen : Overlay
 
     private IEnumerator<Wait> CloseLater()
     {
+        // Its time is time to read it, so it counts from when it stands open.
+        yield return Wait.Until(() => !closing);
         yield return Wait.RealSeconds(ShownSeconds);
         // The player may be reaching for it just as it goes: that press must not open what lies beneath.
         if (Element.ScreenArea is { } area)

@@ -14,7 +14,7 @@ internal sealed class SteeringTour : IGalleryTour
         game.UntilPlayable().WithPlainEarth(firstColumn: 11, lastColumn: 15, rows: 3).StepSeconds(1);
         shoot("steering-rest");
 
-        var dog = InterfaceController.MainCamera.WorldToScreen(game.Dog.Position + new Vector2(0, 0.35f));
+        var dog = OnScreen(game.Dog);
         game.Press(dog);
         game.MoveTo(dog + new Vector2(60, 0));
         Shoot("steering-from-the-dog");
@@ -30,6 +30,14 @@ internal sealed class SteeringTour : IGalleryTour
         game.Rest().Dig(Direction.Down, 2).Dig(Direction.Left).Hold(Direction.Left);
         Shoot("steering-dig-side");
 
+        // Out of the shaft the camera holds the dog lower on the screen, so it comes down onto a ring below it.
+        game.Rest().WalkTo(14).Rest();
+        var below = OnScreen(game.Dog) - new Vector2(0, 160);
+        game.Press(below);
+        game.MoveTo(below + new Vector2(0, 70));
+        game.Step(60);
+        shoot("steering-out-of-shaft-under-ring");
+
         game.Rest().WalkTo(14).Hold(Direction.Up);
         Shoot("steering-flight");
 
@@ -42,4 +50,7 @@ internal sealed class SteeringTour : IGalleryTour
             shoot(name);
         }
     }
+
+    private static Vector2 OnScreen(DogBehaviour dog) =>
+        InterfaceController.MainCamera.WorldToScreen(dog.Position + new Vector2(0, 0.35f));
 }
