@@ -1,0 +1,21 @@
+namespace Mudpaw.App;
+
+/// <summary>
+/// The dog's sleep, for the camera, the light, the sound and the map's gauges, which stand below the sleep controller
+/// that owns it. That controller puts itself here when it wakes.
+/// </summary>
+public interface IDogSleep : IDestroyable
+{
+    private static IDogSleep? current;
+
+    static IDogSleep? Current
+    {
+        get => current.OrNull();
+        set => current = value;
+    }
+
+    /// <summary>False where there is no dog.</summary>
+    static bool IsDogAsleep => Current is { IsSleeping: true };
+
+    bool IsSleeping { get; }
+}
