@@ -19,7 +19,11 @@ public sealed partial class SleepController(KennelSticker Button) : Singleton<Sl
     public event Action? OnWakeUp;
 
     /// <summary>The location that is loading wants the dog to start asleep in its house.</summary>
-    public static bool SleepDogAfterLoad { get; set; }
+    public static bool SleepDogAfterLoad
+    {
+        get => IDogSleep.SleepAfterLoad;
+        set => IDogSleep.SleepAfterLoad = value;
+    }
 
     /// <summary>For rules that also run where there is no dog.</summary>
     public static bool IsDogAsleep => Existing is { IsSleeping: true };
