@@ -12,12 +12,12 @@ public static class MudpawGame
         DataPrivacyOptInFlow.InitStepOne();
         Layers.Declare();
         ConnectSave();
-        Stage.Define(StartupScenes.Logo, StartupScenes.BuildLogo);
-        Stage.Define(StartupScenes.Loading, StartupScenes.BuildLoading);
-        Stage.Define(StartupScenes.Menu, StartupScenes.BuildMenu);
-        Stage.Define(StartupScenes.Empty, () => []);
-        Stage.Define(MainScene.Name, MainScene.Build);
-        Stage.Load(StartupScenes.Logo);
+        Stage.Define(SceneNames.Logo, StartupScenes.BuildLogo);
+        Stage.Define(SceneNames.Loading, StartupScenes.BuildLoading);
+        Stage.Define(SceneNames.Menu, StartupScenes.BuildMenu);
+        Stage.Define(SceneNames.Empty, () => []);
+        Stage.Define(SceneNames.Main, MainScene.Build);
+        Stage.Load(SceneNames.Logo);
     }
 
     /// <summary>

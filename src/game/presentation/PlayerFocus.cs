@@ -12,7 +12,7 @@ public static class PlayerFocus
     }
 
     /// <summary>While there is no dog, the place where it would start.</summary>
-    public static Vector2 Position => Player?.Position ?? LevelController.currentLevelData?.startPosition ?? default;
+    public static Vector2 Position => Player?.Position ?? LocationCues.StartPosition ?? default;
 
     public static bool IsOnTopSurface => Position.Y > TopSurfaceHeight;
 }

@@ -3,8 +3,6 @@ namespace Mudpaw.Scenes;
 /// <summary>The game scene, built anew for each location. Its roots wake in this order.</summary>
 public static class MainScene
 {
-    public const string Name = "Main";
-
     public static IEnumerable<SceneObject> Build()
     {
         var camera = CameraSetup.Build();

@@ -3,13 +3,6 @@ namespace Mudpaw.Scenes;
 /// <summary>The scenes on the way to a location. The roots of each wake in the order given here.</summary>
 public static class StartupScenes
 {
-    public const string Logo = "FirstScene";
-    public const string Loading = "Loading";
-    public const string Menu = "_Begin";
-
-    /// <summary>Loaded between two locations, to be rid of the first.</summary>
-    public const string Empty = "Empty";
-
     public static IEnumerable<SceneObject> BuildLogo()
     {
         yield return LogoView.Build();

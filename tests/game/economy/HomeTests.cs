@@ -1,6 +1,7 @@
 using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Economy;
+using Mudpaw.Presentation;
 using Mudpaw.UI;
 
 namespace Mudpaw.Tests.Economy;
@@ -8,6 +9,9 @@ namespace Mudpaw.Tests.Economy;
 public sealed class HomeTests : IDisposable
 {
     private const float Kennel = 17;
+
+    /// <summary>A depth where a dog awake has more light than a sleeping one.</summary>
+    private const float DeepDown = -20;
 
     private readonly Play game = Play.NewGame();
 
@@ -45,8 +49,10 @@ public sealed class HomeTests : IDisposable
         game.Click("Sleep");
         game.Restart().StepSeconds(1);
         Assert.True(SleepController.IsDogAsleepInHouse);
+        Assert.Equal(LightReach.SLEEP_RAD, LightController.Instance.GetRad(DeepDown));
 
         game.Click("WakeUp");
+        Assert.True(LightController.Instance.GetRad(DeepDown) > LightReach.SLEEP_RAD);
         game.WalkTo(14).Dig(Mudpaw.World.Direction.Down);
         Assert.Equal((14, 0), game.DogCell);
     }

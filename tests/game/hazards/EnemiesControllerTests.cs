@@ -1,8 +1,8 @@
+using Mudpaw.App;
 using Mudpaw.Dog;
 using Mudpaw.Hazards;
 using Mudpaw.Items;
 using Mudpaw.Persistence;
-using Mudpaw.Progression;
 using Mudpaw.World;
 using static Mudpaw.Tests.Hazards.Burrow;
 

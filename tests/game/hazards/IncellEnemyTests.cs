@@ -1,6 +1,6 @@
+using Mudpaw.App;
 using Mudpaw.Hazards;
 using Mudpaw.Persistence;
-using Mudpaw.Progression;
 using Mudpaw.World;
 using static Mudpaw.Tests.Hazards.Burrow;
 

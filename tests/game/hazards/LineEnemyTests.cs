@@ -1,7 +1,7 @@
+using Mudpaw.App;
 using Mudpaw.Hazards;
 using Mudpaw.Persistence;
 using Mudpaw.Presentation;
-using Mudpaw.Progression;
 using Mudpaw.World;
 using static Mudpaw.Tests.Hazards.Burrow;
 

@@ -1,8 +1,8 @@
+using Mudpaw.App;
 using Mudpaw.Desktop;
 using Mudpaw.Economy;
 using Mudpaw.Hazards;
 using Mudpaw.Presentation;
-using Mudpaw.Progression;
 using Mudpaw.World;
 using static Mudpaw.Tests.Hazards.Burrow;
 

@@ -155,7 +155,7 @@ public sealed class SurfaceTests : IDisposable
     {
         public int Count { get; private set; }
 
-        [ExEventHandler(typeof(Mudpaw.Progression.AchievementEvents.OnProgressAdd))]
+        [ExEventHandler(typeof(AchievementEvents.OnProgressAdd))]
         private void OnProgress() => Count++;
     }
 }

@@ -1,4 +1,3 @@
-using Mudpaw.Scenes;
 using static Mudpaw.App.AssetLoadingManager.Assets;
 
 namespace Mudpaw.App;
@@ -91,7 +90,7 @@ public sealed partial class LoadingScreen
 
         Notify(OnStartChangeScene);
         TopObjectRegistrator.Existing?.Object.Destroy();
-        yield return Wait.For(Stage.Load(StartupScenes.Empty));
+        yield return Wait.For(Stage.Load(SceneNames.Empty));
 
         // Only from here: whatever was amiss with the old location is no reason not to load the new one.
         isReadingSave = true;
@@ -103,7 +102,7 @@ public sealed partial class LoadingScreen
         yield return Wait.For(SoundsController.instance.LoadSounds());
         yield return Wait.Frame;
 
-        var request = BundleManager.LoadLevelAsync(MAIN.GetString(), MainScene.Name, isAdditive: false);
+        var request = BundleManager.LoadLevelAsync(MAIN.GetString(), SceneNames.Main, isAdditive: false);
         while (!request.IsDone)
         {
             SetProgressValue(MapStartProgress * request.progress);

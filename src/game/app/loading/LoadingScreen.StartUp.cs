@@ -1,4 +1,3 @@
-using Mudpaw.Scenes;
 using static Mudpaw.App.AssetLoadingManager.Assets;
 
 namespace Mudpaw.App;
@@ -33,7 +32,7 @@ public sealed partial class LoadingScreen
             yield return Wait.RealSeconds(StepPause);
         }
 
-        var request = BundleManager.LoadLevelAsync(BEGIN.GetString(), StartupScenes.Menu, isAdditive);
+        var request = BundleManager.LoadLevelAsync(BEGIN.GetString(), SceneNames.Menu, isAdditive);
         while (!request.IsDone)
         {
             showProgress(50 + 40 * request.progress);

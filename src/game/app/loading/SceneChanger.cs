@@ -1,5 +1,3 @@
-using Mudpaw.Scenes;
-
 namespace Mudpaw.App;
 
 public sealed class SceneChanger : Component
@@ -14,6 +12,6 @@ public sealed class SceneChanger : Component
         if (LoadingScreen.instance.Exists())
             LoadingScreen.instance.Begin();
         else
-            Stage.Load(StartupScenes.Loading);
+            Stage.Load(SceneNames.Loading);
     }
 }

@@ -1,5 +1,3 @@
-using Mudpaw.Scenes;
-
 namespace Mudpaw.App;
 
 /// <summary>
@@ -16,7 +14,7 @@ public sealed class FirstSceneGameLoader(ClipPlayer logoimage, SceneObject dogIm
         EngineLog.Info("FirstSceneGameLoader LoadMainMenu()");
         LoadingScreen.Phase.StartFromLogo();
         EngineLog.Info("FirstSceneGameLoader FIRSTLOAD = true");
-        yield return Wait.For(Stage.Load(StartupScenes.Loading, SceneLoadMode.Additive));
+        yield return Wait.For(Stage.Load(SceneNames.Loading, SceneLoadMode.Additive));
         yield return Wait.Frame;
 
         dogImage.Active = false;

@@ -2,7 +2,7 @@ namespace Mudpaw.Economy;
 
 /// <summary>Whether the dog sleeps, in its house or on the spot. Much of the game waits while it does.</summary>
 /// <param name="Button">Shown while the dog sleeps out of sight in its house.</param>
-public sealed partial class SleepController(KennelSticker Button) : Singleton<SleepController>
+public sealed partial class SleepController(KennelSticker Button) : Singleton<SleepController>, IDogSleep
 {
     private const float StickerCheckSeconds = 0.5f;
     private const float SleepInSoundSeconds = 0.756f;
@@ -19,7 +19,11 @@ public sealed partial class SleepController(KennelSticker Button) : Singleton<Sl
     public event Action? OnWakeUp;
 
     /// <summary>The location that is loading wants the dog to start asleep in its house.</summary>
-    public static bool SleepDogAfterLoad { get; set; }
+    public static bool SleepDogAfterLoad
+    {
+        get => IDogSleep.SleepAfterLoad;
+        set => IDogSleep.SleepAfterLoad = value;
+    }
 
     /// <summary>For rules that also run where there is no dog.</summary>
     public static bool IsDogAsleep => Existing is { IsSleeping: true };
@@ -125,6 +129,12 @@ public sealed partial class SleepController(KennelSticker Button) : Singleton<Sl
     public void InvokeWakeUpEvent() => OnWakeUp?.Invoke();
 
     public void HouseBlink() => Button.Blink();
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        IDogSleep.Current = this;
+    }
 
     protected override void OnDestroy()
     {

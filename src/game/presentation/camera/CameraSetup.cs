@@ -11,7 +11,7 @@ public static class CameraSetup
 
         root.Add(new FollowBehaviour(Assets.Data<FollowSettings>("main/camera"))
         {
-            IsDogAsleep = () => SleepController.IsDogAsleep,
+            IsDogAsleep = () => IDogSleep.IsDogAsleep,
         });
         root.Add(new ScreenShake());
 

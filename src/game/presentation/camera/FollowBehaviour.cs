@@ -49,7 +49,7 @@ public sealed class FollowBehaviour(FollowSettings settings) : EventBehaviour
             return x;
 
         var cameraHalfSize = camera.View.Width / 2;
-        var extraWidth = (LevelController.currentLevelData?.Width ?? UsualMapWidth) - UsualMapWidth;
+        var extraWidth = (LocationCues.MapWidth ?? UsualMapWidth) - UsualMapWidth;
 
         // The right border wins where the view is wider than the map.
         x = MathF.Max(x, settings.leftCameraBorder + cameraHalfSize);

@@ -4,5 +4,5 @@ namespace Mudpaw.Presentation;
 public sealed class LocationBGColorChanger(Camera camera) : EventBehaviour
 {
     [ExEventHandler(typeof(ApplicationEvents.InitByLocation))]
-    private void OnInitByLocation() => camera.Background = LevelController.currentLevelData.graphicPack.BgColor;
+    private void OnInitByLocation() => camera.Background = LocationCues.SkyColor;
 }

@@ -6,6 +6,8 @@ internal static class DogCues
     /// <summary>From 1 without fear to 0 at full fear.</summary>
     public static float Courage => ScareController.Existing?.GetScare() ?? 1;
 
+    public static bool IsAlive => DeathContoller.IsDogAlive;
+
     /// <summary>Takes the dead dog home. False when that means leaving the location.</summary>
     public static bool CarryToKennel()
     {

@@ -100,7 +100,7 @@ public sealed partial class LightController
     private IEnumerator<Wait> DeathRoutine()
     {
         yield return Wait.For(DeathSweep(t => maxUIRange * (1 - t)));
-        if (!DeathContoller.IsDogAlive)
+        if (!DogCues.IsAlive)
         {
             // Another location is about to load: the iris stays shut until it does.
             if (!DogCues.CarryToKennel())

@@ -47,7 +47,7 @@ public sealed partial class LightController : Singleton<LightController>
     public float GetFactRad() => FactRad;
 
     /// <summary>The radius that the light of a dog at some height tends to.</summary>
-    public float GetRad(float y, bool checkSleep = true) => checkSleep && SleepController.IsDogAsleep
+    public float GetRad(float y, bool checkSleep = true) => checkSleep && IDogSleep.IsDogAsleep
         ? LightReach.SLEEP_RAD
         : Reach.RadiusAt(y, checkSleep ? LightReach.SLEEP_RAD : 0);
 

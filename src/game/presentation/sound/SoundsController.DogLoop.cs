@@ -76,7 +76,7 @@ public sealed partial class SoundsController
             while (sourceRun.IsPlaying)
                 yield return Wait.Frame;
 
-            if (SleepController.IsDogAsleep)
+            if (IDogSleep.IsDogAsleep)
                 currentIdleType = IdleTypes.SLEEP;
 
             if (currentIdleType == IdleTypes.FLYING_TO_HOLE && hasSounded)

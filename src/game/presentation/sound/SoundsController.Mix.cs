@@ -54,7 +54,7 @@ public sealed partial class SoundsController
     /// <summary>Blends to the mix of ordinary play, or to that of the slowed dog, over some seconds.</summary>
     public void SetSlowSound(bool value, float speed)
     {
-        if (!LoadingScreen.IsLoading && !(value && SleepController.IsDogAsleep))
+        if (!LoadingScreen.IsLoading && !(value && IDogSleep.IsDogAsleep))
             Take(value ? MixSnapshot.InGameSlow : MixSnapshot.InGame, speed);
     }
 

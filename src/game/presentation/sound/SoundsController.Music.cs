@@ -38,7 +38,7 @@ public sealed partial class SoundsController
         channels.loaderSource.Stop();
         if (!SoundCues.IsInLocation)
             Take(MixSnapshot.MainMenu, QuickBlend);
-        else if (SleepController.IsDogAsleep)
+        else if (IDogSleep.IsDogAsleep)
             Take(MixSnapshot.Sleep, QuickBlend);
         else
             ReturnToGame(QuickBlend);

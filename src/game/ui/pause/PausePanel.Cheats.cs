@@ -50,6 +50,15 @@ public sealed partial class PausePanel
         part.PickupTrigger.ForcePickup();
     }
 
+    private void GivePyramidPartIfAsked()
+    {
+        if (!getPartPyramid)
+            return;
+
+        getPartPyramid = false;
+        PyramidController.Existing?.SetOnePartPyramid();
+    }
+
     public void GetMoney() => MoneyController.Instance.AddMoney(CheatSum);
 
     public void GetCrystalls() => CrystalController.Instance.AddCrystals(CheatSum);

@@ -78,11 +78,7 @@ public sealed partial class PausePanel(PauseView view) : Singleton<PausePanel>, 
         pauseGO.Active = false;
         infoGo.Active = false;
         InterfaceController.instance.OnHide(WindowType.PopupAlert, Object);
-        if (getPartPyramid)
-        {
-            getPartPyramid = false;
-            PyramidController.Existing?.SetOnePartPyramid();
-        }
+        GivePyramidPartIfAsked();
     }
 
     /// <summary>The menu opens through <see cref="ShowPause"/> only.</summary>

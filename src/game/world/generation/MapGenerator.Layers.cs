@@ -98,7 +98,7 @@ public sealed partial class MapGenerator
         Scatter(layer.rollBallsCount, GenerateTemplateDesignations.RB);
         RegisterIncellEnemies(cells.Without(IsUnfitForHiddenEnemy).Take(layer.IncellEnemyCount, "hidden enemies"));
         DrawShellEnemies(layer);
-        SleepController.SleepDogAfterLoad |= currentLocation.sleepAfterGenerate;
+        IDogSleep.SleepAfterLoad |= currentLocation.sleepAfterGenerate;
 
         void Scatter(int count, GenerateTemplateDesignations kind)
         {

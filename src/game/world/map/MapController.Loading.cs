@@ -72,7 +72,7 @@ public sealed partial class MapController
         loadingProgress = 96;
         yield return Wait.Frame;
         UseableItemController.Existing?.LoadIfPossible();
-        SleepController.Existing?.Init();
+        IDogSleep.Current?.Init();
     }
 
     private void Repair(List<Vector2> mended, bool keepMendsOut)

@@ -30,7 +30,7 @@ public sealed class DepthMeter(ElementGroup canvas, Element scales, Element circ
     protected override void OnFrame()
     {
         var depth = GetVisibleDepth();
-        var isShown = depth <= 0 && !SleepController.IsDogAsleep;
+        var isShown = depth <= 0 && !IDogSleep.IsDogAsleep;
         d = isShown ? depth : 0;
         canvas.Alpha = Maths.MoveTowards(canvas.Alpha, isShown ? 1 : 0, FadeRate * Clock.Delta);
         ShowDepth(-d);

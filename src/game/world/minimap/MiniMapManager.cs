@@ -95,7 +95,7 @@ public sealed partial class MiniMapManager : EventBehaviour
             return;
 
         var isUnderground = DepthMeter.GetVisibleDepth() <= 0 || TutorialSceneController.ShowMiniMap;
-        ShowPanel(isUnderground && !SleepController.IsDogAsleep && !Window.IsOpen);
+        ShowPanel(isUnderground && !IDogSleep.IsDogAsleep && !Window.IsOpen);
         Save(flush: false);
         ShowMarkersAround(Window.IsOpen ? null : PlayerFocus.Position);
         FollowWayUp(PlayerFocus.Position);

@@ -1,3 +1,4 @@
+using Mudpaw.App;
 using Mudpaw.Progression;
 
 namespace Mudpaw.Dev;

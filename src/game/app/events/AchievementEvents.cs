@@ -1,4 +1,4 @@
-namespace Mudpaw.Progression;
+namespace Mudpaw.App;
 
 public static class AchievementEvents
 {
@@ -9,10 +9,10 @@ public static class AchievementEvents
             InternalCall(new OnProgressAdd(type, value));
     }
 
-    /// <summary>The player has done something with one particular good.</summary>
-    public sealed record OnProgressAddWithItem(AchievementConditionTypes type, AbstractItem item) : BaseEvent
+    /// <summary>The player has done something with one particular good, known here by its GUID.</summary>
+    public sealed record OnProgressAddWithItem(AchievementConditionTypes type, IGuidObject item) : BaseEvent
     {
-        public static void Call(AchievementConditionTypes type, AbstractItem item)
+        public static void Call(AchievementConditionTypes type, IGuidObject item)
         {
             EngineLog.Info($"Call add progress {type} {item}");
             InternalCall(new OnProgressAddWithItem(type, item));

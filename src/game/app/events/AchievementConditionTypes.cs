@@ -1,4 +1,4 @@
-namespace Mudpaw.Progression;
+namespace Mudpaw.App;
 
 /// <summary>What an achievement's stage counts. The numbers are stored in the save.</summary>
 public enum AchievementConditionTypes

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Mudpaw.World;
+namespace Mudpaw.Scenes;
 
 /// <summary>The surface objects that data files can name.</summary>
 public sealed class TopObjectTemplates : JsonConverter<Template>

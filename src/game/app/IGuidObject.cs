@@ -1,4 +1,4 @@
-namespace Mudpaw.Items;
+namespace Mudpaw.App;
 
 public interface IGuidObject
 {

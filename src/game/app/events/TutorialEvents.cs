@@ -1,4 +1,4 @@
-namespace Mudpaw.Tutorial;
+namespace Mudpaw.App;
 
 /// <summary>What the interface tells the tutorial over the bus.</summary>
 public static class TutorialEvents
@@ -20,9 +20,10 @@ public static class TutorialEvents
         public static void Call(SceneObject bottom, SceneObject back) => InternalCall(new OnStartWearShopWindow(bottom, back));
     }
 
-    public sealed record OnWearState(WearBehaviour Wear, WearState State, SceneObject Element) : BaseEvent
+    /// <summary>A cell of the wear shop shows a new look; the wear is known here by its GUID.</summary>
+    public sealed record OnWearState(IGuidObject Wear, WearState State, SceneObject Element) : BaseEvent
     {
-        public static void Call(WearBehaviour wear, WearState state, SceneObject element) =>
+        public static void Call(IGuidObject wear, WearState state, SceneObject element) =>
             InternalCall(new OnWearState(wear, state, element));
     }
 }
