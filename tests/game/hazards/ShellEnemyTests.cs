@@ -114,6 +114,30 @@ public sealed class ShellEnemyTests : IDisposable
         Assert.True(Health >= health);
     }
 
+    /// <summary>
+    /// A slug crawls with its feet on the floor, on the line between its cell and the earth below; its way home starts
+    /// from the cell it is in, not from the earth under its feet.
+    /// </summary>
+    [Fact]
+    public void A_slug_on_the_floor_of_a_tunnel_goes_home_over_the_floor_and_not_through_the_earth_below()
+    {
+        Game.Dig(Direction.Right, 4).WalkTo(Shaft);
+        var slug = Bed(Shaft + 4, Depth);
+
+        // Once started, the slug leaves its shell where it lies, and is put down on the floor two cells away.
+        Game.Step();
+        var floor = Cell(0, Depth).Y - 0.5f;
+        slug.Position = new Vector2(Shaft + 2, floor);
+        var lowest = float.MaxValue;
+        Game.Stepped += () => lowest = Math.Min(lowest, slug.Body.CenterOfMass.Y);
+
+        slug.SetStateForce(EnemyState.GoOut);
+        burrow.Until(() => slug.state != EnemyState.GoOut, 5, "the slug is home");
+
+        Assert.True(lowest > floor, $"The slug's middle went down to {lowest}.");
+        Assert.True(Vector2.Distance(slug.ShellPosition, slug.Position) < 0.1f);
+    }
+
     [Fact]
     public void A_torch_keeps_a_slug_in_its_shell_and_each_visit_counts()
     {

@@ -112,9 +112,13 @@ public sealed partial class ShellEnemyBehaviour : FollowingEnemyBehaviour
     }
 
     /// <summary>A path home, followed through the rock where it must be, untouched by what it meets.</summary>
+    /// <remarks>
+    /// The search starts from the cell that holds the slug's body. Its feet, on a floor, lie on the line between two
+    /// cells and may round into the one below, so the path would begin with a step into the floor.
+    /// </remarks>
     public override void GoToCell(Vector2 v)
     {
-        path = CellPathfind.Instance.GetPath(Position, v, withDig: false, ignoreLimit: true) ?? [];
+        path = CellPathfind.Instance.GetPath(Body.CenterOfMass, v, withDig: false, ignoreLimit: true) ?? [];
         UpdateNextPoint();
         Body.Kind = BodyKind.Kinematic;
     }
