@@ -204,19 +204,22 @@ public sealed class BotTests
     }
 
     /// <summary>
-    /// Hard stones left, right and below, and earth above, which the dog does not dig upwards: a TNT lit there holds its
-    /// last second while the dog stands in its blast, and big dynamite hurts it. The dog cannot leave, and the bot keeps
-    /// its stick, the small one as the big one that it takes to a treasure no digging reaches.
+    /// Stones left, right and below, and earth above, which the dog does not dig upwards: a TNT lit there holds its last
+    /// second while the dog stands in its blast, and big dynamite hurts it. The dog cannot leave, and the bot keeps its
+    /// stick, the small one as the big one that it takes to a treasure no digging reaches. Round stones do not make a
+    /// way out: each would drop only once the earth under it is dug, and the dog cannot get there while the fuse burns.
     /// </summary>
     [Theory]
-    [InlineData(Blasting.SmallTnt)]
-    [InlineData("tnt_big")]
-    public void No_TNT_is_lit_in_a_pocket_that_the_dog_cannot_leave(string stick)
+    [InlineData(Blasting.SmallTnt, false)]
+    [InlineData("tnt_big", false)]
+    [InlineData(Blasting.SmallTnt, true)]
+    [InlineData("tnt_big", true)]
+    public void No_TNT_is_lit_in_a_pocket_that_the_dog_cannot_leave(string stick, bool roundStones)
     {
         using var game = Play.NewGame();
         MoneyController.Instance.SetMoney(1000);
         game.BuyGoods(stick);
-        StandInAPocket(game);
+        StandInAPocket(game, roundStones);
         var health = HealthController.Instance.Bar.Value;
 
         if (stick == Blasting.SmallTnt)
@@ -275,13 +278,16 @@ public sealed class BotTests
         Assert.Equal(0, deaths);
     }
 
-    /// <summary>Hard stones left, right and below the dog, and earth above, which it does not dig upwards.</summary>
-    private static void StandInAPocket(Play game)
+    /// <summary>
+    /// Stones left, right and below the dog, hard square ones or round ones, and earth above, which it does not dig
+    /// upwards.
+    /// </summary>
+    private static void StandInAPocket(Play game, bool roundStones = false)
     {
         game.WithPlainEarth(4, 16, 12);
         Digging.Tunnel(10, 8, Direction.Down);
         foreach (var (column, row) in new[] { (9, 8), (11, 8), (10, 9) })
-            CaveGround.PutStone(column, row, isRound: false, isHard: true);
+            CaveGround.PutStone(column, row, isRound: roundStones, isHard: !roundStones);
 
         game.StandAt(10, 8);
     }

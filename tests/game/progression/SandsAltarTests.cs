@@ -196,6 +196,31 @@ public sealed class SandsAltarTests : IDisposable
         Assert.NotNull(Routes.Find(Cell.At(game.Dog.Position), beside.Contains));
     }
 
+    /// <summary>
+    /// A blast took the cell under an altar, which stays where it stood, over a drop. The dog only passes through the
+    /// button's zone: from above it drops through it, from beside it walks off into it, from below it has dropped past
+    /// it and flies back up. The bot presses the button as the dog goes by, and the altar opens.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void An_altar_over_a_drop_is_opened_as_the_dog_passes_through_its_zone(int across, int down)
+    {
+        var (altar, column, row) = Altar(SealedShrine);
+        Digging.Tunnel(column, row - 3, Direction.Down, 3);
+        Digging.Tunnel(column, row + 1, Direction.Down, 2);
+        Digging.Tunnel(column + 1, row, Direction.Right, 2);
+
+        var goal = new Cell(column + across, row + down);
+        PlayerController.Instance.Position = goal.Position;
+        game.Step();
+
+        new SandsPlan().Reached(game, goal);
+
+        Assert.False(altar.IsClose(), $"closed, the dog at {game.DogCell}\n{CellPicture.Around(Cell.At(altar.Position))}");
+    }
+
     /// <summary>Digs from the lawn down into the sandstone cup above the tomb, for its key.</summary>
     private void FetchTheKey(AltarBehaviour altar)
     {

@@ -10,6 +10,10 @@ namespace Mudpaw.Dev;
 public sealed class Beside
 {
     private const float DropSeconds = 0.5f;
+    private const string Button = "WorldButton/Action";
+
+    /// <summary>A dog that dropped or rose past the button's zone is flown back in a few times.</summary>
+    private const int MostPasses = 3;
 
     private readonly HashSet<Cell> misses = [];
 
@@ -39,12 +43,15 @@ public sealed class Beside
 
     /// <summary>
     /// The button's zone hardly reaches past the treasure's own cell: from beside it the dog walks or flies into it, and
-    /// from above it drops in.
+    /// from above it drops in. True if the button has been pressed on the way.
     /// </summary>
-    public static void StepIn(Play game, Cell goal, IEnumerable<Cell> treasures)
+    public static bool StepIn(Play game, Cell goal, IEnumerable<Cell> treasures)
     {
         if (treasures.Where(treasure => Cells([treasure]).Contains(goal)).ToList() is not [var treasure])
-            return;
+            return false;
+
+        if (!treasure.HasFloor)
+            return TryPressInPassing(game, treasure);
 
         // A dog that is still dropping, or rising on its jet pack, has no ground to walk on: it is flown into the
         // treasure's cell, as a player steers it back when a fall has taken it past.
@@ -56,5 +63,32 @@ public sealed class Beside
             game.Hold(Direction.Down).StepSeconds(DropSeconds);
 
         game.Rest();
+        return false;
+    }
+
+    /// <summary>
+    /// Chests and altars stay where they are when the cell under them goes, as to a blast: the dog then only passes
+    /// through the button's zone, dropping or on its jet pack, and comes to rest below it. A player taps the button as
+    /// the dog goes by, and so does the bot, where the button is at that moment.
+    /// </summary>
+    private static bool TryPressInPassing(Play game, Cell treasure)
+    {
+        for (var pass = 0; pass < MostPasses; pass++)
+        {
+            if (!game.TryTravel(cell => cell == treasure, movesStones: false))
+                return false;
+
+            // Letting go of the joystick leaves the dog a moment before it drops out of the zone.
+            if (Input.IsPointerDown)
+                game.Release();
+
+            if (Play.Locate(Button) is { } button)
+            {
+                game.Click(button);
+                return true;
+            }
+        }
+
+        return false;
     }
 }

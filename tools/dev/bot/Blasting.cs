@@ -32,9 +32,10 @@ public static class Blasting
             return false;
 
         // The TNT is set where the dog comes to rest. Any cell out of the blast's reach will do as a way out, even one
-        // that the dog can only hover in.
+        // that the dog can only hover in, but not a way past round stones: each drops only once the earth under it is
+        // dug, and boxed in by them the dog has no time for that while the fuse burns.
         var here = Cell.At(game.Rest().Dog.Position);
-        if (Routes.Find(here, cell => IsOutOfReach(cell, here)) is null)
+        if (Routes.Find(here, cell => IsOutOfReach(cell, here), movesStones: false) is null)
             return false;
 
         game.UseSlot(slot.slotNumber);

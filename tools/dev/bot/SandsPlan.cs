@@ -27,13 +27,17 @@ public sealed class SandsPlan : WorldPlan
     /// <summary>Presses the altar's button, and watches its piece come back to the pyramid.</summary>
     public override void Reached(Play game, Cell goal)
     {
-        Beside.StepIn(game, goal, ClosedAltars);
-        BotTrace.Line(game, $"at altar from {goal}: button {Play.Locate("WorldButton/Action") is not null}");
-        if (Play.Locate("WorldButton/Action") is not null)
+        var pressed = Beside.StepIn(game, goal, ClosedAltars);
+        var shows = Play.Locate("WorldButton/Action") is not null;
+        BotTrace.Line(game, $"at altar from {goal}: pressed {pressed}, button {shows}");
+        if (!pressed && shows)
         {
             game.Click("WorldButton/Action");
-            game.StepSeconds(AltarSeconds);
+            pressed = true;
         }
+
+        if (pressed)
+            game.StepSeconds(AltarSeconds);
 
         beside.Tried(goal, ClosedAltars);
     }
