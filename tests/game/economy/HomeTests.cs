@@ -40,6 +40,21 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void The_sum_that_a_meal_took_stands_over_the_dog_for_seconds()
+    {
+        game.WalkTo(Kennel);
+        FoodController.Instance.SetFood(40, instant: true);
+        MoneyController.Instance.SetMoney(500);
+        game.Click("Eat");
+        game.StepUntil(() => MoneyController.Instance.Money < 500, 5);
+
+        game.StepSeconds(5);
+        Assert.Equal(["−75"], SpentGoldShown());
+        game.StepSeconds(2);
+        Assert.Empty(SpentGoldShown());
+    }
+
+    [Fact]
     public void A_dog_with_no_gold_and_no_food_gets_going_again_by_sleeping_in_its_house()
     {
         game.WalkTo(Kennel);
@@ -101,6 +116,10 @@ public sealed class HomeTests : IDisposable
         game.WalkTo(10);
         Assert.Equal((false, 10), (Sleep.IsSleeping, game.DogCell.Column));
     }
+
+    private static IEnumerable<string> SpentGoldShown() => Stage.FindAll<TextMesh>()
+        .Where(text => text.IsLive && text.Object.Name == "SpentGold" && text.Alpha > 0.9f)
+        .Select(text => text.Text);
 
     private static Label? MealPrice() => Stage.Roots
         .SelectMany(root => root.Tree())

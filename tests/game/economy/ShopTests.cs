@@ -76,6 +76,26 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void The_wardrobe_close_button_stays_on_the_screen_in_every_frame_of_the_first_and_a_later_opening()
+    {
+        var close = Stage.Roots.SelectMany(root => root.Tree()).OfType<Element>()
+            .Single(each => each.Path.EndsWith("WearShopWindow/Panel/Close"));
+        for (var opening = 1; opening <= 2; opening++)
+        {
+            WearShopController.Instance.Show();
+            for (var frame = 0f; frame < 2.5f; frame += Play.FrameSeconds)
+            {
+                game.Step();
+                if (close is { IsActiveInScene: true, ScreenArea: { } area })
+                    Assert.True(OnScreen(area), $"opening {opening}: {area}");
+            }
+
+            game.Click("WearShopWindow/Panel/Close");
+            game.StepSeconds(2);
+        }
+    }
+
+    [Fact]
     public void The_wardrobe_closes_while_the_game_stands_still()
     {
         game.OpenWardrobe();
@@ -216,6 +236,8 @@ public sealed class ShopTests : IDisposable
 
         Assert.Equal((0, before + tnt, hat), (Purse.Money, TntHeld, StateOf("bobble-hat")));
     }
+
+    private static bool OnScreen(Rect area) => Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max);
 
     private static WearBehaviour Wear(string piece) =>
         WearBehaviour.Catalogue.Single(wear => wear.Object.Name == piece);

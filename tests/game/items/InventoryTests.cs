@@ -18,6 +18,9 @@ public sealed class InventoryTests : IDisposable
 
     private static string Stored => Describe(Inventory.chestItems);
 
+    private static bool StorageChestShown =>
+        TopObjectRegistrator.Instance.PlaceOf(TopObjectTypes.CHEST)!.Object.Children.Any(prop => prop.IsActiveInScene);
+
     private static float StorageChestColumn =>
         BackgroundController.Instance.GetTopObject(TopObjectTypes.CHEST)!.Position.X;
 
@@ -145,12 +148,13 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
-    public void In_an_old_save_a_beacon_taken_back_to_a_full_inventory_waits_in_the_chest_on_the_lawn()
+    public void Only_an_old_save_has_the_chest_on_the_lawn_and_a_beacon_taken_back_to_a_full_inventory_waits_in_it()
     {
         game.WalkTo(StorageChestColumn).StepSeconds(0.5f);
-        Assert.Null(Play.Locate("WorldButton/Action"));
+        Assert.Equal((null, false), (Play.Locate("WorldButton/Action"), StorageChestShown));
 
         game.AgeTheSave(TopChestTrigger.FirstVersionWithoutStorage - 1);
+        Assert.True(StorageChestShown);
         game.WalkTo(12).StepSeconds(1);
         Goods.WithId("beacon_red").ClickFromPanel();
         Give("torch", "rocket", "pointer", "food_small", "heal_small", "tnt_small");

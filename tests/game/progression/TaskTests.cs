@@ -136,6 +136,8 @@ public sealed class TaskTests
         var hourAndFive = new TimeSpan(1, 0, 5);
         game.Time.Advance(Tasks.nextQuestIssue - Clock.SteadyUtcNow - hourAndFive);
         Assert.Equal("1:00:05", Tasks.GetTime());
+        game.WalkTo(GrandmaColumn - 6).WalkTo(GrandmaColumn).StepSeconds(1);
+        Assert.Matches(@"^Next task [0-9:]+$", PorchButton);
 
         // A turn-down while the clock ran years ahead waits no longer than a turn-down from now.
         var yearsAhead = Clock.SteadyUtcNow.AddYears(10).ToBinary().ToString(CultureInfo.InvariantCulture);

@@ -113,6 +113,22 @@ public sealed class TutorialLookTests : IDisposable
         Assert.DoesNotContain(Stage.Roots.SelectMany(root => root.Tree()), each => each.Name == "BUY_FIRST_BAGArrow" && each.IsActiveInScene);
     }
 
+    [Fact]
+    public void With_the_camera_close_in_at_the_man_the_collections_button_stands_below_the_top_row()
+    {
+        game.PlayToPortal();
+        game.StepSeconds(2);
+        game.Click(TutorialWalk.CloseOf("TutorialSceneMapScreen"));
+        game.Await(TutorialSceneTypes.DIALOG_MAN7);
+        game.StepUntil(() => TutorialSceneCloudDisabler.IsWaiting, 10, "the cloud waits for a click");
+
+        var button = ((Element)Find("WorldButton/Action")).ScreenArea!.Value;
+        var keys = ((Element)Find("KeysSticker")).ScreenArea!.Value;
+        Assert.True(Play.Shows("Collections"));
+        Assert.True(IsWhollyOn(button, Screen.Area.Max.Y - BarsHeight), $"the button {button} reaches into the top row");
+        Assert.False(button.Overlaps(keys), $"the keys sticker {keys} covers the button {button}");
+    }
+
     private static void AssertPointsAtWear(string arrow)
     {
         var camera = InterfaceController.MainCamera;

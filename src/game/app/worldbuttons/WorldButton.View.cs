@@ -10,6 +10,9 @@ public sealed partial class WorldButton
     private const float ArrowHeight = 70;
     private const float PopSeconds = 0.22f;
 
+    /// <summary>The row of bars and stickers at the top of the screen, in pixels.</summary>
+    private const float TopRowPixels = 100;
+
     private KitButton plate = null!;
     private LineLayout line = null!;
     private Image icon = null!;
@@ -18,6 +21,7 @@ public sealed partial class WorldButton
     private Label priceText = null!;
     private Image arrow = null!;
     private ClipPlayer animation = null!;
+    private float hover = HoverHeight;
 
     /// <summary>Its root stands on the dog or the zone; the button itself hovers above.</summary>
     public static Template<WorldButton> Template { get; } = new(() =>
@@ -55,5 +59,20 @@ public sealed partial class WorldButton
         var size = new Vector2(line.ContentSize.X + 2 * PlateMargin, PlateHeight);
         if (plate.Element.Size != size)
             plate.Element.Size = size;
+
+        KeepBelowTopRow();
+    }
+
+    // A camera close in, as when the man speaks, would lift the button into the top row, under its stickers.
+    private void KeepBelowTopRow()
+    {
+        if (InterfaceController.instance.OrNull() is not { } ui)
+            return;
+
+        var ceiling = ui.mainUiCanvas.Camera!.ScreenToWorld(new Vector2(0, Screen.Height - TopRowPixels)).Y;
+        var room = (ceiling - Element.Position.Y) * Canvas.UnitsPerCell - PlateHeight / 2;
+        var offset = new Vector2(0, MathF.Min(hover, MathF.Max(room, PlateHeight)));
+        if (plate.Element.Offset != offset)
+            plate.Element.Offset = offset;
     }
 }

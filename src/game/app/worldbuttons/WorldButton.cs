@@ -46,7 +46,8 @@ public sealed partial class WorldButton : ElementComponent
         }
 
         SetActivePriceCrystal(false);
-        plate.Element.Offset = new Vector2(0, HoverHeight + settings.lift);
+        hover = HoverHeight + settings.lift;
+        plate.Element.Offset = new Vector2(0, hover);
         icon.Sprite = settings.icon;
         var leadsOn = type == WorldButtonsTypes.PORTAL_SETPART && PortalController.Existing?.AllPartsCollected() == true;
         SetLabel(leadsOn ? "UI.WorldButtons.GoIn" : settings.text);

@@ -1,9 +1,14 @@
 namespace Mudpaw.Economy;
 
-/// <summary>Sums of gold that rise over the dog and fade.</summary>
+/// <summary>
+/// Sums of gold that rise over the dog and fade. Gold is taken without a word, by the meal that comes by itself, so
+/// the sum stands for a while after it has risen: long enough to be read by a player who looked elsewhere.
+/// </summary>
 public sealed class MoneyPopups : Component
 {
-    private const float Seconds = 1.2f;
+    private const float RiseSeconds = 1.2f;
+    private const float ShownSeconds = 5;
+    private const float FadeSeconds = 1;
     private const float TextSize = 0.36f;
     private const float StartHeight = 0.6f;
     private const float Rise = 0.9f;
@@ -18,7 +23,7 @@ public sealed class MoneyPopups : Component
             HasOutline = true,
             SortingLayer = SortingLayers.UI,
         });
-        Tween.On(popup).MoveY(popup.LocalPosition.Y + Rise, Seconds);
-        Tween.On(popup).Delay(Seconds / 2).Fade(text, 0, Seconds / 2).OnDone(popup.Destroy);
+        Tween.On(popup).MoveY(popup.LocalPosition.Y + Rise, RiseSeconds);
+        Tween.On(popup).Delay(ShownSeconds).Fade(text, 0, FadeSeconds).OnDone(popup.Destroy);
     }
 }

@@ -74,9 +74,14 @@ public static class GrandmaSetup
         return zone;
     }
 
-    /// <summary>The countdown to the next task, read from the controller of the scene that is running.</summary>
+    /// <summary>
+    /// The countdown to the next task, read from the controller of the scene that is running. It shows before the
+    /// first task and after each reward, so it says what it counts.
+    /// </summary>
     private sealed class TaskTimer : ITimerSource
     {
-        public string GetTime() => TaskLocationController.Existing?.GetTime() ?? "";
+        public string GetTime() => TaskLocationController.Existing?.GetTime() is { } left
+            ? Texts.Format("UI.WorldButtons.NextTask", left)
+            : "";
     }
 }

@@ -17,6 +17,8 @@ internal sealed class HomeTour : IGalleryTour
         game.Click("Eat");
         game.StepSeconds(2.4f);
         shoot("meal");
+        game.StepSeconds(3.5f);
+        shoot("meal-paid-a-while-ago");
 
         game.Until(() => SleepController.IsDogAsleep).StepSeconds(2);
         shoot("nap");

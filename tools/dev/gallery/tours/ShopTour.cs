@@ -1,5 +1,6 @@
 using Mudpaw.App;
 using Mudpaw.Economy;
+using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
@@ -8,7 +9,9 @@ internal sealed class ShopTour : IGalleryTour
 {
     public void Walk(Play game, Action<string> shoot)
     {
-        game.UntilPlayable().OpenShop();
+        game.UntilPlayable().WalkTo(BackgroundController.Instance.GetTopObject(TopObjectTypes.CHEST)!.Position.X);
+        Shoot("lawn-by-the-shop");
+        game.OpenShop();
         Shoot("shop");
         game.Click($"Buy.{Items.Goods.BasicTnt.Name}");
         game.Click(Items.Goods.BasicTnt.Name);
