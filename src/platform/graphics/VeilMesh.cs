@@ -17,6 +17,8 @@ public sealed class VeilMesh(Sprite blank)
     /// <summary>At most a tile is split this often each way: about as fine as a pixel of a quarter-sized picture.</summary>
     private const int MostSplits = 8;
 
+    private const float RowSpare = 1.01f;
+
     private static readonly int Columns = (int)MathF.Ceiling(Screen.Width / Tile);
     private static readonly int Rows = (int)MathF.Ceiling(Screen.Height / Tile);
 
@@ -32,13 +34,15 @@ public sealed class VeilMesh(Sprite blank)
             return;
 
         Span<int> near = stackalloc int[holes.Length];
+        Span<int> inRow = stackalloc int[holes.Length];
         for (var row = 0; row < Rows; row++)
         {
+            var rowHoles = inRow[..ReachingRow(TileAt(0, row, Columns), edge, holes, inRow)];
             var flatFrom = -1;
             for (var column = 0; column < Columns; column++)
             {
                 var tile = TileAt(column, row, column + 1);
-                var count = Touching(tile, edge, holes, near, out var isLit);
+                var count = Touching(tile, edge, holes, rowHoles, near, out var isLit);
                 if (!isLit && count == 0)
                 {
                     flatFrom = flatFrom < 0 ? column : flatFrom;
@@ -62,11 +66,31 @@ public sealed class VeilMesh(Sprite blank)
         new Vector2(column * Tile, row * Tile),
         new Vector2(endColumn * Tile, (row + 1) * Tile)).Intersection(Screen.Area);
 
-    /// <summary>Lists the holes whose rims reach into a tile, unless one of them lights all of it.</summary>
-    private static int Touching(Rect tile, SoftEdge edge, ReadOnlySpan<SoftHole> holes, Span<int> near, out bool isLit)
+    /// <summary>
+    /// Lists, in order, the holes whose rims may reach into a row of tiles: a tile there need not ask the others. A
+    /// little to spare keeps in any hole that the exact test of a tile could still take.
+    /// </summary>
+    private static int ReachingRow(Rect row, SoftEdge edge, ReadOnlySpan<SoftHole> holes, Span<int> reaching)
     {
         var count = 0;
         for (var i = 0; i < holes.Length; i++)
+        {
+            var (center, radius) = holes[i];
+            var gap = MathF.Max(0, MathF.Max(row.Min.Y - center.Y, center.Y - row.Max.Y));
+            if (gap < radius * edge.DarkFrom * RowSpare + 1)
+                reaching[count++] = i;
+        }
+
+        return count;
+    }
+
+    /// <summary>Lists the holes whose rims reach into a tile, unless one of them lights all of it.</summary>
+    private static int Touching(
+        Rect tile, SoftEdge edge, ReadOnlySpan<SoftHole> holes, ReadOnlySpan<int> candidates, Span<int> near,
+        out bool isLit)
+    {
+        var count = 0;
+        foreach (var i in candidates)
         {
             var (center, radius) = holes[i];
             var nearest = Vector2.Distance(center, Vector2.Clamp(center, tile.Min, tile.Max));

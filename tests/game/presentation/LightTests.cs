@@ -25,15 +25,23 @@ public sealed class LightTests
         using var rig = new CaveRig();
         rig.Cave.GoTo(10, 20);
         Light.AddLight(new SteadyTorch(new Vector2(10, -20), Range: 300));
+
+        // The oldest go first, whether they lie still or not.
         for (var i = 0; i < 8; i++)
-            Light.AddLight(new SteadyTorch(new Vector2(i, -12.5f)));
+        {
+            var torch = new SteadyTorch(new Vector2(i, -12.5f));
+            Light.AddLight(torch);
+            if (i % 2 == 0)
+                Light.SettleLight(torch);
+        }
 
         rig.Step();
 
         Assert.Empty(rig.Exceptions);
         Assert.Equal(7, Light.LightMaterial._LightsSize);
         Assert.Equal(Color.FromBytes(255, 12, 50, 0), Light.LightMaterial._Lights![0, 1]);
-        Assert.True(Vector2.Distance(new Vector2(6, -12.5f), Light.LightMaterial.TorchAt(6).Position) < 0.001f);
+        var shown = Enumerable.Range(0, 7).Select(i => Light.LightMaterial.TorchAt(i).Position.X);
+        Assert.Equal(Enumerable.Range(0, 7), shown.Select(x => Maths.RoundToInt(x)));
     }
 
     [Theory]

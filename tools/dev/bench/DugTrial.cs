@@ -2,14 +2,16 @@ namespace Mudpaw.Dev;
 
 /// <summary>
 /// Times the outing's update on a new garden against the half-dug one, by the processor time of the game's thread,
-/// in rounds that take the two maps in turns within one process: whatever else the machine does then weighs on both.
+/// in rounds that take the two maps in turns within one process. A busy spell of the machine stretches even that time,
+/// by half or more, for a second or two: it can fall on one map of a round and not on the other. It only ever adds, so
+/// the figure compares each map's quickest round, and the rounds' own ratios show the spread.
 /// </summary>
 internal static class DugTrial
 {
     public const string Name = "dug";
     public const string NewFolder = "new";
 
-    private const int Rounds = 5;
+    private const int Rounds = 9;
     private const int FramesBeforeTiming = 150;
     private const int TimedFrames = 900;
 
@@ -28,7 +30,7 @@ internal static class DugTrial
         foreach (var save in new[] { fresh, dug })
             DeepTrial.PlayOuting(save, frame => DeepTrial.HasCompilerSettled(frame) && frame >= FramesBeforeTiming);
 
-        List<double> ratios = [];
+        List<(double OnNew, double OnDug)> rounds = [];
         for (var round = 0; round < Rounds; round++)
         {
             var isNewFirst = round % 2 == 0;
@@ -36,10 +38,13 @@ internal static class DugTrial
             var second = TimeOuting(isNewFirst ? dug : fresh);
             var (onNew, onDug) = isNewFirst ? (first, second) : (second, first);
             Console.Error.WriteLine($"Round {round + 1}: new {onNew:F3} ms, half-dug {onDug:F3} ms");
-            ratios.Add(onDug / onNew);
+            rounds.Add((onNew, onDug));
         }
 
-        return Spread.Of(ratios).ToDictionary(pair => "dug_update_ratio" + pair.Suffix, pair => pair.Value);
+        var figures = Spread.Of(rounds.Select(round => round.OnDug / round.OnNew))
+            .ToDictionary(pair => "dug_update_ratio" + pair.Suffix, pair => pair.Value);
+        figures["dug_update_ratio"] = rounds.Min(round => round.OnDug) / rounds.Min(round => round.OnNew);
+        return figures;
     }
 
     /// <summary>The median processor time of a frame of the outing.</summary>

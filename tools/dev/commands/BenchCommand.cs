@@ -23,7 +23,9 @@ internal sealed class BenchCommand : ICommand
                         of two processes at once that time both maps in opposite orders: deep_map_ratio (the
                         median), deep_map_ratio_min, deep_map_ratio_max
           dug           the outing's update on a new garden against the half-dug one, by the processor time of the
-                        game's thread, five rounds in one process that take the maps in turns: dug_update_ratio
+                        game's thread, nine rounds in one process that take the maps in turns: dug_update_ratio
+                        (of each map's quickest round, as a busy machine only ever adds), and the rounds' own
+                        ratios as its _min and _max
           finds         the load of a new garden whose finds are repeated up to 1,500 and up to 150,000, three
                         rounds in one process: load_us_per_find (the slope between the two), load_many_finds_s
           program       the game's own program, started as a player starts it on a display of its own, three

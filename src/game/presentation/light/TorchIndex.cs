@@ -9,28 +9,28 @@ internal sealed class TorchIndex
     private const float CellSize = 8;
     private const int FarthestCell = 1 << 20;
 
-    private readonly Dictionary<(int X, int Y), List<ITorch>> cells = [];
+    private static readonly Comparison<Entry> ByAge = static (a, b) => a.Serial.CompareTo(b.Serial);
+
+    private readonly Dictionary<(int X, int Y), List<Entry>> cells = [];
     private readonly Dictionary<ITorch, (int Serial, (int X, int Y)? Cell)> filed = [];
 
     /// <summary>Torches that may still be moving: they are asked where they are on every search.</summary>
-    private readonly List<ITorch> loose = [];
+    private readonly List<Entry> loose = [];
 
+    private readonly List<Entry> gathered = [];
     private readonly List<ITorch> found = [];
-    private readonly Comparison<ITorch> byAge;
     private int nextSerial;
 
     /// <summary>The largest range or reach of any torch added: how far one may reach beyond where it is.</summary>
     private float reach;
-
-    public TorchIndex() => byAge = (a, b) => filed[a].Serial.CompareTo(filed[b].Serial);
 
     public void Add(ITorch torch)
     {
         if (filed.ContainsKey(torch))
             return;
 
-        filed[torch] = (nextSerial++, null);
-        loose.Add(torch);
+        filed[torch] = (nextSerial, null);
+        loose.Add(new Entry(nextSerial++, torch));
         reach = Math.Max(reach, Math.Max(torch.maxRange, torch.FactRange));
     }
 
@@ -40,10 +40,10 @@ internal sealed class TorchIndex
         if (!filed.TryGetValue(torch, out var entry) || entry.Cell is not null)
             return;
 
-        loose.Remove(torch);
+        Drop(loose, torch);
         var cell = CellAt(torch.Position);
         filed[torch] = (entry.Serial, cell);
-        (cells.TryGetValue(cell, out var bucket) ? bucket : cells[cell] = []).Add(torch);
+        (cells.TryGetValue(cell, out var bucket) ? bucket : cells[cell] = []).Add(new Entry(entry.Serial, torch));
     }
 
     public void Remove(ITorch torch)
@@ -51,10 +51,7 @@ internal sealed class TorchIndex
         if (!filed.Remove(torch, out var entry))
             return;
 
-        if (entry.Cell is { } cell)
-            cells[cell].Remove(torch);
-        else
-            loose.Remove(torch);
+        Drop(entry.Cell is { } cell ? cells[cell] : loose, torch);
     }
 
     /// <summary>
@@ -63,8 +60,8 @@ internal sealed class TorchIndex
     /// </summary>
     public IReadOnlyList<ITorch> Near(Rect area)
     {
-        found.Clear();
-        found.AddRange(loose);
+        gathered.Clear();
+        gathered.AddRange(loose);
         var grown = area.Grown(reach);
         var (first, last) = (CellAt(grown.Min), CellAt(grown.Max));
         for (var y = first.Y; y <= last.Y; y++)
@@ -72,12 +69,23 @@ internal sealed class TorchIndex
             for (var x = first.X; x <= last.X; x++)
             {
                 if (cells.TryGetValue((x, y), out var bucket))
-                    found.AddRange(bucket);
+                    gathered.AddRange(bucket);
             }
         }
 
-        found.Sort(byAge);
+        gathered.Sort(ByAge);
+        found.Clear();
+        foreach (var (_, torch) in gathered)
+            found.Add(torch);
+
         return found;
+    }
+
+    private static void Drop(List<Entry> entries, ITorch torch)
+    {
+        var at = entries.FindIndex(entry => entry.Torch == torch);
+        if (at >= 0)
+            entries.RemoveAt(at);
     }
 
     // Held well inside the range of int, so that a search about a place gone wild still ends.
@@ -85,4 +93,7 @@ internal sealed class TorchIndex
 
     private static int CellAt(float coordinate) =>
         (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -FarthestCell, FarthestCell);
+
+    /// <summary>A torch with its place in the order of adding, which searches sort by without looking it up.</summary>
+    private readonly record struct Entry(int Serial, ITorch Torch);
 }
