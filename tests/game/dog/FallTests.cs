@@ -1,0 +1,37 @@
+using Mudpaw.Dog;
+using Mudpaw.World;
+
+namespace Mudpaw.Tests.Dog;
+
+public sealed class FallTests : IDisposable
+{
+    private const int Lawn = 14;
+
+    private readonly Play game = Play.NewGame();
+
+    private DogBehaviour Dog => game.Dog;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(3, 0, 0)]
+    [InlineData(5, 10, 25)]
+    [InlineData(10, 25, 45)]
+    [InlineData(15, 35, 55)]
+    [InlineData(25, 45, 60)]
+    public void Letting_go_at_the_top_of_a_shaft_hurts_by_its_depth_but_a_new_dog_lives(int depth, int least, int most)
+    {
+        var harm = 0f;
+        Dog.RequestHealthDecrease += (_, request) => harm -= request.Value;
+        game.WithPlainEarth(firstColumn: Lawn, lastColumn: Lawn, rows: depth + 2);
+        game.WalkTo(Lawn).Dig(Direction.Down, 2);
+        Digging.Tunnel(Lawn, 2, Direction.Down, depth - 1);
+        game.Rest().Hold(Direction.Up).Until(() => Dog.Position.Y > -1.5f);
+
+        game.Rest();
+
+        Assert.Equal((Lawn, depth), game.DogCell);
+        Assert.InRange(harm, least, most);
+        Assert.True(harm < HealthController.Instance.Upgrader.GetMaxValue() / 3, $"a fall of {depth} cells costs {harm}");
+    }
+}
