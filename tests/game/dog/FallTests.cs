@@ -33,5 +33,9 @@ public sealed class FallTests : IDisposable
         Assert.Equal((Lawn, depth), game.DogCell);
         Assert.InRange(harm, least, most);
         Assert.True(harm < HealthController.Instance.Upgrader.GetMaxValue() / 3, $"a fall of {depth} cells costs {harm}");
+
+        // What it cost rises over the dog.
+        var shown = Dog.Object.FindAllBelow<TextMesh>().Select(text => text.Text);
+        Assert.Equal(harm > 0 ? [$"−{harm}"] : [], shown);
     }
 }
