@@ -14,15 +14,13 @@ public sealed class FallTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(3, 0, 0)]
-    [InlineData(5, 10, 25)]
-    [InlineData(10, 25, 45)]
-    [InlineData(15, 35, 55)]
-    [InlineData(25, 45, 60)]
-    public void Letting_go_at_the_top_of_a_shaft_hurts_by_its_depth_but_a_new_dog_lives(int depth, int least, int most)
+    [InlineData(3, 0)]
+    [InlineData(5, 25)]
+    [InlineData(10, 75)]
+    public void Letting_go_at_the_top_of_a_shaft_hurts_by_its_depth_and_says_by_how_much(int depth, int harm)
     {
-        var harm = 0f;
-        Dog.RequestHealthDecrease += (_, request) => harm -= request.Value;
+        var lost = 0f;
+        Dog.RequestHealthDecrease += (_, request) => lost -= request.Value;
         game.WithPlainEarth(firstColumn: Lawn, lastColumn: Lawn, rows: depth + 2);
         game.WalkTo(Lawn).Dig(Direction.Down, 2);
         Digging.Tunnel(Lawn, 2, Direction.Down, depth - 1);
@@ -31,8 +29,7 @@ public sealed class FallTests : IDisposable
         game.Rest();
 
         Assert.Equal((Lawn, depth), game.DogCell);
-        Assert.InRange(harm, least, most);
-        Assert.True(harm < HealthController.Instance.Upgrader.GetMaxValue() / 3, $"a fall of {depth} cells costs {harm}");
+        Assert.Equal(harm, lost);
 
         // What it cost rises over the dog.
         var shown = Dog.Object.FindAllBelow<TextMesh>().Select(text => text.Text);

@@ -190,7 +190,7 @@ public sealed class SteeringTests : IDisposable
 
     [Theory]
     [InlineData(2, 0)]
-    [InlineData(5, -20)]
+    [InlineData(5, -35)]
     public void A_landing_hurts_by_the_height_of_the_fall(int cells, float damage)
     {
         var harm = 0f;
@@ -224,10 +224,10 @@ public sealed class SteeringTests : IDisposable
 
         game.Hold(Direction.Down).Until(() => Dog.state == MovementState.Fall, seconds: 1).Rest();
 
-        // Without wear the landing hurts, but leaves enough for the knocks of the rest of the outing.
-        var most = HealthController.Instance.Upgrader.GetMaxValue() / 3;
+        // Without wear the landing hurts badly, but leaves enough for the knocks of the rest of the outing.
+        var most = HealthController.Instance.Upgrader.GetMaxValue() * 3 / 4;
         Assert.Equal((true, (Lawn, FirstOutingsRow)), (DeathContoller.Instance.IsAlive, game.DogCell));
-        Assert.InRange(harm, wear is null ? 40 : 0, wear is null ? most : 0);
+        Assert.InRange(harm, wear is null ? 100 : 0, wear is null ? most : 0);
     }
 
     [Fact]

@@ -15,12 +15,6 @@ public sealed partial class DogBehaviour
     private const int DamageForgiven = 15;
     private const int FirstFallDamageVersion = 2256;
 
-    /// <summary>
-    /// The air holds a falling dog back by the square of its speed, so that it never falls faster than this. Short
-    /// falls barely feel it; a long one lands at most at this speed, which costs under a third of a new dog's health.
-    /// </summary>
-    private const float TerminalFallSpeed = 12;
-
     /// <summary>The vertical speed of the step before, which the ground has not slowed yet.</summary>
     private float _lastSpeed;
 
@@ -61,7 +55,6 @@ public sealed partial class DogBehaviour
     private void Falling()
     {
         var speed = Velocity.Y;
-        Body.Drag = MathF.Abs(speed * Physics.Gravity.Y) / (TerminalFallSpeed * TerminalFallSpeed);
         if (speed is > -RestSpeed and <= 0 && (IsGrounded() || IsWedged))
             Land();
         // A block that carries the dog keeps it sinking or rising while it stands, and a stop must still end.

@@ -50,11 +50,6 @@ public sealed partial class DogBehaviour(MovementTuning tuning) : EventBehaviour
 
             // A running dog's speed is set in every step; grip on the floor would brake it below that pace.
             otherCollider.Friction = value == MovementState.Run ? 0 : footGrip;
-
-            // Only a fall meets the air's resistance.
-            if (value != MovementState.Fall)
-                Body.Drag = 0;
-
             OnStateChange?.Invoke(value);
             if (field == MovementState.Run)
                 Sounds.PlayIdle(SoundsController.IdleTypes.RUN);
