@@ -168,6 +168,23 @@ public sealed class SteeringTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 30)]
+    [InlineData(1, 60)]
+    [InlineData(-1, 30)]
+    [InlineData(-1, 60)]
+    public void A_lean_at_the_top_of_a_shaft_takes_the_dog_round_a_turn_of_one_cell(int side, float lean)
+    {
+        game.WalkTo(Lawn + side).Dig(Direction.Down, 2);
+        Digging.Tunnel(Lawn + side, 2, Direction.Down, 1);
+        Digging.Tunnel(Lawn, 2, Direction.Down, 6);
+        game.Rest().WalkTo(Lawn).Rest().Hold(Direction.Up).Until(() => Dog.Position.Y > -2.2f);
+
+        game.Hold(Vector2.UnitY.Rotated(-side * lean)).Until(() => Dog.Position.Y > 0.5f, seconds: 2);
+
+        Assert.Equal(MovementState.Climb, Dog.state);
+    }
+
+    [Theory]
     [InlineData(20, 0.1f)]
     [InlineData(40, 0.1f)]
     [InlineData(40, 0.25f)]

@@ -9,6 +9,9 @@ public sealed partial class PlayerController
     private const float FatalLoss = 1000;
     private const float FearSeconds = 0.1f;
 
+    /// <summary>The health that a landing cost shows this far over the dog's middle, where the player looks.</summary>
+    private static readonly Vector2 HarmShownAt = new(0, 0.6f);
+
     private Routine? poisonEffect;
 
     /// <summary>The pause menu is killing the dog, and nothing shelters it from that.</summary>
@@ -60,8 +63,12 @@ public sealed partial class PlayerController
 
     protected override void OnStart() => Run(KeepFearing());
 
-    private void OnHardLanding(object? sender, DogBehaviour.RequestHealthDecreaseArgs request) =>
+    private void OnHardLanding(object? sender, DogBehaviour.RequestHealthDecreaseArgs request)
+    {
         AddHealth(request.Value);
+        var lost = Maths.RoundToInt(-request.Value).ToString(Texts.Culture);
+        RisingText.Show(Object, "LandingHarm", HarmShownAt, "−" + lost, Theme.Health);
+    }
 
     [ExEventHandler(typeof(DogEvents.OnChageTempBuffState))]
     private void OnTempBuffEnable(DogEvents.OnChageTempBuffState change)

@@ -6,24 +6,10 @@ namespace Mudpaw.Economy;
 /// </summary>
 public sealed class MoneyPopups : Component
 {
-    private const float RiseSeconds = 1.2f;
     private const float ShownSeconds = 5;
     private const float FadeSeconds = 1;
-    private const float TextSize = 0.36f;
     private const float StartHeight = 0.6f;
-    private const float Rise = 0.9f;
 
-    public void Show(string sum)
-    {
-        var dog = PlayerFocus.Position;
-        var popup = Object.AddChild("SpentGold", dog + new Vector2(0, StartHeight));
-        var text = popup.Add(new TextMesh(sum, TextSize)
-        {
-            Color = Theme.Gold,
-            HasOutline = true,
-            SortingLayer = SortingLayers.UI,
-        });
-        Tween.On(popup).MoveY(popup.LocalPosition.Y + Rise, RiseSeconds);
-        Tween.On(popup).Delay(ShownSeconds).Fade(text, 0, FadeSeconds).OnDone(popup.Destroy);
-    }
+    public void Show(string sum) => RisingText.Show(Object, "SpentGold",
+        PlayerFocus.Position + new Vector2(0, StartHeight), sum, Theme.Gold, ShownSeconds, FadeSeconds);
 }

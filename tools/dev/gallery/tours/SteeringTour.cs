@@ -4,14 +4,14 @@ using Mudpaw.World;
 
 namespace Mudpaw.Dev;
 
-/// <summary>A short outing: run, dig down and sideways, fly out and hop back in.</summary>
+/// <summary>A short outing: run, dig down and sideways, fly out, hop back in and fall down a deeper shaft.</summary>
 internal sealed class SteeringTour : IGalleryTour
 {
     private const int MidMove = 9;
 
     public void Walk(Play game, Action<string> shoot)
     {
-        game.UntilPlayable().WithPlainEarth(firstColumn: 11, lastColumn: 15, rows: 3).StepSeconds(1);
+        game.UntilPlayable().WithPlainEarth(firstColumn: 11, lastColumn: 15, rows: 8).StepSeconds(1);
         shoot("steering-rest");
 
         var dog = OnScreen(game.Dog);
@@ -43,6 +43,13 @@ internal sealed class SteeringTour : IGalleryTour
 
         game.FlyHome().Hold(Direction.Down).Until(() => game.Dog.state == MovementState.Fall);
         Shoot("steering-drop");
+
+        // Let go near the top of a shaft: the landing hurts, and says by how much.
+        game.Rest().Dig(Direction.Down, 4).Hold(Direction.Up).Until(() => game.Dog.Position.Y > -1.5f);
+        game.Release();
+        game.Until(() => game.Dog.state == MovementState.Fall).Until(() => game.Dog.state != MovementState.Fall);
+        game.StepSeconds(0.3f);
+        shoot("steering-hard-landing");
 
         void Shoot(string name)
         {
