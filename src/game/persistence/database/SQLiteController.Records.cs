@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Microsoft.Data.Sqlite;
 using static Mudpaw.Persistence.SQLiteQueryHelper;
 
 namespace Mudpaw.Persistence;
@@ -41,18 +42,18 @@ public sealed partial class SQLiteController
 
     /// <summary>The readable rows of a location, oldest first; null, and not empty, if the read failed.</summary>
     public List<T>? GetObjects<T>(int level)
-        where T : DBDataAbstract, new() => ToRecords<T>(Read(BuildGetAllObjectsQuery<T>(level)));
+        where T : DBDataAbstract, new() => Accept(Read(BuildGetAllObjectsQuery<T>(level), Parse<T>));
 
     public List<T>? GetAllObjects<T>()
-        where T : DBDataAbstract, new() => ToRecords<T>(Read(BuildGetAllObjectsQuery<T>()));
+        where T : DBDataAbstract, new() => Accept(Read(BuildGetAllObjectsQuery<T>(), Parse<T>));
 
     public bool GetObjectsAny<T>(int level)
-        where T : DBDataAbstract => Read(BuildGetAnyObjectsQuery<T>(level)) is [_];
+        where T : DBDataAbstract => Read(BuildGetAnyObjectsQuery<T>(level), _ => true) is [_];
 
     public DBParametrData? GetParamData(int id, int level)
     {
-        var rows = Read(BuildGetParamQuery(id, level));
-        if (ToRecords<DBParametrData>(rows) is [var record])
+        var rows = Read(BuildGetParamQuery(id, level), Parse<DBParametrData>);
+        if (Accept(rows) is [var record])
             return record;
 
         if (rows is not [])
@@ -127,10 +128,11 @@ public sealed partial class SQLiteController
     /// <summary>Tells the player, and stops the load: the file is left as it is.</summary>
     public void ReportDamage(string reason) => Report(new InvalidDataException(reason));
 
-    private List<T>? ToRecords<T>(List<object[]>? rows)
-        where T : DBDataAbstract, new() => rows?.Select(ToRecord<T>).OfType<T>().ToList();
-
-    private T? ToRecord<T>(object[] row)
+    /// <summary>
+    /// A record of the row that the reader is on, or why it cannot be one. Nothing is noted yet: a read that fails on
+    /// a later row is tried again from the start.
+    /// </summary>
+    private static ReadRow<T> Parse<T>(SqliteDataReader row)
         where T : DBDataAbstract, new()
     {
         var record = new T();
@@ -140,15 +142,35 @@ public sealed partial class SQLiteController
             if (record.OID == DBDataAbstract.NotStored)
                 throw new InvalidDataException($"{Table.Key} cannot be {DBDataAbstract.NotStored}.");
 
-            Remember(record);
-            return record;
+            return new(record, null);
         }
         catch (Exception error) when (error is InvalidDataException or FormatException or InvalidOperationException)
         {
-            EngineLog.Error($"Skipped row {row[0]} of {record.TableName}: {error.Message}");
-            SkippedRows++;
-            return null;
+            return new(record, $"Skipped row {row.GetValue(0)} of {record.TableName}: {error.Message}");
         }
+    }
+
+    private List<T>? Accept<T>(List<ReadRow<T>>? rows)
+        where T : DBDataAbstract
+    {
+        if (rows is null)
+            return null;
+
+        List<T> records = new(rows.Count);
+        foreach (var (record, refusal) in rows)
+        {
+            if (refusal is not null)
+            {
+                EngineLog.Error(refusal);
+                SkippedRows++;
+                continue;
+            }
+
+            Remember(record);
+            records.Add(record);
+        }
+
+        return records;
     }
 
     /// <summary>A click must not cost a save for good: without its copy, the save is not erased.</summary>
@@ -232,15 +254,15 @@ public sealed partial class SQLiteController
         HasNewChanges = true;
     }
 
-    private List<object[]>? Read(Statement select)
+    private List<T>? Read<T>(Statement select, Func<SqliteDataReader, T> read)
     {
         if (!opened)
             return null;
 
-        List<object[]>? rows = null;
+        List<T>? rows = null;
         try
         {
-            UseToRead(connection => rows = connection.Query(select));
+            UseToRead(connection => rows = connection.Query(select, read));
         }
         catch (Exception error)
         {
@@ -255,4 +277,6 @@ public sealed partial class SQLiteController
     }
 
     private sealed record StoredRow(int Id, int Drops);
+
+    private readonly record struct ReadRow<T>(T Record, string? Refusal);
 }
