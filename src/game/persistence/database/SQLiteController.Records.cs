@@ -26,10 +26,11 @@ public sealed partial class SQLiteController
     private readonly ConditionalWeakTable<DBDataAbstract, object> heldBack = [];
 
     /// <summary>
-    /// The row that each record was read from or inserted as. A row's id may be anything but the mark of a record never
-    /// stored, since other programs number rows as they like, so the id alone cannot tell.
+    /// Marks the rows that this save has read or inserted: a record may outlive it and be handed to the next one. A
+    /// row's id may be anything but the mark of a record never stored, since other programs number rows as they like,
+    /// so the id alone cannot tell.
     /// </summary>
-    private readonly ConditionalWeakTable<DBDataAbstract, StoredRow> storedRows = [];
+    private readonly object storedHere = new();
 
     /// <summary>How often the tables have been emptied. A record stored before then has no row any more.</summary>
     private int drops;
@@ -208,9 +209,9 @@ public sealed partial class SQLiteController
     private static string Describe(DBDataAbstract record) => JsonSerializer.Serialize<object>(record, LogFormat);
 
     private bool HasRow(DBDataAbstract record) =>
-        storedRows.TryGetValue(record, out var row) && row == new StoredRow(record.OID, drops);
+        record.storedRow == new StoredRow(storedHere, record.OID, drops);
 
-    private void Remember(DBDataAbstract record) => storedRows.AddOrUpdate(record, new StoredRow(record.OID, drops));
+    private void Remember(DBDataAbstract record) => record.storedRow = new StoredRow(storedHere, record.OID, drops);
 
     private void Insert(DBDataAbstract record)
     {
@@ -275,8 +276,6 @@ public sealed partial class SQLiteController
 
         return rows;
     }
-
-    private sealed record StoredRow(int Id, int Drops);
 
     private readonly record struct ReadRow<T>(T Record, string? Refusal);
 }
