@@ -43,17 +43,17 @@ public sealed partial class SQLiteController
 
     /// <summary>The readable rows of a location, oldest first; null, and not empty, if the read failed.</summary>
     public List<T>? GetObjects<T>(int level)
-        where T : DBDataAbstract, new() => Accept(Read(BuildGetAllObjectsQuery<T>(level), Parse<T>));
+        where T : DBDataAbstract, new() => Accept(Read(BuildGetAllObjectsQuery<T>(level), Parser<T>()));
 
     public List<T>? GetAllObjects<T>()
-        where T : DBDataAbstract, new() => Accept(Read(BuildGetAllObjectsQuery<T>(), Parse<T>));
+        where T : DBDataAbstract, new() => Accept(Read(BuildGetAllObjectsQuery<T>(), Parser<T>()));
 
     public bool GetObjectsAny<T>(int level)
         where T : DBDataAbstract => Read(BuildGetAnyObjectsQuery<T>(level), _ => true) is [_];
 
     public DBParametrData? GetParamData(int id, int level)
     {
-        var rows = Read(BuildGetParamQuery(id, level), Parse<DBParametrData>);
+        var rows = Read(BuildGetParamQuery(id, level), Parser<DBParametrData>());
         if (Accept(rows) is [var record])
             return record;
 
@@ -129,17 +129,24 @@ public sealed partial class SQLiteController
     /// <summary>Tells the player, and stops the load: the file is left as it is.</summary>
     public void ReportDamage(string reason) => Report(new InvalidDataException(reason));
 
+    private static Func<SqliteDataReader, ReadRow<T>> Parser<T>()
+        where T : DBDataAbstract, new()
+    {
+        SharedTexts texts = new();
+        return row => Parse<T>(row, texts);
+    }
+
     /// <summary>
     /// A record of the row that the reader is on, or why it cannot be one. Nothing is noted yet: a read that fails on
     /// a later row is tried again from the start.
     /// </summary>
-    private static ReadRow<T> Parse<T>(SqliteDataReader row)
+    private static ReadRow<T> Parse<T>(SqliteDataReader row, SharedTexts texts)
         where T : DBDataAbstract, new()
     {
         var record = new T();
         try
         {
-            Fill(record, row);
+            Fill(record, row, texts);
             if (record.OID == DBDataAbstract.NotStored)
                 throw new InvalidDataException($"{Table.Key} cannot be {DBDataAbstract.NotStored}.");
 
