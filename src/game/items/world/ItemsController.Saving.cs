@@ -21,6 +21,9 @@ public sealed partial class ItemsController
         if (DBController.Instance.GetObjects<DBDateItem>(LevelController.currentLevel) is not { } rows)
             yield break;
 
+        // Grown a row at a time, the lists of a large save would be copied over and over, on the heap of large objects.
+        Items.EnsureCapacity(Items.Count + rows.Count);
+        MiniMapManager.Instance.OrNull()?.ExpectMarkers(rows.Count);
         Action<DBDateItem> load = Load;
         for (var index = 0; index < rows.Count; index++)
         {

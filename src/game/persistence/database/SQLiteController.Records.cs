@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Microsoft.Data.Sqlite;
 using static Mudpaw.Persistence.SQLiteQueryHelper;
 
 namespace Mudpaw.Persistence;
@@ -25,10 +26,11 @@ public sealed partial class SQLiteController
     private readonly ConditionalWeakTable<DBDataAbstract, object> heldBack = [];
 
     /// <summary>
-    /// The row that each record was read from or inserted as. A row's id may be anything but the mark of a record never
-    /// stored, since other programs number rows as they like, so the id alone cannot tell.
+    /// Marks the rows that this save has read or inserted: a record may outlive it and be handed to the next one. A
+    /// row's id may be anything but the mark of a record never stored, since other programs number rows as they like,
+    /// so the id alone cannot tell.
     /// </summary>
-    private readonly ConditionalWeakTable<DBDataAbstract, StoredRow> storedRows = [];
+    private readonly object storedHere = new();
 
     /// <summary>How often the tables have been emptied. A record stored before then has no row any more.</summary>
     private int drops;
@@ -41,18 +43,18 @@ public sealed partial class SQLiteController
 
     /// <summary>The readable rows of a location, oldest first; null, and not empty, if the read failed.</summary>
     public List<T>? GetObjects<T>(int level)
-        where T : DBDataAbstract, new() => ToRecords<T>(Read(BuildGetAllObjectsQuery<T>(level)));
+        where T : DBDataAbstract, new() => Accept(Read(BuildGetAllObjectsQuery<T>(level), Parser<T>()));
 
     public List<T>? GetAllObjects<T>()
-        where T : DBDataAbstract, new() => ToRecords<T>(Read(BuildGetAllObjectsQuery<T>()));
+        where T : DBDataAbstract, new() => Accept(Read(BuildGetAllObjectsQuery<T>(), Parser<T>()));
 
     public bool GetObjectsAny<T>(int level)
-        where T : DBDataAbstract => Read(BuildGetAnyObjectsQuery<T>(level)) is [_];
+        where T : DBDataAbstract => Read(BuildGetAnyObjectsQuery<T>(level), _ => true) is [_];
 
     public DBParametrData? GetParamData(int id, int level)
     {
-        var rows = Read(BuildGetParamQuery(id, level));
-        if (ToRecords<DBParametrData>(rows) is [var record])
+        var rows = Read(BuildGetParamQuery(id, level), Parser<DBParametrData>());
+        if (Accept(rows) is [var record])
             return record;
 
         if (rows is not [])
@@ -127,28 +129,56 @@ public sealed partial class SQLiteController
     /// <summary>Tells the player, and stops the load: the file is left as it is.</summary>
     public void ReportDamage(string reason) => Report(new InvalidDataException(reason));
 
-    private List<T>? ToRecords<T>(List<object[]>? rows)
-        where T : DBDataAbstract, new() => rows?.Select(ToRecord<T>).OfType<T>().ToList();
+    private static Func<SqliteDataReader, ReadRow<T>> Parser<T>()
+        where T : DBDataAbstract, new()
+    {
+        SharedTexts texts = new();
+        return row => Parse<T>(row, texts);
+    }
 
-    private T? ToRecord<T>(object[] row)
+    /// <summary>
+    /// A record of the row that the reader is on, or why it cannot be one. Nothing is noted yet: a read that fails on
+    /// a later row is tried again from the start.
+    /// </summary>
+    private static ReadRow<T> Parse<T>(SqliteDataReader row, SharedTexts texts)
         where T : DBDataAbstract, new()
     {
         var record = new T();
         try
         {
-            Fill(record, row);
+            Fill(record, row, texts);
             if (record.OID == DBDataAbstract.NotStored)
                 throw new InvalidDataException($"{Table.Key} cannot be {DBDataAbstract.NotStored}.");
 
-            Remember(record);
-            return record;
+            return new(record, null);
         }
         catch (Exception error) when (error is InvalidDataException or FormatException or InvalidOperationException)
         {
-            EngineLog.Error($"Skipped row {row[0]} of {record.TableName}: {error.Message}");
-            SkippedRows++;
-            return null;
+            return new(record, $"Skipped row {row.GetValue(0)} of {record.TableName}: {error.Message}");
         }
+    }
+
+    private List<T>? Accept<T>(List<ReadRow<T>>? rows)
+        where T : DBDataAbstract
+    {
+        if (rows is null)
+            return null;
+
+        List<T> records = new(rows.Count);
+        foreach (var (record, refusal) in rows)
+        {
+            if (refusal is not null)
+            {
+                EngineLog.Error(refusal);
+                SkippedRows++;
+                continue;
+            }
+
+            Remember(record);
+            records.Add(record);
+        }
+
+        return records;
     }
 
     /// <summary>A click must not cost a save for good: without its copy, the save is not erased.</summary>
@@ -186,9 +216,9 @@ public sealed partial class SQLiteController
     private static string Describe(DBDataAbstract record) => JsonSerializer.Serialize<object>(record, LogFormat);
 
     private bool HasRow(DBDataAbstract record) =>
-        storedRows.TryGetValue(record, out var row) && row == new StoredRow(record.OID, drops);
+        record.storedRow == new StoredRow(storedHere, record.OID, drops);
 
-    private void Remember(DBDataAbstract record) => storedRows.AddOrUpdate(record, new StoredRow(record.OID, drops));
+    private void Remember(DBDataAbstract record) => record.storedRow = new StoredRow(storedHere, record.OID, drops);
 
     private void Insert(DBDataAbstract record)
     {
@@ -232,15 +262,15 @@ public sealed partial class SQLiteController
         HasNewChanges = true;
     }
 
-    private List<object[]>? Read(Statement select)
+    private List<T>? Read<T>(Statement select, Func<SqliteDataReader, T> read)
     {
         if (!opened)
             return null;
 
-        List<object[]>? rows = null;
+        List<T>? rows = null;
         try
         {
-            UseToRead(connection => rows = connection.Query(select));
+            UseToRead(connection => rows = connection.Query(select, read));
         }
         catch (Exception error)
         {
@@ -254,5 +284,5 @@ public sealed partial class SQLiteController
         return rows;
     }
 
-    private sealed record StoredRow(int Id, int Drops);
+    private readonly record struct ReadRow<T>(T Record, string? Refusal);
 }

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Mudpaw.Persistence;
 
 /// <summary>The tables of the save, and the statements on their records.</summary>
@@ -54,11 +56,11 @@ internal static class SQLiteQueryHelper
 
     public static Statement BuildDeleteObjectQuery(DBDataAbstract record) => new(TableOf(record).Delete, record.OID);
 
-    /// <summary>Sets a record's fields from a row of its table's select.</summary>
-    public static void Fill(DBDataAbstract record, object[] row)
+    /// <summary>Sets a record's fields from a row of its table's select, with the texts that other rows share.</summary>
+    public static void Fill(DBDataAbstract record, SqliteDataReader row, SharedTexts texts)
     {
         var next = 0;
-        var reader = new RowMapper((_, _) => row[next++]);
+        var reader = new RowMapper((_, _) => texts.Share(row.GetValue(next++)));
         reader.Integer(Table.Key, ref record.OID);
         record.MapRow(reader);
     }

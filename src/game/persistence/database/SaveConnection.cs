@@ -41,17 +41,16 @@ internal sealed class SaveConnection : IDisposable
         Bind(statement).ExecuteNonQuery();
     }
 
-    public List<object[]> Query(Statement statement)
+    public List<object[]> Query(Statement statement) => Query(statement, ValuesOf);
+
+    /// <summary>Keeps only what <paramref name="read"/> makes of each row, while the reader is on it.</summary>
+    public List<T> Query<T>(Statement statement, Func<SqliteDataReader, T> read)
     {
         ThrowIfRefused(statement);
-        List<object[]> rows = [];
+        List<T> rows = [];
         using var reader = Bind(statement).ExecuteReader();
         while (reader.Read())
-        {
-            var row = new object[reader.FieldCount];
-            reader.GetValues(row);
-            rows.Add(row);
-        }
+            rows.Add(read(reader));
 
         return rows;
     }
@@ -64,6 +63,13 @@ internal sealed class SaveConnection : IDisposable
             command.Dispose();
 
         connection.Dispose();
+    }
+
+    private static object[] ValuesOf(SqliteDataReader reader)
+    {
+        var row = new object[reader.FieldCount];
+        reader.GetValues(row);
+        return row;
     }
 
     private static void ThrowIfRefused(Statement statement)

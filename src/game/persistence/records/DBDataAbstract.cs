@@ -13,6 +13,12 @@ public abstract class DBDataAbstract(int level)
     /// <summary>The save id of the location that the row belongs to.</summary>
     public int level = level;
 
+    /// <summary>
+    /// The row that the record was read from or inserted as. It is kept here rather than in a table beside the records,
+    /// which would hold a handle for each of the many thousand rows of a large save, for every collection to go through.
+    /// </summary>
+    internal StoredRow? storedRow;
+
     protected DBDataAbstract()
         : this(DBController.Game?.Location ?? 0)
     {

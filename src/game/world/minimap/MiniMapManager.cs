@@ -72,6 +72,13 @@ public sealed partial class MiniMapManager : EventBehaviour
         FileMarker(marker, position);
     }
 
+    /// <summary>Makes room for this many more markers at once.</summary>
+    public void ExpectMarkers(int count)
+    {
+        _items.EnsureCapacity(_items.Count + count);
+        chunkOfMarker.EnsureCapacity(chunkOfMarker.Count + count);
+    }
+
     public void RemoveItem(Component item)
     {
         if (!_items.Remove(item, out var marker))
