@@ -121,7 +121,7 @@ public sealed partial class PausePanel(PauseView view) : Singleton<PausePanel>, 
 
     protected override void OnFrame()
     {
-        if (LoadingScreen.IS_LOADING_NOW || ComicsController.IsComicsActive())
+        if (LoadingPhase.Current.Loading || ComicsController.IsComicsActive())
             return;
 
         var step = RampPerSecond * Clock.RealDelta;

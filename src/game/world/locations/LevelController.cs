@@ -116,7 +116,7 @@ public sealed class LevelController : Singleton<LevelController>
         // A dead dog has to recover at its kennel.
         var isBarred = locobj.location.IsAdditiveLocation && DeathContoller.IsDeathStatic();
         MakeCurrent(isBarred ? locobj.location.mainLocationData ?? locobj : locobj);
-        LoadingScreen.instance.OrNull()?.levelLoaded = true;
+        LoadingPhase.Current.LevelArrived();
     }
 
     /// <summary>Makes a fetched location the current one and reloads.</summary>
