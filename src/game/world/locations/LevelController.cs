@@ -114,7 +114,7 @@ public sealed class LevelController : Singleton<LevelController>
     public void OnLevelLoaded(UniLocationData locobj)
     {
         // A dead dog has to recover at its kennel.
-        var isBarred = locobj.location.IsAdditiveLocation && DeathContoller.IsDeathStatic();
+        var isBarred = locobj.location.IsAdditiveLocation && SavedDeath.IsRunning();
         MakeCurrent(isBarred ? locobj.location.mainLocationData ?? locobj : locobj);
         LoadingPhase.Current.LevelArrived();
     }

@@ -1,4 +1,4 @@
-namespace Mudpaw.World;
+namespace Mudpaw.Hazards;
 
 /// <summary>The zone around a drop of water: visitors push the drop aside, and a dog under it is slowly hurt.</summary>
 public sealed class WaterTouchCollider(Body movedObject, IReadOnlyList<string> tags) : Component, IZoneListener
