@@ -1,4 +1,4 @@
-namespace Mudpaw.Economy;
+namespace Mudpaw.Core;
 
 /// <summary>Saved by name.</summary>
 public enum WearState

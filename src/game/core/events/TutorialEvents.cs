@@ -1,6 +1,6 @@
-namespace Mudpaw.Economy;
+namespace Mudpaw.Core;
 
-/// <summary>What the interface tells the tutorial over the bus.</summary>
+/// <summary>What the interface, the bag and the finds tell the tutorial over the bus.</summary>
 public static class TutorialEvents
 {
     /// <summary>The kennel's wear button was pressed; the wear shop opens next.</summary>
@@ -25,5 +25,23 @@ public static class TutorialEvents
     {
         public static void Call(IGuidObject wear, WearState state, SceneObject element) =>
             InternalCall(new OnWearState(wear, state, element));
+    }
+
+    /// <summary>A find has been sold out of the bag.</summary>
+    public sealed record OnSellItem : BaseEvent
+    {
+        public static void Call() => InternalCall(new OnSellItem());
+    }
+
+    /// <summary>The bag has been emptied onto the ground.</summary>
+    public sealed record OnEmptyBag : BaseEvent
+    {
+        public static void Call() => InternalCall(new OnEmptyBag());
+    }
+
+    /// <summary>A find is flying into the bag; it is known here by its GUID.</summary>
+    public sealed record OnGetItem(string ItemGuid) : BaseEvent
+    {
+        public static void Call(string itemGuid) => InternalCall(new OnGetItem(itemGuid));
     }
 }
