@@ -64,7 +64,7 @@ public sealed partial class PausePanel(PauseView view) : Singleton<PausePanel>, 
 
         // A window that was closed by minimising has left the top bar hidden.
         var ui = InterfaceController.instance;
-        if (!ui.IsAnyWindowsOpened && !SleepController.IsDogAsleep && DeathContoller.Instance.IsAlive)
+        if (!ui.IsAnyWindowsOpened && !IDogSleep.IsDogAsleep && DeathContoller.Instance.IsAlive)
             ui.TopPanelShow();
 
         UIEvents.OnWindowHide.Call(this);
