@@ -1,7 +1,7 @@
 namespace Mudpaw.App;
 
 /// <summary>Covers the game while it starts up and while a location loads. There is one for the whole run.</summary>
-public sealed partial class LoadingScreen : Component
+public sealed partial class LoadingScreen : Component, ILoadingScreen
 {
     private const int ADVICES_COUNT = 25;
     private const float FadePerSecond = 2.5f;

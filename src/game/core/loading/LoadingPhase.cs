@@ -7,7 +7,7 @@ namespace Mudpaw.Core;
 /// </summary>
 public sealed class LoadingPhase
 {
-    private IDestroyable? screen;
+    private ILoadingScreen? screen;
 
     /// <summary>A location has become playable.</summary>
     public event Action? OnLevelLoad;
@@ -35,11 +35,14 @@ public sealed class LoadingPhase
     /// <summary>The location's data has arrived for the load that the screen is waiting on.</summary>
     public bool LevelReady { get; private set; }
 
+    /// <summary>The loading screen, once it has come and while it is there.</summary>
+    public ILoadingScreen? Screen => screen.OrNull();
+
     /// <summary>The same as <see cref="Loading"/>, for rules that also run where there is no loading screen at all.</summary>
     public bool Covering => screen.Exists() && Loading;
 
     /// <summary>The screen that drives the loads has come; until then, and once it is gone, nothing covers the game.</summary>
-    public void ScreenCame(IDestroyable loadingScreen) => screen = loadingScreen;
+    public void ScreenCame(ILoadingScreen loadingScreen) => screen = loadingScreen;
 
     /// <summary>The logo scene starts the game, and the loading screen waits hidden behind it.</summary>
     public void StartFromLogo() => StartingFromLogo = true;

@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.Core;
 
 public sealed class SceneChanger : Component
 {
@@ -9,8 +9,8 @@ public sealed class SceneChanger : Component
     /// <summary>Brings up the loading screen, which loads the location that has been chosen.</summary>
     public void GoToLoadinScene()
     {
-        if (LoadingScreen.instance.Exists())
-            LoadingScreen.instance.Begin();
+        if (LoadingPhase.Current.Screen is { } screen)
+            screen.Begin();
         else
             Stage.Load(SceneNames.Loading);
     }

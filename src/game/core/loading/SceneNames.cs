@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.Core;
 
 /// <summary>The names of the game's scenes, by which the loading screen asks for them.</summary>
 public static class SceneNames
