@@ -1,4 +1,5 @@
 global using Mudpaw.App;
+global using Mudpaw.Core;
 global using Mudpaw.Dog;
 global using Mudpaw.Economy;
 global using Mudpaw.Gates;

@@ -17,7 +17,7 @@ internal sealed class SavedGame : ISavedGame
 
     public void FullSaveSettled() => MapController.Existing?.UpdateTopCollidersInfo();
 
-    public void FinishDig() => Map.FixSaveOnDig();
+    public void FinishDig() => DogBehaviour.instance.OrNull()?.FinishDigAtOnce();
 
     public void SaveOnExit() => SaveOrders.OnExit();
 }

@@ -12,6 +12,8 @@ public static class EconomySetup
             moneyAnimation = root.AddChild("Popups").Add(new MoneyPopups()),
         });
         root.AddChild("Crystals").Add(new CrystalController { FlyCrystalTarget = hud.CrystalIcon });
+        hud.GoldSum.Object.Add(new MoneySyncPanel(hud.GoldSum));
+        hud.CrystalSum.Object.Add(new CrystalMeshSyncPanel(hud.CrystalSum));
 
         var wear = root.AddChild("Wear");
         wear.Add(new WearController(WearBehaviour.Catalogue));

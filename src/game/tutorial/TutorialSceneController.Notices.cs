@@ -82,6 +82,24 @@ public sealed partial class TutorialSceneController
     private void OnStartWearShopWindow(TutorialEvents.OnStartWearShopWindow e) =>
         (wearShopBottomButton, wearShopBackButton) = (e.BottomButton, e.BackButton);
 
+    [ExEventHandler(typeof(TutorialEvents.OnSellItem))]
+    private void OnSold()
+    {
+        OnSellItem();
+        PassiveMagnetArrow();
+        OnTrigger(TutorialSceneTypes.FIRST_ITEM_LEO);
+    }
+
+    [ExEventHandler(typeof(TutorialEvents.OnEmptyBag))]
+    private void OnEmptyBag() => PassiveMagnetArrow();
+
+    [ExEventHandler(typeof(TutorialEvents.OnGetItem))]
+    private void OnItemFlies(TutorialEvents.OnGetItem e)
+    {
+        if (InTutorialLocation)
+            OnGetItem(e.ItemGuid);
+    }
+
     [ExEventHandler(typeof(TutorialEvents.OnWearState))]
     private void OnWearState(TutorialEvents.OnWearState e)
     {

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Mudpaw.App;
+using Mudpaw.Persistence;
 using Pellmore.SDK.Connectivity;
 using Pellmore.SDK.Core;
 using Pellmore.SDK.Utils;

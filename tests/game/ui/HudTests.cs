@@ -43,6 +43,19 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_top_bar_counts_the_gold_and_the_crystals_as_they_change()
+    {
+        using var game = Play.NewGame();
+        MoneyController.Instance.AddMoney(125);
+        CrystalController.Instance.AddCrystals(7);
+        game.StepSeconds(5);
+
+        Assert.Equal(
+            (MoneyController.Instance.Money.ToString(), CrystalController.Instance.Crystals.ToString()),
+            (SumOf("Gold"), SumOf("Crystals")));
+    }
+
+    [Fact]
     public void A_sticker_has_an_arrow_until_it_is_first_clicked()
     {
         using var game = new HeadlessEngine();
@@ -66,6 +79,11 @@ public sealed class HudTests
             return sticker;
         }
     }
+
+    private static string SumOf(string counter) =>
+        Stage.Roots.SelectMany(root => root.Tree())
+            .Single(found => found.Name == counter && found.Parent?.Name == "TopBar")
+            .Tree().Select(found => found.Find<Label>()).OfType<Label>().Single().Text;
 
     private static bool IsShown(string name) =>
         Stage.Roots.SelectMany(root => root.Tree()).Any(found => found.Name == name && found.IsActiveInScene);

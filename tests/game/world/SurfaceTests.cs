@@ -148,7 +148,7 @@ public sealed class SurfaceTests : IDisposable
     {
         engine.Launch();
         BundleManager.Initialize();
-        Stage.Spawn(LevelController.Build()).Add(new Mudpaw.App.AssetLoadingManager());
+        Stage.Spawn(LevelController.Build()).Add(new Mudpaw.Core.AssetLoadingManager());
     }
 
     private sealed class BirdWatcher : EventBehaviour

@@ -1,4 +1,4 @@
-using static Mudpaw.App.AssetLoadingManager.Assets;
+using static Mudpaw.Core.AssetLoadingManager.Assets;
 
 namespace Mudpaw.App;
 
@@ -60,7 +60,7 @@ public sealed partial class LoadingScreen
     {
         Phase.BeginLocation();
         Clock.Scale = 0;
-        levelLoaded = false;
+        Phase.AwaitLevel();
         SleepController.SleepDogAfterLoad = false;
         SoundsController.instance.StartLoaderMusic(fromLoading: true);
         SetProgressValue(0);
@@ -76,7 +76,7 @@ public sealed partial class LoadingScreen
 
         Phase.LocationFetched();
         LevelController.Instance.LoadNextLocation();
-        yield return Wait.Until(() => levelLoaded);
+        yield return Wait.Until(() => Phase.LevelReady);
 
         AssetLoadingManager.firstLoadOfLevel = true;
         for (var frame = 0; frame < SettlingFrames; frame++)
@@ -172,7 +172,7 @@ public sealed partial class LoadingScreen
         ApplicationEvents.OnFinishLoad.Call();
         ShowSaveNotices();
         DeeplinkPromoController.CheckDeeplinks();
-        Notify(OnLevelLoad);
+        Phase.NotifyPlayable();
         DBController.Instance.FinishTransaction(withGC: false);
         DBController.Instance.StartAutoSave();
     }

@@ -1,4 +1,4 @@
-using static Mudpaw.App.AssetLoadingManager.Assets;
+using static Mudpaw.Core.AssetLoadingManager.Assets;
 
 namespace Mudpaw.App;
 

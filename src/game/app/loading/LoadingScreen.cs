@@ -1,7 +1,7 @@
 namespace Mudpaw.App;
 
 /// <summary>Covers the game while it starts up and while a location loads. There is one for the whole run.</summary>
-public sealed partial class LoadingScreen : Component
+public sealed partial class LoadingScreen : Component, ILoadingScreen
 {
     private const int ADVICES_COUNT = 25;
     private const float FadePerSecond = 2.5f;
@@ -22,26 +22,24 @@ public sealed partial class LoadingScreen : Component
     {
         this.view = view;
         instance = this;
+        Phase.ScreenCame(this);
         EngineLog.Info("LoadingScreen constructor");
     }
 
     /// <summary>The game scene is about to be torn down.</summary>
     public static event Action? OnStartChangeScene;
 
-    /// <summary>A location has become playable.</summary>
-    public static event Action? OnLevelLoad;
-
     public static LoadingScreen instance { get; private set; } = null!;
 
     /// <summary>Where the run stands between the logo, the loads and play. It is there before the screen itself is.</summary>
-    public static LoadingPhase Phase { get; private set; } = new();
+    public static LoadingPhase Phase => LoadingPhase.Current;
 
     public static bool FIRSTLOAD => Phase.StartingFromLogo;
 
     public static bool IS_LOADING_NOW => Phase.Loading;
 
     /// <summary>The same, for rules that also run where there is no loading screen at all.</summary>
-    public static bool IsLoading => instance.Exists() && IS_LOADING_NOW;
+    public static bool IsLoading => Phase.Covering;
 
     public static bool SHOWED
     {
@@ -54,9 +52,6 @@ public sealed partial class LoadingScreen : Component
     public static bool CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION => Phase.FirstLocationOfRun;
 
     public static bool loadedMap => Phase.MapReady;
-
-    /// <summary>Set by the level controller when the location's data has arrived.</summary>
-    public bool levelLoaded { get; set; }
 
     /// <summary>What the bar shows, from 0 to 100.</summary>
     public float loadProgress { get; private set; }

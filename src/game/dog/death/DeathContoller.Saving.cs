@@ -10,9 +10,7 @@ public sealed partial class DeathContoller
     private static DBController Database => DBController.Instance;
 
     /// <summary>Whether the save holds a death whose countdown still runs. It needs no game scene.</summary>
-    public static bool IsDeathStatic() =>
-        Database.GetParamData(SaveController.DEATH_IS_DEATH, 0) is { BoolValue: true }
-        && Database.GetParamData(SaveController.DEATH_RES_TIME, 0)?.DateTimeValue > Clock.SteadyUtcNow;
+    public static bool IsDeathStatic() => SavedDeath.IsRunning();
 
     public bool RestIsFree() => respData is null || LevelController.ISTutorialStarted();
 

@@ -150,7 +150,7 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
         }
 
         view.UpdateUI(seconds);
-        yield return Wait.For(LoadingScreen.IsLoading ? CountToSavedMoment() : CountSeconds(seconds));
+        yield return Wait.For(LoadingPhase.Current.Covering ? CountToSavedMoment() : CountSeconds(seconds));
         view.UpdateUI(0);
         Revive();
     }
@@ -168,7 +168,7 @@ public sealed partial class DeathContoller(ReviveView view, HealScreenController
     // shows until the moment that is that many whole seconds away.
     private IEnumerator<Wait> CountToSavedMoment()
     {
-        yield return Wait.Until(() => !LoadingScreen.IsLoading);
+        yield return Wait.Until(() => !LoadingPhase.Current.Covering);
         for (var left = ExactSecondsLeft(); left > 0; left = ExactSecondsLeft())
         {
             view.UpdateUI((int)Math.Ceiling(left));

@@ -27,7 +27,7 @@ public sealed partial class PlayerController(DogBehaviour Movement, DogAnimator 
     private static Vector2 Home => Location.IsAdditiveLocation ? Location.startPosition : Location.positionInKennel;
 
     private static bool HasJustEnteredSideLocation =>
-        Location.IsAdditiveLocation && !LoadingScreen.CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION;
+        Location.IsAdditiveLocation && !LoadingPhase.Current.FirstLocationOfRun;
 
     /// <summary>Puts the dog where it was saved, as the map begins to load.</summary>
     public void Init()

@@ -35,7 +35,7 @@ public abstract class Overlay : ElementComponent, IWindow
 
     protected override void OnDisable()
     {
-        if (LoadingScreen.IsLoading)
+        if (LoadingPhase.Current.Covering)
             return;
 
         Root?.OnHide(WindowType.PopupAlert, Object);

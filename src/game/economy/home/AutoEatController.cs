@@ -110,7 +110,7 @@ public sealed partial class AutoEatController(ProgressBarController progressBar,
             && !idle.actionWasRegistered
             && idle.GetVegetableSeconds() >= VegetableAutoSleepController.GraceSeconds
             && !InterfaceController.instance.IsAnyWindowsOpened
-            && !LoadingScreen.IS_LOADING_NOW;
+            && !LoadingPhase.Current.Loading;
         if (!isWaiting)
             HideTimer();
         else if (!timerStarted && !CanEat())

@@ -12,7 +12,7 @@ public sealed partial class SleepController
     /// </summary>
     public void Init()
     {
-        if (!LoadingScreen.CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION || !DeathContoller.Instance.IsAlive)
+        if (!LoadingPhase.Current.FirstLocationOfRun || !DeathContoller.Instance.IsAlive)
             return;
 
         if (dataSleep is null)
@@ -51,16 +51,16 @@ public sealed partial class SleepController
         }
     }
 
-    protected override void OnEnable() => LoadingScreen.OnLevelLoad += SleepIfLocationAsks;
+    protected override void OnEnable() => LoadingPhase.Current.OnLevelLoad += SleepIfLocationAsks;
 
-    protected override void OnDisable() => LoadingScreen.OnLevelLoad -= SleepIfLocationAsks;
+    protected override void OnDisable() => LoadingPhase.Current.OnLevelLoad -= SleepIfLocationAsks;
 
     [ExEventHandler(typeof(ApplicationEvents.OnLoad))]
     private void OnLoad()
     {
         dataSleep = DBController.Instance.GetParamData(SaveController.SLEEP_CONTROLLER_SLEEPTIME, 0);
         dataSleepHouse = DBController.Instance.GetParamData(SaveController.SLEEP_CONTROLLER_SLEEPING_IN_HOUSE, 0);
-        if (LoadingScreen.CURRENT_LOCATION_IS_FIRST_IN_CURRENT_SESSION)
+        if (LoadingPhase.Current.FirstLocationOfRun)
             Init();
         else if (DeathContoller.Instance.IsAlive)
             WakeUp();

@@ -52,7 +52,7 @@ public sealed class VegetableAutoSleepController : Component
     protected override void OnFrame()
     {
         var isComicShown = ComicsController.IsComicsActive();
-        if (Clock.Scale < 1 || !SleepController.MaySleep || LoadingScreen.IS_LOADING_NOW || isComicShown)
+        if (Clock.Scale < 1 || !SleepController.MaySleep || LoadingPhase.Current.Loading || isComicShown)
             RegisterAction();
 
         if (actionWasRegistered)

@@ -56,8 +56,6 @@ public sealed partial class BagController
         Remove(item);
         MoneyController.Instance.AddMoneyWithoutSound(price);
         ShowFill();
-        TutorialSceneController.Existing?.OnSellItem();
-        TutorialSceneController.PassiveMagnetArrow();
-        TutorialSceneController.Existing?.OnTrigger(TutorialSceneTypes.FIRST_ITEM_LEO);
+        TutorialEvents.OnSellItem.Call();
     }
 }

@@ -100,7 +100,7 @@ public sealed partial class BagController(CircleBarBehaviour BagBar) : Singleton
             ThrowOut(first);
 
         ShowFill(instant: true);
-        TutorialSceneController.PassiveMagnetArrow();
+        TutorialEvents.OnEmptyBag.Call();
     }
 
     private void ThrowOut(ItemBehaviour item)

@@ -67,7 +67,7 @@ public sealed class BoxesAndChestsController : Singleton<BoxesAndChestsControlle
     {
         boxes.Remove(box);
         DBController.Instance.AddToDeletableList(box.data);
-        if (LoadingScreen.IS_LOADING_NOW || !showBoxHint)
+        if (LoadingPhase.Current.Loading || !showBoxHint)
             return;
 
         Preferences.Set(BoxHintPreference, 0);

@@ -35,7 +35,7 @@ public abstract class PlacedGood(GoodDefinition definition, UseableItemsTypes ty
     private IEnumerator<Wait> WaitForGround()
     {
         Body.Kind = BodyKind.Static;
-        yield return Wait.Until(static () => !LoadingScreen.IS_LOADING_NOW);
+        yield return Wait.Until(static () => !LoadingPhase.Current.Loading);
         Body.Kind = BodyKind.Dynamic;
     }
 }

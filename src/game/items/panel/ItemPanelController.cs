@@ -117,7 +117,7 @@ public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<
 
     private void HoldGame()
     {
-        if (LoadingScreen.IS_LOADING_NOW)
+        if (LoadingPhase.Current.Loading)
             return;
 
         if (elements[1].isTutorialNow)

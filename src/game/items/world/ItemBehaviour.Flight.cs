@@ -55,8 +55,7 @@ public partial class ItemBehaviour
 
     private IEnumerator<Wait> FlyOut()
     {
-        if (LevelController.currentLevel == TutorialSceneController.TutorialLocation)
-            TutorialSceneController.Existing?.OnGetItem(ItemGUIDString);
+        TutorialEvents.OnGetItem.Call(ItemGUIDString);
 
         ResetPicture(SortingLayers.UI, FlightOrder);
         MiniMapManager.Instance.OrNull()?.RemoveItem(this);

@@ -79,7 +79,7 @@ public sealed partial class LightController : Singleton<LightController>
 
     protected override void OnFrame()
     {
-        if (LoadingScreen.IsLoading)
+        if (LoadingPhase.Current.Covering)
             return;
 
         var dog = PlayerFocus.Position;

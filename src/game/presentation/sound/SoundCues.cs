@@ -5,7 +5,7 @@ internal static class SoundCues
 {
     public static bool IsInLocation => SleepController.Existing is not null;
 
-    public static bool IsDogSlow => !LoadingScreen.IsLoading && SlowDogController.IsSlowDog();
+    public static bool IsDogSlow => !LoadingPhase.Current.Covering && SlowDogController.IsSlowDog();
 
     public static SoundClip? SurfaceMusic => LevelController.currentMainLevelData?.bgData?.topAmbientEntry.sound
         ?? SoundsController.instance.GetSoundClip(AudioTypes.AMB_ONGROUND);

@@ -54,7 +54,7 @@ public sealed partial class SoundsController
     /// <summary>Blends to the mix of ordinary play, or to that of the slowed dog, over some seconds.</summary>
     public void SetSlowSound(bool value, float speed)
     {
-        if (!LoadingScreen.IsLoading && !(value && IDogSleep.IsDogAsleep))
+        if (!LoadingPhase.Current.Covering && !(value && IDogSleep.IsDogAsleep))
             Take(value ? MixSnapshot.InGameSlow : MixSnapshot.InGame, speed);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class SoundsController
 
     public void SleepSnapshotActive(bool b, bool ignoreLoader = false)
     {
-        if (LoadingScreen.IsLoading && !ignoreLoader)
+        if (LoadingPhase.Current.Covering && !ignoreLoader)
             return;
 
         var seconds = ignoreLoader ? AfterLoadingBlend : SleepBlend;

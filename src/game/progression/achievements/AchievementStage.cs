@@ -74,7 +74,7 @@ public sealed class AchievementStage : EventBehaviour
             return;
 
         status = AchievementStageStatus.COMPLETED;
-        AchievementEvents.OnCompleteAchievementStage.Call(this);
+        AchievementStageEvents.OnCompleteAchievementStage.Call(this);
     }
 
     /// <summary>While the grandmother gives tasks, only her accepted task counts.</summary>
@@ -90,6 +90,6 @@ public sealed class AchievementStage : EventBehaviour
         progress = value;
         CheckComplete();
         if (status == AchievementStageStatus.IN_PROGRESS)
-            AchievementEvents.OnChangeAchievementStageData.Call(this);
+            AchievementStageEvents.OnChangeAchievementStageData.Call(this);
     }
 }

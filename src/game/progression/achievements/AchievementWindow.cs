@@ -48,15 +48,15 @@ public sealed class AchievementWindow() : FramedWindow<AchievementWindow>("UI.Ac
         panelsParent.Add(new LineLayout(Axis.Vertical) { Spacing = Spacing });
     }
 
-    [ExEventHandler(typeof(AchievementEvents.OnStartNewStage))]
-    private void OnClickGetAwardItem(AchievementEvents.OnStartNewStage e)
+    [ExEventHandler(typeof(AchievementStageEvents.OnStartNewStage))]
+    private void OnClickGetAwardItem(AchievementStageEvents.OnStartNewStage e)
     {
         if (panels.TryGetValue(e.stage.achievementData, out var panel))
             panel.Init(e.stage, false, false);
     }
 
-    [ExEventHandler(typeof(AchievementEvents.OnCloseAwardWindow))]
-    private void OnCloseAwardWindow(AchievementEvents.OnCloseAwardWindow e)
+    [ExEventHandler(typeof(AchievementStageEvents.OnCloseAwardWindow))]
+    private void OnCloseAwardWindow(AchievementStageEvents.OnCloseAwardWindow e)
     {
         if (panels.TryGetValue(e.achievement, out var panel))
             panel.Init(true, true);

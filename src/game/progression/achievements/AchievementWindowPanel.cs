@@ -70,7 +70,7 @@ public sealed class AchievementWindowPanel : ElementComponent
     public void GetAward()
     {
         if (stage is not null)
-            AchievementEvents.OnClickGetAwardForAchievementStage.Call(stage);
+            AchievementStageEvents.OnClickGetAwardForAchievementStage.Call(stage);
     }
 
     private void ShowAward(bool awarded)

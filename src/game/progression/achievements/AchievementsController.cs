@@ -89,11 +89,11 @@ public sealed partial class AchievementsController : Singleton<AchievementsContr
         return stage;
     }
 
-    [ExEventHandler(typeof(AchievementEvents.OnChangeAchievementStageData))]
-    private void OnChangeStage(AchievementEvents.OnChangeAchievementStageData e) => QueueSave(e.stage);
+    [ExEventHandler(typeof(AchievementStageEvents.OnChangeAchievementStageData))]
+    private void OnChangeStage(AchievementStageEvents.OnChangeAchievementStageData e) => QueueSave(e.stage);
 
-    [ExEventHandler(typeof(AchievementEvents.OnCompleteAchievementStage))]
-    private void OnCompleteStage(AchievementEvents.OnCompleteAchievementStage e)
+    [ExEventHandler(typeof(AchievementStageEvents.OnCompleteAchievementStage))]
+    private void OnCompleteStage(AchievementStageEvents.OnCompleteAchievementStage e)
     {
         CheckCompletedSticker();
         if (TasksOwnStages)
@@ -108,12 +108,12 @@ public sealed partial class AchievementsController : Singleton<AchievementsContr
         QueueSave(e.stage);
     }
 
-    [ExEventHandler(typeof(AchievementEvents.OnClickGetAwardForAchievementStage))]
-    private void OnClickGetAward(AchievementEvents.OnClickGetAwardForAchievementStage e) =>
+    [ExEventHandler(typeof(AchievementStageEvents.OnClickGetAwardForAchievementStage))]
+    private void OnClickGetAward(AchievementStageEvents.OnClickGetAwardForAchievementStage e) =>
         QuestAwardWindow.Instance.Show(e.stage);
 
-    [ExEventHandler(typeof(AchievementEvents.OnGetAwardAchievementStage))]
-    private void OnGetAward(AchievementEvents.OnGetAwardAchievementStage e)
+    [ExEventHandler(typeof(AchievementStageEvents.OnGetAwardAchievementStage))]
+    private void OnGetAward(AchievementStageEvents.OnGetAwardAchievementStage e)
     {
         if (e.stage is not { status: AchievementStageStatus.COMPLETED } stage)
             return;
@@ -137,8 +137,8 @@ public sealed partial class AchievementsController : Singleton<AchievementsContr
         stages.Remove(old);
         saveStagesInNextTime.Remove(old);
         var next = CreateAchievementStage(old.achievementData, old.indexInAchievement + 1);
-        AchievementEvents.OnStartNewStage.Call(next);
-        AchievementEvents.OnChangeAchievementStageData.Call(next);
+        AchievementStageEvents.OnStartNewStage.Call(next);
+        AchievementStageEvents.OnChangeAchievementStageData.Call(next);
         CheckCompletedSticker();
         if (next.condition.CanGetPreviousProgress)
             AchievementEvents.OnProgressAdd.Call(next.type, old.progress);

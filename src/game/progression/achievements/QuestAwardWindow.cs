@@ -58,7 +58,7 @@ public sealed class QuestAwardWindow() : AbstractWindow<QuestAwardWindow>
     public void OKButton()
     {
         if (achievementMode)
-            AchievementEvents.OnGetAwardAchievementStage.Call(currentStage);
+            AchievementStageEvents.OnGetAwardAchievementStage.Call(currentStage);
         else
             TaskLocationController.Instance.GetAward();
 
@@ -85,7 +85,7 @@ public sealed class QuestAwardWindow() : AbstractWindow<QuestAwardWindow>
         UIEvents.OnWindowHide.Call(this);
         // The claimed stage has made way for the next by now; its achievement is what the window refreshes.
         if (achievementMode && currentStage is not null)
-            AchievementEvents.OnCloseAwardWindow.Call(currentStage.achievementData);
+            AchievementStageEvents.OnCloseAwardWindow.Call(currentStage.achievementData);
     }
 
     protected override void OnAttached()

@@ -81,7 +81,7 @@ public sealed partial class ComicsBehaviour : Singleton<ComicsBehaviour>, IWindo
 
         currentEntry = 0;
         PrepareNextEntry();
-        yield return Wait.Until(() => !LoadingScreen.IS_LOADING_NOW && !LoadingScreen.SHOWED);
+        yield return Wait.Until(() => !LoadingPhase.Current.Loading && !LoadingPhase.Current.Showing);
 
         for (var i = 0; i < entries.Length; i++)
         {

@@ -65,7 +65,7 @@ public sealed class ComicsController(SoundSource voice, SoundSource grandfather)
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && !LoadingScreen.IS_LOADING_NOW)
+        if (paused && !LoadingPhase.Current.Loading)
             ComicsBehaviour.Existing?.ForceDisable();
     }
 

@@ -35,7 +35,7 @@ public sealed class GrandmaAnimatorTrigger : Singleton<GrandmaAnimatorTrigger>, 
         SleepController.OnWakeUpStatic -= OnWakeUp;
     }
 
-    [ExEventHandler(typeof(AchievementEvents.OnGetAwardAchievementStage))]
+    [ExEventHandler(typeof(AchievementStageEvents.OnGetAwardAchievementStage))]
     private void OnGetAward() => OnWakeUp();
 
     private void OnWakeUp()

@@ -8,7 +8,7 @@ public sealed class TaskLocationGrandmaController(RigVisual skeleton, GrandmaPla
     [ExEventHandler(typeof(TaskLocationEvents.OnTaskLocationStateChange))]
     private void OnTaskStateChange(TaskLocationEvents.OnTaskLocationStateChange e)
     {
-        if (LoadingScreen.IS_LOADING_NOW)
+        if (LoadingPhase.Current.Loading)
             return;
 
         if (IsThere(e.newValue))

@@ -81,7 +81,7 @@ public sealed partial class LocationChoiseWindow : AbstractWindow<LocationChoise
     public void OnClick(LocationDonatItem itemInside)
     {
         loadingLevel = true;
-        LoadingScreen.Phase.AskForLocation();
+        LoadingPhase.Current.AskForLocation();
         LevelController.Instance.LoadLocation(itemInside.location);
     }
 

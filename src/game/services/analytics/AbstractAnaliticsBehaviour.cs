@@ -6,12 +6,12 @@ public abstract class AbstractAnaliticsBehaviour : EventBehaviour
     protected override void OnWake()
     {
         base.OnWake();
-        LoadingScreen.OnLevelLoad += Resubscribe;
+        LoadingPhase.Current.OnLevelLoad += Resubscribe;
     }
 
     protected override void OnDestroy()
     {
-        LoadingScreen.OnLevelLoad -= Resubscribe;
+        LoadingPhase.Current.OnLevelLoad -= Resubscribe;
         base.OnDestroy();
     }
 

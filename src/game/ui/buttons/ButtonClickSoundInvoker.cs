@@ -8,7 +8,7 @@ public sealed class ButtonClickSoundInvoker(bool ignoreLoading = false) : Compon
 
     private void PlayClick()
     {
-        if (ignoreLoading || !LoadingScreen.IS_LOADING_NOW)
+        if (ignoreLoading || !LoadingPhase.Current.Loading)
             SoundsController.instance.OrNull()?.PlaySoundUI(AudioTypes.CLICK);
     }
 }

@@ -18,12 +18,8 @@ public sealed class HudView
         Courage.isScare = true;
         Bag = AddGauge(topBar, 3, "Bag", "common/icons/bag", Theme.Bag);
 
-        GoldIcon = AddCounter(
-            topBar, "Gold", "common/icons/coin", width: 240, fromRight: 410,
-            sum => new MoneySyncPanel(sum));
-        CrystalIcon = AddCounter(
-            topBar, "Crystals", "common/icons/crystal", width: 170, fromRight: 190,
-            sum => new CrystalMeshSyncPanel(sum));
+        (GoldIcon, GoldSum) = AddCounter(topBar, "Gold", "common/icons/coin", width: 240, fromRight: 410);
+        (CrystalIcon, CrystalSum) = AddCounter(topBar, "Crystals", "common/icons/crystal", width: 170, fromRight: 190);
     }
 
     public CircleBarBehaviour Health { get; }
@@ -37,6 +33,11 @@ public sealed class HudView
     public Element GoldIcon { get; }
 
     public Element CrystalIcon { get; }
+
+    /// <summary>The gold counter's sum, which the currency keeps up to date.</summary>
+    public Label GoldSum { get; }
+
+    public Label CrystalSum { get; }
 
     private static CircleBarBehaviour AddGauge(IPlaceable bar, int place, string name, string iconId, Color color)
     {
@@ -55,8 +56,8 @@ public sealed class HudView
         return gauge.Add(new CircleBarBehaviour(ring, glow.Object));
     }
 
-    private static Element AddCounter(
-        IPlaceable bar, string name, string iconId, float width, float fromRight, Func<Label, BalanceView> follow)
+    private static (Element Icon, Label Sum) AddCounter(
+        IPlaceable bar, string name, string iconId, float width, float fromRight)
     {
         var top = Margin + (GaugeSize - CounterHeight) / 2;
         var pill = bar.AddImage(name, "common/kit/pill")
@@ -64,7 +65,6 @@ public sealed class HudView
             .At(Anchor.TopRight, -fromRight, -top);
         var sum = pill.AddText("Sum", size: Theme.HeadingSize).Stretched(CounterIconSize - Margin, 0, Margin / 2, 4);
         sum.Wraps = false;
-        sum.Object.Add(follow(sum));
-        return pill.AddIcon("Icon", iconId, CounterIconSize).At(Anchor.Left, -Margin, 0).Element;
+        return (pill.AddIcon("Icon", iconId, CounterIconSize).At(Anchor.Left, -Margin, 0).Element, sum);
     }
 }

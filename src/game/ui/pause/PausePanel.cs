@@ -64,7 +64,7 @@ public sealed partial class PausePanel(PauseView view) : Singleton<PausePanel>, 
 
         // A window that was closed by minimising has left the top bar hidden.
         var ui = InterfaceController.instance;
-        if (!ui.IsAnyWindowsOpened && !SleepController.IsDogAsleep && DeathContoller.Instance.IsAlive)
+        if (!ui.IsAnyWindowsOpened && !IDogSleep.IsDogAsleep && DeathContoller.Instance.IsAlive)
             ui.TopPanelShow();
 
         UIEvents.OnWindowHide.Call(this);
@@ -121,7 +121,7 @@ public sealed partial class PausePanel(PauseView view) : Singleton<PausePanel>, 
 
     protected override void OnFrame()
     {
-        if (LoadingScreen.IS_LOADING_NOW || ComicsController.IsComicsActive())
+        if (LoadingPhase.Current.Loading || ComicsController.IsComicsActive())
             return;
 
         var step = RampPerSecond * Clock.RealDelta;

@@ -21,7 +21,7 @@ public static class VibroController
 
     public static void Vibro()
     {
-        if (!GetActive() || LoadingScreen.IS_LOADING_NOW || Clock.SteadyUtcNow - lastVibro < ShortestGap)
+        if (!GetActive() || LoadingPhase.Current.Loading || Clock.SteadyUtcNow - lastVibro < ShortestGap)
             return;
 
         lastVibro = Clock.SteadyUtcNow;

@@ -114,9 +114,9 @@ public sealed class LevelController : Singleton<LevelController>
     public void OnLevelLoaded(UniLocationData locobj)
     {
         // A dead dog has to recover at its kennel.
-        var isBarred = locobj.location.IsAdditiveLocation && DeathContoller.IsDeathStatic();
+        var isBarred = locobj.location.IsAdditiveLocation && SavedDeath.IsRunning();
         MakeCurrent(isBarred ? locobj.location.mainLocationData ?? locobj : locobj);
-        LoadingScreen.instance.OrNull()?.levelLoaded = true;
+        LoadingPhase.Current.LevelArrived();
     }
 
     /// <summary>Makes a fetched location the current one and reloads.</summary>

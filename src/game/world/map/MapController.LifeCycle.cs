@@ -30,7 +30,7 @@ public sealed partial class MapController
     private void OnLoad()
     {
         MapOccupants.MapOpened();
-        LoadingScreen.Phase.ForgetMap();
+        LoadingPhase.Current.ForgetMap();
         var pack = CurrentGraphicPack;
         CachSprites([.. pack.UndestroyableDropStone, .. pack.RoundStones, .. pack.CashedSprites]);
         CachSprites(currentLocation.dinos.SelectMany(dino => dino.Dino));
@@ -63,7 +63,7 @@ public sealed partial class MapController
         yield return Wait.Frame;
 
         IsLoaded = true;
-        LoadingScreen.Phase.MapLoaded();
+        LoadingPhase.Current.MapLoaded();
         ApplicationEvents.OnFinishInitMap.Call();
         if (LevelController.currentMainLevel == PyramidLocation)
             FixEgypthLocation();

@@ -130,7 +130,7 @@ public sealed class BoxBehaviour : TreasureHolder, IFloorFaller
     private IEnumerator<Wait> SetFree()
     {
         // A map that is still loading has nothing to stand on.
-        yield return Wait.Until(static () => !LoadingScreen.IS_LOADING_NOW);
+        yield return Wait.Until(static () => !LoadingPhase.Current.Loading);
         Shape.Enabled = true;
         Body.Kind = BodyKind.Dynamic;
     }

@@ -78,7 +78,7 @@ public sealed class TNTBehaviour(GoodDefinition definition) : PlacedGood(definit
     private IEnumerator<Wait> Coutdown(int counted)
     {
         leftSeconds = counted;
-        yield return Wait.Until(static () => !LoadingScreen.SHOWED);
+        yield return Wait.Until(static () => !LoadingPhase.Current.Showing);
 
         if (LevelController.currentLevel == TutorialSceneController.TutorialLocation)
             TutorialSceneController.Existing?.OnTntUse();

@@ -28,10 +28,10 @@ public sealed class StartGameComics(ComicsSettings settings, ScriptedComicsParts
 
     private IEnumerator<Wait> Pages()
     {
-        if (LoadingScreen.IS_LOADING_NOW)
+        if (LoadingPhase.Current.Loading)
         {
             ShowBackgroundAtOnce(black: true);
-            yield return Wait.Until(() => !LoadingScreen.IS_LOADING_NOW);
+            yield return Wait.Until(() => !LoadingPhase.Current.Loading);
             PlayArrow(ShowArrow);
         }
         else

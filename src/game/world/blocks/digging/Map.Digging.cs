@@ -2,9 +2,6 @@ namespace Mudpaw.World;
 
 public sealed partial class Map
 {
-    /// <summary>Finishes the dog's running dig at once, so that the save on leaving holds no half-dug cell.</summary>
-    public static void FixSaveOnDig() => DogBehaviour.instance.OrNull()?.FinishDigAtOnce();
-
     /// <summary>The map's share of ending a dig early.</summary>
     public static void CloseDig(FilledBlockController cell)
     {

@@ -1,8 +1,0 @@
-namespace Mudpaw.App;
-
-public interface IGuidObject
-{
-    Guid ItemGUID { get; }
-
-    string ItemGUIDString { get; }
-}

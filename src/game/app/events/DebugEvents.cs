@@ -1,9 +1,0 @@
-namespace Mudpaw.App;
-
-public static class DebugEvents
-{
-    public sealed record OnReset : BaseEvent
-    {
-        public static void Call() => InternalCall(new OnReset());
-    }
-}

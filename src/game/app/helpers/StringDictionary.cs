@@ -1,4 +1,0 @@
-namespace Mudpaw.App;
-
-public sealed class StringDictionary(string?[] keys, string[] values)
-    : SerializableDictionary<string, string>(keys, values);

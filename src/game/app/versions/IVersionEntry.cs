@@ -1,6 +1,0 @@
-namespace Mudpaw.App;
-
-public interface IVersionEntry
-{
-    int Version { get; }
-}

@@ -1,9 +1,0 @@
-namespace Mudpaw.App;
-
-/// <summary>Anything that the back key can close.</summary>
-public interface IWindow
-{
-    void Show();
-
-    void Hide();
-}

@@ -1,8 +1,0 @@
-namespace Mudpaw.App;
-
-/// <summary>The popup layers, from back to front.</summary>
-public enum WindowType
-{
-    Popup = 0,
-    PopupAlert = 1,
-}

@@ -1,0 +1,8 @@
+namespace Mudpaw.Core;
+
+public interface IGuidObject
+{
+    Guid ItemGUID { get; }
+
+    string ItemGUIDString { get; }
+}

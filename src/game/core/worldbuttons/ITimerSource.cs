@@ -1,0 +1,6 @@
+namespace Mudpaw.Core;
+
+public interface ITimerSource
+{
+    string GetTime();
+}

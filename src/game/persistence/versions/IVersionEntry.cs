@@ -1,0 +1,6 @@
+namespace Mudpaw.Persistence;
+
+public interface IVersionEntry
+{
+    int Version { get; }
+}
