@@ -106,6 +106,48 @@ public sealed class IncellEnemyTests : IDisposable
         Assert.Equal(2, Enemies.cellsOfIncellEnemies.Count(row => row.PositionX == block.X && row.PositionY == block.Y));
     }
 
+    /// <summary>A creature killed while it digs into its home block is gone: the end of its dig puts no one to sleep.</summary>
+    [Fact]
+    public void An_enemy_killed_while_it_digs_in_sleeps_nowhere_even_after_a_restart()
+    {
+        Game.Dig(Direction.Right);
+        var block = Cell(Shaft + 2, Depth);
+        Enemies.SpawnInCellEnemy(Cell(Shaft + 1, Depth));
+        var enemy = Assert.Single(Enemies.cellEnemies);
+        enemy.nextPoint = block;
+        enemy.DigInside(block);
+        var dig = enemy.animator.animation.Current(AbstractEnemyAnimator.BodyTrack)!;
+        burrow.Until(() => dig.Duration - dig.Time < 0.05f, 2, "the dig is almost done");
+
+        // The body goes a moment after the kill, later than the dig's end.
+        enemy.AddHealth(-1);
+        Game.StepSeconds(1.5f);
+        Assert.Empty(Enemies.cellsOfIncellEnemies);
+
+        Game.Restart();
+        Assert.Empty(Enemies.cellsOfIncellEnemies);
+        Assert.Empty(Enemies.cellEnemies);
+    }
+
+    [Fact]
+    public void An_enemy_killed_as_it_bites_does_no_harm()
+    {
+        Hide(Shaft + 1, Depth);
+        Game.Hold(Direction.Right);
+        burrow.Until(() => Enemies.cellEnemies.Count == 1, 3, "the dog has dug the enemy out");
+        Game.Release();
+        var enemy = Enemies.cellEnemies[0];
+        burrow.Until(() => enemy.state == EnemyState.Bite, 3, "the enemy bites");
+        var bite = enemy.animator.animation.Current(AbstractEnemyAnimator.HeadTrack)!;
+        burrow.Until(() => bite.Duration - bite.Time < 0.05f, 2, "the bite is almost done");
+        var health = Health;
+
+        enemy.AddHealth(-1);
+        Game.StepSeconds(0.5f);
+
+        Assert.Equal(health, Health, tolerance: 1);
+    }
+
     [Fact]
     public void The_frightening_wear_turns_a_chaser_home_and_blue()
     {

@@ -203,13 +203,21 @@ public partial class AbstractEnemyAnimator : Component
     protected virtual void StartUp()
     {
         animation.Started += OnClipStarted;
-        animation.Completed += StateOnComplete;
+        animation.Completed += OnClipCompleted;
     }
 
     protected override void OnDestroy()
     {
         animation.Started -= OnClipStarted;
-        animation.Completed -= StateOnComplete;
+        animation.Completed -= OnClipCompleted;
+    }
+
+    // The figure of a killed creature plays on until its body goes, a moment later; the end of a dig or a bite then
+    // must not put it to sleep in a block or let it bite.
+    private void OnClipCompleted(RigEntry entry)
+    {
+        if (!behaviour.IsKilled)
+            StateOnComplete(entry);
     }
 
     /// <summary>A clip has played through, or a loop has come round.</summary>
