@@ -7,6 +7,8 @@ namespace Mudpaw.Content;
 /// </summary>
 internal sealed class ContentBuild(string sourceFolder, string buildFolder)
 {
+    private const string LayerFile = "layer.json";
+
     private static readonly string[] CopiedExtensions = [".json", ".txt", ".ogg", ".ttf"];
     private static readonly string[] SourceOnlyFolders = ["audio/recipes/", "audio/scores/"];
 
@@ -19,7 +21,7 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
         foreach (var file in files.Where(file => CopiedExtensions.Contains(Path.GetExtension(file))))
             output.Write(file, File.ReadAllBytes(Path.Combine(sourceFolder, file)));
 
-        var index = WritePages([.. DrawSprites(files), .. FontBaker.Bake(sourceFolder, output)]);
+        var index = WritePages([.. DrawSprites(files), .. FontBaker.Bake(sourceFolder, output)], LayerFolders(files));
         output.Write(SpriteIndex.FileName, JsonSerializer.SerializeToUtf8Bytes(index, JsonSerializerOptions.Web));
         output.RemoveLeftovers();
         cache.RemoveLeftovers();
@@ -37,12 +39,20 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
          "locations_common/pyramid/"];
 
     // The HUD takes turns between its own pictures and the common kit and letters: on one page they are one batch.
-    private static string PageOwnerOf(Picture picture) =>
-        FoldersOnOwnPages.FirstOrDefault(folder => picture.Id.StartsWith(folder, StringComparison.Ordinal)) is { } own
+    private static string PageOwnerOf(Picture picture, IEnumerable<string> ownFolders) =>
+        ownFolders.FirstOrDefault(folder => picture.Id.StartsWith(folder, StringComparison.Ordinal)) is { } own
             ? own.TrimEnd('/')
             : FontBaker.OwnPageOf(picture.Id) is { } fontPage ? fontPage
             : picture.Bundle == "main" ? "common"
             : picture.Bundle;
+
+    /// <summary>
+    /// A layer of the ground shows only at its own depths, so that at most two of them are in view. The ground draws
+    /// each kind of piece in turn, the earth of every cell, then their rims and so on, and so a layer apart costs a few
+    /// batches a frame, not one for each cell.
+    /// </summary>
+    private static List<string> LayerFolders(List<string> files) =>
+        [.. files.Where(file => Path.GetFileName(file) == LayerFile).Select(file => file[..^LayerFile.Length])];
 
     private List<string> ListSources() =>
     [
@@ -57,11 +67,12 @@ internal sealed class ContentBuild(string sourceFolder, string buildFolder)
         return files.Where(file => Path.GetExtension(file) == ".svg").AsParallel().Select(reader.Read);
     }
 
-    private SpriteIndex WritePages(List<Picture> pictures)
+    private SpriteIndex WritePages(List<Picture> pictures, List<string> layerFolders)
     {
+        string[] ownFolders = [.. FoldersOnOwnPages, .. layerFolders];
         var pages = pictures
             .OrderBy(picture => picture.Id, StringComparer.Ordinal)
-            .GroupBy(PageOwnerOf)
+            .GroupBy(picture => PageOwnerOf(picture, ownFolders))
             .SelectMany(bundle => AtlasPacker.Pack(bundle.Key, bundle))
             .ToList();
         var opaque = new bool[pages.Count];

@@ -43,8 +43,8 @@ internal static class FontBaker
 
     /// <summary>
     /// The page of a letter that needs one of its own, if it does: the Cyrillic alphabet, which few of the game's
-    /// languages use, the large cuts, which windows and titles use but the HUD does not, and each font that only some
-    /// languages use.
+    /// languages use, each large cut, which windows and titles use but the HUD does not, and each font that only some
+    /// languages use. A hint or a window's text takes one large cut at a time, and so holds only that one's page.
     /// </summary>
     public static string? OwnPageOf(string id)
     {
@@ -56,8 +56,9 @@ internal static class FontBaker
             return $"common/fonts-{font}";
 
         var (cut, character) = (parts[0], parts[^1]);
+        var size = int.Parse(cut.Split('-')[0], CultureInfo.InvariantCulture);
         return int.TryParse(character, out var code) && code is >= 'Ѐ' and <= 'ӿ' ? "common/fonts-cyrillic"
-            : int.Parse(cut.Split('-')[0], CultureInfo.InvariantCulture) >= FirstLargeSize ? "common/fonts-large"
+            : size >= FirstLargeSize ? $"common/fonts-{size}"
             : null;
     }
 
