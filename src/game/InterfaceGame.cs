@@ -23,6 +23,12 @@ internal sealed class InterfaceGame : IInterfaceGame
         set => TutorialSceneController.NPC_HIDE = value;
     }
 
+    public event Action? OnDeath
+    {
+        add => DeathContoller.onDeath += value;
+        remove => DeathContoller.onDeath -= value;
+    }
+
     public event Action<Direction, Direction>? OnDirectionChange
     {
         add => TouchBehaviour.Existing?.OnDirectionChange += value;

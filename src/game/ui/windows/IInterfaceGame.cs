@@ -31,6 +31,9 @@ public interface IInterfaceGame
     /// <summary>The speech cloud that someone on the surface says is gone, or has never been shown.</summary>
     bool IsNpcCloudHidden { get; set; }
 
+    /// <summary>The dog has died.</summary>
+    event Action? OnDeath;
+
     /// <summary>The joystick's, where there is one: the old direction, then the new.</summary>
     event Action<Direction, Direction>? OnDirectionChange;
 
