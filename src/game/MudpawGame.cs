@@ -11,7 +11,7 @@ public static class MudpawGame
     {
         DataPrivacyOptInFlow.InitStepOne();
         Layers.Declare();
-        ConnectSave();
+        ConnectGame();
         Stage.Define(SceneNames.Logo, StartupScenes.BuildLogo);
         Stage.Define(SceneNames.Loading, StartupScenes.BuildLoading);
         Stage.Define(SceneNames.Menu, StartupScenes.BuildMenu);
@@ -21,8 +21,12 @@ public static class MudpawGame
     }
 
     /// <summary>
-    /// Hands the save the game whose state it holds. A launch does it first; so does whatever starts the save with
-    /// only some of the game around it, so that its saves call the same owners.
+    /// Hands the save the game whose state it holds, and the interface the game around it. A launch does it first; so
+    /// does whatever starts the save with only some of the game around it, so that its saves call the same owners.
     /// </summary>
-    public static void ConnectSave() => DBController.Game = new SavedGame();
+    public static void ConnectGame()
+    {
+        DBController.Game = new SavedGame();
+        InterfaceCues.Game = new InterfaceGame();
+    }
 }

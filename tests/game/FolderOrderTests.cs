@@ -12,7 +12,7 @@ namespace Mudpaw.Tests;
 public sealed partial class FolderOrderTests(ITestOutputHelper output)
 {
     /// <summary>Pairs of one type and another that it names in a later folder.</summary>
-    private const int Ceiling = 427;
+    private const int Ceiling = 295;
 
     private static readonly string Root = FindRoot();
 

@@ -68,7 +68,7 @@ public sealed class HomeTests : IDisposable
 
         game.Click("WakeUp");
         Assert.True(LightController.Instance.GetRad(DeepDown) > LightReach.SLEEP_RAD);
-        game.WalkTo(14).Dig(Mudpaw.World.Direction.Down);
+        game.WalkTo(14).Dig(Direction.Down);
         Assert.Equal((14, 0), game.DogCell);
     }
 

@@ -1,3 +1,4 @@
+using Mudpaw.Dog;
 using Mudpaw.Economy;
 using Mudpaw.EnemyObject.Thicket;
 using Mudpaw.Items;

@@ -14,7 +14,7 @@ public sealed class LayerTests : IDisposable
     public void What_people_say_is_drawn_over_the_world_buttons_and_the_hud_over_both()
     {
         var cloud = InterfaceController.instance._npcUniversalCloud.Object.Get<Canvas>();
-        var button = WorldButton.Template.Make(InterfaceController.instance.worldButtonsParent).Object.Get<Canvas>();
+        var button = WorldButton.Template.Make(WorldButtonPool.Instance.worldButtonsParent).Object.Get<Canvas>();
         var hud = InterfaceController.instance.mainUiCanvas;
 
         Assert.True(Rank(button).CompareTo(Rank(cloud)) < 0, "the man's words under a button");

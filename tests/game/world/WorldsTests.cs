@@ -39,7 +39,7 @@ public sealed class WorldsTests : IDisposable
         Assert.Equal(comics, ComicsController.IsComicsActive());
         ComicsBehaviour.Existing?.ForceDisable();
 
-        var button = InterfaceController.instance.GetWorldButton();
+        var button = WorldButtonPool.Instance.GetWorldButton();
         button.Init(WorldButtonsTypes.RETURN_TO_PREVIOUS_LOCATION);
         button.Show();
         game.StepSeconds(1);

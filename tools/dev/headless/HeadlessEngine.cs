@@ -118,7 +118,7 @@ public class HeadlessEngine : IDisposable
         // A process that ends lets go of its files.
         SQLiteController.Existing?.CloseDB();
         StaticState.Reset();
-        MudpawGame.ConnectSave();
+        MudpawGame.ConnectGame();
         foreach (var kind in occupants)
             MapOccupants.Add(kind);
 

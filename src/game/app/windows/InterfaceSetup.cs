@@ -18,18 +18,23 @@ public static class InterfaceSetup
         Overlay.AddTo(alerts, new UniversalAlertWindow { Backdrop = alerts.Backdrop });
         root.Add(new BackButtonBehaviour());
         SaveTroubleNotice.AddTo(hud);
+        var worldTexts = Place(Canvas.InWorld("WorldTexts"), 0);
+        var parkedWindows = root.AddChild(new Element("ParkedWindows"));
+        root.Add(new WorldButtonPool
+        {
+            worldButtonsParent = root.AddChild("IdleWorldButtons"),
+            WorldButtonsRoot = root.AddChild("WorldButtons"),
+        });
 
         return root.Add(new InterfaceController
         {
             mainUiCanvas = hud,
-            worldCanvas = Place(Canvas.InWorld("WorldTexts"), 0),
+            worldCanvas = worldTexts,
             TopInterfacePanel = topBar.Object.Add(new InterfacePanel(topBar)),
             bottomPanel = bottomBar,
             Popups = popups,
             Alerts = alerts,
-            trashUITransform = root.AddChild(new Element("ParkedWindows")),
-            worldButtonsParent = root.AddChild("IdleWorldButtons"),
-            WorldButtonsRoot = root.AddChild("WorldButtons"),
+            trashUITransform = parkedWindows,
             uiArrowsParentAlphaGroup = arrows.Element.Add(new ElementGroup()),
             screenArrow = HintViews.AddScreenArrow(arrows),
             stickerTutorialArrow = HintViews.AddStickerArrow(hud),

@@ -39,9 +39,9 @@ public sealed partial class WorldButton : ElementComponent
         StopRoutines();
         timerSource = null;
         currentType = type;
-        if (InterfaceController.instance.GetSettingsForType(type) is not { } settings)
+        if (WorldButtonPool.Instance.GetSettingsForType(type) is not { } settings)
         {
-            InterfaceController.instance.DisableWorldButton(this);
+            WorldButtonPool.Instance.DisableWorldButton(this);
             return;
         }
 
@@ -191,7 +191,7 @@ public sealed partial class WorldButton : ElementComponent
 
     private void OnEndTrigger()
     {
-        InterfaceController.instance.DisableWorldButton(this);
+        WorldButtonPool.Instance.DisableWorldButton(this);
         OnHideAction?.Invoke();
     }
 

@@ -75,7 +75,7 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
             return;
         }
 
-        var root = InterfaceController.instance;
+        var root = WorldButtonPool.Instance;
         if (button is { IsHiding: false } || root.GetSettingsForType(type) is not { } settings)
             return;
 
@@ -104,7 +104,7 @@ public class WorldButtonTrigger : EventBehaviour, IZoneListener
     public void HideButtonForce()
     {
         if (button is not null)
-            InterfaceController.instance.OrNull()?.DisableWorldButton(button);
+            WorldButtonPool.Existing?.DisableWorldButton(button);
 
         button = null;
     }

@@ -17,9 +17,9 @@ public sealed partial class TouchBehaviour
         }
     }
 
-    private static ItemPanelController? ItemPanel => ItemPanelController.Existing;
+    private static IBagButton? ItemPanel => IBagButton.Current;
 
-    private static bool IsBagStripShown => NewBagPanel.blockAnything;
+    private static bool IsBagStripShown => IPlayPanel.Bag?.HoldsScreen == true;
 
     private static bool IsAtBag(Vector2 point) =>
         ItemPanel is { } panel && Vector2.Distance(point, panel.BagTransform.Position) < 2 * dogTapRadius

@@ -1,7 +1,7 @@
 namespace Mudpaw.Economy;
 
 /// <summary>Shows what the player has just received, until it is clicked away or its time is up.</summary>
-public sealed class RollAwardScreen : Overlay
+public sealed class RollAwardScreen : Overlay, IAwardScreen
 {
     private const string Opening = "open";
     private const string Leaving = "close";

@@ -5,5 +5,9 @@ public sealed partial class WearController
 {
     public WearBehaviour? ShareWear => registry.Values.FirstOrDefault(wear => wear.IsShareItem);
 
+    public Sprite? ShareIcon => ShareWear?.GetIcon();
+
     public WearBehaviour? GetShareAwardItem() => null;
+
+    void IShareWear.GetShareAwardItem() => GetShareAwardItem();
 }

@@ -1,7 +1,7 @@
 namespace Mudpaw.Economy;
 
 /// <summary>Knows which wear the player owns, and which the dog has on.</summary>
-public sealed partial class WearController(IReadOnlyList<WearBehaviour> wears) : Singleton<WearController>
+public sealed partial class WearController(IReadOnlyList<WearBehaviour> wears) : Singleton<WearController>, IShareWear
 {
     private readonly Dictionary<string, WearBehaviour> registry =
         wears.DistinctBy(wear => wear.ItemGUIDString).ToDictionary(wear => wear.ItemGUIDString);
@@ -62,6 +62,12 @@ public sealed partial class WearController(IReadOnlyList<WearBehaviour> wears) :
 
         Change(guid, state, invokeEvent);
         AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.PUT_ON_WEAR, GetUsedWears().Count);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        IShareWear.Current = this;
     }
 
     protected override void OnStart() => Load();

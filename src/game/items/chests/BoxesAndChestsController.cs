@@ -1,7 +1,7 @@
 namespace Mudpaw.Items;
 
 /// <summary>Places, loads and saves the chests, the boxes and the chest keys of the location.</summary>
-public sealed class BoxesAndChestsController : Singleton<BoxesAndChestsController>
+public sealed class BoxesAndChestsController : Singleton<BoxesAndChestsController>, IChestPlaces
 {
     private const string BoxHintPreference = "showBoxHint";
 
@@ -24,6 +24,15 @@ public sealed class BoxesAndChestsController : Singleton<BoxesAndChestsControlle
             .FirstOrDefault(chest => chest?.guid == guid);
 
     public int GetChestsCount() => chests.Count;
+
+    public bool AnyWithin(Vector2 point, float reach) =>
+        chests.Exists(chest => Vector2.Distance(chest.Position, point) < reach);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        IChestPlaces.Current = this;
+    }
 
     public int GetOpenedChestsCount() => chests.Count(chest => !chest.IsClose());
 

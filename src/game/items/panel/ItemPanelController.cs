@@ -1,12 +1,20 @@
 namespace Mudpaw.Items;
 
 /// <summary>The quick panel: the carried goods, ready for use. The game slows to a halt while it is shown.</summary>
-public sealed partial class ItemPanelController(ItemPanelView view) : Singleton<ItemPanelController>, IPlayPanel
+public sealed partial class ItemPanelController : Singleton<ItemPanelController>, IPlayPanel, IBagButton
 {
     /// <summary>The room that a circle of slots needs on every side.</summary>
     private const float CircleRoom = 180;
 
+    private readonly ItemPanelView view;
     private bool isUnrolling;
+
+    /// <summary>Takes the joystick's tap at the bag from the start, while it is still put away.</summary>
+    public ItemPanelController(ItemPanelView view)
+    {
+        this.view = view;
+        IBagButton.Current = this;
+    }
 
     /// <summary>The panel is on the screen, so windows and stickers wait.</summary>
     public static bool blockAnything { get; set; }

@@ -15,7 +15,7 @@ public sealed partial class LightController
     /// <summary>Closes the iris, lets the caller show its window behind it, and opens it again.</summary>
     public void ShowCollectionWindow(Action? onEndAction, bool CenterOnDog)
     {
-        InterfaceController.instance.OrNull()?.ForceEnableCanvas(WindowType.Popup);
+        IWindowRoot.Current?.ForceEnableCanvas(WindowType.Popup);
         windowRoutines.Add(Run(WindowShowRoutine(onEndAction, CenterOf(CenterOnDog))));
     }
 

@@ -82,7 +82,7 @@ public sealed partial class SoundsController
 
     public void PlayIdleOfOf()
     {
-        if (!InterfaceController.IsWindowOpen)
+        if (!IWindowRoot.IsWindowOpen)
             TakeOverDog(GetRandomSoundClip(idleArr), loop: false, sourceRun.Volume);
     }
 

@@ -98,7 +98,7 @@ public sealed partial class SoundsController
         channels.Mute(muted);
         if (muted)
             Mixer.BlendTo(nameof(MixSnapshot.Muted), 0);
-        else if (InterfaceController.IsWindowOpen || Clock.Scale == 0)
+        else if (IWindowRoot.IsWindowOpen || Clock.Scale == 0)
             Take(MixSnapshot.InWindow);
         else
             ReturnToGame();

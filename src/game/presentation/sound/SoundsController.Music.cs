@@ -55,7 +55,7 @@ public sealed partial class SoundsController
 
         if (enable)
             StartComicsMusic();
-        else if (InterfaceController.IsWindowOpen)
+        else if (IWindowRoot.IsWindowOpen)
             Take(MixSnapshot.InWindow, WindowBlend);
         else
             ReturnToGame(AfterComicsBlend);

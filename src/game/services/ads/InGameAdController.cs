@@ -99,7 +99,7 @@ public sealed partial class InGameAdController : Singleton<InGameAdController>
             SaveTime(nextResultType);
     }
 
-    private static void KeepAwake() => VegetableAutoSleepController.instance.OrNull()?.RegisterAction();
+    private static void KeepAwake() => InterfaceCues.RegisterAction();
 
     [ExEventHandler(typeof(ApplicationEvents.OnFinishInitDB))]
     private void OnFinishInitDB() => Load();

@@ -137,7 +137,7 @@ public sealed class SocialWindowsController : Singleton<SocialWindowsController>
         if (!string.IsNullOrEmpty(queue) && queue.Contains('3'))
             return;
 
-        WearController.Existing?.GetShareAwardItem();
+        IShareWear.Current?.GetShareAwardItem();
         AchievementEvents.OnProgressAdd.Call(AchievementConditionTypes.FBSHARE, 1);
     }
 
@@ -156,7 +156,7 @@ public sealed class SocialWindowsController : Singleton<SocialWindowsController>
         if (queue == "")
             return;
 
-        if (queue.Contains('3') && WearController.Existing?.IsShareWearSolded() == true)
+        if (queue.Contains('3') && IShareWear.Current?.IsShareWearSolded() == true)
         {
             queue = queue.Replace("3", "");
             StoreQueue();

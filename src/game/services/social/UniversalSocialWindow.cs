@@ -39,8 +39,8 @@ public sealed class UniversalSocialWindow() : FramedWindow<UniversalSocialWindow
         if (InterfaceController.instance.OrNull()?.IsAnyWindowsOpened == true)
             return;
 
-        if (WearController.Existing?.ShareWear is { } wear)
-            attachitem.Sprite = wear.GetIcon();
+        if (IShareWear.Current?.ShareIcon is { } icon)
+            attachitem.Sprite = icon;
 
         base.Show();
     }

@@ -46,7 +46,7 @@ public sealed partial class DailyBonusController : Singleton<DailyBonusControlle
 
     public required SceneObject sticker { get; init; }
 
-    public RollAwardScreen AwardScreen => InterfaceController.instance.awardScreen;
+    public IAwardScreen AwardScreen => InterfaceController.instance.awardScreen;
 
     private static DBController Database => DBController.Instance;
 

@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>An arrow on a circle round the dog that points at a target while that is out of view.</summary>
 public class BeaconFlagBehaviour : ElementComponent

@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>What the speech clouds of the world share.</summary>
 public static class SpeechBubble

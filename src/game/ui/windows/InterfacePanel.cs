@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>Tells the interface root when the top bar has finished sliding away.</summary>
 public sealed class InterfacePanel(StateAnimator bar) : Component

@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 public sealed partial class InterfaceController
 {
@@ -19,6 +19,9 @@ public sealed partial class InterfaceController
 
     public required NPCUniversalCloud _npcUniversalCloud { get; init; }
 
+    private static IInterfaceGame Game =>
+        InterfaceCues.Game ?? throw new InvalidOperationException("The interface is shown before the game launched.");
+
     private static Vector2 BowlCloudOffset => new(0.2f, 0.55f);
 
     /// <summary>Over the speaker's feet, the cloud's tail points at about their chest.</summary>
@@ -27,27 +30,27 @@ public sealed partial class InterfaceController
     /// <summary>The speaker turns to the dog and says the text, until the player clicks it away.</summary>
     public void ShowNPCCloud(string text, SceneObject npc, SceneObject? target)
     {
-        var dogX = DogBehaviour.DOG_POS_IN_CURRENT_FRAME.X;
-        DogBehaviour.instance.dogAnimator.SetFlip(npc.Position.X <= dogX);
+        var dogX = Game.DogPosition.X;
+        Game.FlipDog(npc.Position.X <= dogX);
         _npcUniversalCloud.InitAndShow(text, npc.Position + NpcCloudLift, flipXCloud: dogX <= npc.Position.X, null);
         _npcScreenArrowActive = false;
         if (target is not null)
             ShowScreenArrowTarget(target);
 
-        npc.Find<NPCSounder>()?.StartTalk();
+        Game.StartTalk(npc);
         Run(HideNpcCloudOnceDismissed());
     }
 
     private IEnumerator<Wait> HideNpcCloudOnceDismissed()
     {
-        while (!TutorialSceneController.NPC_HIDE)
+        while (!Game.IsNpcCloudHidden)
             yield return Wait.RealSeconds(NpcCloudCheckSeconds);
 
         _npcUniversalCloud.Hide();
     }
 
     /// <summary>Asked by the first sticker that starts; its arrow waits for a sticker worth pointing at.</summary>
-    public void ShowTutorialArrow(StickerTutorial sticker)
+    public void ShowTutorialArrow(Component sticker)
     {
     }
 

@@ -1,4 +1,4 @@
-namespace Mudpaw.Economy;
+namespace Mudpaw.UI;
 
 /// <summary>Something that opens over the game and over any window, and leaves the HUD as it is.</summary>
 public abstract class Overlay : ElementComponent, IWindow

@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>
 /// A short word to the player below the top bars, on a plate that grows and shrinks with the text. It pops up when

@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 public sealed partial class InterfaceController
 {
@@ -91,8 +91,8 @@ public sealed partial class InterfaceController
             return;
         }
 
-        if (!SleepController.IsDogAsleep)
-            MultipleTrigger.Existing?.TryOpenAfterWindow();
+        if (!IDogSleep.IsDogAsleep)
+            InterfaceCues.Game?.TryOpenAfterWindow();
     }
 
     private void Move(StateAnimator bar, string state, bool force)

@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>
 /// The speech cloud that the interface puts over someone on the surface. It waits for the player's click, and
@@ -11,11 +11,13 @@ public sealed class NPCUniversalCloud(Element bubble, Label message) : Component
 
     private Action? _callback;
 
+    private static IInterfaceGame? Game => InterfaceCues.Game;
+
     public required StateAnimator animation { get; init; }
 
     public void InitAndShow(string text, Vector2 position, bool flipXCloud, Action? callback)
     {
-        TutorialSceneController.NPC_HIDE = false;
+        Game?.IsNpcCloudHidden = false;
         Object.Active = true;
         Object.Position = position;
         animation.Play(ShowClip);
@@ -28,13 +30,13 @@ public sealed class NPCUniversalCloud(Element bubble, Label message) : Component
 
     protected override void OnEnable()
     {
-        TutorialSceneController.NPC_HIDE = false;
-        TutorialSceneCloudDisabler.Existing?.Object.Active = true;
+        Game?.IsNpcCloudHidden = false;
+        Game?.CatchCloudClick();
     }
 
     protected override void OnDisable()
     {
-        TutorialSceneController.NPC_HIDE = true;
+        Game?.IsNpcCloudHidden = true;
         var callback = _callback;
         _callback = null;
         callback?.Invoke();

@@ -1,4 +1,4 @@
-namespace Mudpaw.World;
+namespace Mudpaw.Core;
 
 /// <summary>The eight ways out of a cell. A diagonal is its two parts together.</summary>
 [Flags]

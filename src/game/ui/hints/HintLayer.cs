@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>
 /// The canvas of the hint along the bottom. It lies over the iris, so that a hint stays whole while the iris closes in

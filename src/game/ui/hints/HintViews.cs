@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>Builds the things that point the player somewhere. Each starts hidden.</summary>
 public static class HintViews

@@ -1,6 +1,7 @@
 namespace Mudpaw.App;
 
-public sealed partial class InterfaceController
+/// <summary>The world buttons of the game scene: their settings by kind, and the buttons kept for reuse.</summary>
+public sealed class WorldButtonPool : Singleton<WorldButtonPool>
 {
     private readonly WorldButtonSettings[] worldButtonSettings =
         Assets.Data<WorldButtonSettings[]>("main/world-buttons");

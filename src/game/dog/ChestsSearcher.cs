@@ -1,4 +1,4 @@
-namespace Mudpaw.Items;
+namespace Mudpaw.Dog;
 
 /// <summary>The dog's nose for chests.</summary>
 public sealed class ChestsSearcher : Component
@@ -10,14 +10,12 @@ public sealed class ChestsSearcher : Component
 
     protected override void OnStart() => Run(Sniff());
 
-    private bool IsNear(ChestBehaviour chest) => Vector2.Distance(chest.Position, Position) < Reach;
-
     private IEnumerator<Wait> Sniff()
     {
-        Predicate<ChestBehaviour> isNear = IsNear;
         while (true)
         {
-            chestIsNear = BoxesAndChestsController.Instance.chests.Exists(isNear);
+            var chests = IChestPlaces.Current ?? throw new InvalidOperationException("There are no chests to sniff for.");
+            chestIsNear = chests.AnyWithin(Position, Reach);
             yield return Wait.Seconds(SecondsBetweenSniffs);
         }
     }

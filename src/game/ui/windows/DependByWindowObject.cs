@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>Keeps a popup layer switched on for something that is no window.</summary>
 public sealed class DependByWindowObject(WindowType type) : Component

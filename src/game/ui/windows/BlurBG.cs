@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>Blurs what lies behind its object for as long as that is shown.</summary>
 public sealed class BlurBG : Component

@@ -1,7 +1,7 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>The root of the game scene's interface: knows what is open, and switches the popup layers.</summary>
-public sealed partial class InterfaceController : EventBehaviour
+public sealed partial class InterfaceController : EventBehaviour, IWindowRoot
 {
     private readonly Dictionary<string, IWindow> windowsDictionary = [];
     private readonly List<SceneObject> openedWindows = [];
@@ -31,16 +31,15 @@ public sealed partial class InterfaceController : EventBehaviour
     /// <summary>Where closed windows are parked.</summary>
     public required SceneObject trashUITransform { get; init; }
 
-    public required RollAwardScreen awardScreen { get; init; }
+    public required IAwardScreen awardScreen { get; init; }
 
     public required NoGoldCloudBehaviour noGoldCloud { get; init; }
 
     /// <summary>The arrow at the first sticker that the player meets; nothing shows it yet.</summary>
     public required SceneObject stickerTutorialArrow { get; init; }
 
-    /// <summary>A window covers the game, or the HUD is making way for one.</summary>
     public bool IsAnyWindowsOpened =>
-        openedWindows.Count > 0 || TopInterfacePanel.IsHiding || TutorialSceneCloudDisabler.IsWaiting;
+        openedWindows.Count > 0 || TopInterfacePanel.IsHiding || InterfaceCues.Game?.IsCloudWaiting == true;
 
     public SceneObject? GetAnyWindowOpen() => openedWindows.FirstOrDefault();
 
@@ -103,7 +102,7 @@ public sealed partial class InterfaceController : EventBehaviour
 
     public void OnChangeWindows()
     {
-        Alerts.Pointer.SetOutSideValue(openedWindows.Count > 0 || isPauseActive || ComicsController.IsComicsActive());
+        Alerts.Pointer.SetOutSideValue(openedWindows.Count > 0 || isPauseActive || InterfaceCues.Game?.AreComicsShown == true);
         Popups.Pointer.SetOutSideValue(openedWindows.Count > 0);
     }
 
@@ -113,12 +112,16 @@ public sealed partial class InterfaceController : EventBehaviour
         OnChangeWindows();
     }
 
-    protected override void OnEnable() => instance = this;
+    protected override void OnEnable()
+    {
+        instance = this;
+        IWindowRoot.Current = this;
+    }
 
     protected override void OnStart()
     {
-        uiArrowsParentAlphaGroup.Alpha = SleepController.IsDogAsleep ? 0 : 1;
-        if (!SleepController.IsDogAsleep && DeathContoller.IsDogAlive)
+        uiArrowsParentAlphaGroup.Alpha = IDogSleep.IsDogAsleep ? 0 : 1;
+        if (!IDogSleep.IsDogAsleep && InterfaceCues.Game?.IsDogAlive != false)
             TopPanelShow(force: true);
 
         OnChangeWindows();
@@ -126,7 +129,7 @@ public sealed partial class InterfaceController : EventBehaviour
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && SocialWindowsController.instance?.IS_SOCIAL_OPENED == true)
+        if (paused && InterfaceCues.Game?.IsSocialOpen == true)
             TopPanelShow(force: true);
     }
 

@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>A window that is nothing but an animator with the triggers "Show" and "Hide".</summary>
 public sealed class ModalAnimWindow : AbstractWindow<ModalAnimWindow>

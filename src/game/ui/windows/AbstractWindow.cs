@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>
 /// How every window opens and closes: it waits for the HUD to slide away, muffles the game and counts as open until
@@ -39,7 +39,7 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
     /// </summary>
     public virtual void Hide()
     {
-        if (LoadingScreen.IsLoading)
+        if (LoadingPhase.Current.Covering)
             return;
 
         Sounds?.OnWindoworPauseClose();
@@ -49,7 +49,7 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
     public virtual void OnHide()
     {
         // A sleeping dog keeps the top bar and the kennel's buttons away, as its sleep does.
-        var asleep = SleepController.IsDogAsleep;
+        var asleep = IDogSleep.IsDogAsleep;
         if (asleep)
             Root?.DownPanelShow(force: false);
         else
@@ -57,7 +57,7 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
 
         Root?.RegisterOpenedValue(Object, false);
         if (!asleep)
-            MultipleTrigger.Existing?.TryOpenAfterWindow();
+            InterfaceCues.Game?.TryOpenAfterWindow();
 
         UIEvents.OnWindowHide.Call(this);
     }
@@ -75,10 +75,10 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
     /// <summary>Opens without asking whether another window is open.</summary>
     protected void ShowOverAnything()
     {
-        AutoEatController.Existing?.StopEat();
+        InterfaceCues.Game?.StopEat();
         Sounds?.OnWindowOrPauseOpen();
         Root?.RegisterOpenedValue(Object, true);
-        if (Root is { } root && !SleepController.IsDogAsleep)
+        if (Root is { } root && !IDogSleep.IsDogAsleep)
             root.SetActiveBackGroundElements(false, ContinueShow);
         else
             ContinueShow();
@@ -98,7 +98,7 @@ public abstract class AbstractWindow<T>(bool publishedAtOnce = true) : Singleton
     protected override void OnApplicationPause(bool paused)
     {
         // A window stays open while the player is away watching a video or in another app for the game.
-        if (!paused || !Object.IsActiveInScene || SocialWindowsController.IS_FB_OPENED || InGameAdController.IsADShowing())
+        if (!paused || !Object.IsActiveInScene || InterfaceCues.Game?.IsAwayForTheGame == true)
             return;
 
         // Twice, because a window that opens over others may have been registered twice.

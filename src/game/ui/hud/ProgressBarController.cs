@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>
 /// A small bar in the world that fills while it is shown and acts when it is full. Hiding it cancels that.
@@ -47,7 +47,7 @@ public class ProgressBarController : ElementComponent
 
     public void SetProgressBarActive(bool value)
     {
-        if (value && LoadingScreen.IsLoading)
+        if (value && LoadingPhase.Current.Covering)
             return;
 
         Object.Active = value;
@@ -89,7 +89,7 @@ public class ProgressBarController : ElementComponent
 
     protected override void OnEnable()
     {
-        DeathContoller.onDeath += Cancel;
+        InterfaceCues.Game?.OnDeath += Cancel;
         if (fillInside)
             Run(WaitAndAct());
     }
@@ -97,7 +97,7 @@ public class ProgressBarController : ElementComponent
     protected override void OnDisable()
     {
         StopRoutines();
-        DeathContoller.onDeath -= Cancel;
+        InterfaceCues.Game?.OnDeath -= Cancel;
     }
 
     protected override void OnPhysicsStep()

@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>Lets its canvas take the pointer while either it or the interface root wants that.</summary>
 public sealed class RaycastDisabler : Component
@@ -23,11 +23,11 @@ public sealed class RaycastDisabler : Component
 
     public void UpdateValue() => Object.Get<Canvas>().TakesPointer = mySelfValue || outSideBool;
 
-    protected override void OnEnable() => TouchBehaviour.Existing?.OnDirectionChange += OnDirectionChange;
+    protected override void OnEnable() => InterfaceCues.Game?.OnDirectionChange += OnDirectionChange;
 
     protected override void OnDisable()
     {
-        TouchBehaviour.Existing?.OnDirectionChange -= OnDirectionChange;
+        InterfaceCues.Game?.OnDirectionChange -= OnDirectionChange;
         SetRaycastValue(true);
     }
 

@@ -1,4 +1,4 @@
-namespace Mudpaw.Economy;
+namespace Mudpaw.UI;
 
 /// <summary>The dog's thought of the gold or crystals that it lacks.</summary>
 public sealed class NoGoldCloudBehaviour(StateAnimator animator, SpriteVisual currency) : Component

@@ -1,4 +1,4 @@
-namespace Mudpaw.App;
+namespace Mudpaw.UI;
 
 /// <summary>A camera with one canvas of windows, both off while nothing is shown on it.</summary>
 /// <param name="Camera">Draws over the cameras of the layers below.</param>
