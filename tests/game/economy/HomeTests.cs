@@ -39,14 +39,19 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(food == 100, Sleep.IsSleeping);
     }
 
-    [Fact]
-    public void The_sum_that_a_meal_took_stands_over_the_dog_for_seconds()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sum_that_a_meal_took_stands_over_the_dog_for_seconds(bool byTheButton)
     {
         game.WalkTo(Kennel);
         FoodController.Instance.SetFood(40, instant: true);
         MoneyController.Instance.SetMoney(500);
-        game.Click("Eat");
-        game.StepUntil(() => MoneyController.Instance.Money < 500, 5);
+        if (byTheButton)
+            game.Click("Eat");
+
+        // The meal that comes by itself is followed by a nap, which must not hide what it took.
+        game.StepUntil(() => MoneyController.Instance.Money < 500, 8);
 
         game.StepSeconds(5);
         Assert.Equal(["−75"], SpentGoldShown());

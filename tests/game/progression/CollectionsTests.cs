@@ -85,6 +85,29 @@ public sealed class CollectionsTests
     }
 
     [Fact]
+    public void The_strip_of_a_find_shows_its_shelf_title_as_large_as_the_window_does()
+    {
+        using var game = Play.NewGame();
+        CollectionsWindow.Instance.Show();
+        game.StepSeconds(1.5f);
+        var inWindow = TitleHeight("CollectionsWindow");
+        CollectionsWindow.Instance.Hide();
+        game.StepSeconds(1.5f);
+
+        Loot.Drop("tea_cup");
+        var flight = Collections.GetCollectionShelf();
+        game.StepUntil(() => flight.Object.Active && !flight._shelfAnimator.IsPlaying, 10, "the strip has dropped");
+        Assert.InRange(TitleHeight("CollectionShelf"), inWindow * 0.95f, inWindow * 1.05f);
+    }
+
+    /// <summary>On screen, the text box of the first shown shelf title under a window or the strip.</summary>
+    private static float TitleHeight(string under) => Stage.Roots
+        .SelectMany(root => root.Tree())
+        .OfType<Element>()
+        .First(each => each.IsActiveInScene && each.Path.Contains(under) && each.Path.EndsWith("NameNotCompleted/Text"))
+        .ScreenArea!.Value.Height;
+
+    [Fact]
     public void A_prize_is_wear_until_that_is_owned_and_crystals_after()
     {
         using var game = Play.NewGame();

@@ -18,6 +18,10 @@ public sealed class CollectionItemCollect : ElementComponent
     private const float WobbleFrequency = 10;
     private static readonly Vector2 EndScale = new(0.6f);
 
+    /// <summary>The strip is half the size of a shelf in the window; its title is not, or it could not be read.</summary>
+    private const float Scale = 0.5f;
+    private const float TitleScale = 1 / Scale;
+
     private int flights;
 
     public CollectionsShelf _collectionShelf { get; private set; } = null!;
@@ -28,11 +32,13 @@ public sealed class CollectionItemCollect : ElementComponent
 
     public static CollectionItemCollect AddTo(IPlaceable hud)
     {
-        var holder = hud.AddElement("CollectionShelf").Sized(CollectionsShelf.Width, CollectionsShelf.Height)
+        var height = CollectionsShelf.Height + CollectionsShelf.ExtraTitleHeight(TitleScale);
+        var holder = hud.AddElement("CollectionShelf").Sized(CollectionsShelf.Width, height)
             .At(Anchor.Top, 0, -160).Pivoted(Anchor.Top);
-        holder.LocalScale = new Vector2(0.5f);
+        holder.LocalScale = new Vector2(Scale);
         var component = holder.Add(new CollectionItemCollect());
-        component._collectionShelf = CollectionsShelf.AddTo(holder, "Shelf", ticksOnScroll: false).Stretched();
+        component._collectionShelf =
+            CollectionsShelf.AddTo(holder, "Shelf", ticksOnScroll: false, TitleScale).Stretched();
         var shelf = component._collectionShelf.Object;
         component._shelfAnimator = holder.Add(new ClipPlayer(
             new Clip(ShowClip).MoveY(shelf, (0f, DropHeight, Ease.OutBack), (ClipSeconds, 0f)),

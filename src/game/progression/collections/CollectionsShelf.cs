@@ -44,10 +44,20 @@ public sealed class CollectionsShelf : ElementComponent
     /// <summary>The shelf also ticks as it is scrolled past the middle of the screen.</summary>
     public bool TicksOnScroll { get; init; }
 
+    /// <summary>
+    /// How much larger than usual the title and its plate are: a shelf that is shown small grows its title back to
+    /// the size of the others.
+    /// </summary>
+    public float TitleScale { get; init; } = 1;
+
     private static CollectionController Controller => CollectionController.Instance;
 
-    public static CollectionsShelf AddTo(IPlaceable parent, string name, bool ticksOnScroll) =>
-        parent.AddElement(name, new CollectionsShelf { TicksOnScroll = ticksOnScroll }).Build();
+    public static CollectionsShelf AddTo(IPlaceable parent, string name, bool ticksOnScroll, float titleScale = 1) =>
+        parent.AddElement(name, new CollectionsShelf { TicksOnScroll = ticksOnScroll, TitleScale = titleScale })
+            .Build();
+
+    /// <summary>The height that the title takes above the slots beyond the usual, for a title at this scale.</summary>
+    public static float ExtraTitleHeight(float titleScale) => (titleScale - 1) * PlateHeight;
 
     public void Init(Collection shown)
     {
@@ -144,13 +154,16 @@ public sealed class CollectionsShelf : ElementComponent
     {
         Element.Sized(Width, Height);
         this.AddCard("Board").Stretched();
-        var notDone = this.AddImage("NameNotCompleted", "common/kit/pill_dark").Sized(PlateWidth, PlateHeight)
+        var k = TitleScale;
+        var notDone = this.AddImage("NameNotCompleted", "common/kit/pill_dark").Sized(PlateWidth * k, PlateHeight * k)
             .At(Anchor.TopLeft, 40, -18);
-        nameNotCompletedText = notDone.AddCaption("Text", size: Theme.BodySize).Stretched(24, 6, 24, 6);
-        var done = this.AddImage("NameCompleted", "common/kit/ribbon").Sized(PlateWidth, RibbonHeight)
+        nameNotCompletedText = notDone.AddCaption("Text", size: Theme.BodySize * k)
+            .Stretched(24 * k, 6 * k, 24 * k, 6 * k);
+        var done = this.AddImage("NameCompleted", "common/kit/ribbon").Sized(PlateWidth * k, RibbonHeight * k)
             .At(Anchor.TopLeft, 40, -10).Hidden();
         done.AddIcon("Star", "common/kit/badge_star", PrizeSize * 0.5f).At(Anchor.Left, PlateWidth + 500, -60);
-        nameCompletedText = done.AddCaption("Text", size: Theme.BodySize).Stretched(60, 8, 60, 20);
+        nameCompletedText = done.AddCaption("Text", size: Theme.BodySize * k)
+            .Stretched(60 * k, 8 * k, 60 * k, 20 * k);
         (nameNotCompleted, nameCompleted) = (notDone.Object, done.Object);
 
         row = this.AddLine("Slots", Axis.Horizontal, SlotSpacing).At(Anchor.BottomLeft, 40, 24)

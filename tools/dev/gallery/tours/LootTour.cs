@@ -16,7 +16,10 @@ internal sealed class LootTour : IGalleryTour
         game.Dig(Direction.Down, 2).StepSeconds(0.2f);
         shoot("find-of-a-collection");
 
-        game.StepSeconds(2);
+        game.StepSeconds(1.2f);
+        shoot("find-on-its-shelf");
+
+        game.StepSeconds(0.8f);
         Loot.Pack("green_bottle", "pocket_watch", "dino_footprint", "silver_spoon");
         game.Click("TopBar/Bag");
         game.StepSeconds(0.5f);
