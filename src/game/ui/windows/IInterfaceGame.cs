@@ -8,10 +8,10 @@ namespace Mudpaw.UI;
 /// </summary>
 public interface IInterfaceGame
 {
-    /// <summary>True where there is no dog.</summary>
+    /// <summary>The dog stands idle; also true where there is no dog.</summary>
     bool IsDogIdle { get; }
 
-    /// <summary>True where there is no dog.</summary>
+    /// <summary>The dog has not died; also true where there is no dog.</summary>
     bool IsDogAlive { get; }
 
     /// <summary>Where the dog stood in this frame.</summary>
